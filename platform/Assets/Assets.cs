@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Vano.Platform;
+
+/// <summary>
+/// The files of the resource folder, by path without extension ("Vano/Logo"). A missing one is null, and asking
+/// again gives the same object.
+/// </summary>
+public sealed class Assets(string folder)
+{
+    private static readonly string[] PictureExtensions = [".png", ".jpg", ".webp"];
+    private static readonly string[] SoundExtensions = [".wav"];
+    private static readonly string[] TextExtensions = [".txt"];
+
+    private readonly Dictionary<string, Texture?> textures = [];
+    private readonly Dictionary<string, Sound?> sounds = [];
+    private readonly Dictionary<string, string?> texts = [];
+
+    public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, Texture.Decode);
+
+    public Sprite? LoadSprite(string path, Border border = default) =>
+        LoadTexture(path) is { } texture ? new Sprite(texture, border) : null;
+
+    public Sound? LoadSound(string path) => Load(sounds, path, SoundExtensions, WaveFile.Decode);
+
+    public string? LoadText(string path) =>
+        Load(texts, path, TextExtensions, static (_, file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF'));
+
+    /// <summary>The paths of the files that lie directly in a folder, in ordinal order.</summary>
+    public IReadOnlyList<string> List(string path) =>
+        Locate(path) is { } directory && Directory.Exists(directory)
+            ? [.. Directory.EnumerateFiles(directory)
+                .Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}")
+                .Distinct()
+                .Order(StringComparer.Ordinal)]
+            : [];
+
+    private T? Load<T>(Dictionary<string, T?> cache, string path, string[] extensions, Func<string, byte[], T?> decode)
+        where T : class
+    {
+        if (!cache.TryGetValue(path, out var asset))
+        {
+            cache[path] = asset = Read(path, extensions, decode);
+        }
+        return asset;
+    }
+
+    private T? Read<T>(string path, string[] extensions, Func<string, byte[], T?> decode)
+        where T : class
+    {
+        if (Locate(path) is not { } stem || extensions.Select(e => stem + e).FirstOrDefault(File.Exists) is not { } file)
+        {
+            return null;
+        }
+        try
+        {
+            return decode(Path.GetFileName(stem), File.ReadAllBytes(file)) ?? throw new IOException("The file is damaged.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot read the resource {path}: {exception.Message}");
+            return null;
+        }
+    }
+
+    // Parts of a path can come from a server or a saved profile, so anything but plain names is refused.
+    private string? Locate(string path)
+    {
+        var names = path.Split('/');
+        return names.All(IsPlainName) ? Path.Join([folder, .. names]) : null;
+    }
+
+    private static bool IsPlainName(string name) => name.Trim('.', ' ').Length > 0 && !name.AsSpan().ContainsAny('\\', ':', '\0');
+}

@@ -1,0 +1,7 @@
+namespace Vano.Platform;
+
+/// <summary>A clipboard that no other program sees, for running without a window.</summary>
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,58 @@
+namespace Vano.Platform;
+
+/// <summary>The one source of time: game time, real time, the date and the time zone. It moves only when advanced.</summary>
+public sealed class Clock
+{
+    /// <summary>The most that one frame adds to game time, so that a stall does not eat a turn.</summary>
+    public const float LongestStep = 1f / 3f;
+
+    // Summed in double precision, or small steps would be lost in a long session.
+    private double gameSeconds;
+    private double realSeconds;
+
+    /// <summary>Seconds of game time since the start.</summary>
+    public float Time
+    {
+        get => (float)gameSeconds;
+        set => gameSeconds = value;
+    }
+
+    /// <summary>Seconds since the start, stalls included.</summary>
+    public float RealTime
+    {
+        get => (float)realSeconds;
+        set => realSeconds = value;
+    }
+
+    /// <summary>The game time that the current frame added.</summary>
+    public float Step { get; set; }
+
+    /// <summary>How many frames have begun.</summary>
+    public long Frame { get; private set; }
+
+    public DateTime UtcNow { get; set; } = DateTime.UtcNow;
+
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Local;
+
+    /// <summary>The date and time of day in <see cref="TimeZone"/>.</summary>
+    public DateTime LocalNow
+    {
+        get => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(UtcNow, DateTimeKind.Utc), TimeZone);
+        set => UtcNow = DateTime.SpecifyKind(value - TimeZone.GetUtcOffset(value), DateTimeKind.Utc);
+    }
+
+    /// <summary>The time zone's IANA id, such as "Europe/Bucharest".</summary>
+    public string TimeZoneId =>
+        !TimeZone.HasIanaId && TimeZoneInfo.TryConvertWindowsIdToIanaId(TimeZone.Id, out var iana) ? iana : TimeZone.Id;
+
+    /// <summary>Begins a frame, <paramref name="elapsedSeconds"/> of real time after the last one.</summary>
+    public void Advance(double elapsedSeconds)
+    {
+        var step = Math.Min(elapsedSeconds, LongestStep);
+        Step = (float)step;
+        gameSeconds += step;
+        realSeconds += elapsedSeconds;
+        UtcNow = UtcNow.AddSeconds(elapsedSeconds);
+        Frame++;
+    }
+}

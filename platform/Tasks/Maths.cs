@@ -1,0 +1,43 @@
+namespace Vano.Platform;
+
+/// <summary>The small formulas that animation and layout keep using.</summary>
+public static class Maths
+{
+    public const float RadiansPerDegree = MathF.PI / 180f;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
+
+    /// <summary>Blends two values, with <paramref name="t"/> held between 0 and 1.</summary>
+    public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
+
+    /// <inheritdoc cref="Lerp(float, float, float)"/>
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
+
+    /// <inheritdoc cref="Lerp(float, float, float)"/>
+    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
+
+    /// <summary>How far a value lies between two others, held between 0 and 1; 0 when they are equal.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
+
+    /// <summary>Eases in and out as <paramref name="t"/> runs from 0 to 1.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - 2f * t);
+    }
+
+    public static float SmoothStep(float from, float to, float t) => Lerp(from, to, SmoothStep(t));
+
+    /// <summary>Wraps a value, negative ones too, into 0 to <paramref name="length"/>.</summary>
+    public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
+
+    /// <summary>Runs from 0 up to <paramref name="length"/> and back again as the value grows.</summary>
+    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
+
+    /// <summary>Moves by <paramref name="step"/> at most, and never past the target.</summary>
+    public static float MoveTowards(float current, float target, float step) =>
+        MathF.Abs(target - current) <= step ? target : current + MathF.CopySign(step, target - current);
+
+    /// <summary>The nearest whole number; a half goes to the even one.</summary>
+    public static int Round(float value) => (int)MathF.Round(value, MidpointRounding.ToEven);
+}
