@@ -1,0 +1,45 @@
+namespace Vano.Platform;
+
+/// <summary>The few rectangles of a picture that have to be painted again.</summary>
+internal sealed class SceneDamage
+{
+    // Every rectangle costs a round of draw calls, worth about this many pixels; near neighbours are cheaper joined.
+    private const float JoinAllowance = 48f * 48f;
+
+    private Vector2 size;
+
+    public List<Rect> Rects { get; } = [];
+
+    public void Reset(Vector2 pictureSize)
+    {
+        size = pictureSize;
+        Rects.Clear();
+    }
+
+    public void AddEverything() => Add(new Rect(Vector2.Zero, size));
+
+    public void Add(Rect rect)
+    {
+        rect = Rect.FromCorners(Vector2.Max(rect.Min, Vector2.Zero), Vector2.Min(rect.Max, size));
+        if (rect is not { Width: > 0f, Height: > 0f })
+        {
+            return;
+        }
+
+        // A rectangle that has grown may reach one that was passed already, so each join starts the search again.
+        for (var i = Rects.Count - 1; i >= 0; i--)
+        {
+            var joined = Rect.FromCorners(Vector2.Min(rect.Min, Rects[i].Min), Vector2.Max(rect.Max, Rects[i].Max));
+            if (Area(joined) <= Area(rect) + Area(Rects[i]) + JoinAllowance)
+            {
+                rect = joined;
+                Rects.RemoveAt(i);
+                i = Rects.Count;
+            }
+        }
+
+        Rects.Add(rect);
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+}

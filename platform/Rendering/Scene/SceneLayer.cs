@@ -1,0 +1,76 @@
+using Silk.NET.OpenGL;
+
+namespace Vano.Platform;
+
+/// <summary>The scene's picture: a multisampled surface to draw on, and the plain texture that it is resolved into.</summary>
+internal sealed unsafe class SceneLayer : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly uint sampledFramebuffer;
+    private readonly uint sampledColor;
+    private readonly uint sampledDepth;
+
+    public SceneLayer(GL gl, int width, int height)
+    {
+        this.gl = gl;
+        (Width, Height) = (width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer = gl.GenFramebuffer());
+        sampledColor = AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        sampledDepth = AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+
+        gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Framebuffer { get; }
+
+    public uint Texture { get; }
+
+    public void BeginDrawing()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+    }
+
+    public void Resolve(List<Rect> patches)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Framebuffer);
+        foreach (var patch in patches)
+        {
+            var (left, bottom, right, top) = ((int)patch.Left, (int)patch.Bottom, (int)patch.Right, (int)patch.Top);
+            gl.BlitFramebuffer(
+                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(sampledFramebuffer);
+        gl.DeleteFramebuffer(Framebuffer);
+        gl.DeleteRenderbuffer(sampledColor);
+        gl.DeleteRenderbuffer(sampledDepth);
+        gl.DeleteTexture(Texture);
+    }
+
+    private uint AttachSamples(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

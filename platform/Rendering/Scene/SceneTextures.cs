@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace Vano.Platform;
+
+/// <summary>Uploads the scene's textures with their mipmaps, and binds them with the right filtering.</summary>
+internal sealed class SceneTextures : IDisposable
+{
+    private const int Capacity = 12;
+    private const float Anisotropy = 8f;
+
+    private readonly GL gl;
+    private readonly GpuCache<Texture, uint> uploaded;
+    private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
+    private readonly uint repeating;
+    private readonly uint clamping;
+
+    public SceneTextures(GL gl)
+    {
+        this.gl = gl;
+        uploaded = new(Capacity, Upload, gl.DeleteTexture);
+        repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
+        clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
+    }
+
+    /// <summary>Binds a texture to a unit; none is plain white.</summary>
+    public void Bind(int unit, Texture? texture, bool clamped = false)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, uploaded[texture ?? white]);
+        gl.BindSampler((uint)unit, clamped ? clamping : repeating);
+    }
+
+    public void Trim(List<DrawItem> items, Lighting lighting)
+    {
+        if (uploaded.IsCrowded)
+        {
+            uploaded.KeepOnly(items.SelectMany(item => TexturesOf(item.Surface)).Append(lighting.Environment).OfType<Texture>());
+        }
+    }
+
+    public void Dispose()
+    {
+        uploaded.Dispose();
+        gl.DeleteSampler(repeating);
+        gl.DeleteSampler(clamping);
+    }
+
+    private static Texture?[] TexturesOf(Surface surface) =>
+        [surface.Texture, surface.NormalMap, surface.Detail?.Texture, surface.Detail?.NormalMap];
+
+    // The rows go up top first, as they are decoded; the shader turns v round to match.
+    private uint Upload(Texture texture)
+    {
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.ReadPixels());
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        return handle;
+    }
+
+    private uint CreateSampler(TextureWrapMode wrap, TextureMinFilter filter)
+    {
+        var sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)filter);
+        gl.SamplerParameter(sampler, SamplerParameterI.MagFilter, (int)TextureMagFilter.Linear);
+        if (HasCheapAnisotropy())
+        {
+            gl.SamplerParameter(sampler, SamplerParameterF.MaxAnisotropy, Anisotropy);
+        }
+
+        return sampler;
+    }
+
+    // Software OpenGL offers it too, at many times the price of a plain look-up.
+    private bool HasCheapAnisotropy() =>
+        gl.IsExtensionPresent("EXT_texture_filter_anisotropic")
+        && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+}

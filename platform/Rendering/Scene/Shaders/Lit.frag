@@ -1,0 +1,144 @@
+centroid in vec3 worldNormal;
+in vec3 worldPosition;
+in vec2 mapUv;
+
+out vec4 pixel;
+
+uniform vec3 eye;
+uniform vec3 towardsSun;
+uniform vec3 sunLight;
+uniform vec3 skyLight;
+uniform vec3 equatorLight;
+uniform vec3 groundLight;
+uniform float reflectionIntensity;
+uniform sampler2D environmentMap;
+
+uniform mat4 worldToSun;
+uniform mat4 normalToSun;
+uniform float shadowStrength;
+uniform float shadowTexel;
+uniform sampler2DShadow shadowMap;
+
+uniform vec3 tint;
+uniform float smoothness;
+uniform float smoothnessFromAlpha;
+uniform sampler2D colorMap;
+uniform float normalStrength;
+uniform vec2 normalTiling;
+uniform sampler2D normalMap;
+uniform float detailStrength;
+uniform vec2 detailTiling;
+uniform sampler2D detailMap;
+
+const float Pi = 3.14159265;
+const float Exposure = 0.78;
+const float Shoulder = 0.75;        // Brighter than this, light is eased towards white instead of clipping.
+const float Sharpening = -0.6;      // Mipmap bias that keeps print crisp.
+const float Reflectance = 0.04;     // Of plastic and varnish, seen head on.
+const float ContactShade = 0.55;    // The share of ambient light lost right beside something.
+const float SteepestSlope = 1.5;
+
+vec3 ambientFrom(vec3 direction)
+{
+    return mix(equatorLight, direction.y > 0.0 ? skyLight : groundLight, abs(direction.y));
+}
+
+// The map's axes on the surface come from how its coordinates change across the screen, so meshes need no tangents.
+vec3 bumped(vec3 normal)
+{
+    vec2 bump = (texture(normalMap, mapUv * normalTiling).xy * 2.0 - 1.0) * normalStrength;
+    vec2 uvX = dFdx(mapUv);
+    vec2 uvY = dFdy(mapUv);
+    vec3 stepX = dFdx(worldPosition);
+    vec3 stepY = dFdy(worldPosition);
+    float side = sign(uvX.x * uvY.y - uvY.x * uvX.y);
+    vec3 right = stepX * uvY.y - stepY * uvX.y;
+    vec3 up = stepX * uvY.x - stepY * uvX.x;
+    right *= inversesqrt(max(dot(right, right), 1e-30));
+    up *= inversesqrt(max(dot(up, up), 1e-30));
+    return normalize(normal + side * (bump.x * right + bump.y * up));
+}
+
+// Each tap follows the surface's own slope, so a wide blur does not make it shade itself.
+float sunlitAt(vec3 centre, vec2 slope, vec2 texels)
+{
+    vec2 offset = texels * shadowTexel;
+    return texture(shadowMap, centre + vec3(offset, dot(offset, slope)));
+}
+
+float sunlitAround(vec3 centre, vec2 slope, vec2 texels)
+{
+    vec2 turned = vec2(-texels.y, texels.x);
+    return 0.25 * (sunlitAt(centre, slope, texels) + sunlitAt(centre, slope, -texels)
+        + sunlitAt(centre, slope, turned) + sunlitAt(centre, slope, -turned));
+}
+
+// x: how much of the sun reaches this point. y: how open its neighbourhood is.
+vec2 sunlit(vec3 normal)
+{
+    vec3 centre = (worldToSun * vec4(worldPosition, 1.0)).xyz * 0.5 + 0.5;
+    vec3 facing = mat3(normalToSun) * normal;
+    vec2 slope = clamp(facing.xy / max(-facing.z, 1e-4), -SteepestSlope, SteepestSlope);
+    float near = sunlitAround(centre, slope, vec2(1.0, 0.4));
+    float wide = sunlitAround(centre, slope, vec2(1.2, 2.2));
+    return vec2(mix(near, wide, 0.4), wide);
+}
+
+vec3 surroundings(vec3 direction, float roughness)
+{
+#if ENVIRONMENT
+    vec2 place = vec2(atan(direction.x, direction.z) / (2.0 * Pi) + 0.5, acos(clamp(direction.y, -1.0, 1.0)) / Pi);
+    vec3 seen = textureLod(environmentMap, place, 1.0 + 6.0 * roughness).rgb;
+    return seen * seen;
+#else
+    return ambientFrom(direction);
+#endif
+}
+
+// Gloss is seen from the camera's place: parallel lines of sight would give a flat face one lifeless tone.
+vec3 gloss(vec3 normal, float polish, vec3 sun)
+{
+    vec3 towardsEye = normalize(eye - worldPosition);
+    float roughness = max(1.0 - polish, 0.25);
+    float spread = roughness * roughness * roughness * roughness;
+    float alignment = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
+    float falloff = alignment * alignment * (spread - 1.0) + 1.0;
+    vec3 glint = sun * Reflectance * 0.25 * spread / (falloff * falloff);
+
+    float grazing = 1.0 - max(dot(normal, towardsEye), 0.0);
+    grazing *= grazing;
+    float mirrored = mix(Reflectance, polish * 0.5, grazing * grazing);
+    return glint + surroundings(reflect(-towardsEye, normal), 1.0 - polish) * mirrored * reflectionIntensity;
+}
+
+vec3 toScreen(vec3 light)
+{
+    light *= Exposure;
+    vec3 excess = max(light - Shoulder, 0.0);
+    return sqrt(min(light, Shoulder) + excess / (1.0 + excess / (1.0 - Shoulder)));
+}
+
+void main()
+{
+    vec4 texel = texture(colorMap, mapUv, Sharpening);
+    vec3 albedo = texel.rgb * texel.rgb * tint;
+#if DETAIL
+    vec3 grain = texture(detailMap, mapUv * detailTiling).rgb;
+    vec3 meanGrain = textureLod(detailMap, vec2(0.5), 16.0).rgb;
+    grain /= max(meanGrain, 0.01);
+    albedo *= mix(vec3(1.0), grain * grain, detailStrength);
+#endif
+
+    vec3 normal = normalize(worldNormal);
+    vec2 lit = sunlit(normal);
+#if NORMAL_MAP
+    normal = bumped(normal);
+#endif
+
+    vec3 sun = sunLight * max(dot(normal, towardsSun), 0.0) * mix(1.0, lit.x, shadowStrength);
+    vec3 light = albedo * (sun + ambientFrom(normal) * mix(1.0, lit.y, ContactShade));
+#if GLOSSY
+    light += gloss(normal, smoothness * mix(1.0, texel.a, smoothnessFromAlpha), sun);
+#endif
+    pixel = vec4(toScreen(light), 1.0);
+}

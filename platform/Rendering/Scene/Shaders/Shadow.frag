@@ -1,0 +1,4 @@
+// The shadow map keeps nothing but depth.
+void main()
+{
+}

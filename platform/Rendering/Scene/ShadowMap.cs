@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+
+namespace Vano.Platform;
+
+/// <summary>How far the sun's rays get before they meet something, kept from frame to frame and mended in patches.</summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    // Pushes the casters a little away from the sun, so that a lit surface does not shade itself.
+    private const float SlopeBias = 1.2f;
+    private const float ConstantBias = 8f;
+
+    private readonly GL gl;
+    private readonly ShaderProgram program;
+    private readonly uint framebuffer;
+    private readonly uint depth;
+
+    public ShadowMap(GL gl)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, "Shadow");
+        gl.BindTexture(TextureTarget.Texture2D, depth = gl.GenTexture());
+        gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Shadows.MapSize, Shadows.MapSize, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+        SetParameter(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        SetParameter(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public void Repaint(List<Rect> patches, List<DrawItem> items, Projection sun, GpuCache<Mesh, GpuMesh> meshes)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, Shadows.MapSize, Shadows.MapSize);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, ConstantBias);
+        program.Use();
+        foreach (var patch in patches)
+        {
+            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            foreach (var item in items)
+            {
+                if (item.CastsShadow && sun.Cover(item.Bounds).Overlaps(patch))
+                {
+                    program.Set("modelToClip", item.World * sun.WorldToClip);
+                    meshes[item.Mesh].Draw();
+                }
+            }
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, depth);
+        gl.BindSampler((uint)unit, 0);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(depth);
+    }
+
+    private void SetParameter(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

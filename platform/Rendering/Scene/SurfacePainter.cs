@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+
+namespace Vano.Platform;
+
+/// <summary>Sets the lit shader up for each item. Every mix of features has its own build, so none pays for another's.</summary>
+internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap shadowMap) : IDisposable
+{
+    private const int ColorUnit = 0;
+    private const int NormalUnit = 1;
+    private const int DetailUnit = 2;
+    private const int EnvironmentUnit = 3;
+    private const int ShadowUnit = 4;
+
+    /// <summary>A surface duller than this shows no reflection worth looking up.</summary>
+    private const float GlossyFrom = 0.55f;
+
+    private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private (Scene Scene, Projection Screen, Projection Sun) frame;
+    private ShaderProgram? program;
+    private Surface? surface;
+
+    public void BeginFrame(Scene scene, Projection screen, Projection sun)
+    {
+        frame = (scene, screen, sun);
+        (program, surface) = (null, null);
+        textures.Bind(EnvironmentUnit, scene.Lighting.Environment, clamped: true);
+        shadowMap.Bind(ShadowUnit);
+    }
+
+    public void Prepare(in DrawItem item)
+    {
+        if (program is null || !ReferenceEquals(surface, item.Surface))
+        {
+            surface = item.Surface;
+            program = UseProgramFor(surface);
+            SetSurface(program, surface);
+        }
+
+        Matrix4x4.Invert(item.World, out var inverse);
+        program.Set("modelToWorld", item.World);
+        program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        program.Set("tint", ToLinear(item.Color));
+        program.Set("uvTiling", item.Uv.Tiling);
+        program.Set("uvOffset", item.Uv.Offset);
+    }
+
+    /// <summary>Leaves no sampler bound, as one would overrule the filtering of whatever is drawn next.</summary>
+    public void EndFrame()
+    {
+        for (var unit = 0u; unit <= ShadowUnit; unit++)
+        {
+            gl.BindSampler(unit, 0);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var built in programs.Values)
+        {
+            built.Dispose();
+        }
+    }
+
+    // Squaring stands in for the sRGB curve, here and in the shader: the eye cannot tell, and it costs next to nothing.
+    private static Vector3 ToLinear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
+
+    private ShaderProgram UseProgramFor(Surface next)
+    {
+        var glossy = next.Smoothness >= GlossyFrom;
+        var features = new Features(
+            NormalMap: (next.Detail?.NormalMap ?? next.NormalMap) is not null,
+            Detail: next.Detail is not null,
+            Glossy: glossy,
+            Environment: glossy && frame.Scene.Lighting.Environment is not null);
+        if (!programs.TryGetValue(features, out var chosen))
+        {
+            programs[features] = chosen = Build(features);
+        }
+
+        if (chosen != program)
+        {
+            chosen.Use();
+            SetView(chosen);
+            SetLighting(chosen, frame.Scene.Lighting);
+        }
+
+        return chosen;
+    }
+
+    private ShaderProgram Build(Features features)
+    {
+        var built = new ShaderProgram(gl, "Lit", features.Macros());
+        built.Use();
+        built.Set("colorMap", ColorUnit);
+        built.Set("normalMap", NormalUnit);
+        built.Set("detailMap", DetailUnit);
+        built.Set("environmentMap", EnvironmentUnit);
+        built.Set("shadowMap", ShadowUnit);
+        built.Set("shadowTexel", 1f / Shadows.MapSize);
+        return built;
+    }
+
+    private void SetView(ShaderProgram target)
+    {
+        Matrix4x4.Invert(frame.Sun.WorldToClip, out var sunToWorld);
+        target.Set("worldToClip", frame.Screen.WorldToClip);
+        target.Set("worldToSun", frame.Sun.WorldToClip);
+        target.Set("normalToSun", Matrix4x4.Transpose(sunToWorld));
+        target.Set("eye", frame.Scene.Camera.Position);
+    }
+
+    private static void SetLighting(ShaderProgram target, Lighting lighting)
+    {
+        target.Set("towardsSun", -lighting.SunDirection);
+        target.Set("sunLight", ToLinear(lighting.SunColor) * lighting.SunIntensity);
+        target.Set("shadowStrength", lighting.ShadowStrength);
+        target.Set("skyLight", ToLinear(lighting.AmbientSky));
+        target.Set("equatorLight", ToLinear(lighting.AmbientEquator));
+        target.Set("groundLight", ToLinear(lighting.AmbientGround));
+        target.Set("reflectionIntensity", lighting.ReflectionIntensity);
+    }
+
+    private void SetSurface(ShaderProgram target, Surface next)
+    {
+        textures.Bind(ColorUnit, next.Texture, next.Clamped);
+        target.Set("smoothness", next.Smoothness);
+        target.Set("smoothnessFromAlpha", next.SmoothnessFromAlpha ? 1f : 0f);
+        if (next.Detail is { } detail)
+        {
+            textures.Bind(DetailUnit, detail.Texture);
+            target.Set("detailStrength", detail.Strength);
+            target.Set("detailTiling", detail.Tiling);
+        }
+
+        var (normalMap, strength, tiling) = next.Detail is { NormalMap: not null } grain
+            ? (grain.NormalMap, grain.NormalStrength, grain.Tiling)
+            : (next.NormalMap, next.NormalStrength, Vector2.One);
+        textures.Bind(NormalUnit, normalMap);
+        target.Set("normalStrength", strength);
+        target.Set("normalTiling", tiling);
+    }
+
+    private readonly record struct Features(bool NormalMap, bool Detail, bool Glossy, bool Environment)
+    {
+        public string[] Macros() =>
+            [Macro("NORMAL_MAP", NormalMap), Macro("DETAIL", Detail), Macro("GLOSSY", Glossy), Macro("ENVIRONMENT", Environment)];
+
+        private static string Macro(string name, bool on) => name + (on ? " 1" : " 0");
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vano.Platform;
+
+/// <summary>An unchanging list of triangles, each facing the side from which its corners run clockwise.</summary>
+public sealed class Mesh(string name, Vertex[] vertices, int[] triangles)
+{
+    public string Name { get; set; } = name;
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>Three vertex indices for each triangle.</summary>
+    public ReadOnlySpan<int> Triangles => triangles;
+
+    public Box Bounds { get; } = Box.Around(vertices.Select(vertex => vertex.Position));
+}

@@ -1,0 +1,73 @@
+namespace Vano.Platform;
+
+/// <summary>The 3D world: a tree of nodes standing on the plane y = 0, with a camera and a light. Left-handed, in metres.</summary>
+public sealed class Scene : IScenePicker
+{
+    private readonly List<SceneNode> updating = [];
+
+    public SceneNode Root { get; } = new("Scene");
+
+    public Camera Camera { get; } = new();
+
+    public Lighting Lighting { get; set; } = new();
+
+    /// <summary>Gives every node its frame. Nodes may come and go meanwhile; a new one starts with the next frame.</summary>
+    public void Update(float deltaTime)
+    {
+        Enlist(Root);
+        foreach (var node in updating)
+        {
+            Log.Guard(UpdateNode, (node, deltaTime));
+        }
+
+        updating.Clear();
+    }
+
+    /// <summary>The nearest node whose pick box lies under a screen point.</summary>
+    public SceneNode? Pick(Vector2 screenPoint)
+    {
+        var ray = Camera.ScreenToRay(screenPoint);
+        SceneNode? nearest = null;
+        var nearestDistance = float.PositiveInfinity;
+        foreach (var node in Root.Descendants())
+        {
+            if (DistanceTo(node, ray) is { } distance && distance < nearestDistance)
+            {
+                (nearest, nearestDistance) = (node, distance);
+            }
+        }
+
+        return nearest;
+    }
+
+    IPointerHandler? IScenePicker.Pick(Vector2 screenPoint) => Pick(screenPoint) as IPointerHandler;
+
+    private static float? DistanceTo(SceneNode node, Ray ray)
+    {
+        if (node.PickBox is not { } box)
+        {
+            return null;
+        }
+
+        // The direction is left unnormalised, so that distances stay in world metres whatever the node's scale.
+        var origin = node.ToLocal(ray.Origin);
+        return new Ray(origin, node.ToLocal(ray.At(1f)) - origin).DistanceToBox(box);
+    }
+
+    private static void UpdateNode((SceneNode Node, float DeltaTime) frame)
+    {
+        if (!frame.Node.IsDestroyed)
+        {
+            frame.Node.Update(frame.DeltaTime);
+        }
+    }
+
+    private void Enlist(SceneNode node)
+    {
+        updating.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Enlist(node.Children[i]);
+        }
+    }
+}
