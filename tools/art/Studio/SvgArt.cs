@@ -15,6 +15,9 @@ internal static class SvgArt
     /// <summary>The markup of a source, named by its path under the SVG folder without the extension.</summary>
     public static string Source(string name) => File.ReadAllText(Path.Combine(Folders.SvgSources, name + ".svg"));
 
+    /// <summary>A source without its root element, for use inside another document.</summary>
+    public static string Contents(string name) => string.Concat(XElement.Parse(Source(name)).Elements());
+
     /// <summary>The names of the sources in one folder, in a fixed order.</summary>
     public static IEnumerable<string> NamesIn(string folder) =>
         Directory.GetFiles(Path.Combine(Folders.SvgSources, folder), "*.svg")

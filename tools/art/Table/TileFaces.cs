@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace Vano.Art;
+
+/// <summary>The atlas of tile faces in every body colour: a row for each ink, a column for each number, then the joker.</summary>
+internal sealed class TileFaces : IFamily
+{
+    public const int CellWidth = 100;
+    public const int CellHeight = 140;
+
+    private const int Numbers = 13;
+    private const int Columns = Numbers + 1;
+    private const int PixelsPerCell = 120;
+
+    // Crowded rows cover a tile's right side and bottom, so the numerals stand high, narrow and a little to the left.
+    private const float NumeralSize = 80;
+    private const float NumeralX = 48;
+    private const float NumeralY = 43;
+    private const float WidestNumeral = 68;
+    private const float Narrowing = 0.9f;
+
+    /// <summary>In the order of the tile colours. Each has a pip of its own, for players who cannot tell the inks apart.</summary>
+    private static readonly (string Ink, string Pip)[] Suits =
+    [
+        ("#E68A00", "M0-10 2.9-3.9 9.6-3.1 4.7 1.6 5.9 8.2 0 5-5.9 8.2-4.7 1.6-9.6-3.1-2.9-3.9Z"),
+        ("#1257CE", "M0-10 8.5 0 0 10-8.5 0Z"),
+        ("#D4142A", "M0 9C-14-1-7-12 0-4.5 7-12 14-1 0 9Z"),
+        ("#1C1B22", "M-7.5 0a7.5 7.5 0 1 0 15 0a7.5 7.5 0 1 0-15 0Z"),
+    ];
+
+    private static readonly (string Suffix, string Color)[] Bodies =
+    [
+        ("", "#f6f1e4"), ("_crem", "#f6e2b4"), ("_perla", "#cdd3de"), ("_lamaie", "#f8ee96"), ("_piersica", "#fad0b0"),
+        ("_roz", "#fac4d6"), ("_menta", "#b0ecc4"), ("_gheata", "#b0d6f6"), ("_lavanda", "#cebef4"), ("_jad", "#8cd6ac"),
+    ];
+
+    public string Name => "tiles";
+
+    public int PreviewSize => 620;
+
+    public IEnumerable<IAsset> Paint() => Bodies.Select(body => new Picture("FetePiese" + body.Suffix, Atlas(body.Color)));
+
+    /// <summary>What is engraved on a numbered tile, as SVG elements that fill one cell.</summary>
+    public static string Face(int number, int suit)
+    {
+        var (ink, pip) = Suits[suit];
+        string underline = number is 6 or 9 ? Engraved($"M{NumeralX - 17} 78h34a3 3 0 0 1 0 6h-34a3 3 0 0 1 0-6Z", ink) : "";
+        return $"""
+            {Engraved(Numeral(number), ink)}{underline}
+            <g transform="translate({NumeralX} 108)">{SvgArt.Contents("tiles/dimple")}{Engraved(pip, ink)}</g>
+            """;
+    }
+
+    private static SKImage Atlas(string body)
+    {
+        var atlas = new StringBuilder($"""<rect width="100%" height="100%" fill="{body}"/>""");
+        for (int suit = 0; suit < Suits.Length; suit++)
+        {
+            for (int number = 1; number <= Numbers; number++)
+            {
+                atlas.Append(InCell(number - 1, suit, Face(number, suit)));
+            }
+        }
+
+        atlas.Append(InCell(Numbers, 0, SvgArt.Contents("tiles/joker")));
+        string document = SvgArt.Document(atlas.ToString(), Columns * CellWidth, Suits.Length * CellHeight);
+        return SvgArt.Render(document, Columns * PixelsPerCell);
+    }
+
+    private static string InCell(int column, int row, string elements) =>
+        $"""<g transform="translate({column * CellWidth} {row * CellHeight})">{elements}</g>""";
+
+    private static string Numeral(int number)
+    {
+        using var outline = Lettering.Outline(number.ToString(), NumeralSize, NumeralX, NumeralY);
+        float squeeze = Math.Min(Narrowing, WidestNumeral / outline.TightBounds.Width);
+        outline.Transform(SKMatrix.CreateScale(squeeze, 1, NumeralX, NumeralY));
+        return outline.ToSvgPathData();
+    }
+
+    /// <summary>A groove filled with ink: its upper left wall lies in shade and its lower right lip catches the light.</summary>
+    private static string Engraved(string shape, string ink) => $"""
+        <g stroke-linejoin="round">
+          <path d="{shape}" transform="translate(.9 1.2)" fill="#FFF" stroke="#FFF" stroke-width="3" opacity=".75"/>
+          <path d="{shape}" stroke="{Palette.Darker(ink, 0.55)}" stroke-width="3"/>
+          <path d="{shape}" transform="translate(.4 .5)" fill="{ink}" stroke="{ink}" stroke-width=".4"/>
+        </g>
+        """;
+}
