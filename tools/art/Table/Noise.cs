@@ -15,7 +15,9 @@ internal static class Noise
 
     /// <summary>Three layers of noise, each twice as fine and half as strong as the last.</summary>
     public static float Layered(float u, float v, int across, int down, int seed) =>
-        (4 * At(u, v, across, down, seed) + 2 * At(u, v, across * 2, down * 2, seed + 1) + At(u, v, across * 4, down * 4, seed + 2)) / 7;
+        (4 * At(u, v, across, down, seed)
+            + 2 * At(u, v, across * 2, down * 2, seed + 1)
+            + At(u, v, across * 4, down * 4, seed + 2)) / 7;
 
     private static int Wrap(int index, int count) => (index % count + count) % count;
 

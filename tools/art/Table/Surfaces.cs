@@ -20,20 +20,23 @@ internal sealed class Surfaces : IFamily
 
     public IEnumerable<IAsset> Paint() =>
     [
-        new Picture("Postav_albedo", Raster.Compute(FeltSize, FeltSize, (u, v) => new(FeltAt(u, v), FeltSmoothness)), Picture.Fine),
+        new Picture("Postav_albedo", Albedo(FeltSize, FeltSize, FeltAt, FeltSmoothness), Picture.Fine),
         new Picture("Postav_normal", Raster.Normals(FeltSize, FeltSize, 0.45f, NapAt), Picture.Fine),
         .. Board("TablaLemn", Wood.Oak),
         .. Board("MasaLemn", Wood.Walnut),
-        Swatch("IconMostraPostav", SwatchWidth / 2, (u, v) => FeltAt(u, v / 2) * (1.1f - 0.16f * v)),
+        Swatch("IconMostraPostav", SwatchWidth / 2, (u, v) => FeltAt(u, v / 2) * (1.06f - 0.14f * v)),
         Swatch("IconMostraLemn", SwatchWidth / 4, (u, v) => Wood.Oak.ColorAt(0.1f + u * 0.24f, v * 0.055f) * (1.05f - 0.14f * v)),
         new Picture("Mediu_fireplace", SvgArt.Load("room", RoomWidth)),
     ];
 
     private static Picture[] Board(string name, Wood wood) =>
     [
-        new(name + "_albedo", Raster.Compute(WoodWidth, WoodHeight, (u, v) => new(wood.ColorAt(u, v), VarnishSmoothness)), Picture.Fine),
+        new(name + "_albedo", Albedo(WoodWidth, WoodHeight, wood.ColorAt, VarnishSmoothness), Picture.Fine),
         new(name + "_normal", Raster.Normals(WoodWidth / 2, WoodHeight / 2, -0.3f, wood.DarknessAt), Picture.Fine),
     ];
+
+    private static SKImage Albedo(int width, int height, Func<float, float, Vector3> colorAt, float smoothness) =>
+        Raster.Compute(width, height, (u, v) => new(colorAt(u, v), smoothness));
 
     private static Picture Swatch(string name, int height, Func<float, float, Vector3> colorAt) =>
         new(name, Raster.Compute(SwatchWidth, height, (u, v) => new(colorAt(u, v), 1)), Picture.Fine);

@@ -5,6 +5,7 @@ internal sealed class TileBacks : IFamily
 {
     private const int BackWidth = 160;
     private const int IconSize = 184;
+    private const int Oversampling = 4;
 
     public string Name => "backs";
 
@@ -15,8 +16,8 @@ internal sealed class TileBacks : IFamily
         {
             string pattern = SvgArt.Contents("backs/" + style);
             string back = $"""<rect width="100%" height="100%" fill="#FFF"/>{pattern}""";
-            yield return new Picture(
-                "Spate_" + style, SvgArt.Render(SvgArt.Document(back, TileFaces.CellWidth, TileFaces.CellHeight), BackWidth));
+            string document = SvgArt.Document(back, TileFaces.CellWidth, TileFaces.CellHeight);
+            yield return new Picture("Spate_" + style, Smooth(document, BackWidth));
             yield return Icon(style, pattern);
         }
     }
@@ -28,6 +29,15 @@ internal sealed class TileBacks : IFamily
             <g filter="url(#shadow)"><use href="#tile" transform="translate(5 20) rotate(-13) scale(.5)"/></g>
             <g filter="url(#shadow)"><use href="#tile" transform="translate(38 6) rotate(7) scale(.56)"/></g>
             """;
-        return new Picture("IconSpate_" + style, SvgArt.Render(SvgArt.Document(pair), IconSize));
+        return new Picture("IconSpate_" + style, Smooth(SvgArt.Document(pair), IconSize));
+    }
+
+    /// <summary>SVG patterns are sampled without filtering, so they are rendered large and then reduced.</summary>
+    private static SKImage Smooth(string document, int width)
+    {
+        using var large = SvgArt.Render(document, width * Oversampling);
+        var size = new SKSizeI(width, large.Height / Oversampling);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Picture.Draw(size.Width, size.Height, canvas => canvas.DrawImage(large, SKRect.Create(size), sampling));
     }
 }
