@@ -9,6 +9,7 @@ public sealed class Texture
 
     private readonly Func<byte[]> readPixels;
     private SKImage? image;
+    private bool? isOpaque;
 
     private Texture(string name, int width, int height, Func<byte[]> readPixels)
     {
@@ -28,6 +29,8 @@ public sealed class Texture
     /// <summary>The picture with premultiplied alpha, kept from its first use on.</summary>
     internal SKImage Image => image ??= Premultiply();
 
+    internal bool IsOpaque => isOpaque ??= ComputeIsOpaque();
+
     /// <summary>Paints a texture pixel by pixel; <paramref name="colorAt"/> takes x and y from the bottom left.</summary>
     public static Texture Paint(string name, int width, int height, Func<int, int, Color> colorAt)
     {
@@ -38,10 +41,10 @@ public sealed class Texture
             for (var x = 0; x < width; x++)
             {
                 var color = colorAt(x, y);
-                pixels[next++] = ToByte(color.R);
-                pixels[next++] = ToByte(color.G);
-                pixels[next++] = ToByte(color.B);
-                pixels[next++] = ToByte(color.A);
+                pixels[next++] = Color.ToByte(color.R);
+                pixels[next++] = Color.ToByte(color.G);
+                pixels[next++] = Color.ToByte(color.B);
+                pixels[next++] = Color.ToByte(color.A);
             }
         }
         return new Texture(name, width, height, () => pixels);
@@ -56,8 +59,6 @@ public sealed class Texture
 
     /// <summary>RGBA bytes with straight alpha, top row first. A file is decoded anew for each call.</summary>
     internal byte[] ReadPixels() => readPixels();
-
-    private static byte ToByte(float channel) => (byte)Maths.Round(Maths.Clamp01(channel) * byte.MaxValue);
 
     private static SKImageInfo StraightRgba(int width, int height) =>
         new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -75,6 +76,12 @@ public sealed class Texture
         var pixels = new byte[info.BytesSize];
         codec.GetPixels(info, pixels);
         return pixels;
+    }
+
+    private bool ComputeIsOpaque()
+    {
+        using var pixels = Image.PeekPixels();
+        return pixels.ComputeIsOpaque();
     }
 
     private unsafe SKImage Premultiply()

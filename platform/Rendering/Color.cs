@@ -20,4 +20,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    internal static byte ToByte(float channel) => (byte)Maths.Round(Maths.Clamp01(channel) * byte.MaxValue);
 }

@@ -1,0 +1,75 @@
+namespace Vano.Platform;
+
+/// <summary>
+/// Hands the pointer to the interface, or else to the scene, and the keyboard to the focused field. Points are screen pixels
+/// from the bottom left.
+/// </summary>
+public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
+{
+    private Gesture? gesture;
+
+    public IScenePicker? Scene { get; set; }
+
+    /// <summary>Whether a field has the keyboard, so that the window should deliver typed text.</summary>
+    public bool WantsText => canvas.FocusedField is not null;
+
+    public void PointerDown(Vector2 point)
+    {
+        CancelGesture();
+        if (canvas.FocusedField is { } field && PointerTarget.Nearest<TextField>(canvas.HitTest(point))?.Node != field.Node)
+        {
+            field.EndEdit();
+        }
+        gesture = canvas.HitTest(point) is { } hit ? Gesture.OnInterface(hit, point) : Gesture.OnScene(Scene?.Pick(point), point);
+        gesture.Press();
+    }
+
+    public void PointerMove(Vector2 point) => gesture?.Move(point, canvas.HitTest(point));
+
+    public void PointerUp(Vector2 point)
+    {
+        PointerMove(point);
+        TakeGesture()?.Release(canvas.HitTest(point));
+    }
+
+    /// <summary>Ends the gesture without a click, as when the window loses focus.</summary>
+    public void CancelGesture() => TakeGesture()?.Cancel();
+
+    /// <param name="steps">Notches; positive away from the player.</param>
+    public void Wheel(Vector2 point, float steps) =>
+        PointerTarget.Nearest<IWheelHandler>(canvas.HitTest(point))?.Send<IWheelHandler>(handler => handler.OnWheel(steps));
+
+    public void KeyDown(Key key, KeyModifiers modifiers = KeyModifiers.None)
+    {
+        if (canvas.FocusedField is not { } field)
+        {
+            return;
+        }
+        if (key == Key.Tab)
+        {
+            FocusNeighbour(field, backwards: modifiers.HasFlag(KeyModifiers.Shift));
+        }
+        else
+        {
+            Log.Guard(() => field.Press(key, modifiers, clipboard));
+        }
+    }
+
+    public void Type(string text) => Log.Guard(() => canvas.FocusedField?.Type(text));
+
+    private Gesture? TakeGesture()
+    {
+        (var taken, gesture) = (gesture, null);
+        return taken;
+    }
+
+    // Only among the fields that a click could reach, so that Tab does not leave a dialog for the screen behind it.
+    private void FocusNeighbour(TextField field, bool backwards)
+    {
+        var fields = canvas.Root.FindAll<TextField>().Where(other => other == field || IsReachable(other)).ToList();
+        fields[(fields.IndexOf(field) + fields.Count + (backwards ? -1 : 1)) % fields.Count].Focus();
+    }
+
+    private bool IsReachable(TextField field) =>
+        PointerTarget.Nearest<TextField>(canvas.HitTest(field.Node.ScreenRect.Center))?.Node == field.Node;
+}

@@ -1,0 +1,107 @@
+namespace Vano.Platform;
+
+/// <summary>A run of glyphs on one baseline, which is measured down from the top of the text.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width, float Baseline, float Bottom);
+
+/// <summary>A shaped text broken into lines.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>Forgives the rounding in a rect that was sized from the text's own measures.</summary>
+    public const float Tolerance = 0.01f;
+
+    private readonly List<TextLine> lines = [];
+    private readonly float tagScale;
+    private readonly float lineSpacing;
+
+    /// <param name="tagScale">Multiplies the sizes given by tags, so that they shrink along with a fitted text.</param>
+    /// <param name="width">Where lines wrap; infinity for nowhere.</param>
+    public TextLayout(ShapedText text, int fontSize, float tagScale, float width, float lineSpacing)
+    {
+        Text = text;
+        FontSize = fontSize;
+        this.tagScale = tagScale;
+        this.lineSpacing = lineSpacing;
+        var start = 0;
+        for (var i = 0; i <= text.Glyphs.Length; i++)
+        {
+            if (i == text.Glyphs.Length || text.CharacterOf(i) == '\n')
+            {
+                AddParagraph(start, i, width + Tolerance);
+                start = i + 1;
+            }
+        }
+    }
+
+    public ShapedText Text { get; }
+
+    public int FontSize { get; }
+
+    public IReadOnlyList<TextLine> Lines => lines;
+
+    public float Width { get; private set; }
+
+    public float Height => lines[^1].Bottom;
+
+    /// <summary>Whether some word was too long for a line of its own.</summary>
+    public bool SplitsAWord { get; private set; }
+
+    public float SizeOf(int glyph) => Text.StyleOf(glyph).Size * tagScale ?? FontSize;
+
+    public float AdvanceOf(int glyph) => Text.Glyphs[glyph].Advance * SizeOf(glyph);
+
+    public bool FitsIn(Vector2 size) => Width <= size.X + Tolerance && Height <= size.Y + Tolerance;
+
+    private bool IsBlank(int glyph) => Text.CharacterOf(glyph) == ' ';
+
+    private void AddParagraph(int start, int end, float width)
+    {
+        do
+        {
+            var next = FindBreak(start, end, width);
+            var last = next;
+            while (next < end && last > start && IsBlank(last - 1))
+            {
+                last--;
+            }
+            AddLine(start, last);
+            start = next;
+        }
+        while (start < end);
+    }
+
+    /// <summary>Where the next line starts. Blanks may hang past the edge, and a line takes at least one glyph.</summary>
+    private int FindBreak(int start, int end, float width)
+    {
+        var x = 0f;
+        var wordStart = start;
+        for (var i = start; i < end; i++)
+        {
+            x += AdvanceOf(i);
+            if (IsBlank(i))
+            {
+                wordStart = i + 1;
+            }
+            else if (x > width && i > start && Text.Glyphs[i].Advance > 0f)
+            {
+                SplitsAWord |= wordStart == start;
+                return wordStart > start ? wordStart : i;
+            }
+        }
+        return end;
+    }
+
+    private void AddLine(int start, int end)
+    {
+        var width = 0f;
+        var size = start == end ? FontSize : 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += AdvanceOf(i);
+            size = Math.Max(size, SizeOf(i));
+        }
+        var ascent = Text.Font.Ascent * size;
+        var baseline = lines is [.., var above] ? above.Baseline + (above.Bottom - above.Baseline + ascent) * lineSpacing : ascent;
+        lines.Add(new TextLine(start, end, width, baseline, baseline + Text.Font.Descent * size));
+        Width = Math.Max(Width, width);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vano.Platform;
+
+/// <summary>Turns a typed or pasted character into the one that a field takes, or refuses it with null.</summary>
+public delegate char? CharacterFilter(char typed);
+
+/// <summary>The usual filters of a <see cref="TextField"/>.</summary>
+public static class CharacterFilters
+{
+    private const string MailSigns = "@.!#$%&'*+-/=?^_`{|}~";
+
+    public static char? Digits(char typed) => char.IsAsciiDigit(typed) ? typed : null;
+
+    public static char? AsciiLettersAndDigits(char typed) => char.IsAsciiLetterOrDigit(typed) ? typed : null;
+
+    public static char? MailAddress(char typed) => char.IsAsciiLetterOrDigit(typed) || MailSigns.Contains(typed) ? typed : null;
+}

@@ -1,0 +1,69 @@
+namespace Vano.Platform;
+
+/// <summary>Shows a field's line in its label: the stretch round the caret that fits, the caret and the selection.</summary>
+internal sealed class FieldDisplay
+{
+    private const float LineHeightPerSize = 1.2f;
+
+    private readonly TextGraphic label;
+
+    /// <summary>The distance from the line's start to each place where the caret can stand.</summary>
+    private float[] stops = [0f];
+    private int first;
+
+    public FieldDisplay(TextGraphic label)
+    {
+        this.label = label;
+        label.RichText = false;
+        label.Wrap = false;
+        Selection = AddMark("Selection");
+        Caret = AddMark("Caret");
+    }
+
+    public ImageGraphic Caret { get; }
+
+    public ImageGraphic Selection { get; }
+
+    public float CaretWidth { get; set; } = 1f;
+
+    public void Show(string line, LineEditor editor, bool focused)
+    {
+        stops = label.Font.CaretStops(line, label.FontSize);
+        var width = Math.Max(label.Node.Width, label.FontSize);
+        ScrollTo(focused ? editor.Caret : 0, width);
+        var end = Array.FindLastIndex(stops, stop => stop - stops[first] <= width);
+        label.Text = line[first..end];
+
+        float X(int index) => stops[Math.Clamp(index, first, end)] - stops[first];
+        PlaceMark(Caret, X(editor.Caret), CaretWidth, focused && editor.Caret == editor.Anchor);
+        PlaceMark(Selection, X(editor.SelectionStart), X(editor.SelectionEnd) - X(editor.SelectionStart), focused);
+    }
+
+    /// <summary>The place in the line that is nearest to a screen point.</summary>
+    public int IndexAt(Vector2 screenPoint)
+    {
+        var x = label.Node.FromScreen(screenPoint).X - label.Node.Rect.Left + stops[first];
+        return stops.Index().MinBy(stop => Math.Abs(stop.Item - x)).Index;
+    }
+
+    private void ScrollTo(int caret, float width)
+    {
+        var earliest = Array.FindIndex(stops, stop => stops[caret] - stop <= width);
+        var fillsToTheEnd = Array.FindIndex(stops, stop => stops[^1] - stop <= width);
+        first = Math.Max(earliest, Math.Min(first, Math.Min(caret, fillsToTheEnd)));
+    }
+
+    private ImageGraphic AddMark(string name)
+    {
+        var leftMiddle = new Vector2(0f, 0.5f);
+        var node = new RectNode(name, label.Node) { AnchorMin = leftMiddle, AnchorMax = leftMiddle, Pivot = leftMiddle };
+        return node.Add(new ImageGraphic { ClickTarget = false });
+    }
+
+    private void PlaceMark(ImageGraphic mark, float x, float width, bool shown)
+    {
+        mark.Node.Active = shown;
+        mark.Node.Position = new Vector2(x, 0f);
+        mark.Node.Size = new Vector2(width, label.FontSize * LineHeightPerSize);
+    }
+}

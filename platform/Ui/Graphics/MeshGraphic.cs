@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>A graphic that makes its own vertex-coloured triangles, anew whenever it or its rect has changed.</summary>
+public abstract class MeshGraphic : Graphic
+{
+    private static readonly ThreadLocal<TriangleList> Scratch = new(() => new TriangleList());
+
+    private readonly BoxDrawing box = new();
+    private SKVertices? vertices;
+
+    internal override float ShapeRadius => box.Radius;
+
+    /// <summary>
+    /// The same picture as a rounded box, whenever it is one. That is drawn in place of the triangles, being smoother and far
+    /// cheaper, and is the shape to which <see cref="Clip.Shape"/> cuts.
+    /// </summary>
+    protected virtual RoundedBox? AsRoundedBox() => null;
+
+    /// <summary>Fills an empty list. The colours are final: <see cref="Graphic.Color"/> is for this method to apply.</summary>
+    protected abstract void FillMesh(TriangleList mesh);
+
+    internal override void Paint(Painter painter)
+    {
+        if (vertices is null)
+        {
+            box.Paint(painter);
+        }
+        else
+        {
+            painter.Canvas.DrawVertices(vertices, SKBlendMode.Dst, painter.Brush(SKColors.White));
+        }
+    }
+
+    private protected override SKRect Build()
+    {
+        vertices?.Dispose();
+        vertices = null;
+        if (AsRoundedBox() is { } rounded)
+        {
+            return box.Build(rounded, Box, Tint, pixel: 1f / (Canvas?.Scale ?? 1f));
+        }
+        var mesh = Scratch.Value!;
+        mesh.Clear();
+        FillMesh(mesh);
+        return mesh.Indices.Count == 0 ? SKRect.Empty : BuildVertices(mesh);
+    }
+
+    private SKRect BuildVertices(TriangleList mesh)
+    {
+        var points = new SKPoint[mesh.Vertices.Count];
+        var colors = new SKColor[points.Length];
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (position, color) = mesh.Vertices[i];
+            var point = new Vector2(position.X - Node.Rect.Left, Node.Rect.Top - position.Y);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            points[i] = point;
+            colors[i] = (color * Tint).ToSkia();
+        }
+        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colors, [.. mesh.Indices.Select(i => (ushort)i)]);
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>
+/// A texture, or a solid rectangle in want of one. Filtering is dear, so a picture that stands upright is resampled once to
+/// its size on screen and copied from then on.
+/// </summary>
+public abstract class PictureGraphic : Graphic
+{
+    // Smaller pictures are mostly particles, which change size too often to be worth a copy.
+    private const int SmallestCopy = 24;
+    private const int LargestCopy = 8192;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private readonly List<Patch> patches = [];
+    private readonly List<Patch> copiedPatches = [];
+    private SKImage? source;
+    private SKImage? copy;
+    private SKRectI copyArea;
+    private SKColor color;
+    private SKColorFilter? tint;
+
+    private protected PictureGraphic()
+    {
+    }
+
+    internal override bool IsOpaque =>
+        color.Alpha == byte.MaxValue && (source is null || (patches.Count == 1 && Extent == Box && Picture!.IsOpaque));
+
+    private protected abstract Texture? Picture { get; }
+
+    internal override void OnPlaced(Matrix3x2 toPixels)
+    {
+        var mapped = toPixels.ToSkia().MapRect(Extent);
+        var size = new SKSizeI((int)MathF.Round(mapped.Width), (int)MathF.Round(mapped.Height));
+        var atRest = toPixels is { M12: 0f, M21: 0f } && toPixels.M11 == Canvas!.Scale && toPixels.M22 == toPixels.M11;
+        var worthCopying = Math.Min(size.Width, size.Height) >= SmallestCopy && Math.Max(size.Width, size.Height) <= LargestCopy;
+        if (source is null || !atRest || !worthCopying)
+        {
+            DropCopy();
+            return;
+        }
+        if (copy is null || size != copyArea.Size)
+        {
+            Resample(size);
+        }
+        copyArea = SKRectI.Create(new SKPointI((int)MathF.Round(mapped.Left), (int)MathF.Round(mapped.Top)), size);
+    }
+
+    internal override void OnRemoved() => DropCopy();
+
+    internal override void Paint(Painter painter)
+    {
+        var paint = painter.Brush(color);
+        if (source is null)
+        {
+            // Soft edges would show a seam between two rectangles that meet.
+            paint.IsAntialias = !painter.IsUpright;
+            painter.Canvas.DrawRect(Extent, paint);
+            return;
+        }
+        paint.ColorFilter = tint;
+        if (copy is null)
+        {
+            DrawPatches(painter.Canvas, paint);
+            return;
+        }
+        paint.IsAntialias = false;
+        painter.Canvas.ResetMatrix();
+        painter.Canvas.DrawImage(copy, copyArea.Left, copyArea.Top, SKSamplingOptions.Default, paint);
+    }
+
+    /// <summary>Says which pieces of the texture go where, and gives the area that they span.</summary>
+    private protected abstract SKRect Arrange(Texture texture, List<Patch> into);
+
+    private protected override SKRect Build()
+    {
+        SetColor((Color * Tint).ToSkia());
+        if (color.Alpha == 0 || Node.Width <= 0f || Node.Height <= 0f)
+        {
+            return SKRect.Empty;
+        }
+        patches.Clear();
+        var extent = Picture is { } texture ? Arrange(texture, patches) : Box;
+        if (source != Picture?.Image || !patches.SequenceEqual(copiedPatches))
+        {
+            DropCopy();
+        }
+        source = Picture?.Image;
+        return extent;
+    }
+
+    private void SetColor(SKColor value)
+    {
+        var solid = value.WithAlpha(byte.MaxValue);
+        if (solid != color.WithAlpha(byte.MaxValue) || (tint is null && solid != SKColors.White))
+        {
+            tint?.Dispose();
+            tint = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
+        }
+        color = value;
+    }
+
+    private void Resample(SKSizeI size)
+    {
+        DropCopy();
+        var alphaType = patches.Count == 1 && Picture!.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(size.Width, size.Height, CanvasLayer.PixelFormat, alphaType);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        canvas.Clear();
+        canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);
+        canvas.Translate(-Extent.Left, -Extent.Top);
+        DrawPatches(canvas, paint);
+        bitmap.SetImmutable();
+        copy = SKImage.FromBitmap(bitmap);
+        copiedPatches.AddRange(patches);
+    }
+
+    private void DrawPatches(SKCanvas canvas, SKPaint paint)
+    {
+        paint.IsAntialias &= patches.Count == 1;
+        foreach (var patch in patches)
+        {
+            canvas.DrawImage(source, patch.Source, patch.Target, Smooth, paint);
+        }
+    }
+
+    private void DropCopy()
+    {
+        copy?.Dispose();
+        copy = null;
+        copiedPatches.Clear();
+    }
+
+    /// <summary>A piece of the texture, in its pixels, and the place that it is stretched over.</summary>
+    private protected readonly record struct Patch(SKRect Source, SKRect Target);
+}

@@ -1,0 +1,158 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>What a canvas has on screen, in drawing order. Building it anew tells which pixels have changed.</summary>
+internal sealed class DrawList(Canvas canvas)
+{
+    // Room for smoothed edges, and for text and pictures that move to the nearest whole pixel.
+    private const float Margin = 2f;
+
+    private List<PaintStep> previous = [];
+    private readonly HashSet<Graphic> placed = [];
+
+    public List<PaintStep> Items { get; private set; } = [];
+
+    public void Build(Damage damage)
+    {
+        (previous, Items) = (Items, previous);
+        Items.Clear();
+        placed.Clear();
+        var screen = SKRectI.Create((int)canvas.ScreenSize.X, (int)canvas.ScreenSize.Y);
+        Visit(canvas.Root, new Context(FlipAt(0f, screen.Height), 1f, screen, 0, false), damage);
+        foreach (var item in previous)
+        {
+            if (item.Graphic is { } gone && !placed.Contains(gone))
+            {
+                damage.Add(item.Bounds);
+                gone.Placement = null;
+                gone.OnRemoved();
+            }
+        }
+    }
+
+    /// <summary>The last item outside any clip that hides all behind it in an area, or -1.</summary>
+    public int FindCover(SKRectI area)
+    {
+        var cover = -1;
+        for (var i = 0; i < Items.Count; i = Math.Max(i + 1, Items[i].End))
+        {
+            if (Items[i].Bounds.Contains(area)
+                && Items[i].Graphic is { IsOpaque: true, Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
+                && SKRectI.Round(at.ToSkia().MapRect(graphic.Extent)).Contains(area))
+            {
+                cover = i;
+            }
+        }
+        return cover;
+    }
+
+    private static Matrix3x2 FlipAt(float left, float top) => new(1f, 0f, 0f, -1f, left, top);
+
+    private static SKRectI VisiblePixels(SKRect extent, Matrix3x2 toPixels, SKRectI window)
+    {
+        var box = SKRect.Inflate(toPixels.ToSkia().MapRect(extent), Margin, Margin);
+        var visible = SKRect.Intersect(box, window);
+        return extent is { Width: > 0f, Height: > 0f } && visible is { Width: > 0f, Height: > 0f }
+            ? SKRectI.Ceiling(visible, outwards: true)
+            : SKRectI.Empty;
+    }
+
+    private void Visit(RectNode node, Context context, Damage damage)
+    {
+        if (!node.Active || node.Alpha <= 0f)
+        {
+            return;
+        }
+        var toPixels = node.ToParentMatrix * context.ToPixels;
+        if (node.SnapsToPixels)
+        {
+            toPixels.M32 = MathF.Round(toPixels.M32);
+        }
+        context = context with
+        {
+            ToPixels = toPixels,
+            Alpha = context.Alpha * Math.Min(node.Alpha, 1f),
+            Restacked = context.Restacked || node.Restacked,
+        };
+        node.Restacked = false;
+
+        var fromCorner = FlipAt(node.Rect.Left, node.Rect.Top) * toPixels;
+        if (node.Graphic is { Enabled: true } graphic && node.Clip != Clip.HiddenShape)
+        {
+            Place(graphic, fromCorner, context, damage);
+        }
+        if (node.Clip == Clip.None)
+        {
+            VisitChildren(node, context, damage);
+        }
+        else
+        {
+            VisitClipped(node, ClipOf(node, fromCorner), context, damage);
+        }
+    }
+
+    private void VisitChildren(RectNode node, Context context, Damage damage)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Visit(node.Children[i], context, damage);
+        }
+    }
+
+    private void VisitClipped(RectNode node, ClipShape clip, Context context, Damage damage)
+    {
+        var window = VisiblePixels(clip.Rect, clip.ToPixels, context.Window);
+        if (window.IsEmpty)
+        {
+            return;
+        }
+        var start = Items.Count;
+        Items.Add(default);
+        VisitChildren(node, context with { Window = window, Clips = HashCode.Combine(context.Clips, clip) }, damage);
+        if (Items.Count == start + 1)
+        {
+            Items.RemoveAt(start);
+        }
+        else
+        {
+            Items[start] = new PaintStep(window, null, clip, Items.Count);
+        }
+    }
+
+    private ClipShape ClipOf(RectNode node, Matrix3x2 toPixels)
+    {
+        var rect = SKRect.Create(node.Width, node.Height);
+        if (node.Clip == Clip.Rect || node.Graphic is not { } shape)
+        {
+            return new ClipShape(toPixels, rect, 0f, node.ClipSoftness);
+        }
+        shape.Refresh();
+        // The children reach just past a shape that is drawn, or its smoothed edge would show round them as a halo.
+        var reach = node.Clip == Clip.Shape && shape.ShapeRadius > 0f ? 0.5f / canvas.Scale : 0f;
+        return new ClipShape(toPixels, SKRect.Inflate(rect, reach, reach), shape.ShapeRadius + reach, 0f);
+    }
+
+    private void Place(Graphic graphic, Matrix3x2 toPixels, Context context, Damage damage)
+    {
+        graphic.Refresh();
+        var bounds = VisiblePixels(graphic.Extent, toPixels, context.Window);
+        if (bounds.IsEmpty)
+        {
+            return;
+        }
+        var placement = new Placement(toPixels, context.Alpha, bounds, graphic.Revision, context.Clips);
+        if (context.Restacked || placement != graphic.Placement)
+        {
+            damage.Add(graphic.Placement?.Bounds ?? bounds);
+            damage.Add(bounds);
+            graphic.Placement = placement;
+            graphic.OnPlaced(toPixels);
+        }
+        placed.Add(graphic);
+        Items.Add(new PaintStep(bounds, graphic));
+    }
+
+    /// <summary>What a rect inherits from those above it.</summary>
+    private readonly record struct Context(Matrix3x2 ToPixels, float Alpha, SKRectI Window, int Clips, bool Restacked);
+}

@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>Paints areas of a draw list into the layer's pixels. Each thread that paints has its own.</summary>
+internal sealed class Painter(SKBitmap target) : IDisposable
+{
+    private readonly SKPaint paint = new();
+    private readonly SKRoundRect roundClip = new();
+
+    // Maps the unit square's y from transparent to opaque.
+    private readonly SKShader ramp =
+        SKShader.CreateLinearGradient(default, new(0f, 1f), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp);
+
+    private float alpha;
+
+    public SKCanvas Canvas { get; } = new(target);
+
+    /// <summary>Whether the graphic being painted is not turned.</summary>
+    public bool IsUpright { get; private set; }
+
+    /// <summary>A fresh, smoothing paint in a colour, faded by the groups above the graphic being painted.</summary>
+    public SKPaint Brush(SKColor color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * alpha));
+        return paint;
+    }
+
+    public void Repaint(DrawList list, SKRectI area)
+    {
+        ClipTo(area);
+        var cover = list.FindCover(area);
+        if (cover < 0)
+        {
+            Canvas.Clear();
+        }
+        PaintItems(list.Items, Math.Max(cover, 0), list.Items.Count, area);
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        paint.Dispose();
+        roundClip.Dispose();
+        ramp.Dispose();
+    }
+
+    private void PaintItems(List<PaintStep> items, int start, int end, SKRectI area)
+    {
+        for (var i = start; i < end; i = Math.Max(i + 1, items[i].End))
+        {
+            if (!items[i].Bounds.IntersectsWith(area))
+            {
+                continue;
+            }
+            if (items[i].Graphic is { Placement: { } placement } graphic)
+            {
+                alpha = placement.Alpha;
+                IsUpright = placement.ToPixels is { M12: 0f, M21: 0f };
+                Canvas.SetMatrix(placement.ToPixels.ToSkia());
+                graphic.Paint(this);
+            }
+            else
+            {
+                PaintClipped(items, i, SKRectI.Intersect(area, items[i].Bounds));
+            }
+        }
+    }
+
+    private void PaintClipped(List<PaintStep> items, int index, SKRectI area)
+    {
+        var clip = items[index].Clip;
+        Canvas.Save();
+        Canvas.SetMatrix(clip.ToPixels.ToSkia());
+        roundClip.SetRect(clip.Rect, clip.Radius, clip.Radius);
+        Canvas.ClipRoundRect(roundClip, antialias: clip.Radius > 0f || clip.ToPixels.M12 != 0f);
+        if (clip.Softness > 0f)
+        {
+            PaintSoftened(items, index, area);
+        }
+        else
+        {
+            PaintItems(items, index + 1, items[index].End, area);
+        }
+        Canvas.Restore();
+    }
+
+    // A fade needs a layer of its own, so only the two thin bands that fade are given one.
+    private void PaintSoftened(List<PaintStep> items, int index, SKRectI area)
+    {
+        var clip = items[index].Clip;
+        var box = SKRectI.Round(clip.ToPixels.ToSkia().MapRect(clip.Rect));
+        var depth = Math.Min((int)MathF.Round(clip.Softness * Math.Abs(clip.ToPixels.M22)), box.Height / 2);
+        PaintBand(items, index, area, box.Top, box.Top + depth, fades: true);
+        PaintBand(items, index, area, box.Top + depth, box.Bottom - depth, fades: false);
+        PaintBand(items, index, area, box.Bottom, box.Bottom - depth, fades: true);
+    }
+
+    private void PaintBand(List<PaintStep> items, int index, SKRectI area, int outerY, int innerY, bool fades)
+    {
+        var band = SKRectI.Intersect(area, new SKRectI(area.Left, outerY, area.Right, innerY).Standardized);
+        if (band.Area() == 0)
+        {
+            return;
+        }
+        ClipTo(band);
+        if (fades)
+        {
+            Canvas.SaveLayer();
+        }
+        PaintItems(items, index + 1, items[index].End, band);
+        if (fades)
+        {
+            paint.Reset();
+            paint.Shader = ramp;
+            paint.BlendMode = SKBlendMode.DstIn;
+            Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(1f, innerY - outerY, 0f, outerY));
+            Canvas.DrawPaint(paint);
+            Canvas.Restore();
+        }
+        Canvas.Restore();
+    }
+
+    /// <summary>Saves the state, then keeps painting inside some pixels.</summary>
+    private void ClipTo(SKRectI area)
+    {
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(area);
+    }
+}

@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>Our values in Skia's types.</summary>
+internal static class SkiaConversions
+{
+    public static SKColor ToSkia(this Color color) =>
+        new(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+
+    public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
+
+    public static int Area(this SKRectI rect) => rect.Width * rect.Height;
+}
