@@ -3,9 +3,6 @@ namespace Vano.Core;
 /// <summary>The name filter, the reasons for reporting a player, and the wording of a suspension.</summary>
 public static partial class Moderation
 {
-    /// <summary>The support address shown to a suspended player. Whoever runs the game sets their own here.</summary>
-    public const string Contact = "suport@vanopolvek.example";
-
     public const int ReportsPerDay = 5;
 
     /// <summary>The reason that concerns messages between friends.</summary>
@@ -31,6 +28,9 @@ public static partial class Moderation
 
     /// <summary>The reason numbers in the order in which the report dialog lists them.</summary>
     public static readonly int[] ReasonOrder = [1, 2, 3, ReasonMessages, ReasonOther];
+
+    /// <summary>The support address shown to a suspended player: the runtime configuration's "Vano.Contact".</summary>
+    public static string Contact => AppContext.GetData("Vano.Contact") as string ?? "suport@vanopolvek.example";
 
     public static string Reason(int n) => Reasons.ElementAtOrDefault(n - 1) ?? Reasons[ReasonOther - 1];
 
