@@ -13,7 +13,8 @@ internal sealed record Clip(string Path, double[] Samples) : IAsset
     {
         canvas.Clear(SKColor.Parse(Palette.NavyDark));
         using var ink = new SKPaint { Color = SKColor.Parse(Palette.Gold), IsAntialias = true };
-        SKPoint At(double sample, int i) => new((float)i * PreviewWidth / Samples.Length, (float)(1 - sample) * PreviewHeight / 2);
+        SKPoint At(double sample, int i) =>
+            new((float)i * PreviewWidth / Samples.Length, (float)(1 - sample) * PreviewHeight / 2);
         canvas.DrawPoints(SKPointMode.Polygon, [.. Samples.Select(At)], ink);
     });
 

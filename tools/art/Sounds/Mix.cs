@@ -56,8 +56,8 @@ internal sealed class Mix(double seconds, int seed)
     {
         static double Ramp(double share) => (1 - Math.Cos(Math.PI * Math.Min(1, share))) / 2;
         int last = samples.Length - 1;
-        double[] faded =
-            [.. samples.Select((sample, i) => sample * Ramp(i / (FadeIn * SampleRate)) * Ramp((last - i) / (FadeOutShare * last)))];
+        double Fade(int i) => Ramp(i / (FadeIn * SampleRate)) * Ramp((last - i) / (FadeOutShare * last));
+        double[] faded = [.. samples.Select((sample, i) => sample * Fade(i))];
         double scale = peak / faded.Max(Math.Abs);
         return [.. faded.Select(sample => sample * scale)];
     }

@@ -52,5 +52,6 @@ internal sealed class FeltPictures : IFamily
     }
 
     /// <summary>Motifs fade towards the middle, where the melds lie.</summary>
-    private static double Prominence(double x, double y) => Math.Clamp(double.Hypot(2 * x / Width - 1, 2 * y / Height - 1), 0.3, 1);
+    private static double Prominence(double x, double y) =>
+        Math.Clamp(double.Hypot(2 * x / Width - 1, 2 * y / Height - 1), 0.3, 1);
 }

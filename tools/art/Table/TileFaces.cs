@@ -1,4 +1,5 @@
 using System.Text;
+using Vano.Core;
 
 namespace Vano.Art;
 
@@ -11,6 +12,7 @@ internal sealed class TileFaces : IFamily
     private const int Numbers = 13;
     private const int Columns = Numbers + 1;
     private const int PixelsPerCell = 120;
+    private const string IdPrefix = "piese";
 
     // Crowded rows cover a tile's right side and bottom, so the numerals stand high, narrow and a little to the left.
     private const float NumeralSize = 80;
@@ -19,7 +21,7 @@ internal sealed class TileFaces : IFamily
     private const float WidestNumeral = 68;
     private const float Narrowing = 0.9f;
 
-    /// <summary>In the order of the tile colours. Each has a pip of its own, for players who cannot tell the inks apart.</summary>
+    /// <summary>In the order of the tile colours. Each has its own pip, for players who cannot tell inks apart.</summary>
     private static readonly (string Ink, string Pip)[] Suits =
     [
         ("#E68A00", "M0-10 2.9-3.9 9.6-3.1 4.7 1.6 5.9 8.2 0 5-5.9 8.2-4.7 1.6-9.6-3.1-2.9-3.9Z"),
@@ -28,17 +30,15 @@ internal sealed class TileFaces : IFamily
         ("#1C1B22", "M-7.5 0a7.5 7.5 0 1 0 15 0a7.5 7.5 0 1 0-15 0Z"),
     ];
 
-    private static readonly (string Suffix, string Color)[] Bodies =
-    [
-        ("", "#f6f1e4"), ("_crem", "#f6e2b4"), ("_perla", "#cdd3de"), ("_lamaie", "#f8ee96"), ("_piersica", "#fad0b0"),
-        ("_roz", "#fac4d6"), ("_menta", "#b0ecc4"), ("_gheata", "#b0d6f6"), ("_lavanda", "#cebef4"), ("_jad", "#8cd6ac"),
-    ];
-
     public string Name => "tiles";
 
     public int PreviewSize => 620;
 
-    public IEnumerable<IAsset> Paint() => Bodies.Select(body => new Picture("FetePiese" + body.Suffix, Atlas(body.Color)));
+    public IEnumerable<IAsset> Paint() =>
+        from item in Shop.All
+        where item.Category == ShopCategory.Tiles
+        let suffix = item == Shop.Default(ShopCategory.Tiles) ? "" : item.Id[IdPrefix.Length..]
+        select new Picture("FetePiese" + suffix, Atlas(Shop.Swatch(item.Id)!));
 
     /// <summary>What is engraved on a numbered tile, as SVG elements that fill one cell.</summary>
     public static string Face(int number, int suit)
