@@ -1,0 +1,80 @@
+namespace Vano.View;
+
+/// <summary>One tile on the table, face up or down. It knows no rules: it goes where it is sent and reports the pointer.</summary>
+internal sealed partial class TileView : SceneNode, IPointerHandler
+{
+    private static readonly Color HintColor = new(0.66f, 1f, 0.58f);
+    private static readonly Color LockColor = new(0.62f, 0.64f, 0.72f);
+
+    private readonly ITileInput? input;
+    private bool hinted;
+    private bool locked;
+
+    private TileView(SceneNode parent, ITileInput? input) : base("", parent)
+    {
+        this.input = input;
+        PickBox = Box.Centered(TileVisuals.Size);
+    }
+
+    /// <summary>The tile shown; null for one that lies face down.</summary>
+    public Tile? Tile { get; private set; }
+
+    public static TileView Create(SceneNode parent, ITileInput? input, Tile? tile, Pose pose)
+    {
+        var view = new TileView(parent, input);
+        view.Show(tile);
+        view.SnapTo(pose);
+        return view;
+    }
+
+    /// <summary>Gives every face-down tile under a node the back that is worn now.</summary>
+    public static void RefreshHidden(SceneNode root)
+    {
+        foreach (var view in root.Descendants().OfType<TileView>().Where(view => view.Tile is null))
+        {
+            view.Show(null);
+        }
+    }
+
+    /// <summary>Shows a tile's face, or a back for null, and clears both tints.</summary>
+    public void Show(Tile? tile)
+    {
+        Tile = tile;
+        Name = tile is null ? "Piesa ascunsă" : $"Piesa {tile}";
+        (Mesh, Material) = tile switch
+        {
+            not null => (TileVisuals.GetMesh(tile), TileVisuals.TileMaterial),
+            null when TileVisuals.BackOn => (TileVisuals.BackMesh, TileVisuals.BackMaterial),
+            null => (TileVisuals.BlankMesh, TileVisuals.TileMaterial),
+        };
+        hinted = locked = false;
+        ApplyTint();
+    }
+
+    public void SetHint(bool on)
+    {
+        hinted = on;
+        ApplyTint();
+    }
+
+    /// <summary>Greys out a joker that has been spent.</summary>
+    public void SetLocked(bool on)
+    {
+        locked = on;
+        ApplyTint();
+    }
+
+    public void OnClick(PointerEvent e) => input?.OnTileClick(this, e);
+
+    public void OnBeginDrag(PointerEvent e) => input?.OnTileBeginDrag(this, e);
+
+    public void OnDrag(PointerEvent e) => input?.OnTileDrag(this, e);
+
+    public void OnEndDrag(PointerEvent e) => input?.OnTileEndDrag(this, e);
+
+    public void OnPointerDown(PointerEvent e) => input?.OnTileDown(this, e);
+
+    public void OnPointerUp(PointerEvent e) => input?.OnTileUp(this, e);
+
+    private void ApplyTint() => ColorOverride = hinted ? HintColor : locked ? LockColor : null;
+}

@@ -1,0 +1,56 @@
+namespace Vano.View;
+
+internal static partial class TileVisuals
+{
+    public const float Width = 0.03f;
+    public const float Height = 0.042f;
+    public const float Depth = 0.005f;
+
+    private const float CornerRadius = 0.0035f;
+    private const float Bevel = 0.0011f;
+    private const int CornerSegments = 5;
+    private const int BevelSegments = 3;
+
+    // The atlas has a column for each number and a row for each colour; its last column holds the joker and the blank.
+    private const int AtlasCols = 14;
+    private const int AtlasRows = 4;
+    private const int Numbers = AtlasCols - 1;
+    private const int JokerIndex = Numbers * AtlasRows;
+
+    private static readonly Rect JokerCell = CellRect(Numbers, 0);
+    private static readonly Rect BlankCell = CellRect(Numbers, 1);
+    private static readonly Vector2 BackBodyPoint = new(0.02f, 0.02f);
+    private static readonly Mesh?[] Meshes = new Mesh?[JokerIndex + 1];
+
+    public static Vector3 Size => new(Width, Height, Depth);
+
+    public static Mesh BlankMesh => field ??= BuildMesh("Piesa goala", BlankCell, BlankCell.Center);
+
+    /// <summary>A tile with the whole back picture on its +z side.</summary>
+    public static Mesh BackMesh => field ??= TurnOver(BuildMesh("Piesa cu spate", Rect.Unit, BackBodyPoint));
+
+    public static Mesh GetMesh(Tile tile)
+    {
+        var (column, row) = (tile.Number - 1, (int)tile.Color);
+        return Meshes[tile.IsJoker ? JokerIndex : row * Numbers + column] ??=
+            BuildMesh($"Piesa {tile}", tile.IsJoker ? JokerCell : CellRect(column, row), BlankCell.Center);
+    }
+
+    /// <summary>A cell of the face atlas in texture coordinates; row 0 is at the top.</summary>
+    public static Rect CellRect(int column, int row) =>
+        new((float)column / AtlasCols, 1f - (row + 1f) / AtlasRows, 1f / AtlasCols, 1f / AtlasRows);
+
+    private static Mesh BuildMesh(string name, Rect face, Vector2 body)
+    {
+        var mesh = RoundedBoxMesh.BuildTile(Size, CornerRadius, Bevel, face, body, CornerSegments, BevelSegments);
+        mesh.Name = name;
+        return mesh;
+    }
+
+    private static Mesh TurnOver(Mesh mesh)
+    {
+        var halfTurn = new Vector3(1f, -1f, -1f);
+        var turned = mesh.Vertices.ToArray().Select(v => v with { Position = v.Position * halfTurn, Normal = v.Normal * halfTurn });
+        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray());
+    }
+}
