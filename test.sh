@@ -22,3 +22,4 @@ install_missing_packages
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release
 dotnet test -c Release --no-build
+xvfb-run -a -s '-screen 0 1920x1080x24' tests/scripts/window.sh

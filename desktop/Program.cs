@@ -1,1 +1,7 @@
-return 0;
+using System.Globalization;
+using System.Text;
+using Vano.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+return CommandLine.Run(args, Launcher.Run, Console.Error);

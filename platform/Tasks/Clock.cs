@@ -27,6 +27,9 @@ public sealed class Clock
     /// <summary>The game time that the current frame added.</summary>
     public float Step { get; set; }
 
+    /// <summary>While set, frames add real time but no game time.</summary>
+    public bool Paused { get; set; }
+
     /// <summary>How many frames have begun.</summary>
     public long Frame { get; private set; }
 
@@ -48,7 +51,7 @@ public sealed class Clock
     /// <summary>Begins a frame, <paramref name="elapsedSeconds"/> of real time after the last one.</summary>
     public void Advance(double elapsedSeconds)
     {
-        var step = Math.Min(elapsedSeconds, LongestStep);
+        var step = Paused ? 0 : Math.Min(elapsedSeconds, LongestStep);
         Step = (float)step;
         gameSeconds += step;
         realSeconds += elapsedSeconds;

@@ -3,11 +3,12 @@ using Silk.NET.OpenGL;
 namespace Vano.Platform;
 
 /// <summary>The scene's picture: a multisampled surface to draw on, and the plain texture that it is resolved into.</summary>
-internal sealed unsafe class SceneLayer : IDisposable
+internal sealed class SceneLayer : IDisposable
 {
     private const uint Samples = 4;
 
     private readonly GL gl;
+    private readonly ColorLayer resolved;
     private readonly uint sampledFramebuffer;
     private readonly uint sampledColor;
     private readonly uint sampledDepth;
@@ -15,29 +16,19 @@ internal sealed unsafe class SceneLayer : IDisposable
     public SceneLayer(GL gl, int width, int height)
     {
         this.gl = gl;
-        (Width, Height) = (width, height);
+        resolved = new ColorLayer(gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer = gl.GenFramebuffer());
         sampledColor = AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
         sampledDepth = AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-
-        gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
     }
 
-    public int Width { get; }
+    public int Width => resolved.Width;
 
-    public int Height { get; }
+    public int Height => resolved.Height;
 
-    public uint Framebuffer { get; }
+    public uint Framebuffer => resolved.Framebuffer;
 
-    public uint Texture { get; }
+    public uint Texture => resolved.Texture;
 
     public void BeginDrawing()
     {
@@ -59,10 +50,9 @@ internal sealed unsafe class SceneLayer : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(sampledFramebuffer);
-        gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteRenderbuffer(sampledColor);
         gl.DeleteRenderbuffer(sampledDepth);
-        gl.DeleteTexture(Texture);
+        resolved.Dispose();
     }
 
     private uint AttachSamples(InternalFormat format, FramebufferAttachment attachment)

@@ -1,0 +1,40 @@
+namespace Vano.Desktop;
+
+/// <summary>Joins a host to a display and a pace: a frame waits for its turn, takes input, updates and draws.</summary>
+public sealed class GameLoop
+{
+    private volatile bool closed;
+
+    public GameLoop(AppHost host, IDisplay display, IPace pace)
+    {
+        Host = host;
+        Display = display;
+        Pace = pace;
+        display.Attach(host, Close);
+    }
+
+    /// <summary>The resources that the build copies beside the program.</summary>
+    public static string ResourceFolder => Path.Join(AppContext.BaseDirectory, "resources");
+
+    public AppHost Host { get; }
+
+    public IDisplay Display { get; }
+
+    public IPace Pace { get; set; }
+
+    public bool Closed => closed;
+
+    /// <summary>Asks for the end of the game. Any thread may.</summary>
+    public void Close() => closed = true;
+
+    public void RunFrame()
+    {
+        var elapsed = Pace.WaitForFrame();
+        Display.PumpInput();
+        Host.RunFrame(elapsed);
+        if (Pace.ShowsFrame && !Host.Clock.Paused)
+        {
+            Log.Guard(static display => display.Present(), Display);
+        }
+    }
+}

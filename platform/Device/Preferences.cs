@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Vano.Platform;
+
+/// <summary>Texts and whole numbers by key. Changes last once <see cref="Save"/> is called, or the game pauses or closes.</summary>
+public sealed class Preferences
+{
+    private readonly PreferencesFile file;
+    private readonly Dictionary<string, string> values;
+    private bool changed;
+
+    public Preferences(string folder)
+    {
+        file = new PreferencesFile(folder);
+        values = file.Read();
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
+
+    public int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetText(key), CultureInfo.InvariantCulture, out var number) ? number : fallback;
+
+    public void Set(string key, string text)
+    {
+        changed |= values.GetValueOrDefault(key) != text;
+        values[key] = text;
+    }
+
+    public void Set(string key, int number) => Set(key, number.ToString(CultureInfo.InvariantCulture));
+
+    public void Remove(string key) => changed |= values.Remove(key);
+
+    /// <summary>Writes the file if anything changed. A failure is logged, and the next save tries again.</summary>
+    public void Save() => changed = changed && !file.TryWrite(values);
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Vano.Platform.Tests;
+
+public sealed class AssetsTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Assets assets;
+
+    public AssetsTests()
+    {
+        Directory.CreateDirectory(folder["resources/Art"]);
+        assets = new Assets(folder["resources"]);
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Files_load_once_by_path_without_extension()
+    {
+        var painted = Texture.Paint("p", 1, 2, (_, y) => y == 0 ? Color.White : new Color(1f, 0f, 0f, 0.2f));
+        using var png = painted.Image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(folder["resources/Art/picture.png"], png.ToArray());
+        File.WriteAllText(folder["resources/Art/note.txt"], "\uFEFFăîș");
+
+        var texture = assets.LoadTexture("Art/picture")!;
+
+        Assert.Equal([255, 0, 0, 51, 255, 255, 255, 255], texture.ReadPixels());
+        Assert.Same(texture, assets.LoadTexture("Art/picture"));
+        Assert.Equal("ăîș", assets.LoadText("Art/note"));
+        Assert.Equal(["Art/note", "Art/picture"], assets.List("Art"));
+    }
+
+    [Fact]
+    public void A_wave_file_is_mixed_down_to_one_channel()
+    {
+        // Two stereo samples at 8000 Hz, behind a chunk of odd length.
+        File.WriteAllBytes(folder["resources/Art/beep.wav"],
+        [
+            .. "RIFF\0\0\0\0WAVEnote"u8, 1, 0, 0, 0, 7, 0,
+            .. "fmt "u8, 16, 0, 0, 0, 1, 0, 2, 0, 0x40, 0x1F, 0, 0, 0, 0x7D, 0, 0, 4, 0, 16, 0,
+            .. "data"u8, 8, 0, 0, 0, 0, 0x40, 0, 0, 0, 0x80, 0, 0x80,
+        ]);
+
+        var sound = assets.LoadSound("Art/beep")!;
+
+        Assert.Equal(("beep", 8000), (sound.Name, sound.SampleRate));
+        Assert.Equal([0.25f, -1f], sound.Samples.ToArray());
+    }
+
+    [Fact]
+    public void What_is_missing_or_damaged_is_null()
+    {
+        File.WriteAllText(folder["resources/Art/bad.png"], "not a picture");
+        File.WriteAllText(folder["resources/Art/bad.wav"], "RIFF");
+
+        Assert.Null(assets.LoadSprite("Art/bad"));
+        Assert.Null(assets.LoadSound("Art/bad"));
+        Assert.Null(assets.LoadText("Art/bad"));
+        Assert.Empty(assets.List("Nowhere"));
+    }
+
+    [Fact]
+    public void No_path_leaves_the_folder()
+    {
+        File.WriteAllText(folder["secret.txt"], "secret");
+
+        Assert.All(["../secret", "Art/../../secret", "..\\secret", folder["secret"]], path => Assert.Null(assets.LoadText(path)));
+        Assert.Empty(assets.List(".."));
+    }
+}

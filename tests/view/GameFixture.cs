@@ -1,0 +1,146 @@
+using Vano.Desktop;
+using Vano.Platform.Tests;
+
+// The running host, the language and the log are one to a process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Vano.View.Tests;
+
+/// <summary>
+/// The whole game, headless, on a data folder of its own and a manual clock: <c>using var game = new GameFixture().Start();</c>.
+/// An exception in the game's log fails the test. OpenGL is touched only by a picture.
+/// </summary>
+public sealed class GameFixture : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly LogRecorder log = new();
+    private readonly StringWriter answers = new();
+    private GameLoop? loop;
+    private IGame game = null!;
+
+    public GameOptions Options { get; set; } = new() { Seed = 1 };
+
+    /// <summary>The device's preferred languages.</summary>
+    public string Languages { get; set; } = "ro-RO";
+
+    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.Utc;
+
+    /// <summary>The local time at the next start. While the game runs, set <c>Host.Clock.LocalNow</c>.</summary>
+    public DateTime Date { get; set; } = new(2026, 3, 11, 12, 0, 0);
+
+    public string LaunchLink { get; set; } = "";
+
+    public PixelSize Size { get; set; } = PixelSize.FullHd;
+
+    public string ResourceFolder { get; set; } = GameLoop.ResourceFolder;
+
+    /// <summary>Null gives frames of 1/60 s without waiting, or real time when there is a server.</summary>
+    public IPace? Pace { get; set; }
+
+    /// <summary>Makes something other than the table controller, to try a screen or a widget by itself.</summary>
+    public Func<AppHost, IGame>? MakeGame { get; set; }
+
+    public string DataFolder => folder.Path;
+
+    public FakeServices Services { get; } = new();
+
+    /// <summary>The names of the sounds played so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public IReadOnlyList<LogEntry> Logged => log.Entries;
+
+    public ScriptDriver Driver { get; private set; } = null!;
+
+    public AppHost Host => Driver.Host;
+
+    /// <summary>The mouse and the keyboard, in screen points.</summary>
+    public Hand Hand => Driver.Hand;
+
+    public MasaVano Table => (MasaVano)game;
+
+    /// <summary>Every text in view, without tags.</summary>
+    public IReadOnlyList<string> Texts => [.. Host.Canvas.VisibleTexts()];
+
+    /// <param name="prepare">Runs just before the game starts, for example to store a profile in the preferences.</param>
+    public GameFixture Start(Action<AppHost>? prepare = null)
+    {
+        var host = new AppHost(MakeDevice(), new Clock { TimeZone = TimeZone, LocalNow = Date }, DataFolder, ResourceFolder);
+        host.Mixer.Played += playback => Sounds.Add(playback.Sound.Name);
+        loop = new GameLoop(host, new HeadlessDisplay(Size), Pace ?? (Options.Server.Length > 0 ? new RealTimePace() : new FixedPace()));
+        prepare?.Invoke(host);
+        game = MakeGame?.Invoke(host) ?? new MasaVano(host, Options);
+        Driver = new ScriptDriver(loop, game, answers);
+        Driver.Start();
+        return this;
+    }
+
+    /// <summary>Closes the game as a player would, and keeps its data folder.</summary>
+    public void Close()
+    {
+        if (loop is null)
+        {
+            return;
+        }
+        Date = loop.Host.Clock.LocalNow;
+        loop.Host.Dispose();
+        loop.Display.Dispose();
+        loop = null;
+        Driver?.Dispose();
+        Driver?.FailOnLoggedException();
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder, so much later.</summary>
+    public void Restart(TimeSpan later = default)
+    {
+        Close();
+        Date += later;
+        Start();
+    }
+
+    /// <summary>Runs lines of a script and gives the lines that they printed.</summary>
+    public string[] Run(params string[] lines)
+    {
+        answers.GetStringBuilder().Clear();
+        Driver.Run(new StringReader(string.Join('\n', lines)));
+        return answers.ToString().Split(Environment.NewLine)[..^1];
+    }
+
+    /// <summary>Calls a probe; the answer is empty when it has none.</summary>
+    public string Call(string probe, params object[] arguments) =>
+        Driver.Call(probe, [.. arguments.Select(ScriptWords.Format)]) ?? "";
+
+    public void Wait(double seconds) => Driver.Wait(seconds);
+
+    public void Until(Func<bool> condition, float limitSeconds = 600f) => Driver.Until(condition, limitSeconds);
+
+    public void Click(string textOrName) => Hand.Click(Driver.Locate(textOrName));
+
+    /// <summary>Presses and stays still; go on with <c>Hand.Glide</c> and <c>Hand.Release</c>.</summary>
+    public void Hold(Vector2 point, double seconds)
+    {
+        Hand.Press(point);
+        Wait(seconds);
+    }
+
+    /// <summary>The screen point at which a place in the scene shows.</summary>
+    public Vector2 PointOf(Vector3 place) => Host.Scene.Camera.WorldToScreen(place);
+
+    public void Dispose()
+    {
+        using (folder)
+        using (log)
+        {
+            Close();
+        }
+    }
+
+    private Device MakeDevice() => new()
+    {
+        Clipboard = new MemoryClipboard(),
+        ShareSheet = Services,
+        Browser = Services,
+        Vibrator = Services,
+        Languages = Languages,
+        LaunchLink = LaunchLink,
+    };
+}
