@@ -89,7 +89,7 @@ internal sealed class Badges : IFamily
     private static void HighLevel(Relief relief, Finish metal, Finish field, string crest, Finish crestFinish)
     {
         var shield = SKPath.ParseSvgPathData("M0,-33 L35,-26 L35,14 Q30,37 0,49 Q-30,37 -35,14 L-35,-26 Z");
-        relief.Mirrored(() => relief.Stamp("wing", new(31, 1), 58, metal, turn: -26))
+        relief.Mirrored(() => relief.Stamp("wing", new(29, 1), 58, metal, turn: -28))
             .Raise(shield, metal, Bevel.Plate)
             .At(new(0, 1), 0, 0.83f, () => relief.Raise(shield, field, Bevel.Plate))
             .Stamp(crest, new(0, -33), crest == "crown" ? 44 : 36, crestFinish, Ruby)

@@ -59,7 +59,7 @@ internal sealed class Trophies : IFamily
         .Stamp("ribbons", new(0, -14), 74, Crimson)
         .At(new(0, 11), 0, 1, () => relief
             .Raise(Star(8, 24, 37, 22.5f), metal, Bevel.Chisel)
-            .Raise(Star(8, 23, 41), metal, Bevel.Chisel)
+            .Raise(Star(8, 23, 39.5f), metal, Bevel.Chisel)
             .Raise(Disc(25), Wine, Bevel.Plate)
             .Raise(Scallop(28, 27.5f, 1.6f).Without(Disc(22)), metal)
             .Letter(place, new(0, 1), 40, metal.Polished)
@@ -74,7 +74,7 @@ internal sealed class Trophies : IFamily
     {
         var light = SKColor.Parse(Palette.GoldLight);
         SKShader Fade(float radius, byte alpha) => SKShader.CreateRadialGradient(
-            default, radius, [light.WithAlpha(alpha), light.WithAlpha((byte)(alpha / 2)), light.WithAlpha(0)], SKShaderTileMode.Clamp);
+            default, radius, [light.WithAlpha(alpha), light.WithAlpha(0)], SKShaderTileMode.Clamp);
 
         relief.Wash(Disc(50), Fade(34, 190));
         foreach (float angle in Angles(12))

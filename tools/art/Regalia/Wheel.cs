@@ -67,7 +67,9 @@ internal sealed class Wheel : IFamily
         }
         else
         {
-            relief.Fill(Disc(3.6f, at), Gold.Body, 1.6f).Fill(Disc(2.1f, at), Gold.Light).Fill(Disc(1.2f, at), SKColors.White, 0.4f);
+            relief.Fill(Disc(3.6f, at), Gold.Body, 1.6f)
+                .Fill(Disc(2.1f, at), Gold.Light)
+                .Fill(Disc(1.2f, at), SKColors.White, 0.4f);
         }
     }
 

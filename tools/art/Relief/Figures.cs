@@ -40,7 +40,8 @@ internal static class Figures
         Line(Sweep(from, to).Select(angle => Polar(angle, radius(angle))));
 
     public static SKPath Sector(float from, float to, float inner, float outer) =>
-        Polygon(Sweep(from, to).Select(angle => Polar(angle, outer)).Concat(Sweep(to, from).Select(angle => Polar(angle, inner))));
+        Polygon(Sweep(from, to).Select(angle => Polar(angle, outer))
+            .Concat(Sweep(to, from).Select(angle => Polar(angle, inner))));
 
     /// <summary>A cosine with so many crests in a full turn, one of them at the top.</summary>
     public static float Wave(float angle, float crests) => MathF.Cos(float.DegreesToRadians(angle * crests));

@@ -36,7 +36,7 @@ internal static class Finishes
     public static readonly Finish Pearl = Finish.Enamel("#F4E8EE");
     public static readonly Finish Ivory = Finish.Enamel("#F6ECD4");
 
-    public static readonly Finish Wood = Finish.Matte("#96582C");
+    public static readonly Finish Walnut = Finish.Matte("#96582C");
     public static readonly Finish Bark = Finish.Matte("#5C3A20");
     public static readonly Finish Moss = Finish.Matte("#5CA83C");
     public static readonly Finish Cream = Finish.Matte("#F2D8B0");
