@@ -5,7 +5,7 @@ namespace Vano.Art;
 /// <summary>A seamless sawn board whose grain runs along u.</summary>
 internal sealed record Wood(Vector3 Early, Vector3 Late, int Rings, int Seed)
 {
-    public static readonly Wood Oak = new(new(0.85f, 0.68f, 0.47f), new(0.6f, 0.41f, 0.23f), Rings: 210, Seed: 11);
+    public static readonly Wood Oak = new(new(0.85f, 0.68f, 0.47f), new(0.6f, 0.41f, 0.23f), Rings: 300, Seed: 11);
     public static readonly Wood Walnut = new(new(0.37f, 0.225f, 0.135f), new(0.18f, 0.095f, 0.055f), Rings: 170, Seed: 47);
 
     /// <summary>Where in its year a ring is darkest: the wood darkens slowly and turns pale again at once.</summary>
@@ -21,8 +21,8 @@ internal sealed record Wood(Vector3 Early, Vector3 Late, int Rings, int Seed)
         float years = v * Rings + wander;
         float year = years - MathF.Floor(years);
         float ring = year < DarkestAt ? MathF.Pow(year / DarkestAt, 2.5f) : (1 - year) / (1 - DarkestAt);
-        float fibres = Noise.Layered(u, v + wander / Rings / 4, 14, 380, Seed + 10);
-        float pores = MathF.Max(0, Noise.At(u, v, 130, 1300, Seed + 20) - 0.4f);
-        return 0.12f + ring * (0.38f + 0.16f * Noise.At(u, v, 6, 70, Seed + 30)) + 0.2f * fibres + pores * (0.25f + 0.6f * ring);
+        float fibres = Noise.Layered(u, v + wander / Rings / 4, 14, 620, Seed + 10);
+        float pores = MathF.Max(0, Noise.At(u, v, 170, 2000, Seed + 20) - 0.4f);
+        return 0.12f + ring * (0.38f + 0.16f * Noise.At(u, v, 6, 70, Seed + 30)) + 0.24f * fibres + pores * (0.25f + 0.6f * ring);
     }
 }

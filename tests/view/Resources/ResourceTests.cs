@@ -1,0 +1,101 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+
+namespace Vano.View.Tests;
+
+/// <summary>The game shows nothing and says nothing when a resource is missing, so only these tests would notice.</summary>
+public sealed partial class ResourceTests
+{
+    /// <summary>Not shipped on purpose: the game has a fallback for each, and the fonts are embedded.</summary>
+    private static readonly string[] Optional = ["Vano/Reclame", "Vano/Materiale/", "Vano/Fonts/"];
+
+    private static readonly string Repository = RepositoryFolder();
+    private static readonly string Folder = Path.Combine(Repository, "resources");
+
+    private readonly Assets assets = new(Folder);
+
+    [Fact]
+    public void Every_catalogue_item_has_its_pictures() => AssertPictures(Shop.All.SelectMany(PicturesOf));
+
+    [Fact]
+    public void Every_achievement_has_its_icon() =>
+        AssertPictures(Achievements.All.Select(achievement => "IconRealizare_" + achievement.Id));
+
+    [Theory]
+    [InlineData("Nivel", 1, 6)]
+    [InlineData("CupaLoc", 1, 3)]
+    [InlineData("IconMedalie", 1, 3)]
+    [InlineData("IconMedalieLuna", 1, 3)]
+    [InlineData("IconClub", 0, 8)]
+    [InlineData("IconReactie", 0, 8)]
+    public void Numbered_pictures_have_no_gap(string stem, int first, int count) =>
+        AssertPictures(Enumerable.Range(first, count).Select(number => stem + number));
+
+    [Fact]
+    public void Every_path_named_in_the_code_has_a_file()
+    {
+        var files = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
+            .ToList();
+        var named = ((string[])["core", "view", "desktop"])
+            .SelectMany(project => Directory.GetFiles(Path.Combine(Repository, project), "*.cs", SearchOption.AllDirectories))
+            .SelectMany(source => PathLiteral().Matches(File.ReadAllText(source)))
+            .Select(match => (Path: match.Groups["path"].Value, Continued: match.Groups["continued"].Success))
+            .Where(literal => !Optional.Any(path => literal.Path.StartsWith(path, StringComparison.Ordinal)));
+
+        var missing = named.Where(literal => !files.Any(file => Answers(file, literal.Path, literal.Continued)));
+
+        Assert.Empty(missing.Select(literal => literal.Path).Distinct());
+    }
+
+    [Fact]
+    public void Every_sound_is_audible_and_neither_clips_nor_clicks()
+    {
+        var sounds = assets.List("Vano/Sunete").Select(path => assets.LoadSound(path)!).ToList();
+
+        Assert.Equal(
+            ["bonus", "clic", "eroare", "final", "postav", "rand", "randul", "tabla", "tic", "trage", "tras", "victorie"],
+            sounds.Select(sound => sound.Name.Split('_')[0]).Distinct());
+        Assert.All(sounds, sound =>
+        {
+            Assert.InRange(sound.Samples.ToArray().Max(Math.Abs), 0.25f, 0.9f);
+            Assert.Equal(0, sound.Samples[0], tolerance: 0.001f);
+            Assert.Equal(0, sound.Samples[^1], tolerance: 0.001f);
+        });
+    }
+
+    private static string[] PicturesOf(ShopItem item)
+    {
+        string style = item.Id[item.Id.IndexOf('_')..];
+        bool plain = item == Shop.Default(item.Category);
+        return item.Category switch
+        {
+            ShopCategory.Felt when Shop.FeltPicture(item.Id) is { } picture => ["Postavuri/postav_" + picture],
+            ShopCategory.Frame when !plain => ["Rame/rama_" + Shop.FrameNumber(item.Id)],
+            ShopCategory.Avatar when !plain && !item.Private => ["Avatare/" + item.Id],
+            ShopCategory.Tiles => [plain ? "FetePiese" : "FetePiese" + style],
+            ShopCategory.Backs => plain ? ["IconSpate" + style] : ["IconSpate" + style, "Spate" + style],
+            ShopCategory.Effects => ["IconEfect" + style],
+            _ => [],
+        };
+    }
+
+    /// <summary>A path names a file, a folder, a surface's pair of maps, or the stem of names that the code completes.</summary>
+    private static bool Answers(string file, string path, bool continued) =>
+        file.StartsWith(path, StringComparison.Ordinal)
+        && (continued || path[^1] is '_' or '/' || file[path.Length..] is "" or "_albedo" or "1" or ['/', ..]);
+
+    private static string RepositoryFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath("../../..", Path.GetDirectoryName(thisFile)!);
+
+    [GeneratedRegex("""
+        "(?<path>Vano/[\w/-]*)(?<continued>\{|"\s*\+)?
+        """)]
+    private static partial Regex PathLiteral();
+
+    private void AssertPictures(IEnumerable<string> names)
+    {
+        var missing = names.Where(name => assets.LoadTexture("Vano/" + name) is null);
+        Assert.Empty(missing);
+    }
+}
