@@ -1,0 +1,193 @@
+using SkiaSharp;
+
+namespace Vano.Platform.Tests;
+
+public sealed class PaintingTests : UiFixture, IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly CanvasLayer layer;
+
+    public PaintingTests() => layer = new CanvasLayer(Canvas);
+
+    public void Dispose() => layer.Dispose();
+
+    [Fact]
+    public void Repainting_only_the_damage_gives_the_same_picture_as_repainting_all()
+    {
+        var list = List();
+        list.Node.ClipSoftness = 14;
+        var card = Box(20, 720, 300, 260, list.Content).Add(new Rounded(40) { Color = Red }).Node;
+        var photo = Box(-20, -20, 120, 120, card).Add(new RawImageGraphic { Texture = Halves() });
+        var glow = Box(300, 200, 200, 80).Add(new Rounded(20, feather: 16) { Color = Blue });
+        var label = Box(280, 180, 100, 60).Add(new TextGraphic { Text = "Țară, joc", FontSize = 40, Color = Color.Black });
+        Action[] changes =
+        [
+            () => card.Clip = Clip.Shape,
+            () => list.Offset = 33.3f,
+            () => label.Text = "Î",
+            () => label.Shadow = new(Red, new(9, -9)),
+            () => label.Node.MoveToBack(),
+            () => glow.Node.Rotation = 30,
+            () => card.Size = new(60, 260),
+            () => list.Node.Alpha = 0.5f,
+            () => photo.Uv = new(0, 0, 1, 0.5f),
+            () => list.Node.ClipSoftness = 0,
+            () => photo.Node.SetParent(glow.Node),
+            () => glow.Enabled = false,
+            () => card.Destroy(),
+            () => Canvas.Resize(1280, 720),
+        ];
+        layer.Repaint();
+
+        Assert.All(changes, change =>
+        {
+            change();
+            Assert.NotEmpty(layer.Repaint());
+            var patched = layer.Bitmap.Bytes;
+            PaintAnew();
+            // Smoothed edges round a little differently where a damaged area cuts through them.
+            Assert.InRange(patched.Zip(layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+        });
+    }
+
+    [Fact]
+    public void A_small_change_repaints_a_small_area_and_rest_costs_nothing()
+    {
+        var backdrop = Solid(0, 0, 1920, 1080);
+        var label = Box(100, 100, 200, 40).Add(new TextGraphic { Text = "10" });
+        var list = List();
+        layer.Repaint();
+
+        label.Text = "11";
+        Assert.InRange(Assert.Single(layer.Repaint()).Area(), 1, 1000);
+        Assert.True(layer.HidesScene);
+
+        RunFrames(1);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        (label.Text, label.Color, list.Node.Position, backdrop.Active) = ("11", Color.White, Vector2.Zero, true);
+        RunFrames(1);
+        var repainted = layer.Repaint().Count;
+        Assert.Equal((allocated, 0), (GC.GetAllocatedBytesForCurrentThread(), repainted));
+
+        backdrop.Alpha = 0.9f;
+        layer.Repaint();
+        Assert.False(layer.HidesScene);
+    }
+
+    [Fact]
+    public void Groups_multiply_alpha_and_clips_cut_by_shape_and_fade()
+    {
+        var list = List();
+        list.Node.Graphic!.Color = Color.Clear;
+        list.Node.ClipSoftness = 20;
+        list.Content.Alpha = 0.5f;
+        var disc = Box(0, 600, 400, 400, list.Content).Add(new Rounded(200)).Node;
+        disc.Clip = Clip.HiddenShape;
+        Solid(0, 0, 400, 400, disc).Alpha = 0.8f;
+
+        Assert.Equal(102, Pixel(200, 150).Alpha);
+        Assert.InRange(Pixel(200, 290).Alpha, 45, 55);
+        Assert.InRange(Pixel(200, 4).Alpha, 18, 28);
+        Assert.Equal(0, Pixel(20, 260).Alpha);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, "red red blue blue")]
+    [InlineData(0f, 0.5f, "red red red red")]
+    [InlineData(0.5f, 2f, "blue red blue red")]
+    public void A_raw_image_counts_from_the_bottom_left_and_repeats(float bottom, float height, string upwards)
+    {
+        Box(0, 0, 80, 80).Add(new RawImageGraphic { Texture = Halves(), Uv = new(0, bottom, 1, height) });
+
+        Assert.Equal(upwards.Split(' ').Select(Named), [Pixel(40, 10), Pixel(40, 30), Pixel(40, 50), Pixel(40, 70)]);
+    }
+
+    [Fact]
+    public void Images_are_sliced_tinted_and_kept_in_shape()
+    {
+        var frame = new Sprite(Halves(), new Border(8));
+        Box(0, 0, 200, 200).Add(new ImageGraphic { Sprite = frame, FillCenter = false, BorderPixelsPerUnit = 2 });
+        Box(300, 0, 200, 100).Add(new ImageGraphic { Sprite = new(Halves()), KeepAspect = true, Color = Red });
+
+        Assert.Equal([SKColors.Red, SKColors.Empty, SKColors.Blue], [Pixel(100, 3), Pixel(100, 4), Pixel(198, 190)]);
+        Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Empty], [Pixel(399, 20), Pixel(399, 80), Pixel(401, 20)]);
+    }
+
+    [Fact]
+    public void A_large_picture_shrinks_to_its_average()
+    {
+        var stripes = Texture.Paint("Stripes", 512, 512, (x, _) => x % 2 == 0 ? Color.White : Color.Black);
+        Box(0, 0, 50, 50).Add(new RawImageGraphic { Texture = stripes });
+
+        Assert.All(Enumerable.Range(0, 50), x => Assert.InRange(Pixel(x, 25).Red, 120, 135));
+    }
+
+    [Fact]
+    public void Triangles_blend_their_vertex_colours_and_fade_with_their_group()
+    {
+        Box(0, 0, 100, 100).Add(new Wedge()).Node.Alpha = 0.5f;
+
+        Assert.InRange(Pixel(10, 49).Red, 120, 135);
+        Assert.InRange(Pixel(10, 49).Alpha, 126, 129);
+        Assert.InRange(Pixel(1, 95).Blue, 235, 255);
+        Assert.Equal(0, Pixel(80, 80).Alpha);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.TopLeft, 0, 2)]
+    [InlineData(TextAlign.Center, 1, 1)]
+    [InlineData(TextAlign.MiddleRight, 2, 1)]
+    [InlineData(TextAlign.BottomCenter, 1, 0)]
+    public void Text_stands_where_it_is_aligned(TextAlign align, int column, int row)
+    {
+        Box(0, 0, 300, 300).Add(new TextGraphic { Text = "<color=#FF0000>H</color>", FontSize = 50, Align = align });
+
+        var ink = Enumerable.Range(0, 300 * 300).Where(i => Pixel(i % 300, i / 300) == SKColors.Red);
+
+        Assert.Equal([(column, row)], ink.Select(i => (i % 300 / 100, i / 300 / 100)).Distinct());
+    }
+
+    [Fact]
+    public void Truncation_leaves_out_the_lines_that_do_not_fit()
+    {
+        var label = Box(0, 100, 100, 60).Add(new TextGraphic { Text = "H\nH", FontSize = 40 });
+        bool InkBelow() => Enumerable.Range(0, 40).Any(x => Pixel(x, 90).Alpha > 0);
+
+        Assert.True(InkBelow());
+        label.Truncate = true;
+        Assert.False(InkBelow());
+    }
+
+    /// <summary>Red below, blue above.</summary>
+    private static Texture Halves() => Texture.Paint("Halves", 32, 32, (_, y) => y < 16 ? Red : Blue);
+
+    private static SKColor Named(string color) => color == "red" ? SKColors.Red : SKColors.Blue;
+
+    private SKColor Pixel(int x, int y)
+    {
+        layer.Repaint();
+        return layer.Bitmap.GetPixel(x, layer.Bitmap.Height - 1 - y);
+    }
+
+    private void PaintAnew()
+    {
+        Canvas.Root.Active = false;
+        layer.Repaint();
+        layer.Bitmap.Erase(SKColors.Empty);
+        Canvas.Root.Active = true;
+        layer.Repaint();
+    }
+
+    private sealed class Wedge : MeshGraphic
+    {
+        protected override void FillMesh(TriangleList mesh)
+        {
+            mesh.AddVertex(Node.Rect.Min, Red);
+            mesh.AddVertex(new(Node.Rect.Right, Node.Rect.Bottom), Red);
+            mesh.AddVertex(new(Node.Rect.Left, Node.Rect.Top), Blue);
+            mesh.AddTriangle(0, 1, 2);
+        }
+    }
+}
