@@ -87,7 +87,7 @@ public sealed class Texture
     private unsafe SKImage Premultiply()
     {
         var straight = StraightRgba(Width, Height);
-        using var bitmap = new SKBitmap(straight.WithAlphaType(SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(Width, Height, CanvasLayer.PixelFormat, SKAlphaType.Premul);
         fixed (byte* pixels = ReadPixels())
         {
             using var source = new SKPixmap(straight, (nint)pixels);

@@ -60,9 +60,7 @@ internal sealed class BoxDrawing
         {
             gradientKey = (top, middle, bottom, rect.Height);
             gradient?.Dispose();
-            gradient = flat
-                ? null
-                : SKShader.CreateLinearGradient(default, new(0f, rect.Height), [top, middle, bottom], SKShaderTileMode.Clamp);
+            gradient = flat ? null : VerticalRamp.Create(top, middle, bottom, rect.Height);
         }
     }
 

@@ -12,14 +12,15 @@ public abstract class PictureGraphic : Graphic
     private const int SmallestCopy = 24;
     private const int LargestCopy = 8192;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    // Blending two mipmap levels would be softer and several times slower.
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private readonly List<Patch> patches = [];
     private readonly List<Patch> copiedPatches = [];
     private SKImage? source;
     private SKImage? copy;
     private SKRectI copyArea;
-    private SKColor color;
+    private SKColor color = SKColors.White;
     private SKColorFilter? tint;
 
     private protected PictureGraphic()
@@ -61,7 +62,6 @@ public abstract class PictureGraphic : Graphic
             painter.Canvas.DrawRect(Extent, paint);
             return;
         }
-        paint.ColorFilter = tint;
         if (copy is null)
         {
             DrawPatches(painter.Canvas, paint);
@@ -95,8 +95,9 @@ public abstract class PictureGraphic : Graphic
     private void SetColor(SKColor value)
     {
         var solid = value.WithAlpha(byte.MaxValue);
-        if (solid != color.WithAlpha(byte.MaxValue) || (tint is null && solid != SKColors.White))
+        if (solid != color.WithAlpha(byte.MaxValue))
         {
+            DropCopy();
             tint?.Dispose();
             tint = solid == SKColors.White ? null : SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         }
@@ -109,7 +110,7 @@ public abstract class PictureGraphic : Graphic
         var alphaType = patches.Count == 1 && Picture!.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(size.Width, size.Height, CanvasLayer.PixelFormat, alphaType);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var paint = new SKPaint();
         canvas.Clear();
         canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);
         canvas.Translate(-Extent.Left, -Extent.Top);
@@ -121,6 +122,7 @@ public abstract class PictureGraphic : Graphic
 
     private void DrawPatches(SKCanvas canvas, SKPaint paint)
     {
+        paint.ColorFilter = tint;
         paint.IsAntialias &= patches.Count == 1;
         foreach (var patch in patches)
         {
