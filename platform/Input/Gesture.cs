@@ -1,6 +1,6 @@
 namespace Vano.Platform;
 
-/// <summary>One press of the pointer, from down to up. All of it goes to what was pressed, wherever the pointer wanders.</summary>
+/// <summary>One press of the pointer, from down to up. All of it goes to what was pressed, wherever it wanders.</summary>
 internal sealed class Gesture
 {
     private const float DragThreshold = 10f;

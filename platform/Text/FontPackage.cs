@@ -28,7 +28,8 @@ internal static class FontPackage
     private static MemoryStream OpenArchive()
     {
         using var library = new PEReader(typeof(FontPackage).Assembly.GetManifestResourceStream(ResourceName)!);
-        var resources = library.GetSectionData(library.PEHeaders.CorHeader!.ResourcesDirectory.RelativeVirtualAddress).GetReader();
+        var directory = library.PEHeaders.CorHeader!.ResourcesDirectory;
+        var resources = library.GetSectionData(directory.RelativeVirtualAddress).GetReader();
         return new MemoryStream(resources.ReadBytes(resources.ReadInt32()));
     }
 }

@@ -75,7 +75,8 @@ internal sealed partial record StyledText(string Plain, TextStyle[] Styles)
             return outer with { Size = int.Parse(value, CultureInfo.InvariantCulture) };
         }
         var bytes = Convert.FromHexString(value);
-        return outer with { Color = Color.FromBytes(bytes[0], bytes[1], bytes[2], bytes is [_, _, _, var a] ? a : byte.MaxValue) };
+        var alpha = bytes is [_, _, _, var given] ? given : byte.MaxValue;
+        return outer with { Color = Color.FromBytes(bytes[0], bytes[1], bytes[2], alpha) };
     }
 
     [GeneratedRegex(

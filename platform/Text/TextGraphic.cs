@@ -16,7 +16,7 @@ public class TextGraphic : Graphic
     private TextDrawing? drawing;
     private TextLayout? drawnLayout;
 
-    /// <summary>May hold nested <c>&lt;color=#RRGGBB[AA]&gt;</c> and <c>&lt;size=N&gt;</c> tags. Null is taken as empty.</summary>
+    /// <summary>May hold nested <c>&lt;color=#RRGGBB[AA]&gt;</c> and <c>&lt;size=N&gt;</c> tags. Null is empty.</summary>
     [AllowNull]
     public virtual string Text { get => text; set => SetWords(ref text, value ?? ""); }
 
@@ -89,7 +89,8 @@ public class TextGraphic : Graphic
         return Color.A <= 0f || drawing.Extent.IsEmpty ? SKRect.Empty : SKRect.Inflate(drawing.Extent, reach.X, reach.Y);
     }
 
-    private TextLayout LayOut(int size, float width) => new(Shaped, size, (float)size / Math.Max(FontSize, 1), width, LineSpacing);
+    private TextLayout LayOut(int size, float width) =>
+        new(Shaped, size, (float)size / Math.Max(FontSize, 1), width, LineSpacing);
 
     // A word is split across lines only when no size in the range can avoid it.
     private TextLayout FindBestFit(int min, int max)

@@ -100,7 +100,9 @@ internal sealed class TextLayout
             size = Math.Max(size, SizeOf(i));
         }
         var ascent = Text.Font.Ascent * size;
-        var baseline = lines is [.., var above] ? above.Baseline + (above.Bottom - above.Baseline + ascent) * lineSpacing : ascent;
+        var baseline = lines is [.., var above]
+            ? above.Baseline + (above.Bottom - above.Baseline + ascent) * lineSpacing
+            : ascent;
         lines.Add(new TextLine(start, end, width, baseline, baseline + Text.Font.Descent * size));
         Width = Math.Max(Width, width);
     }

@@ -12,9 +12,9 @@ internal sealed class RepaintPlan
 
     public Projection Sun { get; private set; }
 
-    public SceneDamage ScreenDamage { get; } = new();
+    public Damage ScreenDamage { get; } = new();
 
-    public SceneDamage ShadowDamage { get; } = new();
+    public Damage ShadowDamage { get; } = new();
 
     /// <summary>Plans the step from the last frame to this one; false when there is nothing to paint.</summary>
     public bool Update(Scene scene, Vector2 size)

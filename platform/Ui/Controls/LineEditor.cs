@@ -51,7 +51,7 @@ internal sealed class LineEditor
         ReplaceSelection(Admit(text));
     }
 
-    /// <summary>Puts what the filter and the limit allow in place of the selection, which stays when they allow nothing.</summary>
+    /// <summary>Puts what the filter and the limit allow in place of the selection, unless that is nothing.</summary>
     public void Insert(string text)
     {
         if (Admit(text) is { Length: > 0 } admitted)

@@ -1,6 +1,6 @@
 namespace Vano.Platform;
 
-/// <summary>The vertical bar of a <see cref="ScrollView"/>, which hides the bar's rect while there is nothing to scroll.</summary>
+/// <summary>The vertical bar of a <see cref="ScrollView"/>, which hides it while there is nothing to scroll.</summary>
 /// <param name="handle">Stretched over the share of its parent that is in view.</param>
 public sealed class Scrollbar(RectNode handle) : DragControl
 {

@@ -9,6 +9,9 @@ internal sealed class BoxDrawing
     private const float SigmaPerFeather = 0.3f;
     private const float BlurReachInSigmas = 3f;
 
+    // How far in from both edges the middle of a corner's arc lies.
+    private const float CornerDepthPerRadius = 0.3f;
+
     private SKRect rect;
     private float stroke;
     private SKColor color;
@@ -18,6 +21,8 @@ internal sealed class BoxDrawing
     private float sigma;
 
     public float Radius { get; private set; }
+
+    public SKRect OpaqueArea { get; private set; }
 
     /// <returns>All that the box may touch; empty when it cannot be seen.</returns>
     public SKRect Build(RoundedBox box, SKRect area, Color tint, float pixel)
@@ -34,6 +39,9 @@ internal sealed class BoxDrawing
         stroke = stroke < half ? stroke : 0f;
         SetColors(top, middle, bottom);
         SetBlur(box.Feather > pixel ? box.Feather * SigmaPerFeather : 0f);
+        var opaque = stroke == 0f && sigma == 0f && (top.Alpha & middle.Alpha & bottom.Alpha) == byte.MaxValue;
+        var inset = Math.Min(half, Radius * CornerDepthPerRadius + 2f * pixel);
+        OpaqueArea = opaque ? SKRect.Inflate(area, -inset, -inset) : SKRect.Empty;
         return SKRect.Inflate(area, sigma * BlurReachInSigmas, sigma * BlurReachInSigmas);
     }
 

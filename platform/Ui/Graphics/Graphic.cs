@@ -39,8 +39,8 @@ public abstract class Graphic : RectElement
     /// <summary>All that the graphic may touch, measured from the rect's top left corner with y down, as it is painted.</summary>
     internal SKRect Extent { get; private set; }
 
-    /// <summary>Whether it hides everything behind its rectangle.</summary>
-    internal virtual bool IsOpaque => false;
+    /// <summary>A part of the <see cref="Extent"/> behind which nothing can be seen, and so nothing need be painted.</summary>
+    internal virtual SKRect OpaqueArea => SKRect.Empty;
 
     /// <summary>The corner radius to which it cuts its rect's children.</summary>
     internal virtual float ShapeRadius => 0f;

@@ -12,6 +12,8 @@ public abstract class MeshGraphic : Graphic
 
     internal override float ShapeRadius => box.Radius;
 
+    internal override SKRect OpaqueArea => vertices is null ? box.OpaqueArea : SKRect.Empty;
+
     /// <summary>
     /// The same picture as a rounded box, whenever it is one. That is drawn in place of the triangles, being smoother and far
     /// cheaper, and is the shape to which <see cref="Clip.Shape"/> cuts.

@@ -20,6 +20,7 @@ public abstract class PictureGraphic : Graphic
     private SKImage? source;
     private SKImage? copy;
     private SKRectI copyArea;
+    private bool opaque;
     private SKColor color = SKColors.White;
     private SKColorFilter? tint;
 
@@ -27,13 +28,13 @@ public abstract class PictureGraphic : Graphic
     {
     }
 
-    internal override bool IsOpaque =>
-        color.Alpha == byte.MaxValue && (source is null || (patches.Count == 1 && Extent == Box && Picture!.IsOpaque));
+    internal override SKRect OpaqueArea => opaque && color.Alpha == byte.MaxValue ? Extent : SKRect.Empty;
 
     private protected abstract Texture? Picture { get; }
 
     internal override void OnPlaced(Matrix3x2 toPixels)
     {
+        TakeSource();
         var mapped = toPixels.ToSkia().MapRect(Extent);
         var size = new SKSizeI((int)MathF.Round(mapped.Width), (int)MathF.Round(mapped.Height));
         var atRest = toPixels is { M12: 0f, M21: 0f } && toPixels.M11 == Canvas!.Scale && toPixels.M22 == toPixels.M11;
@@ -83,13 +84,18 @@ public abstract class PictureGraphic : Graphic
             return SKRect.Empty;
         }
         patches.Clear();
-        var extent = Picture is { } texture ? Arrange(texture, patches) : Box;
+        return Picture is { } texture ? Arrange(texture, patches) : Box;
+    }
+
+    // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
+    private void TakeSource()
+    {
         if (source != Picture?.Image || !patches.SequenceEqual(copiedPatches))
         {
             DropCopy();
         }
         source = Picture?.Image;
-        return extent;
+        opaque = Picture is null || (patches.Count == 1 && Picture.IsOpaque);
     }
 
     private void SetColor(SKColor value)
@@ -107,7 +113,7 @@ public abstract class PictureGraphic : Graphic
     private void Resample(SKSizeI size)
     {
         DropCopy();
-        var alphaType = patches.Count == 1 && Picture!.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var alphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(size.Width, size.Height, CanvasLayer.PixelFormat, alphaType);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint();

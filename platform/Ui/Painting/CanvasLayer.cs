@@ -15,11 +15,14 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     private const int BandHeight = 96;
     private const int MostPainters = 4;
 
+    private static readonly int PainterCount = Math.Min(Environment.ProcessorCount, MostPainters);
+
     private readonly DrawList list = new(canvas);
     private readonly Damage damage = new();
-    private readonly List<SKRectI> bands = [];
+    private readonly List<SKRectI> repainted = [];
     private Painter[] painters = [];
     private long paintedRevision = -1;
+    private SKRectI shared;
     private int bandsTaken;
 
     /// <summary>Premultiplied, top row first. A repaint after the canvas was resized replaces it.</summary>
@@ -31,16 +34,22 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     /// <summary>Brings the picture up to date and gives the areas that changed: none when the canvas is at rest.</summary>
     public IReadOnlyList<SKRectI> Repaint()
     {
-        damage.Clear();
-        if (paintedRevision != canvas.Revision)
+        repainted.Clear();
+        if (paintedRevision == canvas.Revision)
         {
-            paintedRevision = canvas.Revision;
-            FitToScreen();
-            list.Build(damage);
-            HidesScene = list.FindCover(Bitmap.Info.Rect) >= 0;
-            PaintDamage();
+            return repainted;
         }
-        return damage.Rectangles;
+        paintedRevision = canvas.Revision;
+        damage.Reset(canvas.ScreenSize);
+        FitToScreen();
+        list.Build(damage);
+        HidesScene = list.FindCover(Bitmap.Info.Rect) >= 0;
+        foreach (var area in damage.Rects)
+        {
+            repainted.Add(area.ToPixels());
+            Paint(repainted[^1]);
+        }
+        return repainted;
     }
 
     public void Dispose()
@@ -56,39 +65,29 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         {
             Dispose();
             Bitmap = new SKBitmap(info);
-            painters = [.. Enumerable.Range(0, Math.Min(Environment.ProcessorCount, MostPainters)).Select(_ => new Painter(Bitmap))];
-            damage.Add(info.Rect);
+            painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new Painter(Bitmap))];
+            damage.AddEverything();
         }
     }
 
-    private void PaintDamage()
+    private void Paint(SKRectI area)
     {
-        bands.Clear();
-        for (var i = 0; i < damage.Rectangles.Count; i++)
+        if (area.Area() < PixelsWorthSharing)
         {
-            var area = damage.Rectangles[i];
-            if (area.Area() < PixelsWorthSharing)
-            {
-                painters[0].Repaint(list, area);
-                continue;
-            }
-            for (var top = area.Top; top < area.Bottom; top += BandHeight)
-            {
-                bands.Add(new SKRectI(area.Left, top, area.Right, Math.Min(top + BandHeight, area.Bottom)));
-            }
+            painters[0].Repaint(list, area);
+            return;
         }
-        if (bands.Count > 0)
-        {
-            bandsTaken = 0;
-            Parallel.For(0, painters.Length, PaintBands);
-        }
+        (shared, bandsTaken) = (area, 0);
+        Parallel.For(0, painters.Length, PaintBands);
     }
 
     private void PaintBands(int painter)
     {
-        while (Interlocked.Increment(ref bandsTaken) - 1 is var next && next < bands.Count)
+        for (var top = TakeBand(); top < shared.Bottom; top = TakeBand())
         {
-            painters[painter].Repaint(list, bands[next]);
+            painters[painter].Repaint(list, shared with { Top = top, Bottom = Math.Min(top + BandHeight, shared.Bottom) });
         }
     }
+
+    private int TakeBand() => shared.Top + (Interlocked.Increment(ref bandsTaken) - 1) * BandHeight;
 }

@@ -24,7 +24,7 @@ internal sealed class DrawList(Canvas canvas)
         {
             if (item.Graphic is { } gone && !placed.Contains(gone))
             {
-                damage.Add(item.Bounds);
+                damage.Add(item.Bounds.ToRect());
                 gone.Placement = null;
                 gone.OnRemoved();
             }
@@ -38,8 +38,8 @@ internal sealed class DrawList(Canvas canvas)
         for (var i = 0; i < Items.Count; i = Math.Max(i + 1, Items[i].End))
         {
             if (Items[i].Bounds.Contains(area)
-                && Items[i].Graphic is { IsOpaque: true, Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
-                && SKRectI.Round(at.ToSkia().MapRect(graphic.Extent)).Contains(area))
+                && Items[i].Graphic is { Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
+                && SKRectI.Round(at.ToSkia().MapRect(graphic.OpaqueArea)).Contains(area))
             {
                 cover = i;
             }
@@ -144,8 +144,8 @@ internal sealed class DrawList(Canvas canvas)
         var placement = new Placement(toPixels, context.Alpha, bounds, graphic.Revision, context.Clips);
         if (context.Restacked || placement != graphic.Placement)
         {
-            damage.Add(graphic.Placement?.Bounds ?? bounds);
-            damage.Add(bounds);
+            damage.Add((graphic.Placement?.Bounds ?? bounds).ToRect());
+            damage.Add(bounds.ToRect());
             graphic.Placement = placement;
             graphic.OnPlaced(toPixels);
         }

@@ -10,5 +10,11 @@ internal static class SkiaConversions
 
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0f, 0f, 1f);
 
+    /// <summary>The same numbers: the direction of y is not changed.</summary>
+    public static Rect ToRect(this SKRectI rect) => new(rect.Left, rect.Top, rect.Width, rect.Height);
+
+    /// <inheritdoc cref="ToRect"/>
+    public static SKRectI ToPixels(this Rect rect) => SKRectI.Round(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
+
     public static int Area(this SKRectI rect) => rect.Width * rect.Height;
 }

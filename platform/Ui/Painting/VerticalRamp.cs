@@ -30,5 +30,6 @@ internal static class VerticalRamp
         return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateScale(1f, height / Steps));
     }
 
-    private static Vector4 Channels(SKColor color) => new Vector4(color.Blue, color.Green, color.Red, color.Alpha) / byte.MaxValue;
+    private static Vector4 Channels(SKColor color) =>
+        new Vector4(color.Blue, color.Green, color.Red, color.Alpha) / byte.MaxValue;
 }

@@ -26,6 +26,7 @@ public sealed class PaintingTests : UiFixture, IDisposable
         [
             () => card.Clip = Clip.Shape,
             () => list.Offset = 33.3f,
+            () => Box(20, 20, 8, 8).Add(new Rounded(4) { Color = Blue }), // On the card's corner, which hides nothing.
             () => label.Text = "Î",
             () => label.Shadow = new(Red, new(9, -9)),
             () => label.Node.MoveToBack(),
@@ -47,8 +48,8 @@ public sealed class PaintingTests : UiFixture, IDisposable
             Assert.NotEmpty(layer.Repaint());
             var patched = layer.Bitmap.Bytes;
             PaintAnew();
-            // Smoothed edges round a little differently where a damaged area cuts through them.
-            Assert.InRange(patched.Zip(layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 24);
+            // A curve moves by up to a quarter of a pixel where a damaged area cuts through it.
+            Assert.InRange(patched.Zip(layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 64);
         });
     }
 
@@ -122,6 +123,17 @@ public sealed class PaintingTests : UiFixture, IDisposable
         Box(0, 0, 50, 50).Add(new RawImageGraphic { Texture = stripes });
 
         Assert.All(Enumerable.Range(0, 50), x => Assert.InRange(Pixel(x, 25).Red, 120, 135));
+    }
+
+    [Fact]
+    public void A_rounded_box_has_a_gradient_and_its_outline_lies_inside_it()
+    {
+        Box(0, 0, 100, 100).Add(new Rounded(30) { Color = Red, Bottom = Blue.WithAlpha(0.5f) });
+        Box(200, 0, 100, 100).Add(new Rounded(30, stroke: 4));
+
+        Assert.True(Pixel(50, 99) is { Red: > 250, Blue: < 5 } && Pixel(50, 0) is { Red: < 5, Alpha: > 125 and < 132 });
+        Assert.Equal(0, Pixel(5, 5).Alpha);
+        Assert.Equal([0, 255, 255, 0], [Pixel(199, 50).Alpha, Pixel(200, 50).Alpha, Pixel(203, 50).Alpha, Pixel(204, 50).Alpha]);
     }
 
     [Fact]

@@ -69,7 +69,9 @@ public abstract class UiFixture
     /// <summary>A rounded rectangle in the graphic's colour.</summary>
     protected sealed class Rounded(float radius, float stroke = 0f, float feather = 0f) : MeshGraphic
     {
-        protected override RoundedBox? AsRoundedBox() => new(radius, stroke, feather, Color, Color, Color);
+        public Color? Bottom { get; init; }
+
+        protected override RoundedBox? AsRoundedBox() => new(radius, stroke, feather, Color, Color, Bottom ?? Color);
 
         protected override void FillMesh(TriangleList mesh)
         {

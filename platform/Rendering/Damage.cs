@@ -1,7 +1,7 @@
 namespace Vano.Platform;
 
 /// <summary>The few rectangles of a picture that have to be painted again.</summary>
-internal sealed class SceneDamage
+internal sealed class Damage
 {
     // Every rectangle costs a round of draw calls, worth about this many pixels; near neighbours are cheaper joined.
     private const float JoinAllowance = 48f * 48f;
