@@ -1,1 +1,4 @@
-return 0;
+using Vano.Bench;
+
+SolverBench.Run();
+BotBench.Run();
