@@ -7,7 +7,8 @@ internal static class Figures
 {
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
-    public static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
+    public static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
 
     public static TimeSpan Time(Action work)
     {

@@ -35,7 +35,7 @@ public class PolvekBotTests
     }
 
     [Theory]
-    [InlineData(Greu, "JK 5R 6R 7R", "", "laid 5R 6R 7R, ended 0", "JK")]
+    [InlineData(Greu, "JK 8A", "5A 6A 7A", "added 8A to 0 at 3, ended 0", "JK")]
     [InlineData(Mediu, "1A 8A", "2A 3A 4A | 8G 8R 8N", "added 8A to 1 at 3, ended 0", "1A")]
     [InlineData(Usor, "1A 2A 3A 4A", "", "laid 1A 2A 3A, ended 0", "4A")]
     [InlineData(Greu, "1A 2A 3A 4A", "", "laid 2A 3A 4A, ended 0", "1A")]

@@ -53,7 +53,9 @@ public class HandSolverTests
     private static int MostCovered(List<Tile> hand)
     {
         var best = new int[1 << hand.Count];
-        var melds = Enumerable.Range(0, best.Length).Where(set => MeldValidator.Arrange([.. hand.Subset(set)]) is not null).ToList();
+        var melds = Enumerable.Range(0, best.Length)
+            .Where(set => MeldValidator.Arrange([.. hand.Subset(set)]) is not null)
+            .ToList();
         for (var set = 1; set < best.Length; set++)
         {
             foreach (var meld in melds.Where(meld => (meld & set) == meld))

@@ -5,11 +5,13 @@ internal static class Tiles
 {
     private static readonly List<Tile> All = TileSet.CreateFullSet();
 
-    public static Tile One(string text) => All.FindAll(tile => tile.ToString() == text.TrimEnd('\''))[text.EndsWith('\'') ? 1 : 0];
+    public static Tile One(string text) =>
+        All.FindAll(tile => tile.ToString() == text.TrimEnd('\''))[text.EndsWith('\'') ? 1 : 0];
 
     public static List<Tile> Parse(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(One)];
 
-    public static List<List<Tile>> Melds(string text) => [.. text.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
+    public static List<List<Tile>> Melds(string text) =>
+        [.. text.Split('|', StringSplitOptions.RemoveEmptyEntries).Select(Parse)];
 
     public static string? Text(IEnumerable<Tile>? tiles) => tiles is null ? null : string.Join(' ', tiles.Select(Text));
 
