@@ -8,14 +8,16 @@ internal sealed unsafe class ColorLayer : IDisposable
     private readonly GL gl;
 
     /// <summary>Leaves its framebuffer bound.</summary>
-    public ColorLayer(GL gl, int width, int height)
+    /// <param name="blueFirst">
+    /// Lets the driver keep the bytes as the canvas and the window do. Software OpenGL then copies instead of converting.
+    /// </param>
+    public ColorLayer(GL gl, int width, int height, bool blueFirst = false)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
-        gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        var (storage, order) = blueFirst ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, order, PixelType.UnsignedByte, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());

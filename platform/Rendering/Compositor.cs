@@ -108,8 +108,8 @@ public sealed unsafe class Compositor : IDisposable
         {
             overlay.Dispose();
             picture.Dispose();
-            overlay = new ColorLayer(gl, width, height);
-            picture = new ColorLayer(gl, width, height);
+            overlay = new ColorLayer(gl, width, height, blueFirst: true);
+            picture = new ColorLayer(gl, width, height, blueFirst: true);
         }
     }
 
