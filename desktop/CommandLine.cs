@@ -80,11 +80,14 @@ internal static class CommandLine
             Size = parsed.GetValue(Size),
             Fullscreen = parsed.GetValue(Fullscreen),
             Headless = parsed.GetValue(Headless),
-            Simulate = parsed.GetValue(Simulate),
+            Simulation = parsed.GetValue(Simulate) ? CollectSimulation(parsed) : null,
             Script = parsed.GetValue(Script),
             InviteLink = parsed.GetValue(InviteLink) ?? "",
         };
     }
+
+    private static SimulareBoti CollectSimulation(ParseResult parsed) =>
+        new(parsed.GetValue(Seed) ?? SimulareBoti.DefaultSeed, (BotDifficulty?)parsed.GetValue(Level) ?? BotDifficulty.Greu);
 
     /// <summary>An option whose <paramref name="parse"/> answers null for a value that it does not accept.</summary>
     private static Option<T> Checked<T>(string name, string valueName, string purpose, string accepts, Func<string, T> parse) =>
@@ -106,10 +109,11 @@ internal static class CommandLine
 
     private static Option<int?> Whole(string name, string purpose, int min, int max) => Checked<int?>(
         name, "N", purpose, max == int.MaxValue ? "a whole number" : $"a number from {min} to {max}",
-        text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max ? number : null);
+        text => int.TryParse(text, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max ? n : null);
 
     private static float? ParseSeconds(string text) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds) && float.IsFinite(seconds)
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var seconds)
+        && float.IsFinite(seconds)
             ? seconds
             : null;
 

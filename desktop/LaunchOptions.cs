@@ -18,7 +18,8 @@ internal sealed record LaunchOptions
 
     public bool Headless { get; init; }
 
-    public bool Simulate { get; init; }
+    /// <summary>The round between bots to print instead of playing; null to play.</summary>
+    public SimulareBoti? Simulation { get; init; }
 
     /// <summary>A file, or "-" for standard input; null when a person plays.</summary>
     public string? Script { get; init; }

@@ -7,9 +7,9 @@ internal static class Launcher
 {
     public static int Run(LaunchOptions options)
     {
-        if (options.Simulate)
+        if (options.Simulation is { } simulation)
         {
-            Simulate(options.Game);
+            simulation.Run(Console.WriteLine, TimeProvider.System);
             return ExitCode.Success;
         }
         Log.Written += Print;
@@ -24,9 +24,6 @@ internal static class Launcher
             return ExitCode.Failure;
         }
     }
-
-    private static void Simulate(GameOptions options) =>
-        new SimulareBoti(options.Seed != 0 ? options.Seed : SimulareBoti.DefaultSeed).Run(Console.WriteLine, TimeProvider.System);
 
     private static void Play(LaunchOptions options)
     {

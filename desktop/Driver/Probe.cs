@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Vano.Desktop;
 
-/// <summary>One of the <c>Test...</c> operations of the controller or its HUD, found by name and bound to its arguments.</summary>
+/// <summary>A <c>Test...</c> operation of the controller or its HUD, found by name and bound to its arguments.</summary>
 internal sealed class Probe(object owner, MethodInfo method, object?[] arguments)
 {
     private const string Prefix = "Test";
@@ -54,6 +54,11 @@ internal sealed class Probe(object owner, MethodInfo method, object?[] arguments
 
     private static object?[]? Bind(ParameterInfo[] parameters, string[] words) =>
         words.Length <= parameters.Length && parameters.Skip(words.Length).All(parameter => parameter.HasDefaultValue)
-            ? [.. parameters.Select((each, i) => i < words.Length ? ScriptWords.Parse(words[i], each.ParameterType) : each.DefaultValue)]
+            ? [.. parameters.Select(parameter => ValueFor(parameter, words))]
             : null;
+
+    private static object? ValueFor(ParameterInfo parameter, string[] words) =>
+        parameter.Position < words.Length
+            ? ScriptWords.Parse(words[parameter.Position], parameter.ParameterType)
+            : parameter.DefaultValue;
 }

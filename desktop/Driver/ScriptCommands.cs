@@ -11,6 +11,8 @@ internal sealed class ScriptCommands(ScriptDriver driver, TextWriter answers)
         }
     }
 
+    private static int Whole(string word) => ScriptWords.Parse<int>(word);
+
     private static float Number(string word) =>
         ScriptWords.Parse<float>(word) is var number && float.IsFinite(number)
             ? number
@@ -29,7 +31,7 @@ internal sealed class ScriptCommands(ScriptDriver driver, TextWriter answers)
         ["wheel", var x, var y, var steps] => () => driver.Hand.Wheel(Point(x, y), Number(steps)),
         ["type", _, ..] => () => driver.Hand.Type(string.Join(' ', words[1..])),
         ["key", var chord] => () => Tap(chord),
-        ["resize", var width, var height] => () => driver.Resize(new(ScriptWords.Parse<int>(width), ScriptWords.Parse<int>(height))),
+        ["resize", var width, var height] => () => driver.Resize(new PixelSize(Whole(width), Whole(height))),
         ["texts"] => PrintTexts,
         ["where", var textOrName] => () => PrintPixel(driver.Locate(textOrName)),
         ["shot", { Length: > 0 } file] => () => driver.Shot(file),

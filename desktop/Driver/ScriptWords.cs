@@ -29,7 +29,8 @@ internal static partial class ScriptWords
                 _ => Convert.ChangeType(word, type, CultureInfo.InvariantCulture),
             };
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or InvalidCastException or ArgumentException)
         {
             throw new ScriptException($"'{word}' is not a valid {type.Name}.");
         }

@@ -108,8 +108,11 @@ public sealed unsafe class GameWindow : IDisplay
         }
     }
 
-    private void ToggleFullscreen() =>
-        SDL_SetWindowFullscreen(surface.Window, !SDL_GetWindowFlags(surface.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    private void ToggleFullscreen()
+    {
+        var fullscreen = SDL_GetWindowFlags(surface.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+        SDL_SetWindowFullscreen(surface.Window, !fullscreen);
+    }
 
     private void FollowSize()
     {

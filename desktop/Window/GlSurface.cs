@@ -38,7 +38,8 @@ public sealed unsafe class GlSurface : IDisposable
     {
         SDL_SetAppMetadata(Title, (string?)null, "com.vanopolvek.desktop");
         // Where there is no display, the library falls back on drivers that draw nowhere.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
         {
             throw new PlatformException("Vano Polvek found no display to open its window on; --headless runs without one.");
         }

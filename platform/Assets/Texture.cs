@@ -6,6 +6,7 @@ namespace Vano.Platform;
 public sealed class Texture
 {
     private const int BytesPerPixel = 4;
+    private const int LongestSide = 8192;
 
     private readonly Func<byte[]> readPixels;
     private SKImage? image;
@@ -50,11 +51,13 @@ public sealed class Texture
         return new Texture(name, width, height, () => pixels);
     }
 
-    /// <summary>Takes the bytes of a PNG, JPEG or WebP file; null when they are none of these.</summary>
+    /// <summary>Takes the bytes of a PNG, JPEG or WebP file; null when they are none of these, or absurdly large.</summary>
     public static Texture? Decode(string name, byte[] file)
     {
         using var codec = OpenCodec(file);
-        return codec is null ? null : new Texture(name, codec.Info.Width, codec.Info.Height, () => DecodePixels(file));
+        return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
+            ? new Texture(name, info.Width, info.Height, () => DecodePixels(file))
+            : null;
     }
 
     /// <summary>RGBA bytes with straight alpha, top row first. A file is decoded anew for each call.</summary>

@@ -1,6 +1,6 @@
 namespace Vano.Platform;
 
-/// <summary>Makes files and folders that no other user can read. On Windows the user's data folder already sees to that.</summary>
+/// <summary>Makes files and folders that no other user can read. On Windows the user's data folder sees to that.</summary>
 internal static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;

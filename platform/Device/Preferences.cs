@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vano.Platform;
 
-/// <summary>Texts and whole numbers by key. Changes last once <see cref="Save"/> is called, or the game pauses or closes.</summary>
+/// <summary>Texts and whole numbers by key. They are written by <see cref="Save"/>, and on pausing and closing.</summary>
 public sealed class Preferences
 {
     private readonly PreferencesFile file;

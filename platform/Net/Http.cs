@@ -11,7 +11,7 @@ public sealed class Http : IDisposable
 
     /// <summary>Whether an address is absolute and http or https.</summary>
     public static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>Never throws: a bad address, like any other failure, gives a call that ends without success.</summary>
     public HttpCall Post(string address, string json, int timeoutSeconds)

@@ -45,7 +45,8 @@ public sealed class HttpCall : IDisposable
             using var response = await client.SendAsync(request, token);
             return new Answer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(token));
         }
-        catch (Exception exception) when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception exception)
+            when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
         {
             return NoAnswer;
         }

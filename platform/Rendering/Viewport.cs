@@ -1,6 +1,6 @@
 namespace Vano.Platform;
 
-/// <summary>The part of the window that shows the game, in pixels: all of it from 16:10 to 21:9, else a centred letterbox.</summary>
+/// <summary>The part of the window that shows the game, in pixels: all of it from 16:10 to 21:9, else a letterbox.</summary>
 public readonly record struct Viewport(int WindowWidth, int WindowHeight, int Width, int Height)
 {
     private const double NarrowestAspect = 16.0 / 10.0;
@@ -19,7 +19,7 @@ public readonly record struct Viewport(int WindowWidth, int WindowHeight, int Wi
         return new Viewport(windowWidth, windowHeight, width, height);
     }
 
-    /// <summary>From a window pixel, counted from the top left, to a screen point, counted from the picture's bottom left.</summary>
+    /// <summary>Window pixels count from the top left, screen points from the picture's bottom left.</summary>
     public Vector2 ToScreen(Vector2 pixel) => new(pixel.X - Left, WindowHeight - pixel.Y - Bottom);
 
     public Vector2 ToWindow(Vector2 point) => new(point.X + Left, WindowHeight - point.Y - Bottom);

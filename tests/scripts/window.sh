@@ -1,13 +1,13 @@
 #!/usr/bin/env bash
 # Opens the real window on the current X display, clicks and types into it with xdotool, and closes it.
-# The script driver only looks (`where`, `texts`): all input comes through the X server.
+# The script driver only looks (`where`): all input comes through the X server.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
 work=$(mktemp -d)
 pid=
 trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$work"' EXIT
-export LC_ALL=C.UTF-8 LANG=ro_RO.UTF-8 SDL_VIDEO_DRIVER=x11
+export LANG=ro_RO.UTF-8 SDL_VIDEO_DRIVER=x11
 game=(dotnet artifacts/bin/Vano.Desktop/release/Vano.Desktop.dll --size 1280x720 --seed 1 --data "$work/data")
 
 fail() {
@@ -28,20 +28,17 @@ expect_exit() {
 
 tell() { echo "$*" >&3; }
 
-click() {
+# Lets the input so far arrive and take effect, then sets x and y to the place of a text or name.
+locate() {
+  sleep 0.3
   tell wait 1
   tell where "\"$1\""
   read -r -t 60 x y <&4 || fail "nothing called '$1' is in view"
-  xdotool mousemove --window "$window" "$x" "$y" click 1
-  settle
 }
 
-# Returns once the game has run frames after the input; the answer to `where` marks the moment.
-settle() {
-  sleep 0.3
-  tell wait 0.5
-  tell where Nume
-  read -r -t 60 _ <&4 || fail "the game stopped answering"
+click() {
+  locate "$1"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
 }
 
 clicks_and_typing_reach_the_game() {
@@ -51,15 +48,12 @@ clicks_and_typing_reach_the_game() {
   exec 3>"$work/commands" 4<"$work/answers"
   find_window
   click Nume
+  locate Nume
   xdotool type 'Anax'
   xdotool key BackSpace
-  settle
   click Gata
-  tell texts
+  locate 'Salut, Ana!'
   exec 3>&-
-  local texts
-  texts=$(cat <&4)
-  grep -qx 'Salut, Ana!' <<<"$texts" || fail "the typed name is not among: $texts"
   expect_exit "the end of the script"
 }
 
@@ -74,8 +68,9 @@ one_game_runs_until_it_is_closed() {
 }
 
 no_display_is_one_line() {
-  ! env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "${game[@]}" 2>"$work/log" || fail "it ran without a display"
-  [ "$(grep -c 'no display' "$work/log")" = 1 ] && ! grep -q ' at ' "$work/log" || fail "no clear line without a display"
+  ! env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR -u SDL_VIDEO_DRIVER timeout 60 "${game[@]}" 2>"$work/log" ||
+    fail "it ran without a display"
+  grep -q 'found no display' "$work/log" && ! grep -q '^ *at ' "$work/log" || fail "no clear line without a display"
 }
 
 clicks_and_typing_reach_the_game

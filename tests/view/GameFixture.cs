@@ -66,7 +66,8 @@ public sealed class GameFixture : IDisposable
     {
         var host = new AppHost(MakeDevice(), new Clock { TimeZone = TimeZone, LocalNow = Date }, DataFolder, ResourceFolder);
         host.Mixer.Played += playback => Sounds.Add(playback.Sound.Name);
-        loop = new GameLoop(host, new HeadlessDisplay(Size), Pace ?? (Options.Server.Length > 0 ? new RealTimePace() : new FixedPace()));
+        var pace = Pace ?? (Options.Server.Length > 0 ? new RealTimePace() : new FixedPace());
+        loop = new GameLoop(host, new HeadlessDisplay(Size), pace);
         prepare?.Invoke(host);
         game = MakeGame?.Invoke(host) ?? new MasaVano(host, Options);
         Driver = new ScriptDriver(loop, game, answers);

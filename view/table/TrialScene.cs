@@ -18,7 +18,8 @@ internal static class TrialScene
     {
         Vector2[] corners = [new(-1f, -1f), new(-1f, 1f), new(1f, 1f), new(1f, -1f)];
         Vertex[] vertices = [.. corners.Select(at => new Vertex(new Vector3(at.X * 0.8f, 0f, at.Y * 0.45f), Vector3.UnitY, at))];
-        var surface = new Surface { Texture = host.Assets.LoadTexture("Vano/Postav_albedo"), Color = new Color(0.1f, 0.45f, 0.25f) };
+        var cloth = host.Assets.LoadTexture("Vano/Postav_albedo");
+        var surface = new Surface { Texture = cloth, Color = new Color(0.1f, 0.45f, 0.25f) };
         _ = new SceneNode("Postav", host.Scene.Root)
         {
             Mesh = new Mesh("Postav", vertices, [0, 1, 2, 0, 2, 3]),

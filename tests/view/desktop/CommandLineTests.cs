@@ -10,7 +10,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Options_reach_the_game()
     {
-        Run("--server ws://localhost:9/ws --seats 2 --level 2 --seed -5 --bot-pause 0.25 --all-levels --size 1280x720 --script - x://t");
+        Run("--server ws://localhost:9/ws --seats 2 --level 2 --seed -5 --bot-pause 0.25 --all-levels"
+            + " --size 1280x720 --script - x://t");
 
         var expected = new GameOptions
         {

@@ -12,7 +12,8 @@ public sealed class ScriptDriverTests : IDisposable
     [Fact]
     public void Probes_of_the_controller_and_its_hud_take_typed_arguments()
     {
-        var answers = game.Run("# a comment", "", "call TestEcho \"a # b\" 1 # another", "call TestEcho \"\" false 0", "call TestPaused");
+        var answers = game.Run(
+            "# a comment", "", "call TestEcho \"a # b\" 1 # another", "call TestEcho \"\" false 0", "call TestPaused");
 
         Assert.Equal(["a # b|True|Greu", "|False|Usor", "false"], answers);
     }
@@ -80,8 +81,9 @@ public sealed class ScriptDriverTests : IDisposable
     {
         game.Run("press Corner");
         game.Host.Pause(true);
+        game.Run("release", "wait 5");
 
-        Assert.Equal(["true", "false", "0"], game.Run("release", "wait 5", "call TestPaused", "call TestAfter 1", "call TestClicks"));
+        Assert.Equal(["true", "false", "0"], game.Run("call TestPaused", "call TestAfter 1", "call TestClicks"));
     }
 
     [Fact]
