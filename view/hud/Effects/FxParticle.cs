@@ -1,0 +1,78 @@
+namespace Vano.View;
+
+/// <summary>How a particle looks and moves. Lengths are canvas units from its parent's centre, angles degrees.</summary>
+/// <param name="Sprite">Null is a plain rectangle.</param>
+internal record struct ParticleState(Sprite? Sprite, Vector2 Pos, Vector2 Size, Color Color, float Delay, float Life)
+{
+    public Vector2 Vel { get; set; }
+
+    public float Gravity { get; init; }
+
+    /// <summary>The rate, per second, at which the speed dies away.</summary>
+    public float Drag { get; init; }
+
+    public float Spin { get; init; }
+
+    public float Angle { get; set; }
+
+    /// <summary>How far it sways to either side.</summary>
+    public float Wobble { get; init; }
+}
+
+/// <summary>One pooled piece of an effect: hidden while it is free or waits to be born, then moving until its time is up.</summary>
+internal sealed class FxParticle
+{
+    private const float FadeInSeconds = 0.07f;
+    private const float GrowSeconds = 0.16f;
+    private const float FadeOutShare = 0.35f;
+    private const float SwayRate = 5.2f;
+
+    private readonly ImageGraphic image = Plain(new RectNode("Bucatica"), White);
+    private ParticleState state;
+    private float born;
+    private float phase;
+
+    public bool Live { get; private set; }
+
+    private RectNode Rect => image.Node;
+
+    public void Launch(RectNode parent, ParticleState start, float now, float swayPhase)
+    {
+        (state, born, phase, Live) = (start, now + start.Delay, swayPhase, true);
+        image.Sprite = start.Sprite;
+        Rect.Active = false;
+        Rect.SetParent(parent);
+        Rect.MoveToFront();
+    }
+
+    public void Free() => Live = Rect.Active = false;
+
+    public void Animate(float now, float step)
+    {
+        var age = now - born;
+        if (!Live || age < 0f)
+        {
+            return;
+        }
+
+        if (age >= state.Life || Rect.Parent is not { ActiveInTree: true })
+        {
+            Free();
+            return;
+        }
+        state.Vel = (state.Vel - Vector2.UnitY * state.Gravity * step) * MathF.Exp(-state.Drag * step);
+        state.Angle += state.Spin * step;
+        state.Pos += state.Vel * step;
+        Show(age);
+    }
+
+    private void Show(float age)
+    {
+        Rect.Active = true;
+        Rect.Position = state.Pos + Vector2.UnitX * state.Wobble * MathF.Sin(SwayRate * age + phase);
+        Rect.Size = state.Size * (0.3f + 0.7f * EaseOut(age / GrowSeconds));
+        Rect.Rotation = state.Angle;
+        var alpha = Maths.Clamp01(age / FadeInSeconds) * Maths.Clamp01((1f - age / state.Life) / FadeOutShare);
+        image.Color = state.Color.WithAlpha(alpha);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Vano.View;
+
+/// <summary>
+/// The whole 2D interface. It hands each show, hide and query on to a screen, and never calls the controller: what the player
+/// does comes back through callbacks. Every feature adds its own file to this class.
+/// </summary>
+internal sealed partial class HudVano
+{
+    private readonly AppHost host;
+    private readonly RectNode canvasRect;
+    private readonly RectNode cardLayer;
+    private readonly SafeAreaLayout safeArea;
+    private readonly List<HudScreen> screens = [];
+
+    /// <summary>Builds the panels that exist from the first frame, from the bottom up. The others are built when first shown.</summary>
+    public HudVano(AppHost host, HudActions actions)
+    {
+        this.host = host;
+        canvasRect = Stretch(NewRect("Interfata", host.Canvas.Root));
+        safeArea = new SafeAreaLayout(canvasRect);
+        Avatars = new AvatarPictures(host.Clock, id => OnNeedAvatar?.Invoke(id));
+        Effects = new ParticleEffects(host.Clock, host.Random);
+
+        cardLayer = Stretch(NewRect("Cartonase", canvasRect));
+        // Bara de jos, Buton iesire
+
+        // Final, Masa noua
+
+        // Meniu, Buton setari, Setari, Buton profil, Profil
+
+        // Magazin
+
+        // Bonus zilnic
+
+        // Schimbare nume
+
+        confirm = Add(new ConfirmDialog(canvasRect));
+        toast = new ToastBanner(canvasRect);
+
+        safeArea.Exempt(cardLayer);
+        safeArea.Exempt(toast.Root);
+    }
+
+    public AvatarPictures Avatars { get; }
+
+    /// <summary>One frame of every animation, each computed from the time since its screen was shown.</summary>
+    public void Tick(float time)
+    {
+        safeArea.ApplySafeArea();
+        Effects.AnimateEffects();
+        // By index, as one screen's tick may build another.
+        for (var i = 0; i < screens.Count; i++)
+        {
+            if (screens[i].IsOpen)
+            {
+                screens[i].Tick(time);
+            }
+        }
+        toast.AnimateToasts(time, safeArea.Insets.Top);
+    }
+
+    /// <summary>Has a screen ticked while it is open, and leaves it where it was built.</summary>
+    private T Add<T>(T screen)
+        where T : HudScreen
+    {
+        screens.Add(screen);
+        return screen;
+    }
+
+    /// <summary>Adds a screen built on first use, which opens over every other but under the confirm dialog and the toast.</summary>
+    private T AddWindow<T>(T screen)
+        where T : HudScreen
+    {
+        MoveUnder(screen.Root, confirm.Root);
+        screen.Opening += () => MoveUnder(screen.Root, confirm.Root);
+        return Add(screen);
+    }
+
+    private static void MoveUnder(RectNode root, RectNode other) =>
+        root.SiblingIndex = other.SiblingIndex - (root.SiblingIndex < other.SiblingIndex ? 1 : 0);
+
+    private static void MoveOver(RectNode root, RectNode other) =>
+        root.SiblingIndex = other.SiblingIndex + (root.SiblingIndex > other.SiblingIndex ? 1 : 0);
+}

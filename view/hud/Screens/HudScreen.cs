@@ -1,0 +1,46 @@
+namespace Vano.View;
+
+/// <summary>A screen of the HUD: a root over the whole canvas, open exactly while that root is active.</summary>
+internal abstract class HudScreen
+{
+    protected HudScreen(RectNode canvas, string name)
+    {
+        Root = Stretch(NewRect(name, canvas));
+        Root.Active = false;
+    }
+
+    /// <summary>Raised when a closed screen is about to be shown.</summary>
+    public event Action? Opening;
+
+    public RectNode Root { get; }
+
+    public bool IsOpen => Root.Active;
+
+    /// <summary>The game time of the last <see cref="Open"/>, from which animations run; -1 while closed.</summary>
+    public float ShownAt { get; private set; } = -1f;
+
+    protected Clock Clock => Root.Canvas!.Clock;
+
+    public virtual void Hide()
+    {
+        ShownAt = -1f;
+        Root.Active = false;
+    }
+
+    /// <summary>Animates the screen: called every frame while it is open, with the game time.</summary>
+    public virtual void Tick(float time)
+    {
+    }
+
+    /// <summary>Shows the screen and starts its animations anew.</summary>
+    protected virtual void Open()
+    {
+        if (!IsOpen)
+        {
+            Opening?.Invoke();
+        }
+
+        ShownAt = Clock.Time;
+        Root.Active = true;
+    }
+}

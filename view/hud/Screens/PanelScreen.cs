@@ -1,0 +1,44 @@
+namespace Vano.View;
+
+/// <summary>A framed panel on a backdrop that takes every click beside it.</summary>
+internal abstract class PanelScreen : HudScreen
+{
+    private readonly ImageGraphic scrim;
+
+    /// <param name="position">Of the panel's centre, from the screen's.</param>
+    protected PanelScreen(RectNode canvas, string name, Vector2 position, Vector2 size) : base(canvas, name)
+    {
+        scrim = Scrim(Root);
+        Panel = Place(NewRect("Panou", Root), Anchor.Center, position, size);
+        PanelFrame(Panel);
+    }
+
+    protected RectNode Panel { get; }
+
+    /// <summary>How long the panel takes to fade and grow in; 0 shows it at once.</summary>
+    protected float FadeSeconds { get; init; }
+
+    /// <summary>The size from which the panel grows.</summary>
+    protected float StartScale { get; init; } = 0.95f;
+
+    public override void Tick(float time) => Fade(time - ShownAt);
+
+    protected override void Open()
+    {
+        base.Open();
+        Fade(elapsed: 0f);
+    }
+
+    private void Fade(float elapsed)
+    {
+        if (FadeSeconds <= 0f)
+        {
+            return;
+        }
+
+        var shown = EaseOut(elapsed / FadeSeconds);
+        scrim.Alpha = ScrimAlpha * shown;
+        Panel.Alpha = shown;
+        Panel.Scale = new(float.Lerp(StartScale, 1f, shown));
+    }
+}
