@@ -22,7 +22,8 @@ internal sealed partial class HudVano
         Effects = new ParticleEffects(host.Clock, host.Random);
 
         cardLayer = Stretch(NewRect("Cartonase", canvasRect));
-        // Bara de jos, Buton iesire
+        bar = BuildBar(actions);
+        leaveButton = BuildLeaveButton(actions.OnLeaveRound);
 
         // Final, Masa noua
 
@@ -48,6 +49,7 @@ internal sealed partial class HudVano
     {
         safeArea.ApplySafeArea();
         Effects.AnimateEffects();
+        bar.Tick(time);
         // By index, as one screen's tick may build another.
         for (var i = 0; i < screens.Count; i++)
         {
