@@ -12,7 +12,7 @@ internal sealed partial class HudVano
     private readonly SafeAreaLayout safeArea;
     private readonly List<HudScreen> screens = [];
 
-    /// <summary>Builds the panels that exist from the first frame, from the bottom up. The others are built when first shown.</summary>
+    /// <summary>Builds the panels that exist from the first frame, bottom up. Others are built when first shown.</summary>
     public HudVano(AppHost host, HudActions actions)
     {
         this.host = host;
@@ -69,7 +69,7 @@ internal sealed partial class HudVano
         return screen;
     }
 
-    /// <summary>Adds a screen built on first use, which opens over every other but under the confirm dialog and the toast.</summary>
+    /// <summary>Adds a screen built on first use, which opens over all but the confirm dialog and the toast.</summary>
     private T AddWindow<T>(T screen)
         where T : HudScreen
     {

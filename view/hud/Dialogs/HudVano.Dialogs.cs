@@ -19,5 +19,6 @@ internal sealed partial class HudVano
     /// <summary>Drops the open question without running either answer.</summary>
     public void HideConfirm() => confirm.Hide();
 
-    public void ShowToast(string title, string? text, float delay = 0f) => toast.Enqueue(title, text ?? "", host.Clock.Time + delay);
+    public void ShowToast(string title, string? text, float delay = 0f) =>
+        toast.Enqueue(title, text ?? "", host.Clock.Time + delay);
 }

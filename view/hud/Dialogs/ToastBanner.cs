@@ -27,8 +27,8 @@ internal sealed class ToastBanner
         Stretch(Shape(Root, "Fundal", Ink, 22f));
         Stretch(Shape(Root, "Contur", Gold, 22f, stroke: 2.5f));
         Icon(Place(Shape(Root, "Cerc", Gold, 27f).Node, Anchor.Left, new(18f, 0f), new(54f)), StarSprite, 32f, GoldInk);
-        title = Place(Label(Root, "Titlu", FontBold, 17, TextAlign.MiddleLeft, Gold), Anchor.TopLeft, new(TextLeft, -12f), default);
-        FitOneLine(title, 12, 17);
+        title = FitOneLine(Label(Root, "Titlu", FontBold, 17, TextAlign.MiddleLeft, Gold), 12, 17);
+        Place(title, Anchor.TopLeft, new(TextLeft, -12f), default);
         text = Label(Root, "Text", FontBold, OneLineSize, TextAlign.TopLeft, TextMain);
         Place(text, Anchor.TopLeft, new(TextLeft, -39f), default);
     }

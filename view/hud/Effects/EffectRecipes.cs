@@ -25,7 +25,8 @@ internal sealed class EffectRecipes(Random random, Vector2 center, float width, 
     private ParticleState Spark(int index)
     {
         var (sin, cos) = MathF.SinCos(Between(0f, MathF.Tau));
-        return new(index % 3 == 0 ? dot : sparkle, Along(18f), Square(14f, 36f), Pick(FxGold), Between(0f, 0.12f), Between(0.55f, 1f))
+        var sprite = index % 3 == 0 ? dot : sparkle;
+        return new(sprite, Along(18f), Square(14f, 36f), Pick(FxGold), Between(0f, 0.12f), Between(0.55f, 1f))
         {
             Vel = new Vector2(cos, 0.8f * sin + 0.35f) * Scaled(110f, 340f),
             Gravity = 300f * scale,

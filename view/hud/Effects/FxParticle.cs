@@ -19,7 +19,7 @@ internal record struct ParticleState(Sprite? Sprite, Vector2 Pos, Vector2 Size, 
     public float Wobble { get; init; }
 }
 
-/// <summary>One pooled piece of an effect: hidden while it is free or waits to be born, then moving until its time is up.</summary>
+/// <summary>One pooled piece of an effect: hidden until it is born, then moving until its time is up.</summary>
 internal sealed class FxParticle
 {
     private const float FadeInSeconds = 0.07f;

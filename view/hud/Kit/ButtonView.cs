@@ -5,6 +5,8 @@ internal sealed class ButtonView
 {
     private const int SmallestLabel = 11;
 
+    private static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
+
     public ButtonView(RectNode parent, string label, int fontSize, Action? onClick)
     {
         Rect = NewRect("Buton " + label, parent);
@@ -24,7 +26,7 @@ internal sealed class ButtonView
         // A translation may be longer than the Romanian that the button was measured for.
         Label.BestFit = (Math.Min(SmallestLabel, fontSize), fontSize);
 
-        Button = Rect.Add(new Button(onClick) { TargetGraphic = Back, PressedTint = new(0.86f, 0.86f, 0.86f), FadeSeconds = 0.05f });
+        Button = Rect.Add(new Button(onClick) { TargetGraphic = Back, PressedTint = PressedTint, FadeSeconds = 0.05f });
         Fx = Rect.Add(new ButtonFx(this));
     }
 

@@ -54,15 +54,15 @@ internal static partial class Kit
     /// <summary>The little house of a table's host, positioned by its centre. It starts hidden.</summary>
     public static ImageGraphic MakeHostIcon(RectNode parent, Vector2 anchor, Vector2 position, float size)
     {
-        var icon = HiddenMark(Image(parent, "Casuta gazdei", LoadSprite("Vano/IconGazda"), keepAspect: true), anchor, position, size);
-        icon.Node.Pivot = Anchor.Center;
+        var icon = Image(parent, "Casuta gazdei", LoadSprite("Vano/IconGazda"), keepAspect: true);
+        HiddenMark(icon, anchor, position, size).Node.Pivot = Anchor.Center;
         return icon;
     }
 
     public static ImageGraphic MakeMedalIcon(RectNode parent, Vector2 anchor, Vector2 position, float size) =>
         HiddenMark(Image(parent, "Medalie", sprite: null, keepAspect: true), anchor, position, size);
 
-    /// <summary>Shows a medal: 1 to 3 are a week's gold, silver and bronze, 11 to 13 a month's. Any other code hides it.</summary>
+    /// <summary>Shows a medal: 1 to 3 are a week's gold, silver and bronze, 11 to 13 a month's. Other codes hide it.</summary>
     public static void SetMedal(ImageGraphic image, int code)
     {
         SetSprite(image, MedalSprite(code));
@@ -77,7 +77,8 @@ internal static partial class Kit
         : "";
 
     /// <summary>Sizes a bar's fill, which is anchored to the bar's left edge and spans its height.</summary>
-    public static void SetXpBar(RectNode fill, float width, float fraction) => fill.Size = new(Maths.Clamp01(fraction) * width, 0f);
+    public static void SetXpBar(RectNode fill, float width, float fraction) =>
+        fill.Size = new(Maths.Clamp01(fraction) * width, 0f);
 
     /// <summary>Turns a shape that the screen has placed into a chips counter.</summary>
     public static ChipsPill MakeChipsPill(RoundedShape back, float coinSize, int valueSize) =>

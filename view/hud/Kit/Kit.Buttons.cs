@@ -35,7 +35,8 @@ internal static partial class Kit
     }
 
     /// <summary>Gold for the chosen one of a row of tabs or options, blue for the others.</summary>
-    public static ButtonView StyleChoice(ButtonView button, bool chosen) => chosen ? StylePrimary(button) : StyleSecondary(button);
+    public static ButtonView StyleChoice(ButtonView button, bool chosen) =>
+        chosen ? StylePrimary(button) : StyleSecondary(button);
 
     public static void SetSheen(ButtonView button, bool on) => button.Fx.SheenOn = on;
 
@@ -47,7 +48,8 @@ internal static partial class Kit
         button.Round(30f);
         foreach (var degrees in (ReadOnlySpan<float>)[45f, -45f])
         {
-            Place(Shape(button.Content, "Brat X", GoldBright, 2.5f), Anchor.Center, Vector2.Zero, new(28f, 5f)).Node.Rotation = degrees;
+            var bar = Shape(button.Content, "Brat X", GoldBright, 2.5f).Node;
+            Place(bar, Anchor.Center, Vector2.Zero, new(28f, 5f)).Rotation = degrees;
         }
 
         return Paint(button, SkinClose);

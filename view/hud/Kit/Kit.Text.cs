@@ -3,7 +3,8 @@ namespace Vano.View;
 internal static partial class Kit
 {
     /// <summary>A label that shows its text translated. It wraps, may overflow downwards, and is no click target.</summary>
-    public static VanoText Label(RectNode parent, string name, Font font, int size, TextAlign align, Color color, string text = "") =>
+    public static VanoText Label(
+        RectNode parent, string name, Font font, int size, TextAlign align, Color color, string text = "") =>
         NewRect(name, parent).Add(
             new VanoText { Font = font, FontSize = size, Align = align, Color = color, ClickTarget = false, Text = text });
 

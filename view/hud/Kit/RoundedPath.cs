@@ -45,7 +45,8 @@ internal static class RoundedPath
             if (toCut < segment)
             {
                 var t = toCut / segment;
-                path[i] = new(Vector2.Lerp(from.Position, to.Position, t), Vector2.Normalize(Vector2.Lerp(from.Normal, to.Normal, t)));
+                var normal = Vector2.Normalize(Vector2.Lerp(from.Normal, to.Normal, t));
+                path[i] = new(Vector2.Lerp(from.Position, to.Position, t), normal);
                 path.RemoveRange(0, i);
                 return path;
             }

@@ -68,7 +68,7 @@ internal sealed class RoundedShape : MeshGraphic
         }
     }
 
-    /// <summary>Adds four vertices across the outline, and joins them to the four before: a soft edge, the body, a soft edge.</summary>
+    /// <summary>Adds four vertices across the outline (soft edge, body, soft edge), joined to the four before.</summary>
     private void AddStrokePoint(TriangleList mesh, PathPoint point, float width, float halfEdge)
     {
         const int Across = 4;

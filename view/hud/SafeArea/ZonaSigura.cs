@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>ZonaSigura (safe area): the edges of the screen that a notch or a rounded corner may hide, as fractions of it.</summary>
+/// <summary>ZonaSigura (safe area): the edges of the screen that a notch may hide, as fractions of it.</summary>
 internal static class ZonaSigura
 {
     private const float WidestSide = 0.12f;
