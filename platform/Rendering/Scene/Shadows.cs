@@ -3,10 +3,10 @@ namespace Vano.Platform;
 /// <summary>Where the sun's shadows can fall.</summary>
 internal static class Shadows
 {
-    public const int MapSize = 1280;
+    public const int MapSize = 896;
 
     /// <summary>How far a shadow's soft edge reaches, in texels of the map, with the filtering of its taps.</summary>
-    private const float BlurTexels = 5f;
+    private const float BlurTexels = 4f;
 
     /// <summary>Surfaces between the ground and this height, in metres, receive shadows.</summary>
     private const float Ceiling = 0.15f;

@@ -116,6 +116,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         target.Set("towardsSun", -lighting.SunDirection);
         target.Set("sunLight", ToLinear(lighting.SunColor) * lighting.SunIntensity);
         target.Set("shadowStrength", lighting.ShadowStrength);
+        target.Set("vignette", lighting.Vignette);
         target.Set("skyLight", ToLinear(lighting.AmbientSky));
         target.Set("equatorLight", ToLinear(lighting.AmbientEquator));
         target.Set("groundLight", ToLinear(lighting.AmbientGround));

@@ -41,6 +41,13 @@ internal sealed class RoundedBoxMesh
     public static Mesh BuildPlank(Vector3 size, float cornerRadius, float bevel, int cornerSegments, int bevelSegments) =>
         new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
 
+    /// <summary>The same box with its flat face left open, for where something else always covers that.</summary>
+    public static Mesh WithoutFace(Mesh box)
+    {
+        var kept = box.Triangles.ToArray().Chunk(3).Where(corners => corners.Any(i => box.Vertices[i].Normal.Z > -1f));
+        return new Mesh(box.Name, box.Vertices.ToArray(), [.. kept.SelectMany(corners => corners)]);
+    }
+
     private static Vector2 PlankUv(Vector3 position, Vector3 normal, bool onFace)
     {
         var facing = Vector3.Abs(normal);

@@ -1,17 +1,21 @@
 centroid in vec3 worldNormal;
 in vec3 worldPosition;
 in vec2 mapUv;
+in vec2 onScreen;
+#if ENVIRONMENT
+centroid in vec3 reflection;
+#endif
 
 out vec4 pixel;
 
 uniform vec3 eye;
 uniform vec3 towardsSun;
 uniform vec3 sunLight;
+uniform float vignette;
 uniform vec3 skyLight;
 uniform vec3 equatorLight;
 uniform vec3 groundLight;
 uniform float reflectionIntensity;
-uniform sampler2D environmentMap;
 
 uniform mat4 worldToSun;
 uniform mat4 normalToSun;
@@ -30,13 +34,14 @@ uniform float detailStrength;
 uniform vec2 detailTiling;
 uniform sampler2D detailMap;
 
-const float Pi = 3.14159265;
-const float Exposure = 0.78;
-const float Shoulder = 0.75;        // Brighter than this, light is eased towards white instead of clipping.
+const float Exposure = 0.86;
+const float Shoulder = 0.70;        // Brighter than this, light is eased towards white instead of clipping.
 const float Sharpening = -0.6;      // Mipmap bias that keeps print crisp.
 const float Reflectance = 0.04;     // Of plastic and varnish, seen head on.
 const float ContactShade = 0.55;    // The share of ambient light lost right beside something.
 const float SteepestSlope = 1.5;
+const float ShadowBias = 0.0004;
+const vec2 BlurReach = vec2(1.5, 0.75); // In texels; any wider, and the five taps would show as bands.
 
 vec3 ambientFrom(vec3 direction)
 {
@@ -79,17 +84,15 @@ vec2 sunlit(vec3 normal)
     vec3 centre = (worldToSun * vec4(worldPosition, 1.0)).xyz * 0.5 + 0.5;
     vec3 facing = mat3(normalToSun) * normal;
     vec2 slope = clamp(facing.xy / max(-facing.z, 1e-4), -SteepestSlope, SteepestSlope);
-    float near = sunlitAround(centre, slope, vec2(1.0, 0.4));
-    float wide = sunlitAround(centre, slope, vec2(1.2, 2.2));
-    return vec2(mix(near, wide, 0.4), wide);
+    centre.z -= ShadowBias;
+    float around = sunlitAround(centre, slope, BlurReach);
+    return vec2(mix(texture(shadowMap, centre), around, 0.75), around);
 }
 
-vec3 surroundings(vec3 direction, float roughness)
+vec3 surroundings(vec3 direction)
 {
 #if ENVIRONMENT
-    vec2 place = vec2(atan(direction.x, direction.z) / (2.0 * Pi) + 0.5, acos(clamp(direction.y, -1.0, 1.0)) / Pi);
-    vec3 seen = textureLod(environmentMap, place, 1.0 + 6.0 * roughness).rgb;
-    return seen * seen;
+    return reflection;
 #else
     return ambientFrom(direction);
 #endif
@@ -99,7 +102,7 @@ vec3 surroundings(vec3 direction, float roughness)
 vec3 gloss(vec3 normal, float polish, vec3 sun)
 {
     vec3 towardsEye = normalize(eye - worldPosition);
-    float roughness = max(1.0 - polish, 0.25);
+    float roughness = max(1.0 - polish, 0.33);
     float spread = roughness * roughness * roughness * roughness;
     float alignment = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
     float falloff = alignment * alignment * (spread - 1.0) + 1.0;
@@ -108,12 +111,12 @@ vec3 gloss(vec3 normal, float polish, vec3 sun)
     float grazing = 1.0 - max(dot(normal, towardsEye), 0.0);
     grazing *= grazing;
     float mirrored = mix(Reflectance, polish * 0.5, grazing * grazing);
-    return glint + surroundings(reflect(-towardsEye, normal), 1.0 - polish) * mirrored * reflectionIntensity;
+    return glint + surroundings(reflect(-towardsEye, normal)) * mirrored * reflectionIntensity;
 }
 
 vec3 toScreen(vec3 light)
 {
-    light *= Exposure;
+    light *= Exposure * (1.0 - vignette * 0.5 * dot(onScreen, onScreen));
     vec3 excess = max(light - Shoulder, 0.0);
     return sqrt(min(light, Shoulder) + excess / (1.0 + excess / (1.0 - Shoulder)));
 }

@@ -12,6 +12,26 @@ uniform vec2 uvOffset;
 centroid out vec3 worldNormal;
 out vec3 worldPosition;
 out vec2 mapUv;
+out vec2 onScreen;
+
+#if ENVIRONMENT
+centroid out vec3 reflection;
+
+uniform vec3 eye;
+uniform float smoothness;
+uniform sampler2D environmentMap;
+
+const float Pi = 3.14159265;
+const float BlurLevels = 6.0;
+
+// Looked up for each vertex, not each pixel: it is blurred anyway, and the vertices crowd where the surface curves.
+vec3 surroundings(vec3 direction)
+{
+    vec2 place = vec2(atan(direction.x, direction.z) / (2.0 * Pi) + 0.5, acos(clamp(direction.y, -1.0, 1.0)) / Pi);
+    vec3 seen = textureLod(environmentMap, place, 1.0 + BlurLevels * (1.0 - smoothness)).rgb;
+    return seen * seen;
+}
+#endif
 
 void main()
 {
@@ -20,4 +40,8 @@ void main()
     mapUv = uv * uvTiling + uvOffset;
     mapUv.y = 1.0 - mapUv.y; // Textures are stored top row first.
     gl_Position = worldToClip * vec4(worldPosition, 1.0);
+    onScreen = gl_Position.xy;
+#if ENVIRONMENT
+    reflection = surroundings(reflect(normalize(worldPosition - eye), worldNormal));
+#endif
 }
