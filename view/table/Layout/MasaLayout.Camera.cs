@@ -12,6 +12,8 @@ internal sealed partial class MasaLayout
 
     private Vector3 Up => Root.Rotation.Rotate(Vector3.UnitY);
 
+    public static float SideInset() => ZonaSigura.Side;
+
     /// <summary>The rectangle of the table's plane that a camera sees: x and z, in metres.</summary>
     public static Rect VisibleTable(Camera camera)
     {
@@ -27,14 +29,14 @@ internal sealed partial class MasaLayout
     }
 
     /// <summary>Fits the camera to a changed screen; true when that rebuilt the table, and the tiles must be laid anew.</summary>
-    public bool UpdateCamera(Camera? camera, float sideInset = 0f, float bottomInset = 0f, float topInset = 0f)
+    public bool UpdateCamera(Camera? camera)
     {
         if (camera is null)
         {
             return false;
         }
 
-        var screen = new ScreenShape(camera.Aspect, sideInset, bottomInset, topInset);
+        var screen = new ScreenShape(camera.Aspect, SideInset(), ZonaSigura.Bottom, ZonaSigura.Top);
         if (screen == lastScreen && !rebuild)
         {
             return false;

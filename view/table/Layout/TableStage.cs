@@ -1,11 +1,22 @@
 namespace Vano.View;
 
-/// <summary>The room's light: a warm lamp over the player's left shoulder, and a fireside for the tiles to mirror.</summary>
-internal static class TableLighting
+/// <summary>What every table of a run shares: its materials and the room's light.</summary>
+internal static class TableStage
 {
     private const string Surroundings = "Vano/Mediu_fireplace";
 
-    public static void SetupLighting(Scene scene, Assets assets)
+    /// <summary>Readies a scene for tables. Call it once, before the first layout or tile is made.</summary>
+    public static void Prepare(Scene scene, Assets assets, bool arrangeLight)
+    {
+        TileVisuals.Use(assets);
+        if (arrangeLight)
+        {
+            SetupLighting(scene, assets);
+        }
+    }
+
+    /// <summary>A warm lamp over the player's left shoulder, and a fireside for the tiles to mirror.</summary>
+    private static void SetupLighting(Scene scene, Assets assets)
     {
         var surroundings = assets.LoadTexture(Surroundings);
         if (surroundings is null)

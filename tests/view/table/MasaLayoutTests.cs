@@ -1,0 +1,174 @@
+using static Vano.View.Tests.StagedTable;
+
+namespace Vano.View.Tests;
+
+public sealed class MasaLayoutTests
+{
+    private readonly StagedTable table = new();
+
+    [Theory]
+    [InlineData(2, 70, 0.33236f, -0.2372f, 0f, 0.4f)]
+    [InlineData(3, 56, 0.27484f, -0.26596f, -0.6f, 0f)]
+    [InlineData(4, 42, 0.21732f, -0.29472f, -0.6f, 0f)]
+    public void The_seat_count_shapes_the_stock_and_seats_the_next_player(
+        int seats, int atuSlot, float stockWidth, float stockX, float nextX, float nextZ)
+    {
+        var layout = table.Layout(seats);
+        var stock = table.Node("Zona gramada");
+
+        Assert.Equal(atuSlot, layout.AtuSlotIndex);
+        Assert.Equal(stockWidth, stock.Mesh!.Bounds.Size.X, 1e-5f);
+        AssertNear(new Vector3(stockX, 0f, -0.25f), stock.Position);
+        AssertNear(new Vector3(nextX, 0f, nextZ), layout.Seats[1].Position);
+    }
+
+    [Fact]
+    public void The_wall_counts_down_each_stack_and_passes_under_the_atu()
+    {
+        var layout = table.Layout(2);
+
+        AssertNear(new Vector3(-0.381f, 0.0339f, -0.25f), layout.WallSlot(0).Position);
+        Assert.Equal(layout.SpreadSlot(9, 0, false), layout.WallSlot(69));
+        Assert.Equal(layout.SpreadSlot(10, 6, true), layout.AtuSlot(aside: false));
+        Assert.Equal(layout.SpreadSlot(10, 5, false), layout.WallSlot(70));
+        Assert.Equal(layout.SpreadSlot(10, 0, false), layout.WallSlot(99));
+        Assert.Equal(layout.SpreadSlot(9, 0, true), layout.AtuSlot(aside: true));
+    }
+
+    [Theory]
+    [InlineData("Baza", 0.005f, 0.0465f, 0.01f, 0.093f)]
+    [InlineData("Umplutura", 0.021320887f, 0.0586645f, 0.022641776f, 0.058671f)]
+    [InlineData("Treapta", 0.036641777f, 0.06358504f, 0.008f, 0.048829917f)]
+    [InlineData("Margine sus", 0.04314178f, 0.041670084f, 0.005f, 0.005f)]
+    public void A_racks_planks_fit_together(string name, float y, float z, float height, float depth)
+    {
+        var plank = table.Layout().Seats[0].Descendants().Single(node => node.Name == name);
+
+        AssertNear(new Vector3(0f, y, z), plank.LocalPosition);
+        AssertNear(new Vector3(0.6f, height, depth), plank.Mesh!.Bounds.Size);
+    }
+
+    [Fact]
+    public void A_crowded_own_rack_stops_growing_and_overlaps_its_tiles()
+    {
+        var layout = table.Layout(scale: 1.24f);
+        layout.SetMyRackSlots(26);
+
+        var step = layout.RackSlot(0, 1, 1).Position - layout.RackSlot(0, 1, 0).Position;
+
+        Assert.Equal(0.84f / 0.6f, layout.Seats[0].Children[0].LocalScale.X, 1e-5f);
+        Assert.Equal(0.02416f * 1.24f, step.X, 1e-5f);
+        Assert.Equal(-0.00015f, Vector3.Dot(step, RackBuilder.Tilt.Rotate(Vector3.UnitZ)), 1e-6f);
+        Assert.Equal(0.0306f, Vector3.Distance(layout.RackSlot(2, 0, 0).Position, layout.RackSlot(2, 0, 1).Position), 1e-6f);
+    }
+
+    [Fact]
+    public void A_long_discard_row_leans_to_stay_inside_its_strip()
+    {
+        var layout = table.Layout();
+        AssertNear(new Vector3(-0.369268f, 0.0027f, -0.172f), layout.DiscardSlot(0, 3, false).Position);
+        AssertNear(new Vector3(-0.309196f, 0.0027f, -0.172f), layout.DiscardSlot(2, 3, false).Position);
+        Assert.Equal(layout.DiscardSlot(0, 3, false), layout.DiscardSlot(0, 3, true));
+        Assert.Equal(-1f, Facing(layout.DiscardSlot(2, 3, true)).Y, 1e-5f);
+
+        var last = table.View("1R", layout.DiscardSlot(49, 50, false));
+
+        Assert.Equal(1f, Facing(layout.DiscardSlot(1, 50, false)).Y, 1e-5f);
+        AssertNear(new Vector3(0.388f, 0.0002f, -0.172f), last.ToWorld(new Vector3(0.015f, 0f, 0.0025f)));
+        Assert.True(Facing(last.Pose).X > 0.1f);
+    }
+
+    [Fact]
+    public void Melds_wrap_into_rows_and_squeeze_when_they_do_not_fit()
+    {
+        var columns = table.Layout().MeldColumns([[3, 3, 3], [9], [4, 4, 4, 4, 4, 4], []], out var scales);
+
+        Assert.Equal([9, 9, 24, 0], scales.Select(column => column.Count));
+        AssertNear(new Vector3(-0.29544f, 0.0027f, 0.066f), columns[0][3].Position);
+        AssertNear(new Vector3(-0.38062f, 0.0027f, 0.022f), columns[0][6].Position);
+        Assert.InRange(columns[1][^1].Position.X, -0.02f, -0.018f);
+        Assert.Equal(1f, Facing(columns[2][0]).Y, 1e-5f);
+        Assert.True(Facing(columns[2][^1]).Z < -0.1f);
+        Assert.Equal(-0.11f, columns[2][^1].Position.Z, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(2000, 1000, 0.502f, 1.372f)]
+    [InlineData(1920, 1080, 0.439f, 1.3f)]
+    public void The_camera_fits_the_table_between_the_bars(int width, int height, float halfWidth, float tableWidth)
+    {
+        var layout = table.Layout();
+        table.Camera.ScreenSize = new Vector2(width, height);
+        var canvasScale = MathF.Sqrt(width / 1920f * height / 1080f);
+
+        Assert.True(layout.UpdateCamera(table.Camera));
+
+        Assert.Equal(halfWidth, layout.MeldHalfWidth, 0.001f);
+        Assert.Equal(tableWidth, table.Node("Masa").Mesh!.Bounds.Size.X + 0.016f, 0.001f);
+        Assert.Equal(88f * canvasScale, table.Camera.WorldToScreen(layout.Seats[0].Position).Y, 0.1f);
+        Assert.Equal(height - 100f * canvasScale, table.Camera.WorldToScreen(layout.ColumnHeader(0)).Y, 0.1f);
+    }
+
+    [Fact]
+    public void Only_a_real_change_rebuilds_the_table()
+    {
+        var layout = table.Layout();
+        layout.UpdateCamera(table.Camera);
+
+        layout.SetMyScale(0.5f);
+        Assert.False(layout.UpdateCamera(table.Camera));
+        layout.SetMyScale(1.24f);
+        Assert.False(layout.UpdateCamera(null));
+        Assert.True(layout.UpdateCamera(table.Camera));
+
+        Assert.Equal(-0.142f, table.Node("Zona sir aruncat").Position.Z, 1e-5f);
+    }
+
+    [Fact]
+    public void The_felts_picture_follows_a_refit_that_rebuilds_nothing()
+    {
+        var layout = table.Layout();
+        table.Camera.ScreenSize = new Vector2(1200f, 1000f);
+        layout.UpdateCamera(table.Camera);
+        TileVisuals.SetFeltPicture(table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen"), Rect.Unit, lightMarks: false);
+
+        table.Camera.ScreenSize = new Vector2(1000f, 1000f);
+        Assert.False(layout.UpdateCamera(table.Camera));
+
+        // Each marking shows the part of the picture that lies at its own place on the screen.
+        var marking = table.Node("Coloana 3");
+        var onScreen = table.Camera.WorldToScreen(marking.Position) / table.Camera.ScreenSize;
+        AssertNear(new Vector3(onScreen, 0f), new Vector3(marking.UvOverride!.Value.Offset, 0f));
+    }
+
+    [Theory]
+    [InlineData(0f, -0.21f, true)]
+    [InlineData(0f, -0.212f, false)]
+    [InlineData(0f, -0.142f, true)]
+    [InlineData(0f, -0.14f, false)]
+    [InlineData(-0.445f, -0.172f, true)]
+    [InlineData(-0.452f, -0.172f, false)]
+    public void The_strip_reaches_half_way_to_its_neighbours(float x, float z, bool over)
+    {
+        var layout = table.Layout();
+        layout.UpdateCamera(table.Camera);
+
+        Assert.Equal(over, layout.IsOverDiscardStrip(table.Camera, table.Camera.WorldToScreen(new Vector3(x, 0f, z))));
+    }
+
+    [Fact]
+    public void A_held_tile_hovers_under_the_pointer_and_faces_the_camera()
+    {
+        var layout = table.Layout();
+        layout.UpdateCamera(table.Camera);
+        var pointer = new Vector2(300f, 700f);
+
+        var held = layout.HeldPose(table.Camera, pointer);
+
+        Assert.Equal(0.1f, held.Position.Y, 1e-5f);
+        Assert.True(Vector2.Distance(pointer, table.Camera.WorldToScreen(held.Position)) < 0.1f);
+        AssertNear(-table.Camera.Forward, Facing(held));
+    }
+
+    private static Vector3 Facing(Pose pose) => pose.Rotation.Rotate(-Vector3.UnitZ);
+}
