@@ -1,6 +1,6 @@
 namespace Vano.Platform;
 
-/// <summary>The 3D world: a tree of nodes standing on the plane y = 0, with a camera and a light. Left-handed, in metres.</summary>
+/// <summary>The 3D world: nodes standing on the plane y = 0, with a camera and a light. Left-handed, in metres.</summary>
 public sealed class Scene : IScenePicker
 {
     private readonly List<SceneNode> updating = [];

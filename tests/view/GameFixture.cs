@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vano.Desktop;
 using Vano.Platform.Tests;
 
@@ -125,6 +126,14 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>The screen point at which a place in the scene shows.</summary>
     public Vector2 PointOf(Vector3 place) => Host.Scene.Camera.WorldToScreen(place);
+
+    /// <summary>What the window shows now.</summary>
+    public SKBitmap Shot()
+    {
+        var file = Path.Join(DataFolder, "pictures", "shot.png");
+        Run($"shot \"{file}\"");
+        return SKBitmap.Decode(file);
+    }
 
     public void Dispose()
     {

@@ -7,7 +7,9 @@ internal readonly record struct Projection(Matrix4x4 WorldToClip, Vector2 Size)
     public Rect Cover(Box box)
     {
         var clip = box.Transformed(WorldToClip);
-        return Rect.FromCorners(ToPixels(clip.Min, MidpointRounding.ToNegativeInfinity), ToPixels(clip.Max, MidpointRounding.ToPositiveInfinity));
+        return Rect.FromCorners(
+            ToPixels(clip.Min, MidpointRounding.ToNegativeInfinity),
+            ToPixels(clip.Max, MidpointRounding.ToPositiveInfinity));
     }
 
     private Vector2 ToPixels(Vector3 clip, MidpointRounding rounding) =>

@@ -5,7 +5,7 @@ internal sealed class RepaintPlan
 {
     private readonly SceneChanges changes = new();
 
-    /// <summary>What the scene shows, highest first: what lies under it then fails the depth test and is never shaded.</summary>
+    /// <summary>What the scene shows, highest first, so that the depth test can spare the shading of what lies under it.</summary>
     public List<DrawItem> Items => changes.Items;
 
     public Projection Screen { get; private set; }

@@ -43,7 +43,8 @@ internal sealed class SceneLayer : IDisposable
         {
             var (left, bottom, right, top) = ((int)patch.Left, (int)patch.Bottom, (int)patch.Right, (int)patch.Top);
             gl.BlitFramebuffer(
-                left, bottom, right, top, left, bottom, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                left, bottom, right, top, left, bottom, right, top,
+                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
         }
     }
 

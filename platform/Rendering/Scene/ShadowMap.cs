@@ -28,7 +28,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
         SetParameter(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -71,5 +72,6 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteTexture(depth);
     }
 
-    private void SetParameter(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    private void SetParameter(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

@@ -90,25 +90,18 @@ public sealed class ScriptDriverTests : IDisposable
     public void Pictures_show_the_interface_over_the_scene_and_follow_every_change()
     {
         var bare = new SKColor(0, 0, 255);
-        using var first = Shot();
+        using var first = game.Shot();
         Assert.Equal((true, bare), (IsHalfRed(first.GetPixel(10, 10)), first.GetPixel(10, 1000)));
 
         game.Host.Canvas.Root.Find("Corner")!.Position = new Vector2(0f, -800f);
-        using var moved = Shot();
+        using var moved = game.Shot();
         Assert.Equal((bare, true), (moved.GetPixel(10, 10), IsHalfRed(moved.GetPixel(10, 990))));
 
         game.Run("resize 1280 1200");
-        using var boxed = Shot();
+        using var boxed = game.Shot();
         Assert.Equal((1280, 1200), (boxed.Width, boxed.Height));
         Assert.Equal((SKColors.Black, bare), (boxed.GetPixel(10, 199), boxed.GetPixel(10, 200)));
     }
 
     private static bool IsHalfRed(SKColor color) => color is { Red: > 120 and < 135, Green: 0, Blue: > 120 and < 135 };
-
-    private SKBitmap Shot()
-    {
-        var file = Path.Join(game.DataFolder, "pictures", "shot.png");
-        game.Run($"shot \"{file}\"");
-        return SKBitmap.Decode(file);
-    }
 }

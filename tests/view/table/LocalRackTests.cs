@@ -3,13 +3,15 @@ using Vano.Core.Tests;
 namespace Vano.View.Tests;
 
 // A rack is written as "upper row / lower row", with a number for so many empty slots and the trailing ones left out.
-public sealed class LocalRackTests
+public sealed class LocalRackTests : IDisposable
 {
     private const string Yellows = "1G 2G 3G 4G 5G 6G 7G 8G 9G 10G 11G 12G 13G";
     private const string FullRow = Yellows + " 1A 2A 3A 4A 5A";
 
     private readonly StagedTable table = new();
     private readonly LocalRack rack = new();
+
+    public void Dispose() => table.Dispose();
 
     [Theory]
     [InlineData("1R 2R /", 5, "1R 2R 3 JK /")]

@@ -2,9 +2,11 @@ using static Vano.View.Tests.StagedTable;
 
 namespace Vano.View.Tests;
 
-public sealed class MasaLayoutTests
+public sealed class MasaLayoutTests : IDisposable
 {
     private readonly StagedTable table = new();
+
+    public void Dispose() => table.Dispose();
 
     [Theory]
     [InlineData(2, 70, 0.33236f, -0.2372f, 0f, 0.4f)]
@@ -107,6 +109,21 @@ public sealed class MasaLayoutTests
         Assert.Equal(tableWidth, table.Node("Masa").Mesh!.Bounds.Size.X + 0.016f, 0.001f);
         Assert.Equal(88f * canvasScale, table.Camera.WorldToScreen(layout.Seats[0].Position).Y, 0.1f);
         Assert.Equal(height - 100f * canvasScale, table.Camera.WorldToScreen(layout.ColumnHeader(0)).Y, 0.1f);
+    }
+
+    [Fact]
+    public void Unsafe_edges_move_the_play_area_inwards()
+    {
+        var layout = table.Layout();
+        table.Camera.ScreenSize = new Vector2(2400f, 1000f);
+        layout.UpdateCamera(table.Camera);
+        ZonaSigura.Test(left: 0.1f, right: 0f, bottom: 0.05f, top: 0f);
+        var rebuilt = layout.UpdateCamera(table.Camera);
+        ZonaSigura.TestOff();
+
+        Assert.True(rebuilt);
+        Assert.InRange(table.Camera.WorldToScreen(layout.ColumnsBottom(-1f)).X, 240f, 280f);
+        Assert.InRange(table.Camera.WorldToScreen(layout.Seats[0].Position).Y, 140f, 150f);
     }
 
     [Fact]

@@ -1,23 +1,24 @@
 using Vano.Core.Tests;
-using Vano.Desktop;
 
 namespace Vano.View.Tests;
 
-/// <summary>A scene with the real art and no controller, for the table's stand-alone classes.</summary>
-internal sealed class StagedTable
+/// <summary>A running host with the real art and no controller, for the table's stand-alone classes.</summary>
+internal sealed class StagedTable : IGame, IDisposable
 {
-    public StagedTable(string? resourceFolder = null)
+    public StagedTable()
     {
-        Assets = new Assets(resourceFolder ?? GameLoop.ResourceFolder);
+        Game = new GameFixture { MakeGame = _ => this }.Start();
         TableStage.Prepare(Scene, Assets, arrangeLight: true);
         TileView.RackScale = 1f;
     }
 
-    public Scene Scene { get; } = new();
+    public GameFixture Game { get; }
+
+    public Scene Scene => Game.Host.Scene;
 
     public Camera Camera => Scene.Camera;
 
-    public Assets Assets { get; }
+    public Assets Assets => Game.Host.Assets;
 
     public static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 2e-5f, $"Expected {expected}, got {actual}");
@@ -25,8 +26,26 @@ internal sealed class StagedTable
     public MasaLayout Layout(int seats = 4, float scale = 1f) => new(new SceneNode("Masa si table", Scene.Root), seats, scale);
 
     /// <summary>A view of a tile written as text, or a face-down one.</summary>
-    public TileView View(string? tile, Pose? pose = null, ITileInput? input = null) =>
-        TileView.Create(Scene.Root, input, tile is null ? null : Tiles.One(tile), pose ?? new Pose(Vector3.Zero, MasaLayout.FaceUp));
+    public TileView View(string? tile, Pose? pose = null, ITileInput? input = null) => TileView.Create(
+        Scene.Root, input, tile is null ? null : Tiles.One(tile), pose ?? new Pose(Vector3.Zero, MasaLayout.FaceUp));
 
     public SceneNode Node(string name) => Scene.Root.Descendants().Single(node => node.Name == name);
+
+    public void Dispose() => Game.Dispose();
+
+    void IGame.Start()
+    {
+    }
+
+    void IGame.Update()
+    {
+    }
+
+    void IGame.Pause(bool paused)
+    {
+    }
+
+    void IGame.Destroy()
+    {
+    }
 }

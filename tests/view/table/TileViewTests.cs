@@ -3,9 +3,11 @@ using static Vano.View.Tests.StagedTable;
 
 namespace Vano.View.Tests;
 
-public sealed class TileViewTests
+public sealed class TileViewTests : IDisposable
 {
     private readonly StagedTable table = new();
+
+    public void Dispose() => table.Dispose();
 
     [Theory]
     [InlineData(0.05f, 0.1875f, 0f)]
@@ -84,7 +86,41 @@ public sealed class TileViewTests
         Assert.Equal(("Piesa 5R", TileVisuals.TileMaterial), (open.Name, open.Material));
     }
 
+    [Fact]
+    public void The_pointer_reaches_the_owner_through_the_top_tile_of_a_stack()
+    {
+        var layout = table.Layout();
+        layout.UpdateCamera(table.Camera);
+        var owner = new Owner();
+        table.View("1R", layout.WallSlot(1), owner);
+        var point = table.Game.PointOf(table.View("2R", layout.WallSlot(0), owner).Position);
+
+        table.Game.Hand.Click(point);
+        table.Game.Hand.Press(point);
+        table.Game.Hand.Glide(point + new Vector2(200f));
+        table.Game.Hand.Release();
+
+        Assert.Equal(["down 2R", "up 2R", "click 2R", "begin 2R", "drag 2R", "end 2R"], owner.Heard.Distinct());
+    }
+
     private static Pose FlatAt(float x) => new(new Vector3(x, 0f, 0f), MasaLayout.FaceUp);
 
     private Vector3 ScaleAt(Pose pose) => table.View("5R", pose).LocalScale;
+
+    private sealed class Owner : ITileInput
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnTileClick(TileView view, PointerEvent e) => Heard.Add($"click {view.Tile}");
+
+        public void OnTileBeginDrag(TileView view, PointerEvent e) => Heard.Add($"begin {view.Tile}");
+
+        public void OnTileDrag(TileView view, PointerEvent e) => Heard.Add($"drag {view.Tile}");
+
+        public void OnTileEndDrag(TileView view, PointerEvent e) => Heard.Add($"end {view.Tile}");
+
+        public void OnTileDown(TileView view, PointerEvent e) => Heard.Add($"down {view.Tile}");
+
+        public void OnTileUp(TileView view, PointerEvent e) => Heard.Add($"up {view.Tile}");
+    }
 }

@@ -3,9 +3,11 @@ using Vano.Platform.Tests;
 
 namespace Vano.View.Tests;
 
-public sealed class TileVisualsTests
+public sealed class TileVisualsTests : IDisposable
 {
     private readonly StagedTable table = new();
+
+    public void Dispose() => table.Dispose();
 
     [Theory]
     [InlineData("7R", 6, 2)]
@@ -73,7 +75,8 @@ public sealed class TileVisualsTests
         TileVisuals.SetFeltPicture(null, default, lightMarks: false);
 
         Assert.Null(TileVisuals.FeltPictureArea);
-        Assert.Equal((red, "Postav_albedo"), (TileVisuals.FeltMaterial.Surface.Color, TileVisuals.FeltMaterial.Surface.Texture!.Name));
+        Assert.Equal(red, TileVisuals.FeltMaterial.Surface.Color);
+        Assert.Equal("Postav_albedo", TileVisuals.FeltMaterial.Surface.Texture!.Name);
         Assert.Equal(new Color(0.37f, 0f, 0f), TileVisuals.FeltMarkMaterial.Surface.Color);
     }
 
@@ -81,17 +84,16 @@ public sealed class TileVisualsTests
     public void Without_any_art_the_table_is_built_in_plain_colours_and_the_racks_stay_brown()
     {
         using var empty = new TempFolder();
-        using var log = new LogRecorder();
-        var bare = new StagedTable(empty.Path);
-        bare.Layout();
-        bare.View("5R");
+        TableStage.Prepare(table.Scene, new Assets(empty.Path), arrangeLight: true);
+        table.Layout();
+        table.View("5R");
 
         TileVisuals.SetRackTint(Color.White);
 
         Assert.Equal(new Color(0.62f, 0.5f, 0.38f), TileVisuals.WoodMaterial.Surface.Color);
-        Assert.Equal(0.5f, bare.Scene.Lighting.ReflectionIntensity);
-        Assert.Contains(log.Entries, entry => entry.Message == "Lipsește Vano/TablaLemn_albedo.");
-        Assert.Contains("Vano/FetePiese", log.Entries.Single(entry => entry.Level == LogLevel.Error).Message);
+        Assert.Equal(0.5f, table.Scene.Lighting.ReflectionIntensity);
+        Assert.Contains(table.Game.Logged, entry => entry.Message == "Lipsește Vano/TablaLemn_albedo.");
+        Assert.Contains("Vano/FetePiese", table.Game.Logged.Single(entry => entry.Level == LogLevel.Error).Message);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ internal sealed partial class MasaLayout
     private static float Lean(float pitch, float size) =>
         pitch < size ? MathF.Asin(MathF.Min(ShingleRise / pitch, SteepestShingle)) : 0f;
 
-    /// <summary>A flat tile raised like a roof's shingle: on its right edge by one angle, on its near edge by the other.</summary>
+    /// <summary>A flat tile raised like a shingle: on its right edge by one angle, on its near edge by the other.</summary>
     private Pose Shingled(float x, float z, float sideLean, float rowLean, Quaternion flat)
     {
         var half = new Vector3(FlatWidth, TileVisuals.Depth, TileVisuals.Height) / 2f;

@@ -22,7 +22,8 @@ internal sealed partial class MasaLayout
     public Pose WallSlot(int drawIndex) => StockSlot(LastStackReached(drawIndex) ? drawIndex + 1 : drawIndex, faceUp: false);
 
     /// <summary>The atu tops the last stack, and steps aside onto the felt once that stack is drawn from.</summary>
-    public Pose AtuSlot(bool aside) => aside ? SpreadSlot(WallStacks - 2, 0, faceUp: true) : StockSlot(AtuSlotIndex, faceUp: true);
+    public Pose AtuSlot(bool aside) =>
+        aside ? SpreadSlot(WallStacks - 2, 0, faceUp: true) : StockSlot(AtuSlotIndex, faceUp: true);
 
     public bool LastStackReached(int drawn) => drawn >= AtuSlotIndex;
 

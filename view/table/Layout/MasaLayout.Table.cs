@@ -48,7 +48,8 @@ internal sealed partial class MasaLayout
         var body = RoundedBoxMesh.WithoutFace(RoundedBoxMesh.BuildPlank(
             Slab(BodyRecess, TableThickness), cornerRadius: 0.008f, bevel: 0.006f, cornerSegments: 3, bevelSegments: 3));
         var felt = RoundedBoxMesh.BuildPlank(
-            Slab(RimWidth - FeltUnderRim, FeltThickness), cornerRadius: 0.003f, bevel: 0.0008f, cornerSegments: 3, bevelSegments: 1);
+            Slab(RimWidth - FeltUnderRim, FeltThickness),
+            cornerRadius: 0.003f, bevel: 0.0008f, cornerSegments: 3, bevelSegments: 1);
         tableParts.Add(Place("Masa", body, TileVisuals.TableMaterial, new(0f, -FeltThickness - TableThickness / 2f, 0f), FaceUp));
         tableParts.Add(Place("Postav", felt, TileVisuals.FeltMaterial, new(0f, -FeltThickness / 2f, 0f), FaceUp));
 
@@ -85,7 +86,8 @@ internal sealed partial class MasaLayout
     private void AddMarking(string name, float x, float z, float width, float depth)
     {
         var plate = RoundedBoxMesh.BuildPlank(
-            new Vector3(width, depth, MarkingThickness), cornerRadius: 0.006f, bevel: 0.0001f, cornerSegments: 4, bevelSegments: 1);
+            new Vector3(width, depth, MarkingThickness),
+            cornerRadius: 0.006f, bevel: 0.0001f, cornerSegments: 4, bevelSegments: 1);
         var marking = Place(name, plate, TileVisuals.FeltMarkMaterial, new Vector3(x, 0f, z), FaceUp);
         marking.CastsShadow = false;
         markings.Add(marking);

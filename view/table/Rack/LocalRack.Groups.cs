@@ -21,7 +21,7 @@ internal sealed partial class LocalRack
             : null;
     }
 
-    /// <summary>Drops a group, already taken off the rack, with its first tile at a slot. The row's other tiles make way.</summary>
+    /// <summary>Drops a group, already taken off the rack, with its first tile at a slot. The other tiles make way.</summary>
     public void InsertGroup(IReadOnlyList<TileView> group, int row, int slot)
     {
         slot = Math.Clamp(slot, 0, Math.Max(0, SlotCount - group.Count));

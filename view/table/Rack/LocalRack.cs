@@ -119,7 +119,7 @@ internal sealed partial class LocalRack
         }
     }
 
-    /// <summary>Places a new tile after the last one of a row, or failing that in the first gap; the lower row comes first.</summary>
+    /// <summary>Places a new tile after the last one of a row, or else in the first gap; the lower row comes first.</summary>
     public void AddDrawn(TileView view)
     {
         (int Row, int Slot)[] choices =

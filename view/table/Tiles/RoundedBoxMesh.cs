@@ -63,7 +63,8 @@ internal sealed class RoundedBoxMesh
         from corner in Enumerable.Range(0, CornerSigns.Length)
         from step in Enumerable.Range(0, segments + 1)
         let angle = QuarterTurn * (corner + (float)step / segments)
-        select (CornerSigns[corner] * new Vector2(half.X - radius, half.Y - radius), new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        let center = CornerSigns[corner] * new Vector2(half.X - radius, half.Y - radius)
+        select (center, new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
 
     private Mesh Build(string name, int bevelSegments)
     {

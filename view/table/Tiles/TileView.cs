@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>One tile on the table, face up or down. It knows no rules: it goes where it is sent and reports the pointer.</summary>
+/// <summary>One tile, face up or down. It knows no rules: it goes where it is sent and reports the pointer.</summary>
 internal sealed partial class TileView : SceneNode, IPointerHandler
 {
     private static readonly Color HintColor = new(0.66f, 1f, 0.58f);

@@ -82,9 +82,11 @@ internal static partial class TileVisuals
     }
 
     /// <summary>How a picture that covers an area lies on a flat plank with its centre at the given x and z.</summary>
-    public static UvTransform PictureUv(Rect area, Vector2 center) => new(Vector2.One / area.Size, (center - area.Min) / area.Size);
+    public static UvTransform PictureUv(Rect area, Vector2 center) =>
+        new(Vector2.One / area.Size, (center - area.Min) / area.Size);
 
     private static void ResetFelt() => (FeltColor, FeltPictureArea, laidPicture) = (DefaultFelt, null, null);
 
-    private static Surface CreateFelt(Color color) => CreateTextured(FeltPath, color, color, FeltSmoothness, FeltRepeat, FeltBump);
+    private static Surface CreateFelt(Color color) =>
+        CreateTextured(FeltPath, color, color, FeltSmoothness, FeltRepeat, FeltBump);
 }

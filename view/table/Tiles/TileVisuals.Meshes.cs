@@ -50,7 +50,8 @@ internal static partial class TileVisuals
     private static Mesh TurnOver(Mesh mesh)
     {
         var halfTurn = new Vector3(1f, -1f, -1f);
-        var turned = mesh.Vertices.ToArray().Select(v => v with { Position = v.Position * halfTurn, Normal = v.Normal * halfTurn });
+        var turned = mesh.Vertices.ToArray()
+            .Select(vertex => vertex with { Position = vertex.Position * halfTurn, Normal = vertex.Normal * halfTurn });
         return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray());
     }
 }

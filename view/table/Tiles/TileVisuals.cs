@@ -106,7 +106,8 @@ internal static partial class TileVisuals
         return CreatePlastic(atlas);
     }
 
-    private static Surface CreatePlastic(Texture? print) => new() { Texture = print, Clamped = true, Smoothness = PlasticSmoothness };
+    private static Surface CreatePlastic(Texture? print) =>
+        new() { Texture = print, Clamped = true, Smoothness = PlasticSmoothness };
 
     private static Surface CreateTextured(
         string basePath, Color tint, Color fallback, float smoothness, float metresPerTexture, float bumpScale)

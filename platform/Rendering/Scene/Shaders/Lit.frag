@@ -39,6 +39,7 @@ const float Shoulder = 0.70;        // Brighter than this, light is eased toward
 const float Sharpening = -0.6;      // Mipmap bias that keeps print crisp.
 const float Reflectance = 0.04;     // Of plastic and varnish, seen head on.
 const float ContactShade = 0.55;    // The share of ambient light lost right beside something.
+const float SharpestGlint = 0.22;   // Tight enough to catch a bevel without washing out the print beside it.
 const float SteepestSlope = 1.5;
 const float ShadowBias = 0.0004;
 const vec2 BlurReach = vec2(1.5, 0.75); // In texels; any wider, and the five taps would show as bands.
@@ -102,7 +103,7 @@ vec3 surroundings(vec3 direction)
 vec3 gloss(vec3 normal, float polish, vec3 sun)
 {
     vec3 towardsEye = normalize(eye - worldPosition);
-    float roughness = max(1.0 - polish, 0.33);
+    float roughness = max(1.0 - polish, SharpestGlint);
     float spread = roughness * roughness * roughness * roughness;
     float alignment = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
     float falloff = alignment * alignment * (spread - 1.0) + 1.0;
