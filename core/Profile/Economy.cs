@@ -61,7 +61,7 @@ public static partial class Economy
 
     internal static int Stake(int tableLevel) => TableStake[Math.Clamp(tableLevel, 0, TableStake.Length - 1)];
 
-    internal static int LeaveCost(int tableLevel) => Stake(tableLevel) * LeaveCostPerStake;
+    public static int LeaveCost(int tableLevel) => Stake(tableLevel) * LeaveCostPerStake;
 
     private static uint Avalanche(uint bits)
     {

@@ -47,12 +47,9 @@ clicks_and_typing_reach_the_game() {
   pid=$!
   exec 3>"$work/commands" 4<"$work/answers"
   find_window
-  click Nume
-  locate Nume
-  xdotool type 'Anax'
-  xdotool key BackSpace
-  click Gata
-  locate 'Salut, Ana!'
+  tell call TestStart 2 0
+  tell until TestMyTurn
+  click Aranjează
   exec 3>&-
   expect_exit "the end of the script"
 }

@@ -1,0 +1,38 @@
+namespace Vano.View;
+
+// The sparkle that a seat's worn effect puts on the melds that it lays.
+public sealed partial class MasaVano
+{
+    private const float LayEffectDelay = 0.3f;
+    private const float LayEffectGap = 0.16f;
+
+    private int fxPlayed;
+    private int fxLastEffect;
+    private int fxLastPlayer = -1;
+    private long layEffectFrame = -1;
+    private int layEffectsInFrame;
+
+    private int EffectOf(int seat) => seat == Me ? myEffect : seatEffects?.ElementAtOrDefault(seat) ?? 0;
+
+    private void PlayLayEffect(int seat, List<TileView> views)
+    {
+        var effect = EffectOf(seat);
+        if (effect <= 0 || dealing || views.Count == 0)
+        {
+            return;
+        }
+
+        fxLastEffect = effect;
+        fxLastPlayer = seat;
+        fxPlayed++;
+        if (layEffectFrame != host.Clock.Frame)
+        {
+            layEffectFrame = host.Clock.Frame;
+            layEffectsInFrame = 0;
+        }
+
+        // The melds of one lay-down arrive in the same frame, and light up one after another.
+        var delay = LayEffectDelay + LayEffectGap * layEffectsInFrame++;
+        hud.PlayMeldEffect(effect, cam.WorldToScreen(views[0].Target), cam.WorldToScreen(views[^1].Target), delay);
+    }
+}

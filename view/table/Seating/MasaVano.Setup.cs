@@ -1,0 +1,115 @@
+namespace Vano.View;
+
+// From the new-table dialog to the start of a table.
+public sealed partial class MasaVano
+{
+    private const string TableModeKey = "vano.masa.fel";
+
+    /// <summary>The game was closed in the middle of a round, and the player is yet to be told what that cost.</summary>
+    private bool interruptedNotice;
+
+    private string LevelName => TableLevels.LevelNames[(int)dificultateBoti];
+
+    private int Stake => Economy.TableStake[(int)dificultateBoti];
+
+    private int MaxLevel => toateNiveleleDeschise ? TableLevels.Highest : profil.MaxTableLevel;
+
+    /// <summary>The kind of table that the player chose last; it survives a restart.</summary>
+    private int TableMode
+    {
+        get => TableModes.Clamp(host.Preferences.GetInt(TableModeKey));
+        set
+        {
+            if (value != TableMode)
+            {
+                host.Preferences.Set(TableModeKey, TableModes.Clamp(value));
+                host.Preferences.Save();
+            }
+        }
+    }
+
+    private void WireSetup() => hud.OnMenuArena = Clicked(() => ShowTableSetup(TableModes.Arena));
+
+    private void ShowTableSetup(int mode)
+    {
+        ShowTableSetup();
+        hud.SelectSetupMode(mode);
+    }
+
+    private void ShowTableSetup()
+    {
+        hud.ShowTableSetup(new TableSetupInfo
+        {
+            Players = numarJucatori,
+            Level = (int)dificultateBoti,
+            Mode = TableMode,
+            MaxLevel = MaxLevel,
+            Tags = [.. TableLevels.All.Select(TableLevels.Tag)],
+            Hints = [.. TableLevels.All.Select(TableLevels.Hint)],
+            LockedHints = [.. TableLevels.All.Select(level => TableLevels.LockedHint(level, profil))],
+            Points = profil.Chips,
+            Stats = SetupStats(),
+            StatsIsWarning = interruptedNotice,
+        });
+        interruptedNotice = false;
+        hud.SetLeaveVisible(false);
+        hud.SetStatus("MASĂ NOUĂ", mine: false);
+        Say("Alege nivelul și numărul de jucători, apoi apasă START.");
+        DisableMoveButtons();
+    }
+
+    private string SetupStats()
+    {
+        if (interruptedNotice)
+        {
+            return $"Ai închis jocul în timpul unei runde: −{interruptedCost} de jetoane.";
+        }
+        if (profil.HasGeneratedName)
+        {
+            return $"Ești „{MyName}”. Pune-ți numele tău din Profil: prima schimbare e gratuită.";
+        }
+        if (profil.RoundsPlayed <= 0)
+        {
+            return "Jetoanele le câștigi și le pierzi la masă; nivelul crește doar jucând.";
+        }
+
+        var played = profil.RoundsPlayed == 1 ? "o rundă jucată" : $"{profil.RoundsPlayed} runde jucate";
+        var closed = profil.RoundsClosed == 1 ? "una închisă de tine" : $"{profil.RoundsClosed} închise de tine";
+        return $"{played}   ·   {closed}";
+    }
+
+    private void OnStartTable(int players, int level)
+    {
+        TableMode = hud.SetupMode;
+        StartTable(players, Math.Min(level, MaxLevel), TableMode);
+    }
+
+    private void StartTable(int players, int level, int mode)
+    {
+        if (botsWaiting)
+        {
+            return;
+        }
+
+        dificultateBoti = (BotDifficulty)TableLevels.Clamp(level);
+        BuildTable(players, null);
+        arenaEndTitle = null;
+        if (ServerPossible)
+        {
+            AskServerBots(mode, null);
+        }
+        else
+        {
+            StartPractice(null);
+        }
+    }
+
+    private void CancelServerBots()
+    {
+        if (botsWaiting)
+        {
+            NetReset(forget: true);
+            hud.SetSetupBusy(false, null);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vano.View;
+
+// The sounds that several moves share, and vibration.
+public sealed partial class MasaVano
+{
+    private const float OwnMoveVolume = 0.9f;
+    private const float OtherMoveVolume = 0.5f;
+
+    /// <summary>A tile that was sent to the felt is heard this much later, as it lands.</summary>
+    private const float LandingDelay = 0.16f;
+
+    private static float Loud(int seat) => seat == Me ? OwnMoveVolume : OtherMoveVolume;
+
+    private void PlayPickUp(int seat, float delay = 0f) => sound.Play("trage", Loud(seat), pitchJitter: 0.05f, delay);
+
+    private void PlayLanding(int seat, float delay = LandingDelay) => sound.Play("postav", Loud(seat), pitchJitter: 0.06f, delay);
+
+    private void PlayOutcome(bool won, float delay) => sound.Play(won ? "victorie" : "final", 0.8f, delay: delay);
+
+    private void CallToTurn()
+    {
+        sound.Play("rand", 0.6f);
+        Vibrate();
+    }
+
+    private void Vibrate()
+    {
+        if (setari.Vibration)
+        {
+            host.Device.Vibrator?.Vibrate();
+        }
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    /// <summary>Carries the practice round on from a fixed position.</summary>
+    public string TestScene(int kind)
+    {
+        if (room is not null)
+        {
+            return "doar la jocul cu boti";
+        }
+        if (dealing)
+        {
+            return "se impart piesele";
+        }
+
+        var scene = StagedScene.Of(kind);
+        Stage(scene.ToState(numarJucatori));
+        return $"scena {kind}: pe tabla {scene.Hand} | sir {scene.Row} | atu {scene.Atu}"
+            + $" | pot inchide cu atu-ul: {AtuCloser.CanClose(game)}";
+    }
+
+    /// <summary>Drags a tile of the discard row onto the rack, beside the tile named.</summary>
+    public string TestRowTake(int rowIndex, int color, int number, int offset)
+    {
+        if (rowViews.ElementAtOrDefault(rowIndex) is not { } view)
+        {
+            return "piesa nu e in sir";
+        }
+        if (!ScreenNear(color, number, offset, out var screen, out var where))
+        {
+            return where;
+        }
+
+        var before = game.TableMelds.Count;
+        DragAndDrop(view, screen);
+        var melds = game.TableMelds;
+        var newest = melds.Count > before ? $" (noua: {string.Join(' ', melds[^1].Tiles)})" : "";
+        return $"{where} | formatii pe masa {before} -> {melds.Count}{newest}"
+            + $" | faza {game.Phase} | pe tabla {string.Join(' ', MyHand)}";
+    }
+
+    internal void Stage(StateMessage state)
+    {
+        game.LoadState(state);
+        ClearViews();
+        RebuildViews();
+        BeginTurnTime();
+        UpdateTurnUI();
+    }
+}

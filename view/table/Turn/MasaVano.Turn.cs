@@ -1,0 +1,132 @@
+namespace Vano.View;
+
+// Shows whose turn it is, and what the player can do about it.
+public sealed partial class MasaVano
+{
+    /// <summary>The points that each seat has on the table; null outside a round.</summary>
+    private int[]? roundLaid;
+
+    /// <summary>The atu glows, because it would close the round.</summary>
+    private bool atuHinted;
+
+    private bool RoundOver => game.Phase == PolvekPhase.RoundOver;
+
+    /// <summary>A round is running, and its deal is done.</summary>
+    private bool InPlay => !RoundOver && !dealing;
+
+    private bool OnMyTurn => game.CurrentPlayerIndex == Me;
+
+    /// <summary>The player's tiles; none while watching.</summary>
+    private IReadOnlyList<Tile> MyHand => watching ? [] : game.Players[Me].Hand;
+
+    private string NameOnTurn => names[game.CurrentPlayerIndex].ToUpperInvariant();
+
+    private string MultiplierTag => game.RoundMultiplier > 1 ? $"     ·     PUNCTE ×{game.RoundMultiplier}" : "";
+
+    private string TournamentTag => room is { Public: true, Arena: > 0 and var rounds }
+        ? (room.Evening ? "     ·     TURNEUL DE SEARĂ " : "     ·     TURNEU ") + $"{Math.Clamp(room.Round, 1, rounds)} / {rounds}"
+        : "";
+
+    private string KindTag => Tutorial ? "     ·     TUTORIAL" : room is null ? "     ·     DE PLĂCERE" : "";
+
+    internal bool MyTurn(PolvekPhase phase) => !dealing && game.Phase == phase && OnMyTurn;
+
+    private void UpdateTurnUI()
+    {
+        if (RoundOver)
+        {
+            return;
+        }
+        if (dealing)
+        {
+            ShowDealing();
+            return;
+        }
+
+        var score = PolvekRoundScore.Compute(game);
+        roundLaid = [.. score.Laid.Zip(score.Atu, (laid, atu) => laid + atu)];
+        if (watching)
+        {
+            ShowWatchedTurn();
+        }
+        else
+        {
+            ShowSeatedTurn();
+        }
+    }
+
+    private void ShowDealing()
+    {
+        roundLaid = new int[numarJucatori];
+        hud.SetStatus("SE ÎMPART PIESELE", mine: false);
+        Say("Se împart piesele…");
+        DisableMoveButtons();
+    }
+
+    private void ShowWatchedTurn()
+    {
+        DisableMoveButtons();
+        hud.SetStatus($"PRIVEȘTI MASA     ·     LA RÂND: {NameOnTurn}{MultiplierTag}", mine: false);
+        Advise(TurnAdvice.Watching);
+    }
+
+    private void ShowSeatedTurn()
+    {
+        UpdateAtuButton();
+        hud.SetRefuseVisible(MayRefuse);
+        UpdateAtuHint();
+        hud.SetArrangeAvailable(true);
+        var whose = OnMyTurn ? "RÂNDUL TĂU" : $"LA RÂND: {NameOnTurn}";
+        hud.SetStatus(whose + MultiplierTag + TournamentTag + KindTag, OnMyTurn);
+        if (Tutorial)
+        {
+            hud.SetLayDownAvailable(TutNow?.Wait == TutWait.LayDown && MyTurn(PolvekPhase.Play));
+            Say(TutNow?.Hint);
+        }
+        else if (MyTurn(PolvekPhase.Play))
+        {
+            var melds = RackSummary.Of(RackMelds());
+            hud.SetLayDownAvailable(melds.AllowsLayDown(game.CurrentPlayer));
+            Advise(TurnAdvice.ToPlay(game, melds, CloserHint(game.CurrentPlayer)));
+        }
+        else
+        {
+            hud.SetLayDownAvailable(false);
+            Advise(OnMyTurn ? TurnAdvice.ToDraw(game, atuHinted) : TurnAdvice.Waiting);
+        }
+    }
+
+    private void UpdateAtuButton() => hud.SetAtuClaimVisible(OnMyTurn && game.CanClaimAtu());
+
+    private void UpdateAtuHint() =>
+        SetAtuGlow(atuView is not null && MyTurn(PolvekPhase.Draw) && !game.AwaitingServer && AtuCloser.CanClose(game));
+
+    private void SetAtuGlow(bool on)
+    {
+        if (on != atuHinted)
+        {
+            atuHinted = on;
+            atuView?.SetHint(on);
+        }
+    }
+
+    private void DisableMoveButtons()
+    {
+        hud.SetLayDownAvailable(false);
+        hud.SetArrangeAvailable(false);
+        hud.SetAtuClaimVisible(false);
+        hud.SetRefuseVisible(false);
+    }
+
+    /// <summary>The groups on the rack that are valid melds just as they stand.</summary>
+    private List<List<Tile>> RackMelds() => rack.Groups()
+        .ConvertAll(group => group.ConvertAll(view => view.Tile!))
+        .FindAll(tiles => MeldValidator.TryGetType(tiles, out _));
+
+    /// <summary>The common way to turn a player's action down.</summary>
+    private void Refuse(string? text)
+    {
+        Say(text);
+        sound.Play("eroare", 0.6f);
+    }
+}
