@@ -30,6 +30,8 @@ public sealed partial class MasaVano
     {
         WireSetup();
         WireEnding();
+        WireOnline();
+        WireSocial();
     }
 
     /// <summary>A button's action that also shows the player to be present, and clicks.</summary>

@@ -49,7 +49,6 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     public void Start()
     {
-        StartErrors();
         rng = new SeededRandom(seedFix != 0 ? seedFix : Environment.TickCount);
         watching = false;
         TableStage.Prepare(host.Scene, host.Assets, aranjeazaCameraSiLumina);
@@ -66,8 +65,6 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         BuildTable(numarJucatori, null);
         ShowMenu();
         StartTask(BotLoop());
-        StartTask(WaitForAdmin());
-        OfferSavedTable();
         LogStartUpTime();
     }
 
@@ -76,7 +73,6 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         if (paused)
         {
             ScheduleBonusReminder();
-            AbortAdminWait();
         }
     }
 

@@ -1,0 +1,28 @@
+namespace Vano.View;
+
+/// <summary>What the leaderboard window shows.</summary>
+internal sealed record BoardInfo
+{
+    public BoardSide Week { get; init; } = BoardSide.Empty;
+
+    public BoardSide Month { get; init; } = BoardSide.Empty;
+
+    public BoardSide Rating { get; init; } = BoardSide.Empty;
+
+    public int MyRating { get; init; }
+
+    /// <summary>Rated rounds of this season.</summary>
+    public int MyRatedGames { get; init; }
+
+    /// <summary>The player's medals: gold, silver and bronze of weeks, then of months.</summary>
+    public int[] Trophies { get; init; } = [];
+
+    public bool Guest { get; init; }
+
+    public bool Loading { get; init; }
+
+    public bool Loaded { get; init; }
+
+    /// <summary>Why there is nothing to show; null once anything was loaded.</summary>
+    public string? Error { get; init; }
+}

@@ -1,0 +1,43 @@
+namespace Vano.View;
+
+// The menu's ways to the server. Those that need more of it than one request answer that there is no connection.
+public sealed partial class MasaVano
+{
+    private void WireOnline()
+    {
+        hud.OnFriendsOpen = Clicked(OnFriendsOpen);
+        hud.OnOpenPrivacy = Clicked(OnOpenPrivacy);
+        hud.OnOpenTerms = Clicked(OnOpenTerms);
+        hud.OnAccountOpen = Clicked(ShowNoConnection);
+        hud.OnCodeOpen = Clicked(OnCodeOpen);
+        hud.OnOpenTables = Clicked(OnOpenTables);
+        hud.OnEveningCard = Clicked(OnEveningCard);
+    }
+
+    private void OnFriendsOpen() => ShowNoConnection();
+
+    private void OnCodeOpen() => ShowNoConnection();
+
+    private void OnOpenTables() => ShowNoConnection();
+
+    private void OnEveningCard() => ShowNoConnection();
+
+    private void OnOpenPrivacy() => OpenPage("confidentialitate.html");
+
+    private void OnOpenTerms() => OpenPage("termeni.html");
+
+    private void OpenPage(string page)
+    {
+        if (Http.IsWebAddress(SiteUrl))
+        {
+            host.Device.Browser.Open(SiteUrl + page);
+        }
+        else
+        {
+            ShowNoConnection();
+        }
+    }
+
+    private void RefreshMenuTables() =>
+        hud.SetMenuTables(syncPaused ? "Mese deschise" : "Mese deschise: nu joacă nimeni la o masă publică acum", live: false);
+}

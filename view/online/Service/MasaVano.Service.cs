@@ -1,0 +1,24 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    private string SiteUrl => Server.Site;
+
+    private ServerAddress Server => new(adresaServer);
+
+    /// <summary>With no server address the call ends at once, without an answer.</summary>
+    private ServiceCall Post(Service service, object request) => new(host.Http, Server, service, request);
+
+    /// <summary>A request in the account's name. A profile gets its account when it first needs one.</summary>
+    private SyncRequest SignedRequest()
+    {
+        if (profil.EnsureAccount())
+        {
+            SaveProfile();
+        }
+
+        return new SyncRequest { Id = profil.Id, Key = profil.Key };
+    }
+
+    private void ShowNoConnection() => hud.ShowToast("FĂRĂ LEGĂTURĂ", ServiceCall.NoConnection);
+}

@@ -1,0 +1,37 @@
+using System.Net;
+
+namespace Vano.View;
+
+/// <summary>One record posted to a service. A task yields <see cref="Ended"/> and then reads the outcome; nothing throws.</summary>
+internal sealed class ServiceCall(Http http, ServerAddress server, Service service, object request) : IDisposable
+{
+    public const string NoConnection = "Nu s-a putut face legătura: e nevoie de internet.";
+    private const string Refused = "Nu a mers. Încearcă din nou.";
+
+    private readonly HttpCall transfer = http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds);
+
+    public Wait Ended => Wait.For(transfer);
+
+    private string? StatusText => (HttpStatusCode)transfer.Status switch
+    {
+        HttpStatusCode.TooManyRequests => service.TooManyText,
+        HttpStatusCode.NotFound => service.NotFoundText,
+        _ => null,
+    };
+
+    /// <summary>The answer; null after a failed transfer, an error status, or a body that is no such record.</summary>
+    public TAnswer? Read<TAnswer>()
+        where TAnswer : class, new() =>
+        transfer.Succeeded ? Json.Read<TAnswer>(transfer.Text) : null;
+
+    /// <summary>What to tell the player, or null when the server agreed. A service may word the two plain failures itself.</summary>
+    public string? Failure(ServiceAnswer? answer, string noAnswer = NoConnection, string refused = Refused) => answer switch
+    {
+        null => StatusText ?? noAnswer,
+        { Ok: true } => null,
+        { Error: "" } => refused,
+        _ => answer.Error,
+    };
+
+    public void Dispose() => transfer.Dispose();
+}

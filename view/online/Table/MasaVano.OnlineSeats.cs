@@ -1,0 +1,32 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    private const int HighestSeatLevel = 60;
+
+    /// <summary>The local seat of the host of a friends' table; -1 at any other.</summary>
+    private int HostSeat => room is { Bots: false, Public: false } && room.Players.Length == numarJucatori
+        ? SeatView.ToLocal(room.Host, room.You, numarJucatori)
+        : -1;
+
+    /// <summary>An avatar's id becomes a path, so one from the server counts only when the catalogue knows it.</summary>
+    private static string KnownAvatar(string? id) => Shop.Find(id) is { Category: ShopCategory.Avatar } item ? item.Id : "";
+
+    /// <summary>Fills the seats from the room, turned so that the player has seat 0.</summary>
+    private void SeatOnlinePlayers(RoomInfo table)
+    {
+        var seats = numarJucatori;
+        (botAvatars, botLevels, roundsWon) = (new string[seats], new int[seats], new int[seats]);
+        (seatFrames, seatEffects) = (new int[seats], new int[seats]);
+        foreach (var (serverSeat, player) in table.Players.Take(seats).Index())
+        {
+            var seat = SeatView.ToLocal(serverSeat, table.You, seats);
+            names[seat] = player.Name.Length > 0 ? player.Name : names[seat];
+            botAvatars[seat] = KnownAvatar(player.Avatar);
+            botLevels[seat] = Math.Clamp(player.Level, 1, HighestSeatLevel);
+            seatFrames[seat] = Math.Max(0, player.Frame);
+            seatEffects[seat] = Math.Max(0, player.Effect);
+            totals[seat] = player.Total;
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vano.View;
+
+// Friends, clubs and other players' sheets live at the server: each way to them answers that there is no connection.
+public sealed partial class MasaVano
+{
+    private void WireSocial()
+    {
+        hud.OnSocialOpen = Clicked(OnSocialOpen);
+        hud.OnCardTapped = OnCardTapped;
+        hud.OnSocialView = OnSocialView;
+        hud.OnClubOpen = Clicked(OnOpenClub);
+        hud.OnEndFriend = WithClick<int>(OnEndFriend);
+    }
+
+    private void OnSocialOpen() => ShowNoConnection();
+
+    private void OnOpenClub() => ShowNoConnection();
+
+    private void OnCardTapped(int seat) => ShowNoConnection();
+
+    private void OnSocialView(SocialEntry player)
+    {
+        PlayClick();
+        ShowNoConnection();
+    }
+
+    private void OnEndFriend(int seat) => ShowNoConnection();
+
+    /// <summary>The server's seat + 1 of a player who can be asked to be a friend; 0 when they cannot.</summary>
+    private static int EndFriendSeat(int seat) => 0;
+
+    /// <summary>What kind of item a prize is: by itself, or as it joins the chips in a toast, before the item's name.</summary>
+    private static string PrizeWord(ShopItem item, bool inToast)
+    {
+        var (alone, joined) = item.Category switch
+        {
+            ShopCategory.Felt => ("postav", " și postavul „"),
+            ShopCategory.Frame => ("ramă", " și rama „"),
+            ShopCategory.Avatar => ("avatar", " și avatarul „"),
+            ShopCategory.Tiles => ("piese", " și piesele „"),
+            ShopCategory.Backs => ("spate de piese", " și spatele de piese „"),
+            ShopCategory.Effects => ("efect", " și efectul „"),
+            _ => ("lemn", " și lemnul „"),
+        };
+        return inToast ? joined : alone;
+    }
+}
