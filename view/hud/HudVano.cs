@@ -31,7 +31,7 @@ internal sealed partial class HudVano
 
         // Magazin
 
-        // Bonus zilnic
+        bonus = Add(BuildBonus());
 
         // Schimbare nume
 

@@ -30,6 +30,9 @@ public sealed partial class MasaVano
     {
         WireSetup();
         WireEnding();
+        WireDailyBonus();
+        WireWheel();
+        WireMissions();
         WireOnline();
         WireSocial();
     }

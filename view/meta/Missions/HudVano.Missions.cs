@@ -1,0 +1,21 @@
+namespace Vano.View;
+
+internal sealed partial class HudVano
+{
+    private MissionsScreen? missions;
+
+    public bool MissionsOpen => missions is { IsOpen: true };
+
+    public void ShowMissions(MissionInfo[] list)
+    {
+        if (missions is null)
+        {
+            missions = Add(new MissionsScreen(canvasRect, index => OnMissionClaim?.Invoke(index)));
+            MoveOver(missions.Root, menu.Root);
+        }
+
+        missions.Show(list);
+    }
+
+    public void HideMissions() => missions?.Hide();
+}
