@@ -29,6 +29,7 @@ public sealed partial class MasaVano
     private void WireHud()
     {
         WireSetup();
+        WireRackTools();
         WireEnding();
         WireDailyBonus();
         WireWheel();

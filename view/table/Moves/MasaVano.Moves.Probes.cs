@@ -45,7 +45,7 @@ public sealed partial class MasaVano
     {
         var pointer = new PointerEvent(screen, screen, Dragging: true);
         view.OnBeginDrag(pointer);
-        if (dragView is null)
+        if (!IsDragging)
         {
             return false;
         }

@@ -87,7 +87,7 @@ public sealed partial class MasaVano
         {
             var melds = RackSummary.Of(RackMelds());
             hud.SetLayDownAvailable(melds.AllowsLayDown(game.CurrentPlayer));
-            Advise(TurnAdvice.ToPlay(game, melds, CloserHint(game.CurrentPlayer)));
+            Advise(TurnAdvice.ToPlay(game, melds, Hint.CloserHint(game.CurrentPlayer)));
         }
         else
         {

@@ -1,0 +1,10 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    public string TestHint()
+    {
+        OnHintPressed();
+        return hud.MessageText;
+    }
+}
