@@ -4,7 +4,7 @@ internal static class ReclameVano { public static void Warm() { } }
 
 public sealed partial class MasaVano
 {
-    private int AdMode => profil.Vip ? AdModes.Vip : AdModes.None;
+    private AdMode AdMode => profil.Vip ? AdMode.Direct : AdMode.Hidden;
     private void WithAd(Action reward) { if (profil.Vip) { reward(); } }
     private void NotifyTipAfterBonus() { }
     private void RefreshOpenMenu() { if (hud.MenuOpen) { ShowMenu(); } }

@@ -1,11 +1,11 @@
 namespace Vano.View;
 
 /// <summary>What the daily-bonus window offers once today's bonus is taken.</summary>
-/// <param name="Mode">0 hides the extras, 1 asks an ad for each, 2 gives them to a VIP without one.</param>
+/// <param name="Mode">What each extra costs, or that they are hidden.</param>
 /// <param name="Double">The chips that doubling pays; 0 until today's bonus is taken.</param>
 /// <param name="ChipsLeft">How many more times the free chips can be taken today.</param>
 internal readonly record struct BonusExtras(
-    int Mode, int Double, bool DoubleUsed, int ChipsLeft, int ChipsAmount, int ChipsPerDay)
+    AdMode Mode, int Double, bool DoubleUsed, int ChipsLeft, int ChipsAmount, int ChipsPerDay)
 {
     public bool CanDouble => Double > 0 && !DoubleUsed;
 }

@@ -23,7 +23,7 @@ internal sealed class BonusExtrasRow
     public void Show(BonusExtras extras)
     {
         Root.Active = true;
-        title.Text = extras.Mode == AdModes.Vip
+        title.Text = extras.Mode == AdMode.Direct
             ? "ABONAT VIP   ·   le iei direct, fără reclamă"
             : "ÎN PLUS, PENTRU O RECLAMĂ SCURTĂ";
 

@@ -67,7 +67,7 @@ internal sealed class BonusScreen : PanelScreen
     /// <summary>Comes after <see cref="SetCalendar"/>, as it makes the window taller still.</summary>
     public void SetExtras(BonusExtras extras)
     {
-        if (Offered || extras.Mode == AdModes.None)
+        if (Offered || extras.Mode == AdMode.Hidden)
         {
             extrasRow?.Root.Active = false;
             return;

@@ -56,7 +56,7 @@ public sealed partial class MasaVano
         RefreshFront();
 
         // The window comes back when it has more to give: a milestone of the month, or the extras.
-        if (amount > 0 && (profil.CalendarReady(Today) > 0 || AdMode != AdModes.None))
+        if (amount > 0 && (profil.CalendarReady(Today) > 0 || AdMode != AdMode.Hidden))
         {
             OnMenuBonus();
         }
@@ -108,7 +108,7 @@ public sealed partial class MasaVano
         var extras = BonusExtrasNow();
         hud.SetBonusCalendar(CalendarNow());
         hud.SetBonusExtras(extras);
-        if (extras is { Mode: AdModes.Ad, Double: > 0 } && (!extras.DoubleUsed || extras.ChipsLeft > 0))
+        if (extras is { Mode: AdMode.WithAd, Double: > 0 } && (!extras.DoubleUsed || extras.ChipsLeft > 0))
         {
             ReclameVano.Warm();
         }

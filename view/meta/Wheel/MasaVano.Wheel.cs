@@ -11,13 +11,13 @@ public sealed partial class MasaVano
     }
 
     private WheelInfo WheelNow() =>
-        new(Economy.WheelPrizes, profil.CanSpinWheel(Today), profil.CanSpinExtra(Today) ? AdMode : AdModes.None);
+        new(Economy.WheelPrizes, profil.CanSpinWheel(Today), profil.CanSpinExtra(Today) ? AdMode : AdMode.Hidden);
 
     private void OnOpenWheel()
     {
         var info = WheelNow();
         hud.ShowWheel(info);
-        if (info.Extra == AdModes.Ad)
+        if (info.Extra == AdMode.WithAd)
         {
             ReclameVano.Warm();
         }

@@ -96,8 +96,8 @@ internal sealed class WheelScreen : PanelScreen
     private static Offer OfferFor(WheelInfo info) => info switch
     {
         { CanSpin: true } => FreeOffer,
-        { Extra: AdModes.Vip } => VipOffer,
-        { Extra: AdModes.Ad } => AdOffer,
+        { Extra: AdMode.Direct } => VipOffer,
+        { Extra: AdMode.WithAd } => AdOffer,
         _ => NoOffer,
     };
 
