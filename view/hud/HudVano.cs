@@ -24,8 +24,10 @@ internal sealed partial class HudVano
         cardLayer = Stretch(NewRect("Cartonase", canvasRect));
         bar = BuildBar(actions);
         leaveButton = BuildLeaveButton(actions.OnLeaveRound);
+        cards = new SeatCards(cardLayer, Avatars, seat => OnCardTapped?.Invoke(seat));
 
-        // Final, Masa noua
+        endPanel = Add(BuildEndPanel(actions));
+        setupPanel = Add(new TableSetupScreen(canvasRect, actions.OnStartTable, actions.OnBackToMenu));
 
         // Meniu, Buton setari, Setari, Buton profil, Profil
 
@@ -59,6 +61,7 @@ internal sealed partial class HudVano
             }
         }
         toast.AnimateToasts(time, safeArea.Insets.Top);
+        TickReactions(time);
     }
 
     /// <summary>Has a screen ticked while it is open, and leaves it where it was built.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vano.View;
 
 internal static partial class Kit
@@ -32,7 +30,7 @@ internal static partial class Kit
 
         var tier = Levels.Tier(level);
         SetSprite(badge, LoadSprite("Vano/Nivel" + (tier + 1)));
-        number.Text = level.ToString(CultureInfo.InvariantCulture);
+        number.Text = Digits(level);
         var (low, high) = tier < FirstCrestedTier ? (0.37f, 0.83f) : (0.26f, 0.7f);
         Span(number, new(0.24f, low), new(0.76f, high));
     }
@@ -75,6 +73,34 @@ internal static partial class Kit
     public static string MedalName(int code) => IsMedal(code)
         ? "medalia de " + MedalMetals[MedalPlace(code) - 1] + (IsMonthMedal(code) ? " a lunii" : " a săptămânii")
         : "";
+
+    /// <summary>A league's pill. It starts hidden.</summary>
+    public static LeagueTag MakeLeagueTag(RectNode parent, Vector2 anchor, Vector2 position, Vector2 size, int fontSize)
+    {
+        var root = Place(NewRect("Liga", parent), anchor, position, size);
+        root.Active = false;
+        return new LeagueTag(
+            root,
+            Stretch(Shape(root, "Fundal", White, size.Y / 2f)),
+            Stretch(Shape(root, "Contur", White, size.Y / 2f, stroke: 2f)),
+            Stretch(Raw(Label(root, "Text", FontBold, fontSize, TextAlign.Center, White))));
+    }
+
+    /// <summary>Shows a league, counted from 1. Any other number hides the pill.</summary>
+    public static void SetLeagueTag(LeagueTag tag, int league)
+    {
+        tag.Root.Active = league >= 1 && league <= LeagueColors.Length;
+        if (!tag.Root.Active)
+        {
+            return;
+        }
+
+        var color = LeagueColors[league - 1];
+        tag.Back.Color = color.WithAlpha(0.2f);
+        tag.Outline.Color = color.WithAlpha(0.85f);
+        tag.Text.Color = color;
+        tag.Text.Text = Rating.LeagueShort[league - 1];
+    }
 
     /// <summary>Sizes a bar's fill, which is anchored to the bar's left edge and spans its height.</summary>
     public static void SetXpBar(RectNode fill, float width, float fraction) =>

@@ -34,6 +34,8 @@ public sealed partial class MasaVano
         WireDailyBonus();
         WireWheel();
         WireMissions();
+        WireHistory();
+        WireReactions();
         WireOnline();
         WireSocial();
     }

@@ -3,8 +3,8 @@ namespace Vano.View;
 // Builds a table and starts its rounds. The engine, the seats and the layout last from one build to the next.
 public sealed partial class MasaVano
 {
-    private const int FewestSeats = 2;
-    private const int MostSeats = 4;
+    internal const int FewestSeats = 2;
+    internal const int MostSeats = 4;
 
     internal PolvekGame game = null!;
 
@@ -37,6 +37,7 @@ public sealed partial class MasaVano
         {
             SeatOnlinePlayers(online);
         }
+        ForgetOldHistory(online);
         roundLaid = null;
         firstPlayer = Me;
         game = MakeEngine(isReplica: online is not null);

@@ -1,0 +1,31 @@
+namespace Vano.View;
+
+/// <summary>The winner's cup, which springs up over the panel's top edge in front of turning rays.</summary>
+internal sealed class EndTrophy(RectNode panel)
+{
+    private const float Delay = 0.12f;
+    private const float GrowSeconds = 0.55f;
+    private const float RayDegreesPerSecond = 14f;
+
+    private readonly RectNode trophyRays = Picture(panel, "Raze", "Vano/Raze", 440f);
+    private readonly RectNode trophy = Picture(panel, "Cupa", "Vano/Cupa", 240f);
+
+    public bool Shown
+    {
+        get => trophy.Active;
+        set
+        {
+            trophy.Active = trophyRays.Active = value;
+            trophy.Scale = Vector2.Zero;
+        }
+    }
+
+    /// <param name="elapsed">The seconds since the panel opened.</param>
+    public void Tick(float time, float elapsed)
+    {
+        var grown = Maths.Clamp01((elapsed - Delay) / GrowSeconds);
+        trophy.Scale = new((1f + 0.025f * MathF.Sin(2.2f * time)) * EaseOutBack(grown));
+        trophyRays.Scale = new(0.3f + 0.7f * grown);
+        trophyRays.Rotation = RayDegreesPerSecond * time;
+    }
+}

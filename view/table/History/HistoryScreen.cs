@@ -1,0 +1,87 @@
+using static Vano.View.HistoryRowView;
+
+namespace Vano.View;
+
+/// <summary>Every round played at this table, between the seats' names and their totals.</summary>
+internal sealed class HistoryScreen : PanelScreen
+{
+    private const float HistoryWidth = 1040f;
+    private const float HistoryViewTop = 150f;
+    private const float HistoryViewBottom = 104f;
+    private const int MostRowsInView = 8;
+    private const string NoEntry = "–";
+
+    private readonly HistoryRowView historyHead;
+    private readonly ScrollView historyScroll;
+    private readonly HistoryRowView historyTotal;
+    private readonly List<HistoryRowView> historyRows = [];
+
+    public HistoryScreen(RectNode canvas) : base(canvas, "Istoric", new(0f, 16f), new(HistoryWidth, PanelHeight(1)))
+    {
+        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Istoricul rundelor"), 30f, 54f, 60f);
+        var head = PlaceFromTop(NewRect("Cap", Panel), 98f, HistoryRowHeight, 0f);
+        historyHead = new HistoryRowView(head, 0, Color.Clear, FontRegular);
+
+        historyScroll = MakeScrollView(Stretch(NewRect("Lista", Panel), 0f, HistoryViewBottom, 0f, HistoryViewTop));
+        MakeScrollbar(Panel, historyScroll, HistoryViewTop, HistoryViewBottom);
+
+        var foot = Span(NewRect("Total", Panel), Anchor.BottomLeft, Anchor.BottomRight, new(0f, 44f), new(0f, 90f));
+        historyTotal = new HistoryRowView(foot, 0, Gold.WithAlpha(0.12f), FontBold);
+        Stretch(Shape(historyTotal.Root, "Contur", Gold.WithAlpha(0.55f), 12f, stroke: 2f));
+        CloseX(Panel, Hide);
+    }
+
+    /// <param name="me">The seat whose column is gold.</param>
+    public void Show(string[] names, IReadOnlyList<int[]> rounds, int[] totals, int me)
+    {
+        var seats = Math.Min(names.Length, MasaVano.MostSeats);
+        historyHead.Fill("RUNDA", seats, seat => (names[seat], ColorOf(seat)));
+        FillRounds(rounds, seats);
+        historyTotal.Fill("TOTAL", seats, seat => (seat < totals.Length ? Points(totals[seat]) : NoEntry, ColorOf(seat)));
+        ScrollToLatest(rounds.Count);
+        Open();
+
+        Color ColorOf(int seat) => seat == me ? Gold : TextMain;
+    }
+
+    private static float ListHeight(int rows) => rows * HistoryPitch + 8f;
+
+    private static float PanelHeight(int rounds) =>
+        HistoryViewTop + ListHeight(Math.Clamp(rounds, 1, MostRowsInView)) + HistoryViewBottom;
+
+    private static (string Text, Color Color) RoundCell(int[] round, int seat) => seat >= round.Length ? (NoEntry, TextDim) : round[seat] switch
+    {
+        > 0 and var won => ("+" + Points(won), Online),
+        < 0 and var lost => (Points(lost), Danger),
+        _ => (Points(0), TextDim),
+    };
+
+    private void FillRounds(IReadOnlyList<int[]> rounds, int seats)
+    {
+        while (historyRows.Count < rounds.Count)
+        {
+            historyRows.Add(BuildHistoryRow(historyRows.Count));
+        }
+
+        foreach (var (i, row) in historyRows.Index())
+        {
+            row.Root.Active = i < rounds.Count;
+            if (row.Root.Active)
+            {
+                row.Fill(Digits(i + 1), seats, seat => RoundCell(rounds[i], seat));
+            }
+        }
+    }
+
+    private HistoryRowView BuildHistoryRow(int index) =>
+        new(historyScroll.Content, index, White.WithAlpha(int.IsEvenInteger(index) ? 0.06f : 0.03f), FontRegular);
+
+    private void ScrollToLatest(int rounds)
+    {
+        Panel.Size = new(HistoryWidth, PanelHeight(rounds));
+        historyScroll.Content.Size = new(0f, ListHeight(rounds));
+        historyScroll.Scrollable = rounds > MostRowsInView;
+        historyScroll.Stop();
+        historyScroll.ScrollTo(1f);
+    }
+}
