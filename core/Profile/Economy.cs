@@ -20,6 +20,8 @@ public static partial class Economy
     /// <summary>Whole days since 1 January 2020.</summary>
     public static int DayNumber(DateTime date) => (date.Date - Epoch).Days;
 
+    public static DateTime DateOf(int dayNumber) => Epoch.AddDays(Math.Min(dayNumber, DayNumber(DateTime.MaxValue)));
+
     public static int WeekNumber(DateTime date) => (int)Math.Floor((DayNumber(date) + DaysFromMondayToEpoch) / 7.0);
 
     public static int MonthNumber(DateTime date) => date.Year * 12 + date.Month - 1;

@@ -17,6 +17,15 @@ public sealed class Device
     /// <summary>Null where nothing can vibrate.</summary>
     public IVibrator? Vibrator { get; init; }
 
+    /// <summary>Null where no ads are shown.</summary>
+    public IRewardedAds? Ads { get; init; }
+
+    /// <summary>Null where the game cannot notify.</summary>
+    public INotifications? Notifications { get; init; }
+
+    /// <summary>Null where a server cannot reach the device.</summary>
+    public IPushMessaging? Push { get; init; }
+
     /// <summary>The player's languages in order of preference, such as "en-GB,ro-RO"; empty when unknown.</summary>
     public string Languages { get; init; } = "";
 

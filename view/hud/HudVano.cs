@@ -31,7 +31,7 @@ internal sealed partial class HudVano
 
         // Meniu, Buton setari, Setari, Buton profil, Profil
 
-        // Magazin
+        shop = BuildShop(actions);
 
         bonus = Add(BuildBonus());
 

@@ -23,8 +23,7 @@ internal sealed class ButtonView
         Rim = Stretch(Shape(Content, "Margine luminata", Hairline, 14.5f, stroke: 1.5f), 3.5f);
         Rim.Fade = 0.85f;
         Label = Stretch(Kit.Label(Content, "Text", FontBold, fontSize, TextAlign.Center, TextMain, label), 6f, 0f, 6f, 0f);
-        // A translation may be longer than the Romanian that the button was measured for.
-        Label.BestFit = (Math.Min(SmallestLabel, fontSize), fontSize);
+        SetFontSize(fontSize);
 
         Button = Rect.Add(new Button(onClick) { TargetGraphic = Back, PressedTint = PressedTint, FadeSeconds = 0.05f });
         Fx = Rect.Add(new ButtonFx(this));
@@ -58,6 +57,13 @@ internal sealed class ButtonView
     {
         get => Label.Shadow;
         set => Label.Shadow = value;
+    }
+
+    /// <summary>The label may still shrink: a translation can be longer than the Romanian that it was measured for.</summary>
+    public void SetFontSize(int size)
+    {
+        Label.FontSize = size;
+        Label.BestFit = (Math.Min(SmallestLabel, size), size);
     }
 
     /// <summary>Gives every layer with a hard edge one corner radius: half the button's side makes it a disc.</summary>

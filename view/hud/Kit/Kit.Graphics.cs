@@ -20,6 +20,10 @@ internal static partial class Kit
         return image;
     }
 
+    /// <summary>A child that shows a texture, or a solid rectangle while it has none. It is no click target.</summary>
+    public static RawImageGraphic RawImage(RectNode parent, string name) =>
+        NewRect(name, parent).Add(new RawImageGraphic { ClickTarget = false });
+
     /// <summary>Switches the image off when there is no sprite, as it would draw as a solid square.</summary>
     public static void SetSprite(ImageGraphic image, Sprite? sprite)
     {

@@ -31,6 +31,10 @@ public sealed partial class MasaVano
         WireSetup();
         WireRackTools();
         WireEnding();
+        WireShop();
+        WireVip();
+        WireAds();
+        WireReminders();
         WireDailyBonus();
         WireWheel();
         WireMissions();

@@ -45,11 +45,18 @@ internal static partial class TileVisuals
         WoodMaterial.Surface = wood with { Color = wood.Texture is null ? tint * PlainRackWood : tint };
     }
 
+    /// <summary>The face atlas of a shop item, or the default one when it has none.</summary>
+    public static Texture? FacesOf(string? id) =>
+        (StyleOf(id, "piese_", "piese_fildes") is { Length: > 0 } style ? Load($"{FaceAtlas}_{style}") : null) ?? Load(FaceAtlas);
+
+    /// <summary>The back picture of a shop item; null for a plain back.</summary>
+    public static Texture? BackOf(string? id) =>
+        StyleOf(id, "spate_", "spate_simplu") is { Length: > 0 } style ? Load("Vano/Spate_" + style) : null;
+
     /// <summary>Wears the faces of a shop item, or the default ones when it has none.</summary>
     public static void SetTileStyle(string? id)
     {
-        var style = StyleOf(id, "piese_", "piese_fildes");
-        if (((style.Length > 0 ? Load($"{FaceAtlas}_{style}") : null) ?? Load(FaceAtlas)) is { } atlas)
+        if (FacesOf(id) is { } atlas)
         {
             TileMaterial.Surface = TileMaterial.Surface with { Texture = atlas, Clamped = true };
         }
@@ -59,9 +66,8 @@ internal static partial class TileVisuals
     public static bool SetBackStyle(string? id, Color body)
     {
         var before = backStyle;
-        var style = StyleOf(id, "spate_", "spate_simplu");
-        var picture = style.Length > 0 ? Load("Vano/Spate_" + style) : null;
-        backStyle = picture is null ? "" : style;
+        var picture = BackOf(id);
+        backStyle = picture is null ? "" : id!;
         if (picture is not null)
         {
             BackMaterial.Surface = BackMaterial.Surface with { Texture = picture, Clamped = true, Color = body };

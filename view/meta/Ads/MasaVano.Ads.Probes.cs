@@ -1,0 +1,16 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    public void TestAds(int mode)
+    {
+        ReclameVano.TestMode = mode;
+        RefreshBonusWindow();
+        if (hud.WheelOpen)
+        {
+            hud.ShowWheel(WheelNow());
+        }
+    }
+
+    public bool TestAdIdle() => !ReclameVano.Busy;
+}

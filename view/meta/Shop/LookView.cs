@@ -1,0 +1,110 @@
+namespace Vano.View;
+
+/// <summary>A miniature table that wears one look: felt, rack, tiles, backs and the player's card.</summary>
+internal sealed class LookView
+{
+    private const float FrameFit = 104f;
+    private const float FeltRow = -120f;
+    private const float RackRow = -244f;
+
+    private static readonly Vector2 TableSize = new(520f, 336f);
+    private static readonly Vector2 FeltTile = new(44f, 60f);
+    private static readonly Vector2 RackTile = new(50f, 70f);
+    private static readonly TileColor[] Sevens = [TileColor.Albastru, TileColor.Rosu, TileColor.Galben];
+
+    private static readonly (int Number, TileColor Color)[] Hand =
+    [
+        (10, TileColor.Negru), (11, TileColor.Negru), (12, TileColor.Negru),
+        (1, TileColor.Rosu), (5, TileColor.Albastru), (9, TileColor.Galben),
+    ];
+
+    private readonly AvatarPictures avatars;
+    private readonly RawImageGraphic felt;
+    private readonly RawImageGraphic wood;
+    private readonly RawImageGraphic[] tiles;
+    private readonly RawImageGraphic[] backs;
+    private readonly VanoText name;
+    private readonly RoundedShape avatar;
+    private readonly VanoText initial;
+    private readonly ImageGraphic photo;
+    private readonly RoundedShape ring;
+
+    /// <param name="x">The table on the right, which shows the item tried on, is set off in gold.</param>
+    public LookView(RectNode panel, float x, string label, AvatarPictures avatars)
+    {
+        this.avatars = avatars;
+        var caption = Label(panel, "Eticheta", FontBold, 21, TextAlign.Center, x > 0f ? Gold : TextDim, label);
+        Place(caption, Anchor.Top, new(x, -104f), new(TableSize.X, 30f));
+
+        Table = Place(Shape(panel, "Masa mica", White, 24f), Anchor.Top, new(x, -140f), TableSize).Node;
+        Table.Clip = Clip.HiddenShape;
+        felt = Stretch(RawImage(Table, "Postav"));
+        wood = Place(RawImage(Table, "Tabla"), Anchor.Bottom, Vector2.Zero, new(430f, 104f));
+        Plain(Place(NewRect("Umbra tablei", Table), Anchor.Bottom, new(0f, 104f), new(430f, 5f)), Color.Black.WithAlpha(0.35f));
+        tiles =
+        [
+            .. Sevens.Select((color, i) => MakeMiniTile(new(90f + 47f * i, FeltRow), FeltTile, TileUv(7, color))),
+            .. Hand.Select((tile, i) => MakeMiniTile(new((i - 2.5f) * 54f, RackRow), RackTile, TileUv(tile.Number, tile.Color))),
+        ];
+        backs = [MakeMiniTile(new(-150f, FeltRow), FeltTile, Rect.Unit), MakeMiniTile(new(-100f, FeltRow), FeltTile, Rect.Unit)];
+
+        name = BuildNameCard();
+        avatar = Place(Shape(Table, "Avatar", AvatarColors[0], 34f), Anchor.TopLeft, new(20f, -20f), new(68f));
+        avatar.Node.Clip = Clip.Shape;
+        initial = Stretch(Raw(Label(avatar.Node, "Initiala", FontBold, 30, TextAlign.Center, White)));
+        photo = AvatarPhoto(avatar.Node);
+        ring = Place(Shape(Table, "Rama avatar", White, 38f, stroke: 4f), Anchor.TopLeft, new(16f, -16f), new(76f));
+
+        var rim = x > 0f ? Gold.WithAlpha(0.85f) : White.WithAlpha(0.16f);
+        Place(Shape(panel, "Contur", rim, 24f, stroke: 2f), Anchor.Top, new(x, -140f), TableSize);
+    }
+
+    /// <summary>The table's rect, which clips what is played on it.</summary>
+    public RectNode Table { get; }
+
+    /// <summary>The number of the look's effect; 0 for none.</summary>
+    public int Effect { get; private set; }
+
+    public void SetLook(LookInfo look)
+    {
+        var picture = StiluriMagazin.FeltTexture(look.FeltPicture);
+        (felt.Texture, felt.Color) = picture is null ? (StiluriMagazin.FeltSwatch, look.Felt) : (picture, White);
+        wood.Texture = StiluriMagazin.WoodSwatch;
+        wood.Color = wood.Texture is null ? StiluriMagazin.PlainWood(look.Rack) : look.Rack;
+
+        var atlas = TileVisuals.FacesOf(look.Tiles);
+        foreach (var tile in tiles)
+        {
+            (tile.Texture, tile.Enabled) = (atlas, atlas is not null);
+        }
+
+        foreach (var back in backs)
+        {
+            (back.Texture, back.Color) = (TileVisuals.BackOf(look.Back), look.TileColor);
+        }
+
+        Effect = look.Effect;
+        name.Text = look.Name;
+        initial.Text = look.Initial;
+        avatars.ShowAvatar(photo, initial, look.Avatar);
+        ApplyFrame(ring, look.Frame, CardRingColor, avatar.Node, FrameFit);
+    }
+
+    private static Rect TileUv(int number, TileColor color) => TileVisuals.CellRect(number - 1, (int)color);
+
+    private RawImageGraphic MakeMiniTile(Vector2 position, Vector2 size, Rect uv)
+    {
+        var body = Place(Shape(Table, "Piesa", White, 6f), Anchor.Top, position, size).Node;
+        body.Clip = Clip.Shape;
+        var face = Stretch(RawImage(body, "Fata"));
+        face.Uv = uv;
+        return face;
+    }
+
+    private VanoText BuildNameCard()
+    {
+        var card = Place(Shape(Table, "Cartonas", new(0.07f, 0.1f, 0.22f, 0.92f), 30f), Anchor.TopLeft, new(40f, -24f), new(250f, 60f));
+        var label = Raw(Label(card.Node, "Nume", FontBold, 23, TextAlign.MiddleLeft, TextMain));
+        return Place(FitOneLine(label, 15, 23), Anchor.Left, new(72f, 0f), new(168f, 34f));
+    }
+}

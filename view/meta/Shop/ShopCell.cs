@@ -1,0 +1,164 @@
+namespace Vano.View;
+
+/// <summary>One cell of the shop's grid. It shows an item as a swatch, an icon or an avatar, and is filled again for each tab.</summary>
+internal sealed class ShopCell
+{
+    private const float RingStroke = 4f;
+    private const float ButtonZone = 62f;
+    private const float LabelInset = 6f;
+    private const float CoinGap = 7f;
+    private const int SmallestName = 14;
+
+    private static readonly Color PlainFill = White.WithAlpha(0.05f);
+
+    private readonly AvatarPictures avatars;
+    private readonly RoundedShape back;
+    private readonly RoundedShape outline;
+    private readonly RoundedShape swatch;
+    private readonly RawImageGraphic material;
+    private readonly RoundedShape swatchEdge;
+    private readonly RoundedShape frameAvatar;
+    private readonly VanoText initial;
+    private readonly ImageGraphic photo;
+    private readonly RoundedShape frameRing;
+    private readonly ImageGraphic icon;
+    private readonly VanoText name;
+    private readonly ButtonView button;
+    private readonly ImageGraphic coin;
+    private string id = "";
+
+    public ShopCell(RectNode content, int index, AvatarPictures avatars, Action<string> onPreview, Action<string> onItem)
+    {
+        this.avatars = avatars;
+        Root = NewRect("Lucru " + index, content);
+        back = Stretch(Shape(Root, "Fundal", PlainFill, 18f));
+        outline = Stretch(Shape(Root, "Contur", Gold, 18f, stroke: 2.5f));
+
+        swatch = Shape(Root, "Mostra", White, 14f);
+        (swatch.Highlight, swatch.Shade, swatch.Node.Clip) = (0.16f, 0.34f, Clip.Shape);
+        material = Stretch(RawImage(swatch.Node, "Material"));
+        Span(Shape(swatch.Node, "Luciu", White.WithAlpha(0.16f), 12f), Anchor.Left, Anchor.TopRight).Fade = 1f;
+        swatchEdge = Shape(Root, "Contur mostra", Color.Black.WithAlpha(0.45f), 14f, stroke: 2f);
+
+        frameAvatar = Shape(Root, "Avatar", AvatarColors[0], 40f);
+        frameAvatar.Node.Clip = Clip.Shape;
+        initial = Stretch(Raw(Label(frameAvatar.Node, "Initiala", FontBold, 36, TextAlign.Center, White)));
+        photo = AvatarPhoto(frameAvatar.Node);
+        frameRing = Shape(Root, "Rama", White, 45f, RingStroke);
+
+        icon = Place(Icon(Root, sprite: null, 92f, White), Anchor.Top, new(0f, -8f), new(92f));
+        icon.KeepAspect = true;
+        name = Label(Root, "Nume", FontBold, 24, TextAlign.Center, TextMain);
+
+        var tapArea = Stretch(NewRect("Proba", Root), 0f, ButtonZone, 0f, 0f);
+        Clickable(Plain(tapArea, Color.Clear));
+        tapArea.Add(new Button(() => onPreview(id)));
+        button = MakeButton(Root, "", 23, () => onItem(id));
+        coin = Icon(button.Content, CoinSprite, 30f, White);
+    }
+
+    public RectNode Root { get; }
+
+    public void Show(ShopItemInfo item, string playerInitial, ShopGrid grid)
+    {
+        id = item.Id;
+        var worn = item.State == ShopState.Equipped;
+        outline.Node.Active = worn;
+        back.Color = worn ? Gold.WithAlpha(0.12f) : PlainFill;
+        ShowPicture(item, playerInitial, grid);
+
+        name.Text = item.Name;
+        Place(FitOneLine(name, SmallestName, grid.Name.FontSize), Anchor.Top, new(0f, -grid.Name.Top), grid.Name.Size);
+        ShowButton(item, grid.Button);
+    }
+
+    private static string ButtonLabel(ShopItemInfo item) => item.State switch
+    {
+        ShopState.Equipped => "ÎN UZ",
+        ShopState.Owned => "Alege",
+        ShopState.LevelLocked => "Nivelul " + item.MinLevel,
+        ShopState.AchievementLocked => "Realizare",
+        ShopState.VipLocked => "VIP",
+        _ => Points(item.Price),
+    };
+
+    private void ShowPicture(ShopItemInfo item, string playerInitial, ShopGrid grid)
+    {
+        var asIcon = item.Icon.Length > 0;
+        var asAvatar = item.Category is ShopCategory.Frame or ShopCategory.Avatar;
+        icon.Node.Active = asIcon;
+        frameAvatar.Node.Active = frameRing.Node.Active = asAvatar;
+        swatch.Node.Active = swatchEdge.Node.Active = !asIcon && !asAvatar;
+        if (asIcon)
+        {
+            SetSprite(icon, LoadSprite(item.Icon));
+        }
+        else if (item.Category == ShopCategory.Frame)
+        {
+            PlaceDisc(top: 27f, size: 50f);
+            ApplyFrame(frameRing, item.Frame, FrameColors[0]);
+            initial.Text = "";
+            avatars.ShowAvatar(photo, initial, id: null);
+        }
+        else if (item.Category == ShopCategory.Avatar)
+        {
+            PlaceDisc(top: 13f, size: 78f);
+            ApplyFrame(frameRing, frame: 0, White.WithAlpha(0.35f));
+            initial.Text = playerInitial;
+            avatars.ShowAvatar(photo, initial, item.Id);
+        }
+        else
+        {
+            ShowSwatch(item, grid.Swatch);
+        }
+    }
+
+    private void PlaceDisc(float top, float size)
+    {
+        Place(frameAvatar, Anchor.Top, new(0f, -top), new(size));
+        Place(frameRing, Anchor.Top, new(0f, RingStroke - top), new(size + 2f * RingStroke));
+    }
+
+    private void ShowSwatch(ShopItemInfo item, Vector2 size)
+    {
+        Place(swatch, Anchor.Top, new(0f, -16f), size).Color = item.Preview;
+        Place(swatchEdge, Anchor.Top, new(0f, -16f), size);
+
+        var picture = StiluriMagazin.FeltTexture(item.Picture);
+        material.Color = picture is null ? item.Tint : White;
+        material.Texture = picture ?? item.Category switch
+        {
+            ShopCategory.Rack => StiluriMagazin.WoodSwatch,
+            ShopCategory.Felt => StiluriMagazin.FeltSwatch,
+            _ => null,
+        };
+        material.Enabled = material.Texture is not null;
+    }
+
+    private void ShowButton(ShopItemInfo item, ShopGrid.ButtonMeasures measures)
+    {
+        Place(button, Anchor.Bottom, new(0f, measures.Bottom), measures.Size);
+        button.Button.Interactable = item.State != ShopState.Equipped;
+        button.SetFontSize(measures.FontSize);
+        button.Label.Text = ButtonLabel(item);
+        if (item.State == ShopState.CanBuy)
+        {
+            StylePrimary(button);
+        }
+        else
+        {
+            StyleSecondary(button, active: item.State == ShopState.Owned);
+        }
+
+        var priced = item.State is ShopState.CanBuy or ShopState.TooPoor;
+        var inset = priced ? measures.CoinInset : LabelInset;
+        Stretch(button.Label, inset, 0f, LabelInset, 0f);
+        coin.Node.Active = priced;
+        if (priced)
+        {
+            var textLeft = (inset - LabelInset - button.Label.PreferredWidth) / 2f;
+            Place(coin, Anchor.Center, new(textLeft - CoinGap - measures.Coin / 2f, 0f), new(measures.Coin));
+            coin.Alpha = item.State == ShopState.CanBuy ? 1f : 0.5f;
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vano.View;
+
+/// <summary>Decides which items of the catalogue a player is shown, and in what state.</summary>
+internal static class ShopListing
+{
+    public static List<ShopItemInfo> Items(PlayerProfile profile, DateTime today, bool ownedOnly) =>
+    [
+        .. Shop.All
+            .Where(item => profile.Owns(item) || (!ownedOnly && !item.Private && Shop.Sold(item.Id, today)))
+            .Select(item => Describe(item, StateOf(item, profile))),
+    ];
+
+    private static ShopState StateOf(ShopItem item, PlayerProfile profile) => item switch
+    {
+        _ when profile.Owns(item) => profile.Equipped(item.Category) == item ? ShopState.Equipped : ShopState.Owned,
+        { Vip: true } => ShopState.VipLocked,
+        { Achievement: not null } => ShopState.AchievementLocked,
+        _ when profile.Level < item.MinLevel => ShopState.LevelLocked,
+        _ when profile.Chips < item.Price => ShopState.TooPoor,
+        _ => ShopState.CanBuy,
+    };
+
+    private static ShopItemInfo Describe(ShopItem item, ShopState state) => new(
+        item.Id, item.Name, item.Category, IconOf(item), StiluriMagazin.Preview(item), Shop.FeltPicture(item.Id),
+        StiluriMagazin.Tint(item), StiluriMagazin.Frame(item.Id), item.Price, item.MinLevel, state);
+
+    private static string IconOf(ShopItem item) => item.Category switch
+    {
+        ShopCategory.Backs => "Vano/IconSpate_" + item.Id["spate_".Length..],
+        ShopCategory.Effects => "Vano/IconEfect_" + item.Id["efect_".Length..],
+        _ => "",
+    };
+}

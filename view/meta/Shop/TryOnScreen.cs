@@ -1,0 +1,80 @@
+namespace Vano.View;
+
+/// <summary>Two miniature tables side by side: the look that is worn, and the same with one item of the shop.</summary>
+internal sealed class TryOnScreen : PanelScreen
+{
+    private const float FirstEffectDelay = 0.35f;
+    private const float EffectPeriod = 2.3f;
+
+    /// <summary>The middle of the three sevens on a miniature's felt.</summary>
+    private static readonly Vector2 EffectCenter = new(137f, 18f);
+
+    private readonly ParticleEffects effects;
+    private readonly VanoText title;
+    private readonly LookView now;
+    private readonly LookView with;
+    private readonly VanoText note;
+    private readonly ButtonView main;
+    private Action? tryAction;
+    private float tryEffectNext;
+
+    public TryOnScreen(RectNode canvas, AvatarPictures avatars, ParticleEffects effects)
+        : base(canvas, "Proba", new(0f, 8f), new(1180f, 690f))
+    {
+        this.effects = effects;
+        title = PlaceFromTop(FitOneLine(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 26, 42), 30f, 54f, 120f);
+        CloseX(Panel, Hide);
+        now = new LookView(Panel, -285f, "ACUM", avatars);
+        with = new LookView(Panel, 285f, "CU EL", avatars);
+        note = PlaceFromTop(FitOneLine(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 15, 22), 496f, 34f, 60f);
+        main = StylePrimary(Place(MakeButton(Panel, "Cumpără", 27, Accept), Anchor.Bottom, new(0f, 40f), new(420f, 70f)));
+    }
+
+    public void Show(TryOnInfo info)
+    {
+        title.Text = info.Title;
+        now.SetLook(info.Now);
+        with.SetLook(info.With);
+        note.Text = info.Note;
+        note.Color = info.NoteWarning ? Warning : TextDim;
+        tryAction = info.OnMain;
+        main.Rect.Active = info.Main.Length > 0;
+        main.Label.Text = info.Main;
+        tryEffectNext = Clock.RealTime + FirstEffectDelay;
+        Open();
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        effects.ClearEffects();
+    }
+
+    public override void Tick(float time) => TickTryOnEffect();
+
+    private void Accept()
+    {
+        Hide();
+        tryAction?.Invoke();
+    }
+
+    private void TickTryOnEffect()
+    {
+        if (Clock.RealTime < tryEffectNext)
+        {
+            return;
+        }
+
+        tryEffectNext = Clock.RealTime + EffectPeriod;
+        PlayEffect(now);
+        PlayEffect(with);
+    }
+
+    private void PlayEffect(LookView look)
+    {
+        if (look.Effect > 0)
+        {
+            effects.SpawnEffect(look.Effect, look.Table, EffectCenter, width: 140f, scale: 0.55f, delay: 0f);
+        }
+    }
+}
