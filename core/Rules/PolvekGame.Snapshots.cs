@@ -81,6 +81,16 @@ public sealed partial class PolvekGame
         return copy;
     }
 
+    /// <summary>Gives every hidden tile a face that is not in play, so that a loaded round can go on without a server.</summary>
+    public void RevealHiddenTiles()
+    {
+        List<List<Tile>> holders = [drawPile, .. players.Select(player => player.Held)];
+        var inPlay = TilesIn([.. holders, discardRow, .. tableMelds.Select(meld => meld.Tiles)]);
+        var spare = TileSet.CreateFullSet().Except(inPlay).Without(Atu);
+        TileSet.Shuffle(spare, rng);
+        holders.ForEach(tiles => tiles.Refill(tiles.ConvertAll(tile => IsHidden(tile) ? spare.Pop() : tile)));
+    }
+
     private static int[][] Split(int[] items, int[] sizes, int count)
     {
         Expect(sizes.Length >= count, "lipsesc mărimi");

@@ -24,6 +24,7 @@ public sealed partial class MasaVano
 
         newerVersionTold = true;
         var remedy = OperatingSystem.IsBrowser() ? "reîncarcă pagina ca s-o primești" : "actualizează jocul";
-        hud.ShowToast("VERSIUNE NOUĂ", $"Jocul are o versiune mai nouă ({newerVersion}, tu ai {host.Device.AppVersion}): {remedy}");
+        var mine = host.Device.AppVersion;
+        hud.ShowToast("VERSIUNE NOUĂ", $"Jocul are o versiune mai nouă ({newerVersion}, tu ai {mine}): {remedy}");
     }
 }

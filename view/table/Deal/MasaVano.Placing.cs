@@ -113,8 +113,10 @@ public sealed partial class MasaVano
         }
     }
 
-    private List<List<TileView>> MeldViewsOf(int seat) =>
-        [.. game.TableMelds.Where(meld => meld.Owner == seat && meldViews.ContainsKey(meld.Id)).Select(meld => meldViews[meld.Id])];
+    private List<List<TileView>> MeldViewsOf(int seat) => game.TableMelds
+        .Where(meld => meld.Owner == seat && meldViews.ContainsKey(meld.Id))
+        .Select(meld => meldViews[meld.Id])
+        .ToList();
 
     private void MoveUnlessDragged(TileView? view, Pose pose)
     {

@@ -19,7 +19,7 @@ public sealed partial class MasaVano
         ClearHints();
     }
 
-    /// <summary>Ends the gesture on a view that the engine is about to move, or the drop would put it in a second place.</summary>
+    /// <summary>Ends the gesture on a view that the engine moves, or the drop would put it in a second place.</summary>
     private void LetGoOf(TileView view)
     {
         if (view == dragView || (dragGroup ?? liftedGroup)?.Contains(view) == true)

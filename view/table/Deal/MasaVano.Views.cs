@@ -3,7 +3,7 @@ namespace Vano.View;
 // Every tile of a round has exactly one view, which travels between the collections below until the table is cleared.
 public sealed partial class MasaVano
 {
-    /// <summary>The tiles beyond the seats' fourteen that never reach the wall: the atu, and the first player's extra one.</summary>
+    /// <summary>The atu and the first player's extra tile never reach the wall.</summary>
     private const int TilesKeptFromWall = 2;
 
     internal readonly SceneNode tilesRoot = new("Piese", host.Scene.Root);
@@ -62,7 +62,8 @@ public sealed partial class MasaVano
 
         var fullWall = TileSet.TileCount - TilesKeptFromWall - PolvekGame.TilesPerPlayer * numarJucatori;
         wallDrawn = Math.Max(0, fullWall - game.DrawPileCount);
-        wallViews.AddRange(Enumerable.Range(wallDrawn, game.DrawPileCount).Select(slot => CreateView(null, layout.WallSlot(slot))));
+        var wallSlots = Enumerable.Range(wallDrawn, game.DrawPileCount);
+        wallViews.AddRange(wallSlots.Select(slot => CreateView(null, layout.WallSlot(slot))));
         atuView = CreateAtuView(AtuPose);
         var row = game.DiscardRow;
         rowViews.AddRange(row.Select((tile, i) => CreateView(tile, layout.DiscardSlot(i, row.Count, faceDown: false))));

@@ -14,12 +14,12 @@ public sealed partial class MasaVano
             return;
         }
 
-        var body = $"Ai {PolvekGame.CountDoubles(MyHand)}"
-            + " duble. Dacă refuzi, runda asta nu se mai joacă și nu se punctează:\npiesele se împart din nou, pentru toată masa.";
+        var body = $"Ai {PolvekGame.CountDoubles(MyHand)} duble. Dacă refuzi, runda asta nu se mai joacă și nu se punctează:\n"
+            + "piesele se împart din nou, pentru toată masa.";
         hud.ShowConfirm("Refuzi jocul?", body, "Refuz jocul", "Joc mai departe", Clicked(RefuseHand));
     }
 
-    /// <summary>The timer runs under the question, and the engine refuses for whoever is on turn by now: so check again.</summary>
+    /// <summary>Checks again: the timer runs under the question, and the engine refuses for whoever is on turn.</summary>
     private void RefuseHand()
     {
         if (MayRefuse && !game.RefuseRound(out var error))

@@ -58,7 +58,8 @@ public sealed partial class MasaVano
     }
 
     private string PlaceBetweenRounds(RoomInfo table) => IsStaked(table)
-        ? (table.Bots ? "masă cu boți · " : "masă publică · ") + $"{LevelName} · {numarJucatori} jucători · între runde (scor {totals[Me]})"
+        ? (table.Bots ? "masă cu boți · " : "masă publică · ")
+            + $"{LevelName} · {numarJucatori} jucători · între runde (scor {totals[Me]})"
         : $"masa cu prietenii {table.Code}";
 
     private EndProgress Describe(RoundProgress earned, RoundStats stats)

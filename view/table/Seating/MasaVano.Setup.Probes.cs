@@ -33,7 +33,8 @@ public sealed partial class MasaVano
     public string TestBotNames()
     {
         var taken = BotNamePool.All.Where(name => TakenBotNames.Contains(BotNamePool.Fold(name))).ToList();
-        return $"luate {taken.Count} din {BotNamePool.All.Count}: {string.Join(", ", taken)} | la masa: {string.Join(", ", names)}";
+        return $"luate {taken.Count} din {BotNamePool.All.Count}: {string.Join(", ", taken)}"
+            + $" | la masa: {string.Join(", ", names)}";
     }
 
     /// <summary>Hands the player's seat to a bot of that level; a negative level takes it back.</summary>

@@ -43,6 +43,7 @@ public sealed partial class MasaVano
     internal void Stage(StateMessage state)
     {
         game.LoadState(state);
+        game.RevealHiddenTiles();
         ClearViews();
         RebuildViews();
         BeginTurnTime();

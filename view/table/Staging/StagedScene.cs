@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>A fixed position late in a round, from which one move can be tried. The player sits at seat 0, and is on turn.</summary>
+/// <summary>A fixed position late in a round, from which a move can be tried. The player, at seat 0, is on turn.</summary>
 /// <param name="JokerMeld">The next seat has a meld with a joker on the table, and the player has drawn.</param>
 internal sealed record StagedScene(
     string Hand, string Row = "8G 5G", string Atu = "2R", bool JokerMeld = false, bool JokerSpent = false)

@@ -24,7 +24,8 @@ public sealed partial class MasaVano
     private string MultiplierTag => game.RoundMultiplier > 1 ? $"     ·     PUNCTE ×{game.RoundMultiplier}" : "";
 
     private string TournamentTag => room is { Public: true, Arena: > 0 and var rounds }
-        ? (room.Evening ? "     ·     TURNEUL DE SEARĂ " : "     ·     TURNEU ") + $"{Math.Clamp(room.Round, 1, rounds)} / {rounds}"
+        ? (room.Evening ? "     ·     TURNEUL DE SEARĂ " : "     ·     TURNEU ")
+            + $"{Math.Clamp(room.Round, 1, rounds)} / {rounds}"
         : "";
 
     private string KindTag => Tutorial ? "     ·     TUTORIAL" : room is null ? "     ·     DE PLĂCERE" : "";
