@@ -29,7 +29,11 @@ internal sealed partial class HudVano
         endPanel = Add(BuildEndPanel(actions));
         setupPanel = Add(new TableSetupScreen(canvasRect, actions.OnStartTable, actions.OnBackToMenu));
 
-        // Meniu, Buton setari, Setari, Buton profil, Profil
+        menu = BuildMenuBody(actions);
+        settingsButton = BuildSettingsButton(actions);
+        settings = BuildSettings(actions);
+        (profileButton, profileDot) = BuildProfileButton(actions);
+        profile = BuildProfile(actions);
 
         shop = BuildShop(actions);
 
@@ -50,6 +54,7 @@ internal sealed partial class HudVano
     public void Tick(float time)
     {
         safeArea.ApplySafeArea();
+        profileButton.Rect.Active = TableSetupOpen && !MenuOpen;
         Effects.AnimateEffects();
         bar.Tick(time);
         // By index, as one screen's tick may build another.

@@ -8,5 +8,4 @@ public sealed partial class MasaVano
 
 internal sealed partial class HudVano
 {
-    public void SetMenuTables(string text, bool live) { }
 }

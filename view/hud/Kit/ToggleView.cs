@@ -30,11 +30,11 @@ internal sealed class ToggleView
     /// <summary>Where the knob is shown: 0 off, 1 on.</summary>
     public float Pos { get; private set; }
 
-    /// <summary>Shows a stored state at once, without animation and without reporting it.</summary>
-    public void Show(bool on)
+    /// <summary>Shows a stored state without reporting it: at once, unless the knob is left to glide there.</summary>
+    public void Show(bool on, bool glide = false)
     {
         On = on;
-        AnimateToggle(SwingSeconds);
+        AnimateToggle(glide ? 0f : SwingSeconds);
     }
 
     public void AnimateToggle(float delta)

@@ -2,8 +2,6 @@ namespace Vano.View;
 
 public sealed partial class MasaVano
 {
-    private const string ProfileBackupKey = "vano.test.profil";
-
     public string TestCardLook(int mask)
     {
         testCardLook = (CardLook)mask;
@@ -19,18 +17,8 @@ public sealed partial class MasaVano
         }
 
         showcase = true;
-        profil = new PlayerProfile { Name = name, Xp = xp, Chips = chips };
-        SaveProfile();
-        ApplyStyles();
-        RefreshProfileDot();
-        if (!watching)
-        {
-            names[Me] = MyName;
-        }
-        if (hud.MenuOpen)
-        {
-            ShowMenu();
-        }
+        PutProfileInPlace(new PlayerProfile { Name = name, Xp = xp, Chips = chips });
+        RefreshOpenMenu();
         return $"profil de aratat: {MyName}, nivelul {profil.Level}";
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class MasaVano
         WireVip();
         WireAds();
         WireReminders();
+        WireMenu();
         WireDailyBonus();
         WireWheel();
         WireMissions();

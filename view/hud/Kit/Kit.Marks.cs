@@ -1,0 +1,22 @@
+namespace Vano.View;
+
+internal static partial class Kit
+{
+    /// <summary>Turns a placed rect into a progress bar.</summary>
+    /// <returns>The fill, for <see cref="SetXpBar"/>.</returns>
+    public static RectNode MakeBar(RectNode bar)
+    {
+        Stretch(Shape(bar, "Fundal", White.WithAlpha(0.14f), bar.Height / 2f));
+        var fill = Shape(bar, "Plin", Gold, bar.Height / 2f).Node;
+        fill.Pivot = Anchor.Left;
+        return Span(fill, Anchor.BottomLeft, Anchor.TopLeft);
+    }
+
+    /// <summary>A disc on a button's top right corner, which says that something waits behind it. It starts hidden.</summary>
+    public static RectNode AttentionDot(ButtonView button, string name, Color color, float size, float overhang)
+    {
+        var dot = Place(Shape(button.Rect, name, color, size / 2f).Node, Anchor.TopRight, new(overhang), new(size));
+        dot.Active = false;
+        return dot;
+    }
+}

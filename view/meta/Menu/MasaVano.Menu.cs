@@ -1,0 +1,100 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    private int bonusAnnouncedDay = -1;
+
+    private string XpText
+    {
+        get
+        {
+            var level = profil.Level;
+            var from = Levels.XpForLevel(level);
+            return level < Levels.MaxLevel ? $"{profil.Xp - from} / {Levels.XpForLevel(level + 1) - from} XP" : "nivel maxim";
+        }
+    }
+
+    private void WireMenu()
+    {
+        hud.OnAchievementClaim = OnAchievementClaim;
+        hud.OnOpenStats = Clicked(OnOpenStats);
+        hud.OnAdventOpen = Clicked(OnOpenAdvent);
+        hud.OnAdventDoor = Clicked(OnAdventDoor);
+    }
+
+    /// <summary>Returns to the main menu, or refreshes everything on it.</summary>
+    private void ShowMenu()
+    {
+        if (Tutorial)
+        {
+            EndTutorial(keepTable: false);
+        }
+
+        CancelServerBots();
+        TellNewerVersion();
+        FillMenu();
+        QuietenTableHud();
+        SyncAccount("meniu", force: false);
+        if (interruptedNotice && interruptedCost > 0)
+        {
+            hud.ShowToast("RUNDĂ PĂRĂSITĂ", $"Ai închis jocul în timpul unei runde: −{interruptedCost} jetoane");
+        }
+
+        RemindOfDailyBonus();
+    }
+
+    private void RefreshOpenMenu()
+    {
+        if (hud.MenuOpen)
+        {
+            ShowMenu();
+        }
+    }
+
+    private void FillMenu()
+    {
+        hud.ShowMenu(MenuNow());
+        hud.SetMenuCards(MenuCardsNow());
+        hud.SetMenuWheelDot(profil.CanSpinWheel(Today) || (profil.Vip && profil.CanSpinExtra(Today)));
+        RefreshMenuTables();
+        hud.SetSeason(MenuSnow.FallsOn(Today));
+        RefreshAdventMenu();
+        hud.SetEventBanner(EventBanner());
+    }
+
+    private MenuInfo MenuNow() => new(
+        MyName,
+        profil.Level,
+        Levels.Fraction(profil.Xp),
+        XpText,
+        profil.Chips,
+        BonusReady: profil.DailyBonusDay(Today) > 0,
+        MissionsReady: profil.MissionsReady(Economy.DayNumber(Today)) > 0,
+        MyMedal,
+        ProfileDotNow,
+        myFrame,
+        myAvatar,
+        MyVerified,
+        MyVip);
+
+    private void QuietenTableHud()
+    {
+        hud.SetLeaveVisible(false);
+        hud.SetStatus("MENIU", mine: false);
+        hud.SetMessage("");
+        hud.SetLayDownAvailable(false);
+        hud.SetArrangeAvailable(false);
+        hud.SetAtuClaimVisible(false);
+        hud.SetRefuseVisible(false);
+    }
+
+    private void RemindOfDailyBonus()
+    {
+        var day = Economy.DayNumber(Today);
+        if (profil.DailyBonusDay(Today) > 0 && day != bonusAnnouncedDay)
+        {
+            bonusAnnouncedDay = day;
+            hud.ShowToast("BONUS ZILNIC", "Te așteaptă bonusul de azi: îl iei de la „Bonus zilnic”", delay: 0.6f);
+        }
+    }
+}

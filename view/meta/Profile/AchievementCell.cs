@@ -1,0 +1,88 @@
+namespace Vano.View;
+
+/// <summary>An achievement in a list: its picture, what to do, and its reward or the button that claims it.</summary>
+internal sealed class AchievementCell
+{
+    private static readonly Vector2 TextSize = new(360f, 26f);
+
+    private readonly RoundedShape back;
+    private readonly RoundedShape icon;
+    private readonly ImageGraphic star;
+    private readonly ImageGraphic art;
+    private readonly VanoText title;
+    private readonly VanoText description;
+    private readonly RoundedShape rewardBack;
+    private readonly RoundedShape rewardOutline;
+    private readonly VanoText reward;
+    private readonly ButtonView claim;
+    private string? claimableId;
+
+    public AchievementCell(RectNode root, Action<string>? onClaim)
+    {
+        Root = root;
+        back = Stretch(Shape(root, "Fundal", White, 14f));
+        icon = Place(Shape(root, "Cerc", Gold, 19f), Anchor.Left, new(10f, 0f), new(38f));
+        star = Icon(icon.Node, StarSprite, 23f, GoldInk);
+        art = Place(Image(root, "Desen", sprite: null, keepAspect: true), Anchor.Left, new(9f, 0f), new(40f));
+        title = Label(root, "Titlu", FontBold, 21, TextAlign.MiddleLeft, TextMain);
+        FitOneLine(Place(title, Anchor.TopLeft, new(60f, -4f), TextSize), 15, 21);
+        description = Label(root, "Ce ai de facut", FontRegular, 17, TextAlign.MiddleLeft, TextDim);
+        FitOneLine(Place(description, Anchor.TopLeft, new(60f, -28f), TextSize with { Y = 22f }), 13, 17);
+        rewardBack = AsTag(Shape(root, "Rasplata", Gold, 15f));
+        rewardOutline = AsTag(Shape(root, "Rasplata contur", White.WithAlpha(0.25f), 15f, stroke: 2f));
+        reward = AsTag(Label(root, "Puncte", FontBold, 18, TextAlign.Center, GoldInk));
+        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, Claim), Anchor.Right, new(-8f, 0f), new(126f, 40f)));
+
+        void Claim()
+        {
+            if (!string.IsNullOrEmpty(claimableId))
+            {
+                onClaim?.Invoke(claimableId);
+            }
+        }
+    }
+
+    public RectNode Root { get; }
+
+    public void FillAchievementCell(AchievementInfo info)
+    {
+        var lit = info.Ready || info.Done;
+        claimableId = info.Ready ? info.Id : null;
+        back.Color = lit ? Gold.WithAlpha(info.Ready ? 0.3f : 0.11f) : White.WithAlpha(0.05f);
+        ShowPicture(AchievementSprite(info.Id), lit);
+        ShowReward(info);
+
+        title.Text = info.Title + (info.Prize is null ? "" : $"   <size=16><color=#F2C24F>+ {info.Prize}</color></size>");
+        title.Color = lit ? TextMain : TextMain.WithAlpha(0.8f);
+        description.Text = info.Description + (lit || info.Progress is null ? "" : "   ·   " + info.Progress);
+        // The claim button is wider than the tag whose place it takes.
+        var room = info.Ready ? TextSize.X - 32f : TextSize.X;
+        title.Node.Size = title.Node.Size with { X = room };
+        description.Node.Size = description.Node.Size with { X = room };
+    }
+
+    private static Sprite? AchievementSprite(string? id) => string.IsNullOrEmpty(id) ? null : LoadSprite("Vano/IconRealizare_" + id);
+
+    private static T AsTag<T>(T element)
+        where T : RectElement => Place(element, Anchor.Right, new(-10f, 0f), new(92f, 30f));
+
+    private void ShowPicture(Sprite? picture, bool lit)
+    {
+        SetSprite(art, picture);
+        art.Color = lit ? GoldBright : White.WithAlpha(0.36f);
+        icon.Node.Active = picture is null;
+        icon.Color = lit ? Gold : White.WithAlpha(0.1f);
+        star.Color = lit ? GoldInk : White.WithAlpha(0.32f);
+    }
+
+    private void ShowReward(AchievementInfo info)
+    {
+        claim.Rect.Active = info.Ready;
+        claim.Label.Text = "Ia +" + Points(info.Reward);
+        rewardBack.Node.Active = info.Done && !info.Ready;
+        rewardOutline.Node.Active = !info.Done && !info.Ready;
+        reward.Node.Active = !info.Ready;
+        reward.Text = "+" + Points(info.Reward);
+        reward.Color = info.Done ? GoldInk : TextDim;
+    }
+}

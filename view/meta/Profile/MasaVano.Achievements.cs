@@ -1,0 +1,62 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    /// <summary>More achievements than this, reached at once, share one toast.</summary>
+    private const int MostAchievementToasts = 3;
+
+    private readonly HashSet<string> announcedReady = [];
+
+    private static string RewardText(Achievement achievement) =>
+        Points(achievement.Reward) + " jetoane" + (achievement.Item is { } item ? PrizeWord(item, inToast: true) + item.Name + "”" : "");
+
+    private static string RewardsText(List<Achievement> achievements)
+    {
+        var items = achievements.Count(achievement => achievement.Item is not null);
+        var chips = Points(achievements.Sum(achievement => achievement.Reward)) + " jetoane";
+        return items == 0 ? chips : $"{chips} și {items}" + (items == 1 ? " lucru nou" : " lucruri noi");
+    }
+
+    private void OnAchievementClaim(string id)
+    {
+        if (Achievements.Claim(profil, id) is not { } claimed)
+        {
+            RefreshOpenProfile();
+            return;
+        }
+
+        var fresh = Achievements.CollectNew(profil);
+        RecordReward(new ProfileAction { Kind = ProfileActionKind.Achievement, Item = claimed.Id });
+        CelebrateReward("PREMIU LUAT", claimed.Title + "     +" + RewardText(claimed));
+        Announce(fresh, delay: 1f);
+
+        RefreshOpenProfile();
+        RefreshShop();
+    }
+
+    /// <summary>Refreshes the profile's dots, and tells of the achievements that this run has not told of yet.</summary>
+    private void Announce(IEnumerable<Achievement>? fresh, float delay)
+    {
+        RefreshProfileDot();
+        List<Achievement> untold = [.. (fresh ?? []).ExceptBy(announcedReady, achievement => achievement.Id)];
+        if (untold.Count == 0)
+        {
+            return;
+        }
+
+        announcedReady.UnionWith(untold.Select(achievement => achievement.Id));
+        if (untold.Count > MostAchievementToasts)
+        {
+            hud.ShowToast($"{untold.Count} REALIZĂRI NOI", "Ia-ți premiile din Profil: " + RewardsText(untold), delay);
+        }
+        else
+        {
+            foreach (var achievement in untold)
+            {
+                hud.ShowToast("REALIZARE NOUĂ", achievement.Title + ":  ia-ți premiul din Profil, " + RewardText(achievement), delay);
+            }
+        }
+
+        sound.Play("bonus", 0.75f, delay: delay);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    private void OnOpenSettings() => hud.ShowSettings(SettingsNow());
+}

@@ -1,0 +1,45 @@
+namespace Vano.View;
+
+/// <summary>What the statistics window shows.</summary>
+/// <param name="Values">The eight figures, with their captions in <paramref name="Labels"/>.</param>
+/// <param name="Rating">The rating after each rated game, oldest first.</param>
+/// <param name="Rounds">The points of the last rounds, oldest first.</param>
+internal readonly record struct StatsInfo(string[]? Values, string[]? Labels, int[]? Rating, string? RatingLine, int[]? Rounds, string Note)
+{
+    private const string Missing = "–";
+
+    /// <param name="rated">Whether the player has a rated game this season.</param>
+    public static StatsInfo Of(PlayerProfile profile, bool rated)
+    {
+        var figures = Figures(profile);
+        var rating = Core.Rating.Of(profile);
+        return new StatsInfo(
+            [.. figures.Select(figure => figure.Value)],
+            [.. figures.Select(figure => figure.Label)],
+            [.. profile.RatingLog],
+            rated ? Core.Rating.LeagueNames[Core.Rating.League(rating)] + "   ·   " + Points(rating) : "",
+            [.. profile.LastRounds],
+            profile.StatRounds < profile.RoundsPlayed
+                ? $"Procentele și media se numără din rundele jucate de când există statisticile: {Points(profile.StatRounds)}."
+                : "Rundele de la jocul de plăcere (fără internet) nu se numără.");
+    }
+
+    /// <summary>A number of points, with a plus before a gain.</summary>
+    public static string WithSign(int points) => (points > 0 ? "+" : "") + Points(points);
+
+    private static (string Label, string Value)[] Figures(PlayerProfile p) =>
+    [
+        ("runde jucate", Points(p.RoundsPlayed)),
+        ("runde pe plus", Share(p.StatWon, p.StatRounds)),
+        ("runde închise", p.RoundsPlayed > 0 ? Points(p.RoundsClosed) + "  ·  " + Share(p.RoundsClosed, p.RoundsPlayed) : Missing),
+        ("runde cu zuntare", Share(p.StatLaid, p.StatRounds)),
+        ("media pe rundă", p.StatRounds > 0 ? WithSign(RoundedQuotient(p.StatPoints, p.StatRounds)) : Missing),
+        ("cea mai bună rundă", p.BestRoundPoints > 0 ? WithSign(p.BestRoundPoints) : Missing),
+        ("închideri la rând", p.BestCloseStreak > 0 ? $"{p.BestCloseStreak}" : Missing),
+        ("cel mai bun rating", p.BestRating > 0 ? Points(p.BestRating) : Missing),
+    ];
+
+    private static string Share(int part, int whole) => whole > 0 ? $"{RoundedQuotient(part * 100d, whole)}%" : Missing;
+
+    private static int RoundedQuotient(double dividend, int divisor) => (int)Math.Round(dividend / divisor, MidpointRounding.ToEven);
+}
