@@ -12,6 +12,13 @@ internal static class Easing
         return 1f - left * left * left;
     }
 
+    /// <summary>Settles like <see cref="EaseOut"/>, from a gentler start.</summary>
+    public static float EaseOutQuad(float t)
+    {
+        var left = 1f - Maths.Clamp01(t);
+        return 1f - left * left;
+    }
+
     /// <summary>Swings a little past 1 before it settles.</summary>
     public static float EaseOutBack(float t)
     {

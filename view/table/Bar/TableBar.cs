@@ -56,6 +56,13 @@ internal sealed class TableBar
 
     public string MessageText => message.Text;
 
+    public RectNode RectOf(MoveButton button) => button switch
+    {
+        MoveButton.LayDown => layDownButton.Rect,
+        MoveButton.ClaimAtu => atuButton.Rect,
+        _ => arrangeButton.Rect,
+    };
+
     public void SetStatus(string title, bool mine)
     {
         statusTitle.Text = title;

@@ -31,6 +31,7 @@ public sealed partial class MasaVano
         WireSetup();
         WireRackTools();
         WireEnding();
+        WireTutorial();
         WireShop();
         WireVip();
         WireAds();

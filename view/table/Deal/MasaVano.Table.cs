@@ -117,13 +117,18 @@ public sealed partial class MasaVano
 
     private void DealPracticeRound()
     {
+        ClearForDeal();
+        game.StartRound(firstPlayer);
+        AnimateDeal();
+    }
+
+    private void ClearForDeal()
+    {
         roundJokersReplaced = 0;
         roundBiggestRowTake = 0;
         ClearViews();
 
         // Set before the engine deals, so that the first turn stays silent until the tiles have arrived.
         dealing = true;
-        game.StartRound(firstPlayer);
-        AnimateDeal();
     }
 }

@@ -47,13 +47,9 @@ public sealed partial class MasaVano
         {
             LayDown(RackMelds());
         }
-        else if (TutNow is { Wait: TutWait.LayDown } step)
+        else if (TutAllows(TutWait.LayDown))
         {
-            LayDown(step.Melds ?? tutMelds);
-        }
-        else if (TutNow is { } otherStep)
-        {
-            Refuse(otherStep.Hint);
+            LayDown(TutMelds);
         }
     }
 
@@ -67,7 +63,7 @@ public sealed partial class MasaVano
 
     private void OnClaimAtuPressed()
     {
-        if (!OnMyTurn || dealing)
+        if (!OnMyTurn || dealing || (Tutorial && !TutAllows(TutWait.ClaimAtu)))
         {
             return;
         }

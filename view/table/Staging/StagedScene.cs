@@ -58,10 +58,5 @@ internal sealed record StagedScene(
         };
     }
 
-    /// <summary>The first copies of the tiles written, such as "7R JK".</summary>
-    private static int[] Ids(string tiles)
-    {
-        var set = TileSet.CreateFullSet();
-        return [.. tiles.Split(' ').Select(text => set.First(tile => tile.ToString() == text).Id)];
-    }
+    private static int[] Ids(string tiles) => [.. TileText.Many(tiles).Select(tile => tile.Id)];
 }

@@ -1,6 +1,0 @@
-namespace Vano.View;
-
-internal sealed partial class HudVano
-{
-    public void ShowGuide(int page) { }
-}

@@ -1,0 +1,114 @@
+namespace Vano.View;
+
+/// <summary>Shows where to act: a ripple for a tap, a travelling dot for a drag, a pulsing frame for a button.</summary>
+internal sealed class CoachPointer : HudScreen
+{
+    private const float PulseSeconds = 1.15f;
+    private const float DragSeconds = 1.9f;
+
+    // The moments of a drag's loop, in shares of it.
+    private const float DotAppeared = 0.1f;
+    private const float DotLeaves = 0.16f;
+    private const float RippleStarts = 0.7f;
+    private const float DotArrives = 0.72f;
+    private const float DotFades = 0.82f;
+
+    private readonly RoundedShape ringFrom;
+    private readonly RoundedShape ringTo;
+    private readonly RectNode dot;
+    private Mode mode;
+    private Vector2 from;
+    private Vector2 to;
+    private Vector2 frame;
+
+    public CoachPointer(RectNode canvas) : base(canvas, "Aratator")
+    {
+        ringFrom = Shape(Root, "De aici", GoldBright, 30f, stroke: 4f);
+        ringTo = Shape(Root, "Aici", GoldBright, 40f, stroke: 6f);
+        dot = Place(Shape(Root, "Punct", GoldBright, 19f), Anchor.Center, Vector2.Zero, new(38f)).Node;
+        Place(Shape(dot, "Miez", White, 8f), Anchor.Center, Vector2.Zero, new(16f));
+    }
+
+    private enum Mode
+    {
+        Tap,
+        Drag,
+        Frame,
+    }
+
+    public void Point(Vector2 fromScreen, Vector2 toScreen, bool drag)
+    {
+        (from, to) = (Root.FromScreen(fromScreen), Root.FromScreen(toScreen));
+        Begin(drag ? Mode.Drag : Mode.Tap);
+    }
+
+    public void Frame(RectNode button)
+    {
+        (to, frame) = (Root.FromScreen(button.ScreenRect.Center), button.Rect.Size);
+        Begin(Mode.Frame);
+    }
+
+    public override void Tick(float time)
+    {
+        var period = mode == Mode.Drag ? DragSeconds : PulseSeconds;
+        var phase = Maths.Repeat(time - ShownAt, period) / period;
+        switch (mode)
+        {
+            case Mode.Tap:
+                AnimateTap(phase);
+                break;
+            case Mode.Drag:
+                AnimateDrag(phase);
+                break;
+            default:
+                AnimateFrame(phase);
+                break;
+        }
+    }
+
+    private static void CoachCircle(RoundedShape ring, Vector2 at, float size, float alpha) =>
+        Outline(ring, at, new(size), size / 2f, alpha);
+
+    private static void Outline(RoundedShape ring, Vector2 at, Vector2 size, float radius, float alpha)
+    {
+        ring.Node.Position = at;
+        ring.Node.Size = size;
+        ring.Radius = radius;
+        ring.Alpha = alpha;
+    }
+
+    /// <summary>The pointer is aimed anew every frame, so its loop restarts only when it appears or changes its kind.</summary>
+    private void Begin(Mode wanted)
+    {
+        if (!IsOpen || mode != wanted)
+        {
+            mode = wanted;
+            Open();
+        }
+    }
+
+    private void AnimateTap(float phase)
+    {
+        CoachCircle(ringFrom, to, 58f, 0.55f);
+        CoachCircle(ringTo, to, 46f + 86f * phase, 1f - phase);
+        dot.Position = to;
+        dot.Alpha = 0.95f;
+    }
+
+    private void AnimateDrag(float phase)
+    {
+        var ripple = Maths.InverseLerp(RippleStarts, 1f, phase);
+        CoachCircle(ringFrom, from, 64f, 0.45f);
+        CoachCircle(ringTo, to, 74f + 50f * ripple, 0.75f * (1f - ripple));
+        dot.Position = Vector2.Lerp(from, to, Maths.SmoothStep(Maths.InverseLerp(DotLeaves, DotArrives, phase)));
+        dot.Alpha = Math.Min(Maths.InverseLerp(0f, DotAppeared, phase), Maths.InverseLerp(1f, DotFades, phase));
+    }
+
+    private void AnimateFrame(float phase)
+    {
+        var growth = 6f + 38f * phase;
+        Outline(ringFrom, to, frame + new Vector2(10f), 23f, 0.9f);
+        Outline(ringTo, to, frame + new Vector2(growth), growth / 2f + 18f, 1f - phase);
+        dot.Alpha = 0f;
+    }
+}

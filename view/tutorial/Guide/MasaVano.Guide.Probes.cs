@@ -1,0 +1,8 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    public void TestGuide(int page) => hud.ShowGuide(page);
+
+    public void TestGuideClose() => hud.HideGuide();
+}

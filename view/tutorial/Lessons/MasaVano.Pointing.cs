@@ -1,0 +1,85 @@
+namespace Vano.View;
+
+// Keeps the coach's bubble on the felt, and the pointer on whatever the step asks for.
+public sealed partial class MasaVano
+{
+    private TileView? NextWallTile => wallViews.Count > 0 ? wallViews[0] : null;
+
+    /// <summary>The row's last tile, unless it is also the first, which is never taken.</summary>
+    private TileView? TakeableRowEnd => rowViews is [_, .., var last] ? last : null;
+
+    private void TutTick()
+    {
+        var middle = cam.WorldToScreen(layout.ColumnsBottom(0f));
+        hud.SetCoachPlace(middle, 2f * Vector2.Distance(middle, cam.WorldToScreen(layout.ColumnsBottom(1f))));
+        var pointing = TutNow is { } step && InPlay && dragView is null && hud.CoachOpen && PointAt(step);
+        if (!pointing)
+        {
+            hud.HideCoachPointer();
+        }
+    }
+
+    /// <summary>False when the step has nothing to point at just now.</summary>
+    private bool PointAt(TutStep step) => step.Wait switch
+    {
+        TutWait.Draw => PointAtTile(NextWallTile),
+        TutWait.TakeRow => PointAtTile(TakeableRowEnd),
+        TutWait.CloseAtu => PointAtTile(atuView),
+        TutWait.Discard or TutWait.Add or TutWait.ReplaceJoker => PointAlongDrag(step),
+        TutWait.LayDown => PointAtButton(MoveButton.LayDown),
+        TutWait.Arrange => PointAtButton(MoveButton.Arrange),
+        TutWait.ClaimAtu => PointAtButton(MoveButton.ClaimAtu),
+        _ => false,
+    };
+
+    private bool PointAtTile(TileView? view)
+    {
+        if (view is null || !MyTurn(PolvekPhase.Draw))
+        {
+            return false;
+        }
+
+        var point = PointOf(view);
+        hud.SetCoachPointer(point, point, drag: false);
+        return true;
+    }
+
+    private bool PointAlongDrag(TutStep step)
+    {
+        if (!MyTurn(PolvekPhase.Play) || rack.FindTile(step.Tile!) is not { } view || DropPlace(step) is not { } place)
+        {
+            return false;
+        }
+
+        hud.SetCoachPointer(PointOf(view), cam.WorldToScreen(place), drag: true);
+        return true;
+    }
+
+    private bool PointAtButton(MoveButton button)
+    {
+        hud.SetCoachButtonPointer(button);
+        return true;
+    }
+
+    private Vector3 NextDiscardPlace => layout.DiscardSlot(rowViews.Count, rowViews.Count + 1, faceDown: false).Position;
+
+    /// <summary>Where in the scene the step's tile has to be let go.</summary>
+    private Vector3? DropPlace(TutStep step) => step.Wait == TutWait.Discard ? NextDiscardPlace : TutMeldCenter(step);
+
+    /// <summary>The middle of the first meld of the step's seat that takes the step's tile.</summary>
+    private Vector3? TutMeldCenter(TutStep step)
+    {
+        foreach (var meld in game.TableMelds)
+        {
+            if (meld.Owner == step.MeldOwner && Takes(meld) && meldViews.GetValueOrDefault(meld.Id) is { Count: > 0 } views)
+            {
+                return views.Aggregate(Vector3.Zero, (sum, view) => sum + view.Position) / views.Count;
+            }
+        }
+        return null;
+
+        bool Takes(TableMeld meld) => step.Wait == TutWait.ReplaceJoker
+            ? game.CanReplaceJoker(meld.Id, step.Tile)
+            : PolvekGame.FindInsertIndex(meld.Tiles, step.Tile!) >= 0;
+    }
+}

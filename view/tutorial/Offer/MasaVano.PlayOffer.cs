@@ -1,0 +1,61 @@
+namespace Vano.View;
+
+// The menu's play button: a newcomer is offered the tutorial, and a player short of chips the daily rescue.
+public sealed partial class MasaVano
+{
+    private const string TutorialAskedKey = "vano.tutorial.intrebat";
+    private const float RescueVolume = 0.8f;
+
+    private static int TutorialReward => Achievements.Find(Lessons.LessonOne.AchievementId)?.Reward ?? 0;
+
+    private void OnMenuPlay()
+    {
+        if (profil is { Tutorial: 0, RoundsPlayed: 0 } && host.Preferences.GetInt(TutorialAskedKey) == 0)
+        {
+            OfferTutorial();
+        }
+        else if (profil.CanRescue(Today))
+        {
+            OfferRescue();
+        }
+        else
+        {
+            ShowTableSetup();
+        }
+    }
+
+    private void OfferTutorial()
+    {
+        // Stored before it is asked, so that a question left unanswered does not come back either.
+        host.Preferences.Set(TutorialAskedKey, 1);
+        host.Preferences.Save();
+        var body = "Îți arăt în două minute cum se joacă Vano Polvek: tragi, zuntezi, lipești și închizi.\n"
+            + $"La sfârșit primești <color=#F2C24F>{TutorialReward} de jetoane</color>. "
+            + "Tutorialul rămâne oricând la „Cum se joacă”.";
+        hud.ShowConfirm("E prima ta rundă?", body, "Arată-mi", "Știu să joc", StartTutorial, onNo: () => ShowTableSetup());
+    }
+
+    private void OfferRescue()
+    {
+        var amount = Points(Economy.RescueAmount);
+        var body = $"Ai doar <color=#F5645A>{Points(profil.Chips)} de jetoane</color>. "
+            + $"O dată pe zi, cine are sub {Points(Economy.RescueBelow)} "
+            + $"primește <color=#F2C24F>{amount} de jetoane</color> din partea casei.";
+        hud.ShowConfirm(
+            "Ai rămas fără jetoane?", body, $"Ia {amount} de jetoane", "Nu acum", ClaimRescue, onNo: () => ShowTableSetup());
+    }
+
+    private void ClaimRescue()
+    {
+        var amount = profil.ClaimRescue(Today);
+        if (amount > 0)
+        {
+            SaveProfile();
+            Act(new ProfileAction { Kind = ProfileActionKind.Rescue });
+            LogEvent("bonus", $"Ajutorul zilei: +{amount} jetoane");
+            sound.Play("bonus", RescueVolume);
+            hud.ShowToast("AJUTORUL ZILEI", $"+{Points(amount)} jetoane");
+        }
+        ShowTableSetup();
+    }
+}
