@@ -1,0 +1,63 @@
+namespace Vano.View.Tests;
+
+public sealed class MissionTests : IDisposable
+{
+    private const string Done = "MISIUNE ÎNDEPLINITĂ";
+
+    // This day asks for 2 rounds (150 chips), 300 points laid (250) and 2 rounds closed (350).
+    private readonly GameFixture game = new GameFixture { Date = new(2026, 3, 7, 12, 0, 0) }.Start();
+
+    private PlayerProfile Profile => game.Table.profil;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Each_mission_and_the_bonus_for_all_three_pay_once()
+    {
+        game.Call("TestMissions");
+        game.Call("TestMissionRound", 10, 120, 1);
+        Assert.Contains("120 / 300", game.Texts);
+        game.Call("TestMissionClaim", 1);
+        game.Call("TestMissionRound", 10, 250, 1);
+        Assert.Contains("300 / 300", game.Texts);
+        var before = Profile.Chips;
+
+        foreach (var button in (string[])["Ia 300", "Ia 250", "Ia 150", "Ia 350"])
+        {
+            game.Hammer(button);
+        }
+
+        Assert.Contains("Le-ai făcut pe toate. Mâine vin altele trei.", game.Texts);
+        Assert.Equal(
+            ["begin", "round", "begin", "round", "mission 3", "mission 1", "mission", "mission 2"], game.QueuedAfterRestart());
+        Assert.Equal(before + 1050, Profile.Chips);
+    }
+
+    [Fact]
+    public void Missions_that_are_done_together_are_announced_by_one_toast_that_is_not_repeated()
+    {
+        game.Wait(20);
+        game.Call("TestMissionRound", 10, 0, 1);
+        game.Call("TestMissionRound", 10, 0, 1);
+
+        game.AwaitText("„Joacă 2 runde”: ia-ți cele 150 de jetoane de la Misiuni, din meniu");
+        game.Call("TestMissionRound", 10, 0, 1);
+        game.Until(() => !game.Texts.Contains(Done), 6f);
+
+        game.Wait(1);
+        Assert.DoesNotContain(Done, game.Texts);
+    }
+
+    [Fact]
+    public void A_claim_after_midnight_pays_nothing_and_shows_the_new_missions()
+    {
+        game.Run("call TestMissionRound 10 300 0", "call TestMissions");
+        var before = Profile.Chips;
+
+        game.Host.Clock.LocalNow += TimeSpan.FromHours(12);
+        game.Click("Ia 250");
+
+        Assert.Equal(before, Profile.Chips);
+        Assert.Contains("Joacă 5 runde", game.Texts);
+    }
+}
