@@ -27,6 +27,7 @@ internal sealed class BonusScreen : PanelScreen
 
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Bonus zilnic"), 32f, 56f, 40f);
         subtitle = PlaceFromTop(Label(Panel, "Subtitlu", FontRegular, 23, TextAlign.Center, TextDim), 92f, 32f, 40f);
+        FitOneLine(subtitle, 16, 23);
         cells = [.. Enumerable.Range(1, Economy.DailyBonus.Length).Select(number => new BonusCell(Panel, number))];
         claimButton = StylePrimary(MakeButton(Panel, "Ia bonusul", 28, Accept));
         Place(claimButton, Anchor.Bottom, new(0f, 36f), new(400f, 72f));
