@@ -42,7 +42,7 @@ internal sealed class CalendarStrip
     private static (RoundedShape Square, VanoText Number) BuildDay(RectNode root, int day)
     {
         var square = Place(Shape(root, $"Ziua {day}", White, 7f), Anchor.Top, new(0f, DayY), new(29f));
-        return (square, Stretch(Label(square.Node, "Numar", FontBold, 14, TextAlign.Center, TextDim, $"{day}")));
+        return (square, Stretch(Label(square.Node, "Numar", FontBold, 14, TextAlign.Center, TextDim, Digits(day))));
     }
 
     private static (Color Square, Color Number) DayColors(CalendarInfo info, int day) => day.CompareTo(info.Today) switch

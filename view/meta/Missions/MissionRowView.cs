@@ -52,7 +52,7 @@ internal sealed class MissionRowView
     public void Show(MissionInfo mission)
     {
         title.Text = mission.Text;
-        numberText.Text = mission.Bonus ? "+" : $"{index + 1}";
+        numberText.Text = mission.Bonus ? "+" : Digits(index + 1);
         progress.Text = $"{Points(Math.Min(mission.Progress, mission.Target))} / {Points(mission.Target)}";
         fill.Node.Size = new(FillWidth(mission), 0f);
 

@@ -44,7 +44,7 @@ internal sealed class WheelScreen : PanelScreen
         var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -150f), new(DiscSize));
         disc = Place(Image(area, "Disc", LoadSprite("Vano/IconRoata")).Node, Anchor.Center, Vector2.Zero, new(DiscSize));
         labels = [.. Enumerable.Range(0, Economy.WheelPrizes.Length).Select(BuildPrizeLabel)];
-        Place(Image(Panel, "Ac", LoadSprite("Vano/IconRoataAc")), Anchor.Top, new(0f, -116f), new(68f, 85f));
+        Place(Image(Panel, "Ac", LoadSprite("Vano/IconRoataAc")), Anchor.Top, new(0f, -122f), new(68f, 85f));
 
         result = PlaceFromTop(Label(Panel, "Castig", FontTitle, 38, TextAlign.Center, GoldBright), 664f, 50f, 40f);
         spinButton = Place(MakeButton(Panel, FreeOffer.Button, 28, onSpin), Anchor.Bottom, new(0f, 38f), new(400f, 72f));
