@@ -14,19 +14,20 @@ public sealed class DailyBonusTests : IDisposable
     [Fact]
     public void The_bonus_pays_once_and_is_still_taken_after_a_restart()
     {
-        OpenWindow();
+        game.Run("wait 1", "click \"Ia bonusul\"", "wait 0.3");
         Assert.Contains(FirstDay, game.Texts);
 
         game.Hammer("Ia bonusul   +100");
 
         Assert.False(game.Table.hud.DailyBonusOpen);
+        Assert.Contains("1.100", game.Texts);
         game.AwaitText("+100 jetoane");
         Assert.Equal(["bonus"], game.QueuedAfterRestart());
         Assert.Equal(1100, Profile.Chips);
         OpenWindow();
         Assert.Contains(Taken, game.Texts);
         Assert.Single(game.Texts, "LUAT");
-        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Ia bonusul", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Ia bonusul   +", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void Each_mission_and_the_bonus_for_all_three_pay_once()
     {
-        game.Call("TestMissions");
+        game.Run("wait 1", "click \"Vezi misiunile\"");
         game.Call("TestMissionRound", 10, 120, 1);
         Assert.Contains("120 / 300", game.Texts);
         game.Call("TestMissionClaim", 1);
@@ -36,13 +36,14 @@ public sealed class MissionTests : IDisposable
     [Fact]
     public void Missions_that_are_done_together_are_announced_by_one_toast_that_is_not_repeated()
     {
-        game.Wait(20);
-        game.Call("TestMissionRound", 10, 0, 1);
-        game.Call("TestMissionRound", 10, 0, 1);
+        for (var round = 0; round < 3; round++)
+        {
+            game.Call("TestMissionRound", 10, 0, 1);
+        }
 
-        game.AwaitText("„Joacă 2 runde”: ia-ți cele 150 de jetoane de la Misiuni, din meniu");
-        game.Call("TestMissionRound", 10, 0, 1);
-        game.Until(() => !game.Texts.Contains(Done), 6f);
+        game.AwaitText(Done);
+        Assert.Contains("„Joacă 2 runde”: ia-ți cele 150 de jetoane de la Misiuni, din meniu", game.Texts);
+        game.Until(() => !game.Texts.Contains(Done));
 
         game.Wait(1);
         Assert.DoesNotContain(Done, game.Texts);

@@ -30,7 +30,7 @@ public sealed class WheelTests : IDisposable
     public void A_spin_is_paid_once_and_kept_though_the_game_closes_while_it_turns()
     {
         var prize = NextPrize();
-        game.Call("TestWheel");
+        game.Run("wait 1", "click Roata");
 
         game.Hammer("Învârte roata");
 

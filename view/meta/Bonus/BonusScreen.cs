@@ -26,7 +26,7 @@ internal sealed class BonusScreen : PanelScreen
         FadeSeconds = 0.22f;
 
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Bonus zilnic"), 32f, 56f, 40f);
-        subtitle = PlaceFromTop(Label(Panel, "Subtitlu", FontRegular, 23, TextAlign.Center, TextDim), 92f, 32f, 40f);
+        subtitle = PlaceFromTop(Label(Panel, "Subtitlu", FontRegular, 23, TextAlign.Center, TextDim), 92f, 32f, 110f);
         FitOneLine(subtitle, 16, 23);
         cells = [.. Enumerable.Range(1, Economy.DailyBonus.Length).Select(number => new BonusCell(Panel, number))];
         claimButton = StylePrimary(MakeButton(Panel, "Ia bonusul", 28, Accept));

@@ -10,7 +10,7 @@ internal sealed class MissionsScreen : PanelScreen
     public MissionsScreen(RectNode canvas, Action<int> onClaim) : base(canvas, "Misiuni", new(0f, 10f), new(1040f, 690f))
     {
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Misiunile zilei"), 30f, 56f, 60f);
-        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 21, TextAlign.Center, TextDim), 92f, 30f, 60f), 15, 21);
+        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 21, TextAlign.Center, TextDim), 92f, 30f, 110f), 15, 21);
         rows = [.. Enumerable.Range(0, Missions.BonusIndex + 1).Select(index => new MissionRowView(Panel, index, onClaim))];
         CloseX(Panel, Hide);
     }

@@ -38,7 +38,7 @@ internal sealed class WheelScreen : PanelScreen
         this.onDone = onDone;
 
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Roata norocului"), 30f, 56f, 110f);
-        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 60f), 15, 22);
+        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 110f), 15, 22);
         CloseX(Panel, Hide);
 
         var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -150f), new(DiscSize));
