@@ -61,6 +61,7 @@ internal sealed class EndScreen : PanelScreen
         progressLines = new EndProgressLines(Panel);
         endNote = FitOneLine(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, Warning), 15, 22);
         trophy = new EndTrophy(Panel);
+        trophy.KeepRaysUnder(endTitle.Node);
     }
 
     public bool MatchEnded { get; private set; }

@@ -20,6 +20,9 @@ internal sealed class EndTrophy(RectNode panel)
         }
     }
 
+    /// <summary>Lets the rays shine behind a text that they would wash out.</summary>
+    public void KeepRaysUnder(RectNode text) => trophyRays.SiblingIndex = text.SiblingIndex;
+
     /// <param name="elapsed">The seconds since the panel opened.</param>
     public void Tick(float time, float elapsed)
     {

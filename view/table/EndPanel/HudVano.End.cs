@@ -4,9 +4,6 @@ internal sealed partial class HudVano
 {
     private readonly EndScreen endPanel;
 
-    /// <summary>The results of a round, or of a match, are shown.</summary>
-    public bool EndPanelOpen => endPanel.IsOpen;
-
     /// <summary>The results of a round are shown; those of a match do not count.</summary>
     public bool RoundEndOpen => endPanel.IsOpen && !endPanel.MatchEnded;
 

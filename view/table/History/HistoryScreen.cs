@@ -49,11 +49,14 @@ internal sealed class HistoryScreen : PanelScreen
     private static float PanelHeight(int rounds) =>
         HistoryViewTop + ListHeight(Math.Clamp(rounds, 1, MostRowsInView)) + HistoryViewBottom;
 
-    private static (string Text, Color Color) RoundCell(int[] round, int seat) => seat >= round.Length ? (NoEntry, TextDim) : round[seat] switch
+    private static (string Text, Color Color) RoundCell(int[] round, int seat) =>
+        seat < round.Length ? PointsCell(round[seat]) : (NoEntry, TextDim);
+
+    private static (string Text, Color Color) PointsCell(int points) => points switch
     {
-        > 0 and var won => ("+" + Points(won), Online),
-        < 0 and var lost => (Points(lost), Danger),
-        _ => (Points(0), TextDim),
+        > 0 => ("+" + Points(points), Online),
+        < 0 => (Points(points), Danger),
+        _ => (Points(points), TextDim),
     };
 
     private void FillRounds(IReadOnlyList<int[]> rounds, int seats)

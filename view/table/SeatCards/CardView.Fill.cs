@@ -3,12 +3,9 @@ namespace Vano.View;
 internal sealed partial class CardView
 {
     private const int UrgentBelowSeconds = 6;
-    private const float BadgeStep = 41f;
-    private const float LeagueStep = 46f;
-    private const float HostStep = 42f;
-
-    /// <summary>What the avatar, the level badge and the margins leave less for the name.</summary>
-    private const float BesideName = 164f;
+    private const float AfterName = 6f;
+    private const float AfterBadges = 14f;
+    private const float SmallestBadges = 0.6f;
 
     private static readonly Color TimedRingColor = new(0.6f, 0.61f, 0.64f);
 
@@ -38,7 +35,7 @@ internal sealed partial class CardView
             PaintTurn(info, timed);
             ShowAtu(info.HasAtu);
             ShowTimer(timed, info.Seconds);
-            LayBadges(info, left: FitName(info) + 6f);
+            LayNameLine(badgesWidth: badges.Show(info));
         }
     }
 
@@ -88,34 +85,14 @@ internal sealed partial class CardView
         timerTag.Position = new(TagRight - (atuBadge.Active ? atuBadge.Width + 6f : 0f), CardTagY);
     }
 
-    /// <summary>Gives the name the room that the badges leave.</summary>
-    /// <returns>Where the name ends.</returns>
-    private float FitName(PlayerCard info)
+    /// <summary>The name shrinks to make room for the badges; once it is at its smallest, they shrink for it.</summary>
+    private void LayNameLine(float badgesWidth)
     {
-        var badges = (info.Host ? HostStep : 0f)
-            + (info.Verified || info.Vip ? BadgeStep : 0f)
-            + (info.Medal > 0 ? BadgeStep : 0f);
-        var room = Root.Width - BesideName - badges;
+        var line = Root.Width - TextLeft - AfterName - AfterBadges;
+        var leastName = MathF.Ceiling(name.PreferredWidth * SmallestName / NameSize) + 1f;
+        var scale = Math.Clamp((line - leastName) / badgesWidth, SmallestBadges, 1f);
+        var room = line - badgesWidth * scale;
         name.Node.Size = name.Node.Size with { X = room };
-        return TextLeft + MathF.Min(name.PreferredWidth, room);
-    }
-
-    private void LayBadges(PlayerCard info, float left)
-    {
-        SetMedal(medal, info.Medal);
-        verified.Node.Active = info.Verified || info.Vip;
-        VipBadge(verified, info.Vip);
-        SetLevelBadge(levelBadge, levelText, info.Level);
-        SetLeagueTag(league, info.League);
-        hostIcon.Active = info.Host;
-
-        medal.Node.Position = new(left, BadgeY);
-        left += medal.Node.Active ? BadgeStep : 0f;
-        verified.Node.Position = new(left, BadgeY);
-        left += verified.Node.Active ? BadgeStep : 0f;
-        levelBadge.Node.Position = new(left, BadgeY);
-        league.Root.Position = new(left + 42f, -11f);
-        left += league.Root.Active ? LeagueStep : 0f;
-        hostIcon.Position = new(left + 61f, -24f);
+        badges.MoveTo(TextLeft + MathF.Min(name.PreferredWidth, room) + AfterName, scale);
     }
 }

@@ -14,8 +14,8 @@ internal sealed partial class CardView
     private const float TagRight = -40f;
     private const float AtuMinWidth = 76f;
     private const float TextLeft = 106f;
-    private const float BadgeSize = 38f;
-    private const float BadgeY = -5f;
+    private const int NameSize = 28;
+    private const int SmallestName = 18;
     private const float PlateBorder = 76f;
 
     private readonly AvatarPictures avatars;
@@ -30,11 +30,7 @@ internal sealed partial class CardView
     private readonly ImageGraphic photo;
     private readonly VanoText initial;
     private readonly RoundedShape ring;
-    private readonly ImageGraphic levelBadge;
-    private readonly VanoText levelText;
-    private readonly ImageGraphic verified;
-    private readonly ImageGraphic medal;
-    private readonly LeagueTag league;
+    private readonly CardBadges badges;
     private readonly VanoText name;
     private readonly VanoText score;
     private readonly RectNode timerTag;
@@ -43,7 +39,6 @@ internal sealed partial class CardView
     private readonly VanoText warningText;
     private readonly RectNode atuBadge;
     private readonly VanoText atuWord;
-    private readonly RectNode hostIcon;
     private readonly ImageGraphic hit;
 
     public CardView(RectNode layer, int index, AvatarPictures avatars, Action onTap)
@@ -58,13 +53,8 @@ internal sealed partial class CardView
         (avatar, photo, initial) = BuildAvatar(index);
         ring = Place(Shape(Root, "Rama avatar", White, CardRing / 2f, stroke: 5f), Anchor.Left, new(-5f, 0f), new(CardRing));
 
-        (levelBadge, levelText) = MakeLevelBadge(Root, 17);
-        Place(levelBadge, Anchor.TopLeft, new(266f, BadgeY), new(BadgeSize));
-        verified = MakeVerifiedIcon(Root, Anchor.TopLeft, new(226f, BadgeY), BadgeSize);
-        medal = MakeMedalIcon(Root, Anchor.TopLeft, new(226f, BadgeY), BadgeSize);
-        league = MakeLeagueTag(Root, Anchor.TopLeft, new(306f, -11f), new(42f, 26f), 16);
-
-        name = FitOneLine(Raw(Label(Root, "Nume", FontBold, 28, TextAlign.MiddleLeft, TextMain)), 18, 28);
+        badges = new CardBadges(Root);
+        name = FitOneLine(Raw(Label(Root, "Nume", FontBold, NameSize, TextAlign.MiddleLeft, TextMain)), SmallestName, NameSize);
         Place(name, Anchor.TopLeft, new(TextLeft, -7f), new(164f, 34f));
         score = Raw(Label(Root, "Scor", FontRegular, 22, TextAlign.MiddleLeft, TextMain));
         Place(score, Anchor.TopLeft, new(TextLeft, -41f), new(180f, 28f));
@@ -76,7 +66,6 @@ internal sealed partial class CardView
         Place(warningText, Anchor.TopRight, new(-28f, -41f), new(150f, 28f));
         atuBadge = BuildTag("Eticheta atu", Gold, AtuMinWidth);
         atuWord = Stretch(Label(atuBadge, "Text", FontBold, 17, TextAlign.Center, GoldInk, "ATU"));
-        hostIcon = MakeHostIcon(Root, Anchor.TopLeft, new(326f, -24f), BadgeSize).Node;
 
         hit = Plain(Stretch(NewRect("Atingere", Root)), Color.Clear);
         hit.Node.Add(new Button(onTap));
