@@ -3,10 +3,12 @@ namespace Vano.View.Tests;
 /// <summary>The HUD with no controller behind it.</summary>
 internal sealed class HudAlone : IGame, IDisposable
 {
+    private readonly HudActions actions;
     private HudVano? hud;
 
-    public HudAlone(string? resourceFolder = null)
+    public HudAlone(string? resourceFolder = null, HudActions? actions = null)
     {
+        this.actions = actions ?? new HudActions();
         Game = new GameFixture { MakeGame = _ => this };
         Game.ResourceFolder = resourceFolder ?? Game.ResourceFolder;
         Game.Start();
@@ -21,7 +23,7 @@ internal sealed class HudAlone : IGame, IDisposable
     void IGame.Start()
     {
         Limba.Set(Limba.Romanian);
-        hud = new HudVano(Game.Host, new HudActions());
+        hud = new HudVano(Game.Host, actions);
     }
 
     void IGame.Update() => Hud.Tick(Game.Host.Clock.Time);

@@ -43,6 +43,6 @@ internal sealed class ReactionPicker : HudScreen
         var (row, column) = Math.DivRem(i, PhrasesInRow);
         var button = MakeButton(panel, Reactions.Phrases[i], 19, () => onPick(Reactions.FaceCount + i));
         Place(button, Anchor.TopLeft, new(Margin + 156f * column, -110f - PhraseRowPitch * row), new(148f, 50f));
-        FitOneLine(button.Label, 13, 19);
+        Place(FitOneLine(button.Label, 13, 19), Anchor.Center, Vector2.Zero, new(128f, 26f));
     }
 }

@@ -84,6 +84,7 @@ internal sealed partial class CardView
     {
         SetSprite(photo, picture);
         initial.Enabled = picture is null;
+        shown = null;
     }
 
     private ImageGraphic? BuildPlate()

@@ -37,7 +37,7 @@ internal sealed class TableSetupScreen : PanelScreen
         levelButtons = BuildChoices(TableLevels.LevelNames, 26, top: 250f, new(220f, 68f), pitch: 236f, SelectLevel);
         Array.ForEach(levelButtons, button => button.Label.LineSpacing = 0.9f);
         // The harder levels take two lines to explain, which must grow away from the buttons.
-        setupHint = BuildLine("Explicatie nivel", 23, top: 330f, height: 58f);
+        setupHint = BuildLine("Explicatie nivel", 23, top: 330f, height: 52f, side: 2f * Side);
         setupHint.Align = TextAlign.TopCenter;
 
         BuildCaption("Eticheta jucatori", "JUCĂTORI LA MASĂ", top: 394f);
@@ -162,8 +162,8 @@ internal sealed class TableSetupScreen : PanelScreen
         };
     }
 
-    private VanoText BuildLine(string name, int size, float top, float height) =>
-        PlaceFromTop(FitOneLine(Label(Panel, name, FontRegular, size, TextAlign.Center, TextDim), 17, size), top, height, Side);
+    private VanoText BuildLine(string name, int size, float top, float height, float side = Side) =>
+        PlaceFromTop(FitOneLine(Label(Panel, name, FontRegular, size, TextAlign.Center, TextDim), 17, size), top, height, side);
 
     private void BuildCaption(string name, string text, float top) =>
         PlaceFromTop(Label(Panel, name, FontBold, 19, TextAlign.Center, TextDim, text), top, 26f, Side);
