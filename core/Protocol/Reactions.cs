@@ -1,6 +1,6 @@
 namespace Vano.Core;
 
-/// <summary>The faces and short phrases that players send to a shared table. On the wire a reaction is its index, faces first.</summary>
+/// <summary>The faces and phrases that players send to a shared table. On the wire each is its index, faces first.</summary>
 public static class Reactions
 {
     public const int FaceCount = 8;

@@ -2,7 +2,8 @@ namespace Vano.View.Tests;
 
 public sealed class SeatCardTests : IDisposable
 {
-    private static readonly PlayerCard Waiting = new() { Name = "ștefan", Total = 120, Level = 7, TimeFraction = PlayerCard.NoTimer };
+    private static readonly PlayerCard Waiting =
+        new() { Name = "ștefan", Total = 120, Level = 7, TimeFraction = PlayerCard.NoTimer };
 
     private readonly HudAlone alone = new();
 
@@ -48,10 +49,10 @@ public sealed class SeatCardTests : IDisposable
     public void Every_badge_and_the_whole_name_fit_the_narrowest_column()
     {
         Show(Waiting with { Name = "Jucător2021", Medal = 1, Vip = true, League = 3, Host = true });
-        var name = Card(0).Find("Nume")!;
+        var (name, badges) = (Card(0).Find("Nume")!, Card(0).Find("Insigne")!);
         Assert.True(name.Get<VanoText>()!.Fits);
-        Assert.True(name.ScreenRect.Max.X <= Card(0).FindAll<ImageGraphic>().First(i => i.Node.Name == "Medalie").Node.ScreenRect.Min.X);
-        Assert.True(Card(0).Subtree().First(node => node.Name == "Casuta gazdei").ScreenRect.Max.X <= Card(0).ScreenRect.Max.X);
+        Assert.True(name.ScreenRect.Max.X <= badges.Find("Medalie")!.ScreenRect.Min.X);
+        Assert.True(badges.Find("Casuta gazdei")!.ScreenRect.Max.X <= Card(0).ScreenRect.Max.X);
     }
 
     [Fact]

@@ -68,7 +68,8 @@ internal sealed class Confetti
     private ImageGraphic BuildPiece(int i)
     {
         var size = new Vector2(14f + 12f * Share(i, Trait.Width), 8f + 7f * Share(i, Trait.Height));
-        return Plain(Place(NewRect("Bucata", Root), Anchor.Center, Vector2.Zero, size), ConfettiColors[i % ConfettiColors.Length]);
+        var piece = Place(NewRect("Bucata", Root), Anchor.Center, Vector2.Zero, size);
+        return Plain(piece, ConfettiColors[i % ConfettiColors.Length]);
     }
 
     private float Share(int i, Trait trait) => Noise(i, firstSalt + (int)trait);

@@ -32,11 +32,7 @@ internal sealed class EndProgressLines
         Place(xpBadge, Anchor.Left, new(6f, 0f), new(54f));
         xpLabel = FitOneLine(Label(endXp, "Nivel", FontBold, 23, TextAlign.MiddleLeft, TextMain), 16, 23);
         Place(xpLabel, Anchor.Left, new(72f, 0f), new(280f, 34f));
-        var bar = Place(NewRect("Bara", endXp), Anchor.Left, new(360f, 0f), new(XpBarWidth, 14f));
-        Stretch(Shape(bar, "Fundal", White.WithAlpha(0.14f), 7f));
-        xpFill = Shape(bar, "Plin", Gold, 7f).Node;
-        xpFill.Pivot = Anchor.Left;
-        Span(xpFill, Anchor.BottomLeft, Anchor.TopLeft);
+        xpFill = MakeBar(Place(NewRect("Bara", endXp), Anchor.Left, new(360f, 0f), new(XpBarWidth, 14f)));
         xpGain = FitOneLine(Label(endXp, "Castig", FontBold, 23, TextAlign.MiddleRight, Gold), 18, 23);
         Place(xpGain, Anchor.Right, new(-8f, 0f), new(370f, 34f));
 
@@ -59,7 +55,8 @@ internal sealed class EndProgressLines
         ShowLevel(progress.LevelBefore);
         ScaleAroundCenter(xpBadge.Node, 1f);
         SetXpBar(xpFill, XpBarWidth, progress.FractionBefore);
-        xpGain.Text = (string.IsNullOrEmpty(progress.XpNote) ? "" : progress.XpNote + Separator) + "+" + progress.XpGained + " XP";
+        var xpNote = string.IsNullOrEmpty(progress.XpNote) ? "" : progress.XpNote + Separator;
+        xpGain.Text = xpNote + "+" + progress.XpGained + " XP";
 
         PlaceFromTop(endChips, top + 60f, 46f, side).Active = true;
         chipsLabel.Text = "Jetoane" + (string.IsNullOrEmpty(progress.ChipsNote) ? "" : Separator + progress.ChipsNote);

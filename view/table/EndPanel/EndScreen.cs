@@ -68,7 +68,8 @@ internal sealed class EndScreen : PanelScreen
 
     /// <summary>Opens the panel, or starts it over.</summary>
     /// <param name="rows">In rank order.</param>
-    public void ShowEnd(string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, bool match, EndProgress progress)
+    public void ShowEnd(
+        string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, bool match, EndProgress progress)
     {
         MatchEnded = match;
         ShowButtons();
@@ -100,9 +101,10 @@ internal sealed class EndScreen : PanelScreen
 
     public void SetHistoryVisible(bool visible)
     {
-        if (visible)
+        if (visible && endHistory is null)
         {
-            endHistory ??= Place(MakeButton(Panel, "Istoric", 22, actions.OnHistory), Anchor.BottomLeft, new(40f, 36f), new(170f, 54f));
+            endHistory = MakeButton(Panel, "Istoric", 22, actions.OnHistory);
+            Place(endHistory, Anchor.BottomLeft, new(40f, 36f), new(170f, 54f));
         }
 
         endHistory?.Rect.Active = visible;

@@ -7,7 +7,8 @@ internal sealed partial class HudVano
     /// <summary>The results of a round are shown; those of a match do not count.</summary>
     public bool RoundEndOpen => endPanel.IsOpen && !endPanel.MatchEnded;
 
-    public void ShowRoundEnd(string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, EndProgress progress) =>
+    public void ShowRoundEnd(
+        string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, EndProgress progress) =>
         endPanel.ShowEnd(title, subtitle, rows, withTrophy, match: false, progress);
 
     public void ShowMatchEnd(string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy) =>

@@ -24,7 +24,7 @@ public sealed partial class MasaVano
         hud.SetHistoryVisible(true);
     }
 
-    /// <summary>A new table starts with no history. An online one is rebuilt between rounds, and goes on while its players do.</summary>
+    /// <summary>A new table starts with no history. An online one that is rebuilt with the same players keeps it.</summary>
     private void ForgetOldHistory(RoomInfo? online)
     {
         if (online is null || !HistoryFitsSeats)

@@ -7,6 +7,8 @@ internal sealed class ReactionPicker : HudScreen
     private const float PhraseRowPitch = 60f;
     private const float Margin = 26f;
 
+    private static readonly Color PressedFace = new(0.72f, 0.72f, 0.72f);
+
     private readonly Action<int> onPick;
 
     public ReactionPicker(RectNode canvas, Action<int> onPick) : base(canvas, "Reactii")
@@ -35,7 +37,7 @@ internal sealed class ReactionPicker : HudScreen
     {
         var face = Clickable(Image(panel, "Fata " + n, ReactionLook.ReactionFace(n), keepAspect: true));
         Place(face, Anchor.TopLeft, new(Margin + 78f * n, -22f), new(68f));
-        face.Node.Add(new Button(() => onPick(n)) { TargetGraphic = face, PressedTint = new(0.72f, 0.72f, 0.72f), FadeSeconds = 0.05f });
+        face.Node.Add(new Button(() => onPick(n)) { TargetGraphic = face, PressedTint = PressedFace, FadeSeconds = 0.05f });
     }
 
     private void BuildPhrase(RectNode panel, int i)

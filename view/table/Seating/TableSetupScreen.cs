@@ -153,8 +153,10 @@ internal sealed class TableSetupScreen : PanelScreen
         var fee = Economy.ArenaFee(level);
         return SetupMode switch
         {
-            TableModes.Public => ("Te așezi cu alți jucători care caută o masă; locurile rămase libere le ia calculatorul.", true),
-            TableModes.Computer => ("Joci doar cu calculatorul: runda pornește pe loc și te așteaptă dacă pierzi legătura.", true),
+            TableModes.Public =>
+                ("Te așezi cu alți jucători care caută o masă; locurile rămase libere le ia calculatorul.", true),
+            TableModes.Computer =>
+                ("Joci doar cu calculatorul: runda pornește pe loc și te așteaptă dacă pierzi legătura.", true),
             _ when offer.Points < fee =>
                 ($"Turneul are o taxă de {Points(fee)} de jetoane, iar tu ai {Points(offer.Points)}.", false),
             _ => (Economy.ArenaRounds + " runde la aceeași masă. Taxă " + Points(fee)
@@ -168,7 +170,8 @@ internal sealed class TableSetupScreen : PanelScreen
     private void BuildCaption(string name, string text, float top) =>
         PlaceFromTop(Label(Panel, name, FontBold, 19, TextAlign.Center, TextDim, text), top, 26f, Side);
 
-    private ButtonView[] BuildChoices(string[] labels, int fontSize, float top, Vector2 size, float pitch, Action<int> onChoose) =>
+    private ButtonView[] BuildChoices(
+        string[] labels, int fontSize, float top, Vector2 size, float pitch, Action<int> onChoose) =>
     [
         .. labels.Select((label, i) =>
             Place(MakeButton(Panel, label, fontSize, () => onChoose(i)), Anchor.Top, new((i - 1) * pitch, -top), size)),
