@@ -45,6 +45,12 @@ public sealed class GameFixture : IDisposable
 
     public FakeServices Services { get; } = new();
 
+    /// <summary>Null, as on a desktop, unless a test brings its own.</summary>
+    public INotifications? Notifications { get; set; }
+
+    /// <inheritdoc cref="Notifications"/>
+    public IPushMessaging? Push { get; set; }
+
     /// <summary>The names of the sounds played so far.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -150,6 +156,8 @@ public sealed class GameFixture : IDisposable
         ShareSheet = Services,
         Browser = Services,
         Vibrator = Services,
+        Notifications = Notifications,
+        Push = Push,
         Languages = Languages,
         LaunchLink = LaunchLink,
     };

@@ -3,7 +3,7 @@ namespace Vano.View;
 // Ties this device's messaging token to the account, so that the server can notify the player.
 public sealed partial class MasaVano
 {
-    private bool fcmSending;
+    internal bool fcmSending;
 
     /// <summary>The account and the token of the last registration that the server accepted.</summary>
     private (string Id, string Token)? fcmSentFor;

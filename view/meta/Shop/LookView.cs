@@ -7,6 +7,7 @@ internal sealed class LookView
     private const float FeltRow = -120f;
     private const float RackRow = -244f;
 
+    private static readonly Color CardFill = new(0.07f, 0.1f, 0.22f, 0.92f);
     private static readonly Vector2 TableSize = new(520f, 336f);
     private static readonly Vector2 FeltTile = new(44f, 60f);
     private static readonly Vector2 RackTile = new(50f, 70f);
@@ -103,7 +104,7 @@ internal sealed class LookView
 
     private VanoText BuildNameCard()
     {
-        var card = Place(Shape(Table, "Cartonas", new(0.07f, 0.1f, 0.22f, 0.92f), 30f), Anchor.TopLeft, new(40f, -24f), new(250f, 60f));
+        var card = Place(Shape(Table, "Cartonas", CardFill, 30f), Anchor.TopLeft, new(40f, -24f), new(250f, 60f));
         var label = Raw(Label(card.Node, "Nume", FontBold, 23, TextAlign.MiddleLeft, TextMain));
         return Place(FitOneLine(label, 15, 23), Anchor.Left, new(72f, 0f), new(168f, 34f));
     }

@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>One cell of the shop's grid. It shows an item as a swatch, an icon or an avatar, and is filled again for each tab.</summary>
+/// <summary>One cell of the shop's grid, filled again for each tab. It shows an item as a swatch, an icon or an avatar.</summary>
 internal sealed class ShopCell
 {
     private const float RingStroke = 4f;

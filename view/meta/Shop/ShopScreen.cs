@@ -26,8 +26,8 @@ internal sealed class ShopScreen : PanelScreen
     {
         FadeSeconds = 0.22f;
         title = PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Magazin"), 28f, 56f, 40f);
-        var chips = Place(Shape(Panel, "Jetoane", White.WithAlpha(0.07f), 26f), Anchor.TopRight, new(-124f, -46f), new(300f, 48f));
-        pill = MakeChipsPill(chips, coinSize: 28f, valueSize: 22);
+        var chips = Shape(Panel, "Jetoane", White.WithAlpha(0.07f), 26f);
+        pill = MakeChipsPill(Place(chips, Anchor.TopRight, new(-124f, -46f), new(300f, 48f)), coinSize: 28f, valueSize: 22);
         tabs = [.. ShopTabs.Select(BuildTab)];
         list = BuildList();
         makeCell = index => new ShopCell(list.Content, index, avatars, onPreview, onItem);

@@ -22,7 +22,8 @@ internal sealed class TryOnScreen : PanelScreen
         : base(canvas, "Proba", new(0f, 8f), new(1180f, 690f))
     {
         this.effects = effects;
-        title = PlaceFromTop(FitOneLine(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 26, 42), 30f, 54f, 120f);
+        title = FitOneLine(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 26, 42);
+        PlaceFromTop(title, 30f, 54f, 120f);
         CloseX(Panel, Hide);
         now = new LookView(Panel, -285f, "ACUM", avatars);
         with = new LookView(Panel, 285f, "CU EL", avatars);

@@ -3,7 +3,7 @@ namespace Vano.View;
 internal sealed partial class HudVano
 {
     private VipScreen? vip;
-    private ButtonView? vipButton;
+    private ButtonView? vipMenuButton;
 
     public bool VipOpen => vip is { IsOpen: true };
 
@@ -12,5 +12,5 @@ internal sealed partial class HudVano
     public void HideVip() => vip?.Hide();
 
     private void EnsureVipButton() =>
-        vipButton ??= StylePrimary(menu.AddTopButton("VIP", 22, 222f, new(150f, 48f), () => OnVipOpen?.Invoke()));
+        vipMenuButton ??= StylePrimary(menu.AddTopButton("VIP", 22, 222f, new(150f, 48f), () => OnVipOpen?.Invoke()));
 }

@@ -32,13 +32,15 @@ internal sealed class VipScreen : PanelScreen
     {
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, GoldBright, "Abonament VIP"), 34f, 56f, 40f);
         Place(Image(Panel, "Insigna VIP", LoadSprite("Vano/IconVip")), Anchor.Top, new(-232f, -30f), new(64f));
-        status = PlaceFromTop(Label(Panel, "Stare", FontRegular, 25, TextAlign.Center, TextMain.WithAlpha(0.86f)), 100f, 38f, 50f);
+        status = Label(Panel, "Stare", FontRegular, 25, TextAlign.Center, TextMain.WithAlpha(0.86f));
+        PlaceFromTop(status, 100f, 38f, 50f);
         for (var i = 0; i < VipTitles.Length; i++)
         {
             BuildPerk(i);
         }
 
-        note = Place(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), Anchor.Bottom, new(0f, 112f), new(900f, 32f));
+        note = Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim);
+        Place(note, Anchor.Bottom, new(0f, 112f), new(900f, 32f));
         CloseX(Panel, Hide);
         action = Place(MakeButton(Panel, "În curând", 27, onFrames), Anchor.Bottom, new(0f, 36f), new(420f, 70f));
     }
@@ -60,7 +62,8 @@ internal sealed class VipScreen : PanelScreen
 
     private void BuildPerk(int index)
     {
-        var row = Place(NewRect("Avantaj " + (index + 1), Panel), Anchor.Top, new(0f, -PerksTop - index * PerkStep), new(900f, 86f));
+        var row = NewRect("Avantaj " + (index + 1), Panel);
+        Place(row, Anchor.Top, new(0f, -PerksTop - index * PerkStep), new(900f, 86f));
         Stretch(Shape(row, "Fundal", White.WithAlpha(0.05f), 18f));
         Stretch(Shape(row, "Contur", Gold.WithAlpha(0.3f), 18f, stroke: 2f));
         Place(Shape(row, "Punct", Gold, 9f), Anchor.Left, new(26f, 0f), new(18f));
