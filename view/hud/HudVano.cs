@@ -39,7 +39,7 @@ internal sealed partial class HudVano
 
         bonus = Add(BuildBonus());
 
-        // Schimbare nume
+        rename = Add(new RenameDialog(canvasRect, actions.OnRename));
 
         confirm = Add(new ConfirmDialog(canvasRect));
         toast = new ToastBanner(canvasRect);

@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Vano.View;
 
-/// <summary>One record posted to a service. A task yields <see cref="Ended"/> and then reads the outcome; nothing throws.</summary>
+/// <summary>One record posted to a service. A task yields <see cref="Ended"/> and reads the outcome; nothing throws.</summary>
 internal sealed class ServiceCall(Http http, ServerAddress server, Service service, object request) : IDisposable
 {
     public const string NoConnection = "Nu s-a putut face legătura: e nevoie de internet.";
@@ -24,7 +24,7 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
         where TAnswer : class, new() =>
         transfer.Succeeded ? Json.Read<TAnswer>(transfer.Text) : null;
 
-    /// <summary>What to tell the player, or null when the server agreed. A service may word the two plain failures itself.</summary>
+    /// <summary>What to tell the player, or null when the server agreed. A service may bring its own wording.</summary>
     public string? Failure(ServiceAnswer? answer, string noAnswer = NoConnection, string refused = Refused) => answer switch
     {
         null => StatusText ?? noAnswer,

@@ -5,6 +5,8 @@ public sealed partial class MasaVano
 {
     public void Update()
     {
+        NextAward();
+        NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
         {
             ApplyFeltPicture();

@@ -42,6 +42,7 @@ public sealed partial class MasaVano
         WireMissions();
         WireHistory();
         WireReactions();
+        WireLeaderboard();
         WireOnline();
         WireSocial();
     }

@@ -26,5 +26,6 @@ public sealed class SyncTests
     [InlineData("1.2", "1.2.0", 0)]
     [InlineData("1.2b", "1.3", 0)]
     [InlineData("1.0", "", 0)]
-    public void Versions_compare_number_by_number(string a, string b, int order) => Assert.Equal(order, GameVersion.Compare(a, b));
+    public void Versions_compare_number_by_number(string a, string b, int order) =>
+        Assert.Equal(order, GameVersion.Compare(a, b));
 }

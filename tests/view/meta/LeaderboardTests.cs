@@ -1,0 +1,80 @@
+namespace Vano.View.Tests;
+
+public sealed class LeaderboardTests : IDisposable
+{
+    private const string BoardPath = "/api/clasament";
+    private const string NotLoaded = "Clasamentul nu s-a putut încărca: e nevoie de internet.";
+    private const string TaggedName = "<size=60>Ion</size>";
+
+    private static readonly BoardResponse Rankings = new()
+    {
+        Ok = true,
+        Week = new()
+        {
+            Top =
+            [
+                new() { Name = TaggedName, Avatar = "../Logo", Rank = 1, Score = 4200, Frame = -3 },
+                new() { Name = "Ilinca", Avatar = "avatar_vulpe", Rank = 2, Score = 1450, Me = true },
+            ],
+            Last = [new() { Name = TaggedName, Score = 9000 }],
+            MyRank = 2,
+            MyScore = 1450,
+            Players = 1200,
+            EndsIn = 90_000,
+        },
+    };
+
+    private readonly LoopbackPeer peer = new();
+    private readonly GameFixture game;
+
+    public LeaderboardTests() => game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.Start();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void The_rankings_are_shown_by_period_and_tab_with_names_as_plain_text()
+    {
+        Load(PeerReply.Answer(Rankings));
+
+        Assert.Equal(game.Table.profil.Key, Assert.Single(peer.Received<SyncRequest>(BoardPath)).Key);
+        Assert.Contains("Locul tău: 2 din 1.200   ·   1.450 XP", game.Texts);
+        Assert.Contains(TaggedName, game.Texts);
+        Assert.Contains("<", game.Texts); // the initial, as the avatar is none of the catalogue's
+
+        game.Click("Premii");
+        Assert.Contains("Dacă s-ar încheia acum: locul 2, adică 3.500 de jetoane", game.Texts);
+        Assert.Contains("Locurile 4–10", game.Texts);
+        Assert.Contains(TaggedName, game.Texts);
+
+        game.Run("click Luna", "click \"Toți jucătorii\"");
+        Assert.Contains(game.Texts, text => text.StartsWith("Nimeni n-a jucat încă luna asta."));
+        Assert.DoesNotContain("Ilinca", game.Texts);
+    }
+
+    [Fact]
+    public void A_failure_is_told_only_while_there_is_nothing_to_show()
+    {
+        foreach (var reply in new[] { PeerReply.Refusal("Nu"), PeerReply.TooManyRequests, PeerReply.Garbage, PeerReply.Silence })
+        {
+            Load(reply);
+            Assert.Contains(NotLoaded, game.Texts);
+        }
+
+        Load(PeerReply.Answer(Rankings));
+        Load(PeerReply.Garbage);
+
+        Assert.Contains("Ilinca", game.Texts);
+        Assert.DoesNotContain(NotLoaded, game.Texts);
+    }
+
+    private void Load(PeerReply reply)
+    {
+        peer.On(BoardPath, reply);
+        game.Call("TestBoard");
+        game.Until(() => !game.Table.boardData.Loading, limitSeconds: 60f);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Vano.View.Tests;
+
+public sealed class RenameTests : IDisposable
+{
+    private const string NamePath = "/api/name";
+    private const string Checking = "Se verifică dacă numele e liber…";
+    private const string NoAnswer = "Numele nu s-a putut verifica: e nevoie de internet. Încearcă din nou.";
+
+    private readonly LoopbackPeer peer = new();
+    private readonly GameFixture game;
+
+    public RenameTests() => game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.Start();
+
+    private PlayerProfile Profile => game.Table.profil;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void The_first_name_is_free_and_the_second_is_paid_for()
+    {
+        peer.On(NamePath, PeerReply.Accepted);
+
+        Submit(" Ana  Maria", "Schimbă gratuit");
+        AwaitAnswer();
+
+        var request = Assert.Single(peer.Received<SyncRequest>(NamePath));
+        Assert.Equal((Profile.Id, Profile.Key, " Ana  Maria"), (request.Id, request.Key, request.Name));
+        Assert.NotEmpty(request.Key);
+        Assert.Equal(("Ana Maria", 1000), (Profile.Name, Profile.Chips));
+        Assert.DoesNotContain("Numele tău", game.Texts);
+
+        Submit("Ilinca", "Schimbă  (−200)");
+        AwaitAnswer();
+        game.Restart();
+
+        Assert.Equal(("Ilinca", 800), (Profile.Name, Profile.Chips));
+    }
+
+    [Fact]
+    public void Every_failure_is_explained_and_changes_nothing()
+    {
+        (PeerReply Reply, string Hint)[] failures =
+        [
+            (PeerReply.Refusal("<size=90>Luat</size>"), "<size=90>Luat</size>"),
+            (PeerReply.Refusal(), "Numele nu e liber. Alege altul."),
+            (PeerReply.TooManyRequests, NoAnswer),
+            (PeerReply.Garbage, NoAnswer),
+            (PeerReply.Silence, NoAnswer),
+        ];
+        var name = Profile.Name;
+
+        Submit("Al", "Schimbă gratuit");
+        Assert.Contains("Numele are între 3 și 12 caractere.", game.Texts);
+        foreach (var (reply, hint) in failures)
+        {
+            peer.On(NamePath, reply);
+            Submit("Ilinca", "Schimbă gratuit");
+            AwaitAnswer();
+            Assert.Contains(hint, game.Texts);
+        }
+
+        Assert.Equal(failures.Length, peer.Received<SyncRequest>(NamePath).Length);
+        Assert.Equal(failures.Length + 1, game.Sounds.Count(sound => sound.Contains("eroare")));
+        Assert.Equal((name, 0), (Profile.Name, Profile.NameChanges));
+    }
+
+    [Fact]
+    public void A_press_during_the_check_is_ignored()
+    {
+        var release = new TaskCompletionSource();
+        peer.On(NamePath, PeerReply.Accepted with { After = release.Task });
+
+        Submit("Ilinca", "Schimbă gratuit");
+        game.Run("click \"Camp text\"", "key Ctrl+A", "type Smaranda", "click \"Schimbă gratuit\"");
+        release.SetResult();
+        AwaitAnswer();
+
+        Assert.Single(peer.Received<SyncRequest>(NamePath));
+        Assert.Equal(("Ilinca", 1000), (Profile.Name, Profile.Chips));
+    }
+
+    [Fact]
+    public void Chips_spent_during_the_check_leave_the_name_as_it_was()
+    {
+        var release = new TaskCompletionSource();
+        peer.On(NamePath, PeerReply.Accepted with { After = release.Task });
+        Profile.ChangeName("Ilinca");
+
+        Submit("Smaranda", "Schimbă  (−200)");
+        Profile.Chips = 150;
+        release.SetResult();
+        AwaitAnswer();
+
+        Assert.Contains("Schimbarea costă 200 de jetoane, iar tu ai 150.", game.Texts);
+        Assert.Equal("Ilinca", Profile.Name);
+    }
+
+    private void Submit(string name, string button) => game.Run(
+        "call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", $"type \"{name}\"", $"click \"{button}\"");
+
+    private void AwaitAnswer() => game.Until(() => !game.Texts.Contains(Checking), limitSeconds: 60f);
+}

@@ -1,0 +1,93 @@
+namespace Vano.View;
+
+// A new name is checked by the profile's rule and then by the server, and is paid for only when both accept it.
+public sealed partial class MasaVano
+{
+    private WaitingTask? nameCheck;
+
+    private void OnOpenRename()
+    {
+        var cost = profil.NextNameChangeCost;
+        var (hint, okLabel) = cost == 0
+            ? ($"Prima schimbare e gratuită.\nUrmătoarele costă {PlayerProfile.NameChangeCost} de jetoane.", "Schimbă gratuit")
+            : ($"Schimbarea costă {cost} de jetoane.\nAi {Points(profil.Chips)}.", $"Schimbă  (−{cost})");
+        hud.ShowRename(profil.Name, hint, okLabel);
+    }
+
+    private void OnRenameRequested(string typed)
+    {
+        // A second check would be paid for under a button that still says "free".
+        if (nameCheck is { IsRunning: true })
+        {
+            return;
+        }
+
+        if (profil.CheckNewName(typed) is { } refusal)
+        {
+            RefuseRename(refusal);
+        }
+        else
+        {
+            nameCheck = StartTask(RenameRoutine(typed));
+        }
+    }
+
+    private IEnumerable<Wait> RenameRoutine(string typed)
+    {
+        hud.SetRenameHint("Se verifică dacă numele e liber…", warning: false);
+        var request = SignedRequest();
+        request.Name = typed;
+        using var call = Post(Service.Rename, request);
+        yield return call.Ended;
+
+        var answer = call.Read<SyncResponse>();
+        var failure = call.Failure(
+            answer,
+            noAnswer: "Numele nu s-a putut verifica: e nevoie de internet. Încearcă din nou.",
+            refused: "Numele nu e liber. Alege altul.");
+        if (failure is null)
+        {
+            ApplyRename(typed);
+        }
+        else
+        {
+            RefuseRename(failure, raw: failure == answer?.Error);
+        }
+    }
+
+    private void ApplyRename(string typed)
+    {
+        // The chips may have gone while the server was asked.
+        if (!profil.ChangeName(typed))
+        {
+            RefuseRename(profil.CheckNewName(typed));
+            return;
+        }
+
+        LogEvent("name", $"Și-a schimbat numele în „{profil.Name}”");
+        Announce(Achievements.CollectNew(profil), 0.5f);
+        SaveProfile();
+        sound.Play("bonus", 0.7f);
+        hud.HideRename();
+        ShowNewName();
+        SyncAccount(where: null, force: true);
+    }
+
+    private void ShowNewName()
+    {
+        if (!watching)
+        {
+            names[Me] = MyName;
+        }
+
+        RefreshProfileDot();
+        RefreshOpenProfile();
+        RefreshOpenMenu();
+    }
+
+    private void RefuseRename(string? reason, bool raw = false)
+    {
+        hud.SetRenameHint(reason, warning: true, raw);
+        sound.Play("eroare", 0.6f);
+    }
+}
