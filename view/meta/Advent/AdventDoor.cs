@@ -19,7 +19,8 @@ internal sealed class AdventDoor
         var (row, column) = Math.DivRem(index, Columns);
         day = index + 1;
         paint = (index + row) % 2 == 1 ? AdventGreen : AdventRed;
-        back = Place(Shape(panel, $"Usita {day}", paint, 16f), Anchor.Top, new(column * 130f - 455f, -row * 160f - 136f), new(120f, 150f));
+        back = Shape(panel, $"Usita {day}", paint, 16f);
+        Place(back, Anchor.Top, new(column * 130f - 455f, -row * 160f - 136f), new(120f, 150f));
         outline = Stretch(Shape(back.Node, "Contur", White, 16f));
         number = Label(back.Node, "Ziua", FontTitle, 46, TextAlign.Center, White, Digits(day));
         coin = Icon(back.Node, CoinSprite, 44f, White).Node;

@@ -12,9 +12,11 @@ internal sealed class AdventScreen : PanelScreen
     public AdventScreen(RectNode canvas, Action onDoor) : base(canvas, "Advent", new(0f, 16f), new(1160f, 800f))
     {
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Calendar de advent"), 30f, 54f, 60f);
-        FitOneLine(PlaceFromTop(Label(Panel, "Explicatie", FontRegular, 20, TextAlign.Center, TextDim, Rules), 90f, 28f, 60f), 15, 20);
+        var rules = Label(Panel, "Explicatie", FontRegular, 20, TextAlign.Center, TextDim, Rules);
+        FitOneLine(PlaceFromTop(rules, 90f, 28f, 60f), 15, 20);
         doors = [.. Enumerable.Range(0, AdventInfo.Doors).Select(i => new AdventDoor(Panel, i))];
-        status = Place(Label(Panel, "Stare", FontRegular, 21, TextAlign.Center, TextDim), Anchor.Bottom, new(0f, 122f), new(1000f, 30f));
+        status = Label(Panel, "Stare", FontRegular, 21, TextAlign.Center, TextDim);
+        Place(status, Anchor.Bottom, new(0f, 122f), new(1000f, 30f));
         action = Place(MakeButton(Panel, "Deschide ușița de azi", 27, onDoor), Anchor.Bottom, new(0f, 40f), new(520f, 70f));
         CloseX(Panel, Hide);
     }

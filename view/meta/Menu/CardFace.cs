@@ -69,7 +69,8 @@ internal readonly record struct CardFace(string Big, string Line, string Action,
             SeeEvening),
     };
 
-    public static string EveningLeft(int seconds) => seconds >= CountSecondsBelow ? HudVano.TimeLeft(seconds) : $"{Math.Max(seconds, 0)} s";
+    public static string EveningLeft(int seconds) =>
+        seconds >= CountSecondsBelow ? HudVano.TimeLeft(seconds) : $"{Math.Max(seconds, 0)} s";
 
     private static CardFace Registration(MenuCards cards)
     {
@@ -85,7 +86,8 @@ internal readonly record struct CardFace(string Big, string Line, string Action,
 
     private static CardFace Gathering(MenuCards cards, string left) => cards switch
     {
-        { EveIn: false } => new("Se adună jucătorii", $"Te mai poți înscrie încă {left}. Taxă {EveningFee} de jetoane.", SeeEvening),
+        { EveIn: false } => new(
+            "Se adună jucătorii", $"Te mai poți înscrie încă {left}. Taxă {EveningFee} de jetoane.", SeeEvening),
         { EveSat: true } => new("Ești la masă", $"Mesele pornesc în {left}.", SeeEvening),
         _ => new("Începe acum!", $"Intră la masă: mesele pornesc în {left}.", "Intră la masă", Hot: true),
     };

@@ -50,7 +50,7 @@ internal sealed partial class HudVano
         count.Text = requests > LargestSocialCount ? "9+" : Digits(requests);
     }
 
-    /// <summary>A round-cornered button in the screen's top right corner, with a letter for when its picture is missing.</summary>
+    /// <summary>A button in the screen's top right corner, with a letter for when its picture is missing.</summary>
     private ButtonView CornerButton(string name, float x, Sprite? icon, string letter, Action? onClick)
     {
         var button = Paint(MakeButton(canvasRect, icon is null ? letter : "", 22, onClick), SkinCorner);

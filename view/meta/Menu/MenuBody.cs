@@ -41,7 +41,8 @@ internal sealed class MenuBody
         ];
         pips = [.. Enumerable.Range(0, Economy.DailyBonus.Length).Select(BuildPip)];
         missionsFill = MakeBar(PlaceOnProgressRow(NewRect("Bara", MissionsCard.Root), 0f, MenuBarWidth));
-        var strip = Place(NewRect("Mese deschise", block), Anchor.TopLeft, new(CardsLeft, -StripTop), new(CardsWidth, MenuStripHeight));
+        var strip = NewRect("Mese deschise", block);
+        Place(strip, Anchor.TopLeft, new(CardsLeft, -StripTop), new(CardsWidth, MenuStripHeight));
         Tables = new TablesStrip(strip, actions.OnTables);
     }
 
@@ -107,9 +108,12 @@ internal sealed class MenuBody
         var column = Place(NewRect("Joaca", block), Anchor.Left, Vector2.Zero, new(MenuHeroWidth, MenuBlockHeight));
         Place(Image(column, "Sigla", LoadSprite("Vano/Logo"), keepAspect: true), Anchor.Top, new(0f, 4f), new(414f, 296f));
         StylePrimary(Place(MakeButton(column, "Joacă", 40, actions.OnPlay), Anchor.Bottom, new(0f, 102f), new(620f, 112f)));
-        Place(MakeButton(column, "Masă cu prietenii", 27, actions.OnFriendsTable), Anchor.Bottom, new(-159f, 12f), new(302f, 74f));
-        Place(MakeButton(column, "Cum se joacă", 27, actions.OnGuide), Anchor.Bottom, new(159f, 12f), new(302f, 74f));
+        HalfButton("Masă cu prietenii", -159f, actions.OnFriendsTable);
+        HalfButton("Cum se joacă", 159f, actions.OnGuide);
         return column;
+
+        void HalfButton(string label, float x, Action onClick) =>
+            Place(MakeButton(column, label, 27, onClick), Anchor.Bottom, new(x, 12f), new(302f, 74f));
     }
 
     private MenuCard MakeMenuCard(int column, int row, string title, string icon, Action? onClick) =>
@@ -129,7 +133,8 @@ internal sealed class MenuBody
         eventBanner = Place(NewRect("Eveniment", block), Anchor.Top, new(0f, BannerRoom), new(MenuBlockWidth, 48f));
         Stretch(Shape(eventBanner, "Fundal", new(0.2f, 0.14f, 0.03f, 0.94f), 24f));
         Stretch(Shape(eventBanner, "Contur", Gold, 24f, stroke: 2f));
-        eventText = FitOneLine(Stretch(Label(eventBanner, "Text", FontBold, 22, TextAlign.Center, GoldBright), 26f, 0f, 26f, 0f), 15, 22);
+        eventText = Label(eventBanner, "Text", FontBold, 22, TextAlign.Center, GoldBright);
+        FitOneLine(Stretch(eventText, 26f, 0f, 26f, 0f), 15, 22);
         // The event's title is the server's.
         eventText.RichText = false;
     }

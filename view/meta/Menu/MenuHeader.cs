@@ -25,7 +25,8 @@ internal sealed class MenuHeader
         level = Text("Nivel", FontBold, 20, Gold, new(TextLeft, -8f), new(420f, 28f));
         xpFill = MakeBar(Place(NewRect("Bara", bar), Anchor.Left, new(TextLeft, -34f), new(XpBarWidth, 10f)));
         xp = Text("Experienta", FontRegular, 18, TextDim, new(472f, -34f), new(220f, 26f));
-        pill = MakeChipsPill(Place(Shape(bar, "Jetoane", White.WithAlpha(0.07f), 29f), Anchor.Right, new(-40f, 0f), new(300f, 52f)), 30f, 24);
+        var pillBack = Shape(bar, "Jetoane", White.WithAlpha(0.07f), 29f);
+        pill = MakeChipsPill(Place(pillBack, Anchor.Right, new(-40f, 0f), new(300f, 52f)), 30f, 24);
 
         VanoText Text(string node, Font font, int size, Color color, Vector2 position, Vector2 box) =>
             Place(Label(bar, node, font, size, TextAlign.MiddleLeft, color), Anchor.Left, position, box);

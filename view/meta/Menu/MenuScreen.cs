@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>The main menu, which the game opens on: a header, the block of cards and a navigation bar over the dimmed table.</summary>
+/// <summary>The main menu: a header, the block of cards and a navigation bar over the dimmed table.</summary>
 internal sealed class MenuScreen : HudScreen
 {
     private const float BarHeight = 124f;

@@ -61,7 +61,8 @@ internal sealed class AchievementCell
         description.Node.Size = description.Node.Size with { X = room };
     }
 
-    private static Sprite? AchievementSprite(string? id) => string.IsNullOrEmpty(id) ? null : LoadSprite("Vano/IconRealizare_" + id);
+    private static Sprite? AchievementSprite(string? id) =>
+        string.IsNullOrEmpty(id) ? null : LoadSprite("Vano/IconRealizare_" + id);
 
     private static T AsTag<T>(T element)
         where T : RectElement => Place(element, Anchor.Right, new(-10f, 0f), new(92f, 30f));

@@ -47,6 +47,7 @@ internal sealed class AchievementList
     private AchievementCell BuildAchievementCell(int i)
     {
         var position = new Vector2(44f + i % 2 * 544f, -8f - i / 2 * AchievementPitch);
-        return new AchievementCell(Place(NewRect($"Realizare {i}", scroll.Content), Anchor.TopLeft, position, new(528f, 54f)), onClaim);
+        var root = Place(NewRect($"Realizare {i}", scroll.Content), Anchor.TopLeft, position, new(528f, 54f));
+        return new AchievementCell(root, onClaim);
     }
 }

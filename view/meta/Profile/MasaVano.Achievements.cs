@@ -8,7 +8,8 @@ public sealed partial class MasaVano
     private readonly HashSet<string> announcedReady = [];
 
     private static string RewardText(Achievement achievement) =>
-        Points(achievement.Reward) + " jetoane" + (achievement.Item is { } item ? PrizeWord(item, inToast: true) + item.Name + "”" : "");
+        Points(achievement.Reward) + " jetoane"
+        + (achievement.Item is { } item ? PrizeWord(item, inToast: true) + item.Name + "”" : "");
 
     private static string RewardsText(List<Achievement> achievements)
     {
@@ -53,7 +54,8 @@ public sealed partial class MasaVano
         {
             foreach (var achievement in untold)
             {
-                hud.ShowToast("REALIZARE NOUĂ", achievement.Title + ":  ia-ți premiul din Profil, " + RewardText(achievement), delay);
+                var text = achievement.Title + ":  ia-ți premiul din Profil, " + RewardText(achievement);
+                hud.ShowToast("REALIZARE NOUĂ", text, delay);
             }
         }
 

@@ -35,15 +35,17 @@ public sealed partial class MasaVano
     }
 
     private static string RoundsLine(int played, int closed) =>
-        (played == 1 ? "o rundă jucată" : $"{played} runde jucate") + "   ·   " + (closed == 1 ? "una închisă" : $"{closed} închise");
+        (played == 1 ? "o rundă jucată" : $"{played} runde jucate") + "   ·   "
+        + (closed == 1 ? "una închisă" : $"{closed} închise");
 
     private AchievementInfo DescribeAchievement(Achievement achievement)
     {
         var done = Achievements.Has(profil, achievement);
+        var reached = Math.Min(achievement.Value(profil), achievement.Target);
         return new AchievementInfo(
             achievement.Title,
             achievement.Description,
-            Progress: achievement.Counted ? $"{Math.Min(achievement.Value(profil), achievement.Target)} / {achievement.Target}" : null,
+            Progress: achievement.Counted ? $"{reached} / {achievement.Target}" : null,
             Prize: achievement.Item is { } item ? PrizeWord(item, inToast: false) : null,
             achievement.Reward,
             done,

@@ -27,16 +27,17 @@ internal sealed class ProfileScreen : PanelScreen
         FadeSeconds = 0.2f;
         avatar = new FramedAvatar(Panel, avatars, Anchor.TopLeft, new(65f, -53f), new(62f, -50f));
         Clickable(avatar.Disc).Node.Add(new Button(actions.OnOpenAvatars));
-        marks = new NameMarks(Panel, Anchor.TopLeft, medal: (-34f, 42f), verified: (-35f, 40f), badge: (-33f, 44f), badgeFontSize: 18);
+        marks = new NameMarks(
+            Panel, Anchor.TopLeft, medal: (-34f, 42f), verified: (-35f, 40f), badge: (-33f, 44f), badgeFontSize: 18);
         name = Raw(FitOneLine(Text("Nume", FontBold, 38, TextMain, new(TextLeft, -30f), new(380f, 50f)), 26, 38));
         name.RichText = false;
-        renameButton = Place(MakeButton(Panel, "Schimbă numele", 19, actions.OnOpenRename), Anchor.TopLeft, default, new(196f, 40f));
-        avatarButton = Place(MakeButton(Panel, "Avatar", 19, actions.OnOpenAvatars), Anchor.TopLeft, default, new(112f, 40f));
+        renameButton = HeaderButton("Schimbă numele", 196f, actions.OnOpenRename);
+        avatarButton = HeaderButton("Avatar", 112f, actions.OnOpenAvatars);
         level = Text("Nivel", FontBold, 23, Gold, new(TextLeft, -80f), new(480f, 32f));
         xpFill = MakeBar(Place(NewRect("Bara", Panel), Anchor.TopLeft, new(TextLeft, -120f), new(XpBarWidth, 12f)));
         xp = Text("Experienta", FontRegular, 19, TextDim, new(560f, -111f), new(240f, 30f));
-        var pillBack = Place(Shape(Panel, "Puncte", White.WithAlpha(0.07f), 26f), Anchor.TopRight, new(-124f, -46f), new(300f, 48f));
-        pill = MakeChipsPill(pillBack, 28f, 22);
+        var pillBack = Shape(Panel, "Puncte", White.WithAlpha(0.07f), 26f);
+        pill = MakeChipsPill(Place(pillBack, Anchor.TopRight, new(-124f, -46f), new(300f, 48f)), 28f, 22);
 
         Plain(PlaceFromTop(NewRect("Linie", Panel), 154f, 2f, Side), White.WithAlpha(0.1f));
         count = PlaceFromTop(Label(Panel, "Titlu realizari", FontBold, 19, TextAlign.MiddleLeft, TextDim), 168f, 26f, Side);
@@ -94,6 +95,9 @@ internal sealed class ProfileScreen : PanelScreen
         };
         count.Text = $"REALIZĂRI     {achievements.Count(achievement => achievement.Done)} / {achievements.Length}{waiting}";
     }
+
+    private ButtonView HeaderButton(string label, float width, Action? onClick) =>
+        Place(MakeButton(Panel, label, 19, onClick), Anchor.TopLeft, Vector2.Zero, new(width, 40f));
 
     private VanoText Text(string node, Font font, int size, Color color, Vector2 position, Vector2 box) =>
         Place(Label(Panel, node, font, size, TextAlign.MiddleLeft, color), Anchor.TopLeft, position, box);

@@ -11,14 +11,14 @@ internal sealed class SettingsScreen : PanelScreen
     private static readonly Color Faint = TextMain.WithAlpha(0.42f);
     private static readonly string[] TileSizeNames = ["Obișnuite", "Mari", "Foarte mari"];
 
-    private static readonly (string Title, Func<SettingsInfo, bool> Read, Func<SettingsInfo, bool, SettingsInfo> Write)[] Notifications =
+    private static readonly Notification[] Notifications =
     [
-        ("Bonusul zilnic, dimineața", s => s.NotifyBonus, (s, on) => s with { NotifyBonus = on }),
-        ("Cereri de prietenie", s => s.NotifyRequests, (s, on) => s with { NotifyRequests = on }),
-        ("Cereri acceptate", s => s.NotifyAccepted, (s, on) => s with { NotifyAccepted = on }),
-        ("Chemări la masă", s => s.NotifyInvites, (s, on) => s with { NotifyInvites = on }),
-        ("Noutăți și evenimente", s => s.NotifyNews, (s, on) => s with { NotifyNews = on }),
-        ("Mesaje de la prieteni", s => s.NotifyMessages, (s, on) => s with { NotifyMessages = on }),
+        new("Bonusul zilnic, dimineața", s => s.NotifyBonus, (s, on) => s with { NotifyBonus = on }),
+        new("Cereri de prietenie", s => s.NotifyRequests, (s, on) => s with { NotifyRequests = on }),
+        new("Cereri acceptate", s => s.NotifyAccepted, (s, on) => s with { NotifyAccepted = on }),
+        new("Chemări la masă", s => s.NotifyInvites, (s, on) => s with { NotifyInvites = on }),
+        new("Noutăți și evenimente", s => s.NotifyNews, (s, on) => s with { NotifyNews = on }),
+        new("Mesaje de la prieteni", s => s.NotifyMessages, (s, on) => s with { NotifyMessages = on }),
     ];
 
     private readonly Action<SettingsInfo>? onSettingsChanged;
@@ -129,7 +129,8 @@ internal sealed class SettingsScreen : PanelScreen
         }
     }
 
-    private void RefreshLanguage() => languageButton.Label.Text = Limba.Names[Math.Clamp(settings.Language, 0, Limba.Names.Length - 1)];
+    private void RefreshLanguage() =>
+        languageButton.Label.Text = Limba.Names[Math.Clamp(settings.Language, 0, Limba.Names.Length - 1)];
 
     private void ShowNotifications()
     {
@@ -151,7 +152,8 @@ internal sealed class SettingsScreen : PanelScreen
             Plain(PlaceFromTop(NewRect("Linie", row), 0f, 2f, 0f), RowLine);
         }
 
-        Place(Label(row, "Nume", FontBold, 27, TextAlign.MiddleLeft, TextMain, title), Anchor.Left, new(0f, 12f), new(440f, 32f));
+        var titleLabel = Label(row, "Nume", FontBold, 27, TextAlign.MiddleLeft, TextMain, title);
+        Place(titleLabel, Anchor.Left, new(0f, 12f), new(440f, 32f));
         var hintLabel = Label(row, "Explicatie", FontRegular, 19, TextAlign.MiddleLeft, TextDim, hint);
         FitOneLine(Place(hintLabel, Anchor.Left, new(0f, -15f), new(440f, 24f)), 13, 19);
         return row;
@@ -159,7 +161,8 @@ internal sealed class SettingsScreen : PanelScreen
 
     private (VanoText Value, Slider Slider, RoundedShape Fill) BuildVolume(RectNode row)
     {
-        var value = Place(Label(row, "Procent", FontBold, 24, TextAlign.MiddleRight, TextMain), Anchor.Right, Vector2.Zero, new(80f, 40f));
+        var value = Label(row, "Procent", FontBold, 24, TextAlign.MiddleRight, TextMain);
+        Place(value, Anchor.Right, Vector2.Zero, new(80f, 40f));
         var slider = MakeSlider(row, 300f, out var fill, volume => SettingsChanged(settings with { Volume = volume }));
         return (value, Place(slider, Anchor.Right, new(-92f, 0f), slider.Node.Size), fill);
     }
@@ -182,7 +185,8 @@ internal sealed class SettingsScreen : PanelScreen
     private ToggleView BuildNotification(int k)
     {
         var (title, _, write) = Notifications[k];
-        var row = Place(NewRect($"Notificare {k}", Panel), Anchor.TopLeft, new(Side + k % 2 * 456f, -506f - k / 2 * 62f), new(428f, 54f));
+        var row = NewRect($"Notificare {k}", Panel);
+        Place(row, Anchor.TopLeft, new(Side + k % 2 * 456f, -506f - k / 2 * 62f), new(428f, 54f));
         FitOneLine(Stretch(Label(row, "Nume", FontBold, 24, TextAlign.MiddleLeft, TextMain, title), 0f, 0f, 96f, 0f), 16, 24);
         return MakeToggle(row, on => SettingsChanged(write(settings, on)));
     }
@@ -196,4 +200,6 @@ internal sealed class SettingsScreen : PanelScreen
 
     private ButtonView FooterButton(string label, Vector2 anchor, float x, float width, Action onClick) =>
         Place(MakeButton(Panel, label, 21, onClick), anchor, new(x, 46f), new(width, 52f));
+
+    private sealed record Notification(string Title, Func<SettingsInfo, bool> Read, Func<SettingsInfo, bool, SettingsInfo> Write);
 }

@@ -17,20 +17,24 @@ internal sealed class RatingChart : StatsChart
 
     public RatingChart(RectNode panel) : base(panel, "Rating", 52f, 600f, "RATINGUL, RUNDĂ CU RUNDĂ")
     {
-        league = Place(Label(Root, "Liga", FontBold, 19, TextAlign.MiddleRight, Gold), Anchor.TopRight, new(-22f, -12f), new(280f, 28f));
+        league = Label(Root, "Liga", FontBold, 19, TextAlign.MiddleRight, Gold);
+        Place(league, Anchor.TopRight, new(-22f, -12f), new(280f, 28f));
         Guide(edge: 0f, y: 30f);
         Guide(edge: 1f, y: -62f);
         plot = Stretch(NewRect("Grafic", Root), 86f, 30f, 30f, 62f);
         top = ScaleLabel("Sus", Anchor.TopLeft, -50f);
         bottom = ScaleLabel("Jos", Anchor.BottomLeft, 18f);
-        empty = EmptyText("Graficul apare după două runde puse la rating:\njoacă la o masă publică sau cu calculatorul.", side: 40f);
+        empty = EmptyText(
+            "Graficul apare după două runde puse la rating:\njoacă la o masă publică sau cu calculatorul.", side: 40f);
     }
 
     /// <summary>The ends of the scale: whole tens, and far enough apart that a flat history looks flat.</summary>
     public static (int Low, int High) Scale(int min, int max)
     {
         var pad = Math.Max((NarrowestSpan - (max - min)) / 2, 0) + Margin;
-        return ((int)Math.Floor((min - pad) / (double)ScaleStep) * ScaleStep, (int)Math.Ceiling((max + pad) / (double)ScaleStep) * ScaleStep);
+        var low = (int)Math.Floor((min - pad) / (double)ScaleStep);
+        var high = (int)Math.Ceiling((max + pad) / (double)ScaleStep);
+        return (low * ScaleStep, high * ScaleStep);
     }
 
     public void DrawRating(int[] ratings, string? line)
@@ -45,8 +49,8 @@ internal sealed class RatingChart : StatsChart
 
         var (low, high) = Scale(ratings.Min(), ratings.Max());
         (bottom.Text, top.Text) = (Points(low), Points(high));
-        Vector2[] points =
-            [.. ratings.Select((rating, i) => plot.Rect.Size * new Vector2(i / (ratings.Length - 1f), Maths.InverseLerp(low, high, rating)))];
+        var unit = plot.Rect.Size / new Vector2(ratings.Length - 1, high - low);
+        Vector2[] points = [.. ratings.Select((rating, i) => unit * new Vector2(i, rating - low))];
         DrawSegments(points);
         DrawDots(points);
     }

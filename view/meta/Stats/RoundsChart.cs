@@ -47,7 +47,8 @@ internal sealed class RoundsChart : StatsChart
         var slot = area.Width / Slots;
         var size = Vector2.Max(new(slot - Gap, (area.Height / 2f - Gap) * MathF.Abs(share)), new(SmallestBar));
         var hangs = share < 0f;
-        Place(bars[i].Node, Anchor.Left, new(slot * i + Gap / 2f, hangs ? -1f : 1f), size).Pivot = hangs ? Anchor.TopLeft : Anchor.BottomLeft;
+        var bar = Place(bars[i].Node, Anchor.Left, new(slot * i + Gap / 2f, hangs ? -1f : 1f), size);
+        bar.Pivot = hangs ? Anchor.TopLeft : Anchor.BottomLeft;
         bars[i].Color = hangs ? Danger : share > 0f ? Online : TextDim;
     }
 

@@ -12,7 +12,7 @@ internal abstract class StatsChart
 
     protected RectNode Root { get; }
 
-    /// <summary>Shows the first <paramref name="count"/> shapes of a pool, making those that it lacks, and hides the rest.</summary>
+    /// <summary>Shows the first <paramref name="count"/> shapes of a pool, which grows if need be; hides the rest.</summary>
     protected static void Take(List<RoundedShape> pool, int count, Func<RoundedShape> make)
     {
         while (pool.Count < count)

@@ -4,7 +4,8 @@ namespace Vano.View;
 /// <param name="Values">The eight figures, with their captions in <paramref name="Labels"/>.</param>
 /// <param name="Rating">The rating after each rated game, oldest first.</param>
 /// <param name="Rounds">The points of the last rounds, oldest first.</param>
-internal readonly record struct StatsInfo(string[]? Values, string[]? Labels, int[]? Rating, string? RatingLine, int[]? Rounds, string Note)
+internal readonly record struct StatsInfo(
+    string[]? Values, string[]? Labels, int[]? Rating, string? RatingLine, int[]? Rounds, string Note)
 {
     private const string Missing = "–";
 
@@ -31,7 +32,7 @@ internal readonly record struct StatsInfo(string[]? Values, string[]? Labels, in
     [
         ("runde jucate", Points(p.RoundsPlayed)),
         ("runde pe plus", Share(p.StatWon, p.StatRounds)),
-        ("runde închise", p.RoundsPlayed > 0 ? Points(p.RoundsClosed) + "  ·  " + Share(p.RoundsClosed, p.RoundsPlayed) : Missing),
+        ("runde închise", p.RoundsPlayed > 0 ? $"{Points(p.RoundsClosed)}  ·  {Share(p.RoundsClosed, p.RoundsPlayed)}" : Missing),
         ("runde cu zuntare", Share(p.StatLaid, p.StatRounds)),
         ("media pe rundă", p.StatRounds > 0 ? WithSign(RoundedQuotient(p.StatPoints, p.StatRounds)) : Missing),
         ("cea mai bună rundă", p.BestRoundPoints > 0 ? WithSign(p.BestRoundPoints) : Missing),
@@ -41,5 +42,6 @@ internal readonly record struct StatsInfo(string[]? Values, string[]? Labels, in
 
     private static string Share(int part, int whole) => whole > 0 ? $"{RoundedQuotient(part * 100d, whole)}%" : Missing;
 
-    private static int RoundedQuotient(double dividend, int divisor) => (int)Math.Round(dividend / divisor, MidpointRounding.ToEven);
+    private static int RoundedQuotient(double dividend, int divisor) =>
+        (int)Math.Round(dividend / divisor, MidpointRounding.ToEven);
 }
