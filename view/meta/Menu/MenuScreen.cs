@@ -92,7 +92,7 @@ internal sealed class MenuScreen : HudScreen
         var button = Paint(MakeButton(bar, label, 21, onClick), SkinMenu);
         Place(button, Anchor.Center, new(NavItemPitch * placesFromCentre, 0f), new(NavItemWidth, 100f));
         Stretch(button.Label, 6f, 5f, 6f, 60f);
-        Icon(button.Content, LoadSprite(icon), 50f, White).Node.Position = new(0f, 19f);
+        Icon(button.Content, LoadSprite(icon), 50f, White).Node.Position = new(0f, 14f);
         return AttentionDot(button, "Punct de atentie", Gold, size: 18f, overhang: 6f);
     }
 

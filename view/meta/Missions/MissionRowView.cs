@@ -77,10 +77,7 @@ internal sealed class MissionRowView
     private RoundedShape BuildBar()
     {
         var bar = Place(NewRect("Bara", Root), Anchor.BottomLeft, new(100f, 24f), new(MissionBarWidth, BarHeight));
-        Stretch(Shape(bar, "Fundal", White.WithAlpha(0.14f), BarHeight / 2f));
-        var filled = Shape(bar, "Plin", Gold, BarHeight / 2f);
-        filled.Node.Pivot = Anchor.Left;
-        return Span(filled, Anchor.BottomLeft, Anchor.TopLeft);
+        return MakeBar(bar).Get<RoundedShape>()!;
     }
 
     private ButtonView BuildClaimButton(Action onClick)

@@ -25,6 +25,8 @@ internal sealed class ProfileScreen : PanelScreen
         : base(canvas, "Profil", new(0f, 30f), new(1180f, 800f))
     {
         FadeSeconds = 0.2f;
+        // Under the avatar, as a drawn frame hangs over it.
+        Plain(PlaceFromTop(NewRect("Linie", Panel), 154f, 2f, Side), White.WithAlpha(0.1f));
         avatar = new FramedAvatar(Panel, avatars, Anchor.TopLeft, new(65f, -53f), new(62f, -50f));
         Clickable(avatar.Disc).Node.Add(new Button(actions.OnOpenAvatars));
         marks = new NameMarks(
@@ -39,7 +41,6 @@ internal sealed class ProfileScreen : PanelScreen
         var pillBack = Shape(Panel, "Puncte", White.WithAlpha(0.07f), 26f);
         pill = MakeChipsPill(Place(pillBack, Anchor.TopRight, new(-124f, -46f), new(300f, 48f)), 28f, 22);
 
-        Plain(PlaceFromTop(NewRect("Linie", Panel), 154f, 2f, Side), White.WithAlpha(0.1f));
         count = PlaceFromTop(Label(Panel, "Titlu realizari", FontBold, 19, TextAlign.MiddleLeft, TextDim), 168f, 26f, Side);
         rounds = Label(Panel, "Statistici", FontRegular, 20, TextAlign.MiddleRight, TextDim);
         FitOneLine(Place(rounds, Anchor.TopRight, new(-214f, -166f), new(440f, 30f)), 15, 20);

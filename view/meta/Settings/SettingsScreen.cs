@@ -153,7 +153,7 @@ internal sealed class SettingsScreen : PanelScreen
         }
 
         var titleLabel = Label(row, "Nume", FontBold, 27, TextAlign.MiddleLeft, TextMain, title);
-        Place(titleLabel, Anchor.Left, new(0f, 12f), new(440f, 32f));
+        FitOneLine(Place(titleLabel, Anchor.Left, new(0f, 12f), new(440f, 34f)), 20, 27);
         var hintLabel = Label(row, "Explicatie", FontRegular, 19, TextAlign.MiddleLeft, TextDim, hint);
         FitOneLine(Place(hintLabel, Anchor.Left, new(0f, -15f), new(440f, 24f)), 13, 19);
         return row;

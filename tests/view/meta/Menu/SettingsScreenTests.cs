@@ -1,0 +1,72 @@
+namespace Vano.View.Tests;
+
+public sealed class SettingsScreenTests
+{
+    [Fact]
+    public void Each_control_changes_its_own_setting_and_the_changes_outlive_a_restart()
+    {
+        using var game = OpenSettings();
+        var expected = game.Table.SettingsNow();
+        (string Row, Func<SettingsInfo> Changed)[] switches =
+        [
+            ("Rand Vibrații", () => expected with { Vibration = false }),
+            ("Rand Punctele de pe tablă", () => expected with { RackPoints = false }),
+            ("Notificare 0", () => expected with { NotifyBonus = false }),
+            ("Notificare 1", () => expected with { NotifyRequests = false }),
+            ("Notificare 2", () => expected with { NotifyAccepted = false }),
+            ("Notificare 3", () => expected with { NotifyInvites = false }),
+            ("Notificare 4", () => expected with { NotifyNews = false }),
+            ("Notificare 5", () => expected with { NotifyMessages = false }),
+        ];
+        foreach (var (row, changed) in switches)
+        {
+            Flip(game, row);
+            expected = changed();
+            Assert.Equal(expected, game.Table.SettingsNow());
+        }
+
+        game.Click("Foarte mari");
+        game.Restart();
+        Assert.Equal(expected with { TileSize = 2 }, game.Table.SettingsNow());
+    }
+
+    [Fact]
+    public void The_volume_moves_only_while_the_sound_is_on()
+    {
+        using var game = OpenSettings();
+        var middle = game.NodeAt("Rand Volum", "Cursor")!.ScreenRect.Center;
+        Flip(game, "Rand Sunete");
+        game.Hand.Click(middle);
+        Assert.Contains("80%", game.Texts);
+
+        Flip(game, "Rand Sunete");
+        game.Hand.Click(middle);
+        Assert.Contains("50%", game.Texts);
+        Assert.Equal(0.5f, game.Table.setari.Volume, 0.01f);
+    }
+
+    [Fact]
+    public void Only_another_language_counts_as_a_choice()
+    {
+        using var game = OpenSettings();
+        game.Run("click Română", "click Română");
+        Assert.False(game.Table.hud.LanguagesOpen);
+        Assert.False(game.Table.setari.LanguageChosen);
+
+        game.Run("click Română", "click Deutsch");
+        Assert.Equal((5, true), (game.Table.setari.Language, game.Table.setari.LanguageChosen));
+
+        game.Run("click Deutsch", "call TestSettingsClose");
+        Assert.False(game.Table.hud.LanguagesOpen);
+    }
+
+    private static GameFixture OpenSettings()
+    {
+        var game = MenuGame.Open();
+        game.Run("click Setări", "wait 0.3");
+        Assert.Empty(game.NodeAt("Setari")!.OverflowingTexts());
+        return game;
+    }
+
+    private static void Flip(GameFixture game, string row) => game.Hand.Click(game.NodeAt(row, "Comutator")!.ScreenRect.Center);
+}
