@@ -32,15 +32,21 @@ public sealed partial class TableHost
 
     private static bool TryDecodeMelds(GameRequest r, [NotNullWhen(true)] out List<List<Tile>>? melds, out string? error)
     {
-        melds = r is { Tiles: { } ids, Sizes: { } sizes }
-            && Chunks.Split(ids, sizes) is { } chunks
-            && !sizes.Contains(0)
-            && sizes.Sum() == ids.Length
-            && ids.All(id => PolvekGame.TileById(id) is not null)
-                ? [.. chunks.Select(chunk => chunk.Select(PolvekGame.TileById).OfType<Tile>().ToList())]
-                : null;
+        melds = DecodeMelds(r.Tiles, r.Sizes);
         error = melds is null ? Refusals.MalformedMelds : null;
         return melds is not null;
+    }
+
+    private static List<List<Tile>>? DecodeMelds(int[]? ids, int[]? sizes)
+    {
+        if (ids is null || sizes is null || sizes.Contains(0) || Chunks.Split(ids, sizes) is not { } chunks)
+        {
+            return null;
+        }
+
+        // An id that names no tile, or that lies beyond the last meld, leaves the melds short.
+        List<List<Tile>> melds = [.. chunks.Select(chunk => chunk.Select(PolvekGame.TileById).OfType<Tile>().ToList())];
+        return melds.Sum(meld => meld.Count) == ids.Length ? melds : null;
     }
 
     private bool TryMove(GameRequest r, out string? error)

@@ -6,7 +6,6 @@ namespace Vano.Core;
 public static partial class Economy
 {
     private const int ArenaFeePerStake = 150;
-    private const int LeaveCostPerStake = 100;
 
     // Day 0 is a Wednesday, and weeks begin on Monday.
     private const int DaysFromMondayToEpoch = 2;
@@ -61,9 +60,10 @@ public static partial class Economy
         return rank <= 0 || band < 0 ? 0 : (month ? MonthPrizes : WeekPrizes)[band];
     }
 
-    internal static int Stake(int tableLevel) => TableStake[Math.Clamp(tableLevel, 0, TableStake.Length - 1)];
+    /// <summary>Leaving a round costs what losing it by the penalty's points would.</summary>
+    public static int LeaveCost(int tableLevel) => Stake(tableLevel) * PolvekRules.LeaveRoundPenalty;
 
-    public static int LeaveCost(int tableLevel) => Stake(tableLevel) * LeaveCostPerStake;
+    internal static int Stake(int tableLevel) => TableStake[Math.Clamp(tableLevel, 0, TableStake.Length - 1)];
 
     private static uint Avalanche(uint bits)
     {

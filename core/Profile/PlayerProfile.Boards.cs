@@ -73,7 +73,7 @@ public sealed partial class PlayerProfile
     {
         var week = Economy.WeekNumber(today);
         var month = Economy.MonthNumber(today);
-        (WeekNo, WeekXp) = (week, WeekScore(week) + xp);
-        (MonthNo, MonthXp) = (month, MonthScore(month) + xp);
+        (WeekNo, WeekXp) = (week, SaturatingSum(WeekScore(week), xp));
+        (MonthNo, MonthXp) = (month, SaturatingSum(MonthScore(month), xp));
     }
 }

@@ -64,8 +64,6 @@ public sealed partial class PlayerProfile
 
     private static int Boosted(int gain, int boost) => int.CreateSaturating((long)gain * Math.Max(1, boost));
 
-    private static int Count(bool happened) => happened ? 1 : 0;
-
     private int Leave(int cost)
     {
         RoundsLeft++;
@@ -119,7 +117,7 @@ public sealed partial class PlayerProfile
 
         var earned = Levels.XpForRound(stats) / (stats.Friends ? Economy.FriendsDivider : 1);
         progress.XpGained = Boosted(earned, stats.XpBoost);
-        Xp = int.CreateSaturating((long)Xp + progress.XpGained);
+        Xp = SaturatingSum(Xp, progress.XpGained);
 
         progress.LevelAfter = Level;
         progress.FractionAfter = Levels.Fraction(Xp);

@@ -142,6 +142,10 @@ public sealed partial class PlayerProfile
 
     private static bool HasBit(int mask, int bit) => (mask & (1 << bit)) != 0;
 
+    private static int Count(bool happened) => happened ? 1 : 0;
+
+    private static int SaturatingSum(int a, int b) => int.CreateSaturating((long)a + b);
+
     private static void AppendKeepingLast(List<int> log, int value, int size)
     {
         log.Add(value);
@@ -151,7 +155,7 @@ public sealed partial class PlayerProfile
     private int ShiftChips(int amount)
     {
         var before = Chips;
-        Chips = (int)Math.Clamp((long)Chips + amount, 0, int.MaxValue);
+        Chips = Math.Max(0, SaturatingSum(Chips, amount));
         return Chips - before;
     }
 

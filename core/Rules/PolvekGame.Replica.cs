@@ -55,6 +55,9 @@ public sealed partial class PolvekGame
 
     private static List<Tile> TilesOf(IEnumerable<int> ids) => [.. ids.Select(KnownTile)];
 
+    private static PolvekPhase PhaseOf(int phase) =>
+        Enum.IsDefined((PolvekPhase)phase) ? (PolvekPhase)phase : throw new ReplicaMismatchException($"faza {phase} nu există");
+
     private static void Expect(bool fits, string otherwise)
     {
         if (!fits)
@@ -72,11 +75,7 @@ public sealed partial class PolvekGame
         }
 
         var hidden = player.Held.FindLastIndex(IsHidden);
-        if (hidden < 0)
-        {
-            throw new ReplicaMismatchException($"{player.Name} nu are piesa {tile}");
-        }
-
+        Expect(hidden >= 0, $"{player.Name} nu are piesa {tile}");
         player.Held.RemoveAt(hidden);
     }
 
@@ -97,7 +96,7 @@ public sealed partial class PolvekGame
         switch (e.Kind)
         {
             case NetEventKind.Turn:
-                StartTurn(player.Index, (PolvekPhase)e.A);
+                StartTurn(player.Index, PhaseOf(e.A));
                 break;
             case NetEventKind.Draw:
                 ReplayDraw(player, e.A);
@@ -168,5 +167,5 @@ public sealed partial class PolvekGame
 
     private Tile NewHidden() => new(~hiddenSerial++, TileColor.Galben, 0, isJoker: false);
 
-    private List<Tile> NewHidden(int count) => [.. Enumerable.Range(0, Math.Max(0, count)).Select(_ => NewHidden())];
+    private List<Tile> NewHidden(int count) => [.. Enumerable.Range(0, count).Select(_ => NewHidden())];
 }

@@ -52,8 +52,9 @@ public sealed partial class PolvekGame
     public void LoadState(StateMessage s)
     {
         AwaitingServer = false;
-        Phase = (PolvekPhase)s.Phase;
-        CurrentPlayerIndex = SeatOf(s.Current).Index;
+        ExpectOfThisTable(s);
+        Phase = PhaseOf(s.Phase);
+        CurrentPlayerIndex = s.Current;
         WinnerIndex = s.Winner;
         ClosingTile = TileById(s.Closing);
         Atu = TileById(s.Atu);
@@ -97,10 +98,19 @@ public sealed partial class PolvekGame
         return Chunks.Split(items, sizes[..count]) ?? throw new ReplicaMismatchException("lipsesc piese");
     }
 
-    private void LoadSeats(StateMessage s)
+    // Readers of the round index by these seats, and a hidden tile is made for each one counted.
+    private void ExpectOfThisTable(StateMessage s)
     {
         int[][] perSeat = [s.HandCounts, s.Laid, s.LaidThisTurn, s.Turns];
+        int[] seatsOrNone = [s.Winner, s.AtuClaimedBy, s.AtuHolder];
+        int[] seats = [s.Current, s.First, .. s.MeldOwners, .. s.MeldPlacedBy, .. seatsOrNone.Where(seat => seat != NoSeat)];
         Expect(perSeat.All(values => values.Length >= players.Count), "lipsesc locuri");
+        Expect(seats.All(seat => seat >= 0 && seat < players.Count), "un loc nu există");
+        Expect(s.HandCounts.Append(s.Pile).All(count => count is >= 0 and <= TileSet.TileCount), "numărul pieselor e greșit");
+    }
+
+    private void LoadSeats(StateMessage s)
+    {
         var allHands = s.AllHands.Length > 0 ? Split(s.AllHands, s.HandCounts, players.Count) : null;
         foreach (var player in players)
         {

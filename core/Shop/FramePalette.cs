@@ -4,7 +4,7 @@ namespace Vano.Core;
 public static class FramePalette
 {
     /// <summary>Lower frame numbers are plain rings.</summary>
-    public const int FirstDrawn = 6;
+    public const int FirstDrawn = Shop.FirstFrameImage;
 
     /// <summary>8-bit channels, from frame <see cref="FirstDrawn"/> on.</summary>
     public static IReadOnlyList<(byte R, byte G, byte B)> Drawn { get; } =

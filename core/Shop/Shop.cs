@@ -26,7 +26,7 @@ public static partial class Shop
     public static IReadOnlyList<ShopItem> All => Catalogue.Items;
 
     /// <summary>A digest of the catalogue, by which the server tells whether both sides sell the same things.</summary>
-    public static string Signature => SignatureOf(All);
+    public static string Signature => string.Create(CultureInfo.InvariantCulture, $"{All.Count}-{CatalogueHash():x8}");
 
     public static ShopItem? Find(string? id) => ItemsById.GetValueOrDefault(id ?? "");
 
@@ -59,11 +59,8 @@ public static partial class Shop
     };
 
     // FNV-1a over UTF-16 units, not bytes: the server hashes the same way.
-    internal static string SignatureOf(IReadOnlyList<ShopItem> items)
-    {
-        var hash = items.SelectMany(SignatureLine).Aggregate(FnvOffsetBasis, (sum, unit) => (sum ^ unit) * FnvPrime);
-        return string.Create(CultureInfo.InvariantCulture, $"{items.Count}-{hash:x8}");
-    }
+    private static uint CatalogueHash() =>
+        All.SelectMany(SignatureLine).Aggregate(FnvOffsetBasis, (hash, unit) => (hash ^ unit) * FnvPrime);
 
     private static string SignatureLine(ShopItem item)
     {

@@ -81,6 +81,17 @@ public class ReplayTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(7, 2)]
+    public void A_finished_lesson_counts_as_the_first_or_the_second(int lesson, int finished)
+    {
+        var profile = new PlayerProfile();
+
+        Assert.True(ProfileRules.Apply(profile, new ProfileAction { Kind = "tutorial", Level = lesson }, July));
+        Assert.Equal(finished, profile.Tutorial);
+    }
+
+    [Theory]
     [InlineData(0, 1400)]
     [InlineData(-1, 1100)]
     public void Vip_is_judged_by_its_last_day_before_an_action(int lastDay, int chips)

@@ -83,6 +83,17 @@ public class RoundResultTests
     }
 
     [Fact]
+    public void Experience_never_wraps_round_to_a_loss()
+    {
+        var profile = new PlayerProfile();
+
+        profile.FinishRound(new RoundStats(), Sunday);
+        profile.FinishRound(new RoundStats { XpBoost = int.MaxValue }, Sunday);
+
+        Assert.All([profile.Xp, profile.WeekXp, profile.MonthXp], xp => Assert.Equal(int.MaxValue, xp));
+    }
+
+    [Fact]
     public void Leaving_costs_by_table_as_far_as_the_chips_go()
     {
         var profile = new PlayerProfile { Chips = 670 };

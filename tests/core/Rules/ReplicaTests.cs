@@ -38,7 +38,8 @@ public class ReplicaTests
     {
         NetEvent[] misfits =
         [
-            new() { Kind = NetEventKind.Turn, P = 2 },
+            new() { Kind = NetEventKind.Turn, P = 2, A = 0 },
+            new() { Kind = NetEventKind.Turn, P = 0, A = 3 },
             new() { Kind = NetEventKind.Draw, P = 0, A = 106 },
             new() { Kind = NetEventKind.RowTaken, P = 0, A = 3 },
             new() { Kind = NetEventKind.TileAdded, P = 0, A = 9, B = 0, Tiles = [20] },
@@ -51,5 +52,27 @@ public class ReplicaTests
 
         replica.Apply(new NetEvent { Kind = (NetEventKind)99 });
         Assert.All(misfits, e => Assert.Throws<ReplicaMismatchException>(() => replica.Apply(e)));
+    }
+
+    [Fact]
+    public void A_state_with_seats_or_counts_that_no_round_has_is_a_mismatch()
+    {
+        Action<StateMessage>[] damages =
+        [
+            state => state.Phase = 3,
+            state => state.Current = -1,
+            state => state.Winner = 2,
+            state => state.MeldOwners[0] = -1,
+            state => state.MeldPlacedBy[2] = 2,
+            state => state.Pile = 1000,
+            state => state.HandCounts[1] = -1,
+        ];
+
+        Assert.All(damages, damage =>
+        {
+            var state = replica.SaveState(0);
+            damage(state);
+            Assert.Throws<ReplicaMismatchException>(() => replica.CopyFor(0).LoadState(state));
+        });
     }
 }

@@ -18,6 +18,17 @@ public class TurnTests
     }
 
     [Fact]
+    public void A_seed_deals_the_same_round_everywhere()
+    {
+        var game = new PolvekGame(Moves.Names[..2], null, 5);
+
+        game.StartRound(1);
+
+        Assert.Equal("2N 12A 7A 8N' 3N 5N 5R' 10R' 10A' 1A 10G 3A 4N' 12R'", Tiles.Text(game.Players[0].Hand));
+        Assert.Equal(Tiles.One("1A'"), game.Atu);
+    }
+
+    [Fact]
     public void A_table_seats_two_to_four() => Assert.All(
         new string[]?[] { null, ["Ana"], [.. Moves.Names, "Titi"] },
         names => Assert.Throws<ArgumentException>(() => new PolvekGame(names, null, 0)));
