@@ -37,7 +37,8 @@ internal sealed class CoachBubble : HudScreen
         text.Truncate = true;
         count = Label(panel, "Pas", FontBold, 18, TextAlign.MiddleRight, TextDim);
         Place(count, Anchor.TopRight, new(-30f, -18f), new(230f, 26f));
-        button = Place(StylePrimary(MakeButton(panel, NextLabel, 27, onNext)), Anchor.BottomRight, new(-28f, 30f), new(226f, 68f));
+        button = StylePrimary(MakeButton(panel, NextLabel, 27, onNext));
+        Place(button, Anchor.BottomRight, new(-28f, 30f), new(226f, 68f));
         wait = Label(panel, "Asteapta", FontRegular, 21, TextAlign.MiddleRight, Gold.WithAlpha(0.85f), MoveLabel);
         Place(wait, Anchor.BottomRight, new(-30f, 44f), new(230f, 60f));
     }

@@ -13,8 +13,8 @@ internal sealed class CoachPointer : HudScreen
     private const float DotArrives = 0.72f;
     private const float DotFades = 0.82f;
 
-    private readonly RoundedShape ringFrom;
-    private readonly RoundedShape ringTo;
+    private readonly CoachRing ringFrom;
+    private readonly CoachRing ringTo;
     private readonly RectNode dot;
     private Mode mode;
     private Vector2 from;
@@ -23,9 +23,11 @@ internal sealed class CoachPointer : HudScreen
 
     public CoachPointer(RectNode canvas) : base(canvas, "Aratator")
     {
-        ringFrom = Shape(Root, "De aici", GoldBright, 30f, stroke: 4f);
-        ringTo = Shape(Root, "Aici", GoldBright, 40f, stroke: 6f);
-        dot = Place(Shape(Root, "Punct", GoldBright, 19f), Anchor.Center, Vector2.Zero, new(38f)).Node;
+        ringFrom = new CoachRing(Root, "De aici", stroke: 4f);
+        ringTo = new CoachRing(Root, "Aici", stroke: 6f);
+        dot = Place(NewRect("Punct", Root), Anchor.Center, Vector2.Zero, new(38f));
+        Stretch(Shape(dot, "Margine", CoachRing.EdgeColor, 19f + CoachRing.Edge), -CoachRing.Edge);
+        Stretch(Shape(dot, "Disc", GoldBright, 19f));
         Place(Shape(dot, "Miez", White, 8f), Anchor.Center, Vector2.Zero, new(16f));
     }
 
@@ -66,17 +68,6 @@ internal sealed class CoachPointer : HudScreen
         }
     }
 
-    private static void CoachCircle(RoundedShape ring, Vector2 at, float size, float alpha) =>
-        Outline(ring, at, new(size), size / 2f, alpha);
-
-    private static void Outline(RoundedShape ring, Vector2 at, Vector2 size, float radius, float alpha)
-    {
-        ring.Node.Position = at;
-        ring.Node.Size = size;
-        ring.Radius = radius;
-        ring.Alpha = alpha;
-    }
-
     /// <summary>The pointer is aimed anew every frame, so its loop restarts only when it appears or changes its kind.</summary>
     private void Begin(Mode wanted)
     {
@@ -89,8 +80,8 @@ internal sealed class CoachPointer : HudScreen
 
     private void AnimateTap(float phase)
     {
-        CoachCircle(ringFrom, to, 58f, 0.55f);
-        CoachCircle(ringTo, to, 46f + 86f * phase, 1f - phase);
+        ringFrom.CoachCircle(to, 58f, 0.55f);
+        ringTo.CoachCircle(to, 46f + 86f * phase, 1f - phase);
         dot.Position = to;
         dot.Alpha = 0.95f;
     }
@@ -98,8 +89,8 @@ internal sealed class CoachPointer : HudScreen
     private void AnimateDrag(float phase)
     {
         var ripple = Maths.InverseLerp(RippleStarts, 1f, phase);
-        CoachCircle(ringFrom, from, 64f, 0.45f);
-        CoachCircle(ringTo, to, 74f + 50f * ripple, 0.75f * (1f - ripple));
+        ringFrom.CoachCircle(from, 64f, 0.45f);
+        ringTo.CoachCircle(to, 74f + 50f * ripple, 0.75f * (1f - ripple));
         dot.Position = Vector2.Lerp(from, to, Maths.SmoothStep(Maths.InverseLerp(DotLeaves, DotArrives, phase)));
         dot.Alpha = Math.Min(Maths.InverseLerp(0f, DotAppeared, phase), Maths.InverseLerp(1f, DotFades, phase));
     }
@@ -107,8 +98,8 @@ internal sealed class CoachPointer : HudScreen
     private void AnimateFrame(float phase)
     {
         var growth = 6f + 38f * phase;
-        Outline(ringFrom, to, frame + new Vector2(10f), 23f, 0.9f);
-        Outline(ringTo, to, frame + new Vector2(growth), growth / 2f + 18f, 1f - phase);
+        ringFrom.Show(to, frame + new Vector2(10f), 23f, 0.9f);
+        ringTo.Show(to, frame + new Vector2(growth), growth / 2f + 18f, 1f - phase);
         dot.Alpha = 0f;
     }
 }

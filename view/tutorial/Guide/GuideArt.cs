@@ -37,7 +37,8 @@ internal sealed class GuideArt(RectNode area)
         Place(Shape(tile, "Ochi", ink, 3f), Anchor.Center, new(-7f, 17f), new(6f));
         Place(Shape(tile, "Ochi", ink, 3f), Anchor.Center, new(7f, 17f), new(6f));
         Place(Shape(tile, "Zambet", ink, 2f), Anchor.Center, new(0f, 5f), new(16f, 4f));
-        Place(Label(tile, "Text", FontBold, 11, TextAlign.Center, ink, "JOKER"), Anchor.Bottom, new(0f, 8f), new(TileSize.X, 16f));
+        var label = Label(tile, "Text", FontBold, 11, TextAlign.Center, ink, "JOKER");
+        Place(label, Anchor.Bottom, new(0f, 8f), new(TileSize.X, 16f));
     }
 
     private static void DrawNumber(RectNode tile, string number, Color ink)

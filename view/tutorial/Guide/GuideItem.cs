@@ -10,7 +10,8 @@ internal readonly record struct GuideItem(string Text)
     private const string Divider = "|";
 
     public bool IsTile => Text == Joker
-        || (Text.Length is 2 or 3 && TileInk.ContainsKey(Text[^1]) && int.TryParse(Text[..^1], CultureInfo.InvariantCulture, out _));
+        || (Text.Length is 2 or 3 && TileInk.ContainsKey(Text[^1])
+            && int.TryParse(Text[..^1], CultureInfo.InvariantCulture, out _));
 
     public bool IsDivider => Text == Divider;
 

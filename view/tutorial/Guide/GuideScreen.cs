@@ -21,7 +21,8 @@ internal sealed class GuideScreen : PanelScreen
     public GuideScreen(RectNode canvas, Action onFirstLesson, Action onSecondLesson)
         : base(canvas, "Ghid", new(0f, 6f), new(1500f, 800f))
     {
-        PlaceFromTop(Label(Panel, "Supratitlu", FontBold, 19, TextAlign.Center, TextDim, "CUM SE JOACĂ VANO POLVEK"), 30f, 26f, 120f);
+        var caption = Label(Panel, "Supratitlu", FontBold, 19, TextAlign.Center, TextDim, "CUM SE JOACĂ VANO POLVEK");
+        PlaceFromTop(caption, 30f, 26f, 120f);
         count = Label(Panel, "Pagina", FontRegular, 20, TextAlign.MiddleRight, TextDim);
         Place(count, Anchor.TopRight, new(-126f, -50f), new(200f, 28f));
         title = PlaceFromTop(Label(Panel, "Titlu", FontTitle, 48, TextAlign.Center, GoldBright), 62f, 64f, 110f);

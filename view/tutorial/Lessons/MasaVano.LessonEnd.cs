@@ -19,7 +19,8 @@ public sealed partial class MasaVano
         PlayOutcome(won: true, LessonFanfareDelay);
         var onSecond = tutLesson == Lessons.LessonOne ? StartSecondLesson : (Action?)null;
         hud.ShowCoachEnd(
-            tutLesson.EndTitle, tutLesson.EndText, reward, CoachAvatar, LeaveLessonToPlay, LeaveLessonToMenu, "Lecția a doua", onSecond);
+            tutLesson.EndTitle, tutLesson.EndText, reward, CoachAvatar,
+            LeaveLessonToPlay, LeaveLessonToMenu, "Lecția a doua", onSecond);
     }
 
     /// <summary>Records a first finish and claims its achievement; gives the line that names the chips, if any came.</summary>

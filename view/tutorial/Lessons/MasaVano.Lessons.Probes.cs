@@ -99,7 +99,7 @@ public sealed partial class MasaVano
         {
             return $"piesa {step.Tile} nu e pe tabla";
         }
-        if (DropPlace(step) is not { } place)
+        if (TutDropTarget(step) is not { } place)
         {
             return "nu gasesc formatia";
         }

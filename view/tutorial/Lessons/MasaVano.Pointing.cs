@@ -46,7 +46,7 @@ public sealed partial class MasaVano
 
     private bool PointAlongDrag(TutStep step)
     {
-        if (!MyTurn(PolvekPhase.Play) || rack.FindTile(step.Tile!) is not { } view || DropPlace(step) is not { } place)
+        if (!MyTurn(PolvekPhase.Play) || rack.FindTile(step.Tile!) is not { } view || TutDropTarget(step) is not { } place)
         {
             return false;
         }
@@ -64,16 +64,17 @@ public sealed partial class MasaVano
     private Vector3 NextDiscardPlace => layout.DiscardSlot(rowViews.Count, rowViews.Count + 1, faceDown: false).Position;
 
     /// <summary>Where in the scene the step's tile has to be let go.</summary>
-    private Vector3? DropPlace(TutStep step) => step.Wait == TutWait.Discard ? NextDiscardPlace : TutMeldCenter(step);
+    private Vector3? TutDropTarget(TutStep step) => step.Wait == TutWait.Discard ? NextDiscardPlace : TutMeldCenter(step);
 
     /// <summary>The middle of the first meld of the step's seat that takes the step's tile.</summary>
     private Vector3? TutMeldCenter(TutStep step)
     {
-        foreach (var meld in game.TableMelds)
+        for (var i = 0; i < game.TableMelds.Count; i++)
         {
+            var meld = game.TableMelds[i];
             if (meld.Owner == step.MeldOwner && Takes(meld) && meldViews.GetValueOrDefault(meld.Id) is { Count: > 0 } views)
             {
-                return views.Aggregate(Vector3.Zero, (sum, view) => sum + view.Position) / views.Count;
+                return CenterOf(views);
             }
         }
         return null;
@@ -81,5 +82,15 @@ public sealed partial class MasaVano
         bool Takes(TableMeld meld) => step.Wait == TutWait.ReplaceJoker
             ? game.CanReplaceJoker(meld.Id, step.Tile)
             : PolvekGame.FindInsertIndex(meld.Tiles, step.Tile!) >= 0;
+    }
+
+    private static Vector3 CenterOf(List<TileView> views)
+    {
+        var sum = Vector3.Zero;
+        foreach (var view in views)
+        {
+            sum += view.Position;
+        }
+        return sum / views.Count;
     }
 }
