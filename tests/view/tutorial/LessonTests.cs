@@ -68,6 +68,30 @@ public sealed class LessonTests : IDisposable
         Assert.Contains("pasul 4 din 15", game.Texts);
     }
 
+    [Fact]
+    public void A_tile_let_go_under_the_bubble_still_lands()
+    {
+        game.StartLesson(1);
+        game.FollowLesson(untilStep: 5);
+        var bubble = game.Node("Antrenor/Balon")!;
+        var strip = game.PointOf(Table.layout.DiscardSlot(12, 13, faceDown: false).Position);
+        // It stands just clear of the strip; hung by its top edge, it covers it.
+        bubble.Pivot = Anchor.Top;
+        Assert.True(bubble.ScreenRect.Contains(strip));
+        game.Hand.Drag(game.PointOf(game.RackView("9G").Position), strip);
+
+        Assert.Equal("9G", Table.game.DiscardRow[^1].ToString());
+    }
+
+    [Fact]
+    public void The_pointer_keeps_up_with_a_window_and_tiles_that_change_size()
+    {
+        var step = 0;
+        game.StartLesson(2);
+        game.FollowLesson(atEachStep: () =>
+            game.Run(++step % 2 == 0 ? "resize 1680 720" : "resize 960 600", $"call TestTileSize {step % 3}", "wait 0.7"));
+    }
+
     [Theory]
     [InlineData(1)] // the same lesson again
     [InlineData(2)] // the first after the second
