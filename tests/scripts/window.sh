@@ -41,17 +41,67 @@ click() {
   xdotool mousemove --window "$window" "$x" "$y" click 1
 }
 
-clicks_and_typing_reach_the_game() {
+# Sets `answer` to the one line that a probe prints.
+ask() {
+  tell call "$1"
+  read -r -t 120 answer <&4 || fail "$1 gave no answer"
+}
+
+# Presses at one pixel and lets go at another, or clicks where the two are the same.
+drag() {
+  xdotool mousemove --window "$window" "$1" "$2" mousedown 1 \
+    mousemove --window "$window" $((($1 + $3) / 2)) $((($2 + $4) / 2)) mousemove --window "$window" "$3" "$4" mouseup 1
+}
+
+start_driven_game() {
+  rm -f "$work/commands" "$work/answers"
   mkfifo "$work/commands" "$work/answers"
-  "${game[@]}" --script - <"$work/commands" >"$work/answers" 2>"$work/log" &
+  "${game[@]}" --bot-pause 0.05 --script - <"$work/commands" >"$work/answers" 2>"$work/log" &
   pid=$!
   exec 3>"$work/commands" 4<"$work/answers"
   find_window
-  tell call TestStart 2 0
-  tell until TestMyTurn
-  click Aranjează
+}
+
+end_driven_game() {
   exec 3>&-
   expect_exit "the end of the script"
+}
+
+# Asks for a hint and does what it says: presses the button that it names, or moves the tile that it lights.
+follow_hint() {
+  ask TestHint
+  case "$answer" in
+    *„Refuz*) click 'Refuz jocul' && click 'Refuz jocul' ;;
+    *„Am*) click 'Am atu' ;;
+    *„Zuntează*) click 'Zuntează' ;;
+    Sugestie:*)
+      ask TestHintGesture
+      read -r -a gesture <<<"$answer"
+      drag "${gesture[@]}"
+      ;;
+    *) fail "the hint was: $answer" ;;
+  esac
+}
+
+a_practice_round_is_played_with_the_mouse() {
+  start_driven_game
+  tell call TestStart 2 0
+  local moves
+  for ((moves = 0; ; moves++)); do
+    ((moves < 150)) || fail "the round did not end"
+    sleep 0.1
+    tell wait 0.1
+    tell until TestMyTurn
+    tell wait 0.55
+    ask TestRoundOver
+    [ "$answer" = False ] || break
+    follow_hint
+  done
+  ask TestState
+  [[ $answer == *"runde 1,"* ]] || fail "the round ended as: $answer"
+  locate 'Rundă nouă'
+  end_driven_game
+  echo "window check: a round took $moves moves"
 }
 
 one_game_runs_until_it_is_closed() {
@@ -70,7 +120,7 @@ no_display_is_one_line() {
   grep -q 'found no display' "$work/log" && ! grep -q '^ *at ' "$work/log" || fail "no clear line without a display"
 }
 
-clicks_and_typing_reach_the_game
+a_practice_round_is_played_with_the_mouse
 one_game_runs_until_it_is_closed
 no_display_is_one_line
 echo "window check: passed"

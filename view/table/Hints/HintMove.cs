@@ -14,13 +14,15 @@ internal sealed class HintMove
         copy.RoundRefused += _ => Refused = true;
         copy.AtuTaken += (_, _) => Atu = true;
         copy.TileDrawn += (_, _) => Drew = true;
-        copy.RoundEnded += _ => Ended = true;
         copy.RowTaken += (_, from, _) => RowFrom = from;
         copy.TileDiscarded += (_, tile) => Discard = tile;
         copy.MeldLaid += (_, meld) => Melds.Add(new Meld(meld.Type, meld.Tiles));
         copy.JokerReplaced += (_, meld, placed, _) =>
             (JokerMeld, JokerTile) = JokerMeld == None ? (meld.Id, placed.FirstOrDefault()) : (JokerMeld, JokerTile);
         copy.TileAdded += (_, meld, tile, _) => (AddMeld, AddTile) = AddMeld == None ? (meld.Id, tile) : (AddMeld, AddTile);
+
+        // The closing tile is not announced as a discard, though the player throws it in the same way.
+        copy.RoundEnded += _ => (Ended, Discard) = (true, copy.ClosingTile ?? Discard);
     }
 
     public bool Claimed { get; private set; }

@@ -18,6 +18,7 @@ public sealed class WholeRoundTests
             atu: "2N",
             draws: "2G 12N 2A");
 
+        game.Press("Aranjează");
         game.Press("Am atu");
         Assert.Equal(0, engine.AtuClaimedBy);
         game.Drag("8N", game.DiscardStrip());
@@ -71,6 +72,7 @@ public sealed class WholeRoundTests
         using var game = PracticeRound.Dealt();
         game.Call("TestScene", 7);
         game.Wait(1);
+        game.Drag("JK", game.Slot(1, 0));
 
         game.Drag("1R", dragged ? game.Beside("2R", -1) : game.At("1R"));
 
