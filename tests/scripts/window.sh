@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Opens the real window on the current X display, clicks and types into it with xdotool, and closes it.
-# The script driver only looks (`where`): all input comes through the X server.
+# Opens the real window on the current X display, types and plays a practice round in it with xdotool, and closes it.
+# The script driver only looks and lets time pass: all input comes through the X server.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
@@ -67,6 +67,16 @@ end_driven_game() {
   expect_exit "the end of the script"
 }
 
+# Lets the bots play and the tiles land; false once a round has been counted.
+await_turn() {
+  sleep 0.1
+  tell wait 0.1
+  tell until TestMyTurn
+  tell wait 0.55
+  ask TestState
+  [[ $answer == *"runde 0,"* ]]
+}
+
 # Asks for a hint and does what it says: presses the button that it names, or moves the tile that it lights.
 follow_hint() {
   ask TestHint
@@ -83,25 +93,33 @@ follow_hint() {
   esac
 }
 
+typing_reaches_the_game() {
+  start_driven_game
+  click Profil
+  click 'Schimbă numele'
+  locate 'Numele tău'
+  xdotool key ctrl+a
+  xdotool type 'Anastasiax'
+  xdotool key BackSpace
+  locate Anastasia
+  end_driven_game
+}
+
 a_practice_round_is_played_with_the_mouse() {
   start_driven_game
-  tell call TestStart 2 0
-  local moves
-  for ((moves = 0; ; moves++)); do
-    ((moves < 150)) || fail "the round did not end"
-    sleep 0.1
-    tell wait 0.1
-    tell until TestMyTurn
-    tell wait 0.55
-    ask TestRoundOver
-    [ "$answer" = False ] || break
-    follow_hint
+  click Joacă
+  click 'Știu să joc'
+  click 2
+  click START
+  local moves=0
+  while await_turn; do
+    ((moves++ < 150)) || fail "the round did not end: $answer"
+    # A refused round is over too, but is dealt again by itself.
+    [[ $answer == *RoundOver* ]] || follow_hint
   done
-  ask TestState
-  [[ $answer == *"runde 1,"* ]] || fail "the round ended as: $answer"
   locate 'Rundă nouă'
   end_driven_game
-  echo "window check: a round took $moves moves"
+  echo "window check: a round was played in $moves moves"
 }
 
 one_game_runs_until_it_is_closed() {
@@ -120,6 +138,7 @@ no_display_is_one_line() {
   grep -q 'found no display' "$work/log" && ! grep -q '^ *at ' "$work/log" || fail "no clear line without a display"
 }
 
+typing_reaches_the_game
 a_practice_round_is_played_with_the_mouse
 one_game_runs_until_it_is_closed
 no_display_is_one_line

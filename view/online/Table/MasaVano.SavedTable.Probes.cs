@@ -1,0 +1,20 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    /// <summary>Loses the server's table as a crash would: with no goodbye, and with the table still remembered.</summary>
+    public string TestRestartAtTable()
+    {
+        if (room is null)
+        {
+            return "nu esti la o masa";
+        }
+
+        NetReset(forget: false);
+        ShowMenu();
+        return TestSavedTable();
+    }
+
+    public string TestSavedTable() =>
+        host.Preferences.GetText(TableKey).Length > 0 ? "masa tinuta minte" : "nicio masa tinuta minte";
+}
