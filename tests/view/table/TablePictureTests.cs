@@ -33,6 +33,22 @@ public sealed class TablePictureTests
         Assert.True(felt.Green > 2 * felt.Red, $"The felt is green, not {felt}");
     }
 
+    [Fact]
+    public void A_held_tile_is_readable_all_along_the_rack()
+    {
+        using var table = new StagedTable();
+        table.Game.Run("resize 960 540");
+        var layout = table.Layout(seats: 2);
+        layout.UpdateCamera(table.Camera);
+        var points = Enumerable.Range(1, 23).Select(i => new Vector2(40f * i, 110f)).ToList();
+        points.ForEach(point => table.View("8N", layout.HeldPose(table.Camera, point)));
+
+        using var picture = table.Game.Shot();
+
+        Assert.All(points, point =>
+            Assert.InRange(Enumerable.Range(0, 16).Min(up => ColorAt(picture, point + new Vector2(0f, up)).Red), 0, 90));
+    }
+
     private static SKColor ColorAt(SKBitmap picture, Vector2 point) =>
         picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
 }

@@ -158,7 +158,9 @@ internal sealed class TableBar
         var line = Label(Root, "Mesaj", FontRegular, 20, TextAlign.MiddleLeft, TextMain);
         line.BestFit = (16, 20);
         line.Node.Pivot = Anchor.BottomLeft;
-        return Span(line, Anchor.BottomLeft, Anchor.BottomRight, new(TextLeft, 12f), new(OptionalRight, 52f));
+
+        // Low enough for a message of two lines to stay clear of the title.
+        return Span(line, Anchor.BottomLeft, Anchor.BottomRight, new(TextLeft, 6f), new(OptionalRight, 46f));
     }
 
     private ButtonView BuildWideButton(string label, float right, Action? onClick) =>

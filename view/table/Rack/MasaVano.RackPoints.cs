@@ -10,7 +10,7 @@ public sealed partial class MasaVano
 
     // What the points on show were worked out from, so that a rack at rest costs nothing.
     private TileView?[,]? countedRack;
-    private (Vector2 Corner, Vector2 Screen, bool LaidDown, string Language) countedFor;
+    private (Vector2 Corner, Vector2 Screen, bool LaidDown, bool Carrying, string Language) countedFor;
 
     private void WireRackTools()
     {
@@ -44,7 +44,7 @@ public sealed partial class MasaVano
     private void ShowRackPoints()
     {
         var corner = PointOnTile(layout.RackSlot(Me, 0, rack.SlotCount - 1), across: 0.5f, up: 0.5f);
-        var circumstances = (corner, host.ScreenSize, MyPlayer.HasLaidDown, Limba.Code);
+        var circumstances = (corner, host.ScreenSize, MyPlayer.HasLaidDown, dragGroup is not null, Limba.Code);
         if (rack.SameAs(countedRack) && circumstances == countedFor)
         {
             return;
@@ -53,7 +53,7 @@ public sealed partial class MasaVano
         (countedRack, countedFor) = (rack.Snapshot(), circumstances);
         var melds = RackMelds();
         rackBadgeList.Clear();
-        foreach (var meld in melds)
+        foreach (var meld in melds.Where(meld => dragGroup?.Exists(view => view.Tile == meld[0]) != true))
         {
             rackBadgeList.Add(new RackBadge(Vector2.Lerp(Foot(meld[0]), Foot(meld[^1]), 0.5f), PolvekRules.MeldPoints(meld)));
         }

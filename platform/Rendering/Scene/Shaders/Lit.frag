@@ -40,6 +40,7 @@ const float Sharpening = -0.6;      // Mipmap bias that keeps print crisp.
 const float Reflectance = 0.04;     // Of plastic and varnish, seen head on.
 const float ContactShade = 0.55;    // The share of ambient light lost right beside something.
 const float SharpestGlint = 0.22;   // Tight enough to catch a bevel without washing out the print beside it.
+const float FlatGlint = 0.025;      // The most that a flat face may glint; a tile held up to the sun must stay readable.
 const float SteepestSlope = 1.5;
 const float ShadowBias = 0.0004;
 const vec2 BlurReach = vec2(1.5, 0.75); // In texels; any wider, and the five taps would show as bands.
@@ -107,7 +108,8 @@ vec3 gloss(vec3 normal, float polish, vec3 sun)
     float spread = roughness * roughness * roughness * roughness;
     float alignment = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
     float falloff = alignment * alignment * (spread - 1.0) + 1.0;
-    vec3 glint = sun * Reflectance * 0.25 * spread / (falloff * falloff);
+    float bend = length(fwidth(normal));
+    vec3 glint = sun * min(Reflectance * 0.25 * spread / (falloff * falloff), FlatGlint + 4.0 * bend);
 
     float grazing = 1.0 - max(dot(normal, towardsEye), 0.0);
     grazing *= grazing;

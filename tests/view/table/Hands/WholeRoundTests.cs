@@ -106,9 +106,12 @@ public sealed class WholeRoundTests
     /// <summary>False once the round's results are up.</summary>
     private static bool AwaitTurnOrEnd(GameFixture game)
     {
-        game.Until(() => game.Table.MyTurn(PolvekPhase.Draw) || game.Table.MyTurn(PolvekPhase.Play) || game.Table.hud.EndPanelOpen);
+        game.Until(() => game.Table.MyTurn(PolvekPhase.Draw) || game.Table.MyTurn(PolvekPhase.Play) || ResultsAreUp());
         game.Wait(0.2);
-        return !game.Table.hud.EndPanelOpen;
+        return !ResultsAreUp();
+
+        // A refused round is over too, but shows no results and is dealt again.
+        bool ResultsAreUp() => game.Table.game.Phase == PolvekPhase.RoundOver && game.Texts.Contains("Rundă nouă");
     }
 
     private static void FollowHint(GameFixture game)
