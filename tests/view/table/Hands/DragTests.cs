@@ -107,7 +107,8 @@ public sealed class DragTests : IDisposable
     public void A_row_tile_is_taken_with_its_meld_or_stays(
         string hand, bool laidDown, string tile, string? beside, int slots, string outcome)
     {
-        game.Stage(hand, state => (state.Row, state.Laid[0]) = ([.. Tiles.Parse("8G 1N 12R").Select(t => t.Id)], laidDown ? 1 : 0));
+        int[] row = [.. Tiles.Parse("8G 1N 12R").Select(each => each.Id)];
+        game.Stage(hand, state => (state.Row, state.Laid[0]) = (row, laidDown ? 1 : 0));
 
         game.Drag(tile, beside is null ? game.At(tile) : game.Beside(beside, slots));
 

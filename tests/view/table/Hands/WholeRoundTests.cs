@@ -56,11 +56,12 @@ public sealed class WholeRoundTests
         for (; AwaitTurnOrEnd(game) && hints < MostHintsInRound; hints++)
         {
             game.AssertViewsMatchEngine();
+            var before = Json.Write(game.Table.game.SaveState(-1));
             FollowHint(game);
+            Assert.NotEqual(before, Json.Write(game.Table.game.SaveState(-1)));
         }
 
         Assert.InRange(hints, 4, MostHintsInRound - 1);
-        Assert.Equal(0, game.TimesHeard("eroare"));
         game.AssertViewsMatchEngine();
     }
 
