@@ -71,7 +71,7 @@ public sealed partial class MasaVano
 
         if (hint.Melds.Count > 0)
         {
-            Rearrange(() => rack.ArrangeWith(MyHand, hint.Melds));
+            Rearrange(() => SetOutMelds(hint));
             ShowRack();
         }
 
@@ -86,6 +86,20 @@ public sealed partial class MasaVano
 
         hintClearAt = Now + HintSeconds;
         Say("Sugestie: " + hint.Advice);
+    }
+
+    private void SetOutMelds(Hint hint)
+    {
+        rack.ArrangeWith(MyHand, hint.Melds);
+
+        // Leftovers that happen to make a meld too would leave nothing to discard, and so disable the lay-down button.
+        if (RackSummary.Of(RackMelds()).TilesUsed == MyHand.Count)
+        {
+            var spare = rack.Groups().SelectMany(group => group).Last(view => !hint.RackTiles.Contains(view.Tile));
+            rack.TryFind(spare, out var row, out var slot);
+            rack.Remove(spare);
+            rack.Insert(spare, row, slot + 1);
+        }
     }
 
     /// <summary>Lights the table melds on which a tile just picked up from the rack can be dropped.</summary>

@@ -48,6 +48,15 @@ public sealed class HintTests : IDisposable
     }
 
     [Fact]
+    public void A_hinted_lay_down_can_be_made_even_when_the_rest_of_the_hand_is_a_meld()
+    {
+        game.Stage("5N 6N 7N 3R 4R 5R", state => state.Phase = (int)PolvekPhase.Play);
+        game.Press(HintButton);
+        game.Press("Zuntează");
+        Assert.Equal(3, game.Table.game.Players[0].Hand.Count);
+    }
+
+    [Fact]
     public void A_hint_that_expires_puts_out_neither_the_atu_nor_the_melds_lit_by_a_drag()
     {
         game.Stage("1R 3R 7N");
