@@ -15,7 +15,7 @@ internal sealed record PointerTarget(IReadOnlyList<object> Handlers, RectNode? N
     }
 
     /// <summary>Whether the rect that was hit is this target's, or lies under it.</summary>
-    public bool Holds(RectNode? hit) => hit == Node || (Node is not null && hit is not null && Holds(hit.Parent));
+    public bool Holds(RectNode? hit) => Node is null ? hit is null : hit is not null && hit.IsWithin(Node);
 
     public void Send<T>(Action<T> deliver)
     {

@@ -7,7 +7,6 @@ internal sealed class TextDrawing : IDisposable
 {
     // How far, in ems, ink may stray outside a line's box: accents on capitals, the tail of a "j".
     private const float InkReach = 0.25f;
-    private const int AlignmentsPerRow = 3;
 
     private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
 
@@ -15,11 +14,11 @@ internal sealed class TextDrawing : IDisposable
     public TextDrawing(TextLayout layout, Vector2 box, TextAlign align, bool truncate)
     {
         var lines = layout.Lines.Where((line, i) => !truncate || i == 0 || line.Bottom <= box.Y + TextLayout.Tolerance).ToList();
-        var (row, column) = Math.DivRem((int)align, AlignmentsPerRow);
-        var top = (box.Y - lines[^1].Bottom) * row / 2f;
+        var shares = align.Shares();
+        var top = (box.Y - lines[^1].Bottom) * shares.Y;
         foreach (var line in lines)
         {
-            AddLine(layout, line, new Vector2((box.X - line.Width) * column / 2f, top + line.Baseline));
+            AddLine(layout, line, new Vector2((box.X - line.Width) * shares.X, top + line.Baseline));
         }
     }
 

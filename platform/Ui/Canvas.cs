@@ -62,7 +62,7 @@ public sealed class Canvas
     /// <summary>The topmost click target under a screen point.</summary>
     public RectNode? HitTest(Vector2 screenPoint) => HitTest(Root, screenPoint);
 
-    /// <summary>Every text in view as it is shown, without tags, in drawing order.</summary>
+    /// <summary>Every text in view and not behind a backdrop, as it is shown, without tags, in drawing order.</summary>
     public IReadOnlyList<string> VisibleTexts() => CanvasSearch.Texts(this);
 
     /// <summary>A screen point on the topmost visible label of this text, or else on the topmost rect of this name.</summary>

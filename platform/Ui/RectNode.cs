@@ -155,6 +155,9 @@ public sealed partial class RectNode
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>Whether this is the other rect, or lies anywhere under it.</summary>
+    internal bool IsWithin(RectNode other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     private void Restack()
     {
         Restacked = true;

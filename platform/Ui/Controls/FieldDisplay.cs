@@ -11,6 +11,9 @@ internal sealed class FieldDisplay
     private float[] stops = [0f];
     private int first;
 
+    /// <summary>The distance from the label's left edge to the line's start, which alignment and scrolling both move.</summary>
+    private float origin;
+
     public FieldDisplay(TextGraphic label)
     {
         this.label = label;
@@ -33,8 +36,9 @@ internal sealed class FieldDisplay
         ScrollTo(focused ? editor.Caret : 0, width);
         var end = Array.FindLastIndex(stops, stop => stop - stops[first] <= width);
         label.Text = line[first..end];
+        origin = (label.Node.Width - (stops[end] - stops[first])) * label.Align.Shares().X - stops[first];
 
-        float X(int index) => stops[Math.Clamp(index, first, end)] - stops[first];
+        float X(int index) => origin + stops[Math.Clamp(index, first, end)];
         PlaceMark(Caret, X(editor.Caret), CaretWidth, focused && editor.Caret == editor.Anchor);
         PlaceMark(Selection, X(editor.SelectionStart), X(editor.SelectionEnd) - X(editor.SelectionStart), focused);
     }
@@ -42,7 +46,7 @@ internal sealed class FieldDisplay
     /// <summary>The place in the line that is nearest to a screen point.</summary>
     public int IndexAt(Vector2 screenPoint)
     {
-        var x = label.Node.FromScreen(screenPoint).X - label.Node.Rect.Left + stops[first];
+        var x = label.Node.FromScreen(screenPoint).X - label.Node.Rect.Left - origin;
         return stops.Index().MinBy(stop => Math.Abs(stop.Item - x)).Index;
     }
 

@@ -12,7 +12,7 @@ public sealed class TextField : DragControl
     private float shownWidth;
     private float idleSeconds;
 
-    /// <param name="label">A left-aligned, vertically centred label that the field takes over.</param>
+    /// <param name="label">A vertically centred label that the field takes over.</param>
     /// <param name="placeholder">Shown while the field is empty.</param>
     public TextField(TextGraphic label, TextGraphic? placeholder = null)
     {

@@ -42,6 +42,9 @@ public abstract class Graphic : RectElement
     /// <summary>A part of the <see cref="Extent"/> behind which nothing can be seen, and so nothing need be painted.</summary>
     internal virtual SKRect OpaqueArea => SKRect.Empty;
 
+    /// <summary>The least opacity of the colour that fills its rect; 0 for a picture, an outline or a text.</summary>
+    internal virtual float FillOpacity => 0f;
+
     /// <summary>The corner radius to which it cuts its rect's children.</summary>
     internal virtual float ShapeRadius => 0f;
 

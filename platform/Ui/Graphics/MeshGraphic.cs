@@ -12,6 +12,9 @@ public abstract class MeshGraphic : Graphic
 
     internal override float ShapeRadius => box.Radius;
 
+    internal override float FillOpacity =>
+        AsRoundedBox() is { Stroke: <= 0f } fill ? Math.Min(fill.Middle.A, Math.Min(fill.Top.A, fill.Bottom.A)) : 0f;
+
     internal override SKRect OpaqueArea => vertices is null ? box.OpaqueArea : SKRect.Empty;
 
     /// <summary>

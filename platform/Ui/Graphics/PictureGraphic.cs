@@ -30,6 +30,8 @@ public abstract class PictureGraphic : Graphic
 
     internal override SKRect OpaqueArea => opaque && color.Alpha == byte.MaxValue ? Extent : SKRect.Empty;
 
+    internal override float FillOpacity => Picture is null ? Color.A : 0f;
+
     private protected abstract Texture? Picture { get; }
 
     internal override void OnPlaced(Matrix3x2 toPixels)

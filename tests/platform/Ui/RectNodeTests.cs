@@ -110,4 +110,22 @@ public class RectNodeTests : UiFixture
 
         public override void OnHidden() => Hides++;
     }
+
+    [Theory]
+    [InlineData(0.86f, 400f, false, false)]
+    [InlineData(0f, 400f, false, true)] // a clear touch area
+    [InlineData(1f, 100f, false, true)] // half of the label still shows
+    [InlineData(1f, 400f, true, true)] // a passing banner
+    public void A_search_leaves_out_what_a_backdrop_covers(float opacity, float width, bool ignoresPointer, bool found)
+    {
+        Box(0, 0, 200, 40).Add(new TextGraphic { Text = "Meniu" });
+        var dialog = Box(0, 0, width, 400);
+        (dialog.Name, dialog.IgnoresPointer) = ("Dialog", ignoresPointer);
+        Solid(0, 0, width, 400, dialog).Graphic!.Alpha = opacity;
+        Box(0, 0, 50, 40, dialog).Add(new TextGraphic { Text = "Da" });
+
+        Assert.Equal(found ? ["Meniu", "Da"] : ["Da"], Canvas.VisibleTexts());
+        Assert.Equal(found, Canvas.FindPoint("Meniu") is not null);
+        Assert.NotNull(Canvas.FindPoint("Dialog"));
+    }
 }

@@ -53,6 +53,23 @@ public class TextFieldTests : UiFixture
         Assert.Equal(("m", "ma"), (field.Text, Clipboard.Text));
     }
 
+    [Theory]
+    [InlineData(TextAlign.Center, 0.5f)]
+    [InlineData(TextAlign.MiddleRight, 1f)]
+    public void The_caret_follows_the_alignment(TextAlign align, float spareOnTheLeft)
+    {
+        field.Label.Align = align;
+        Input.Type("mmmm");
+        var letter = field.Label.PreferredWidth / 4;
+        var afterFirstLetter = (200 - 4 * letter) * spareOnTheLeft + letter;
+
+        Click(afterFirstLetter, 20);
+        Assert.Equal(afterFirstLetter, field.Label.Node.Find("Caret")!.ScreenRect.Left, tolerance: 0.01f);
+
+        Input.Type("a");
+        Assert.Equal("mammm", field.Text);
+    }
+
     [Fact]
     public void A_masked_text_is_neither_shown_nor_copied()
     {
