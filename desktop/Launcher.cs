@@ -47,10 +47,26 @@ internal static class Launcher
 
     private static void RunScript(GameLoop loop, IGame game, string script)
     {
-        using var lines = new StreamReader(script == "-" ? Console.OpenStandardInput() : File.OpenRead(script));
+        using var lines = OpenScript(script);
         using var driver = new ScriptDriver(loop, game, Console.Out);
         driver.Start();
         driver.Run(lines);
+
+        // Closed while the driver still watches the log, so that a fault in closing fails the run too.
+        loop.Host.Dispose();
+        driver.FailOnLoggedException();
+    }
+
+    private static StreamReader OpenScript(string script)
+    {
+        try
+        {
+            return new StreamReader(script == "-" ? Console.OpenStandardInput() : File.OpenRead(script));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ScriptException($"Cannot read the script: {exception.Message}");
+        }
     }
 
     private static void RunUntilClosed(GameLoop loop, IGame game)

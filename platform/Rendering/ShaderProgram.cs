@@ -20,7 +20,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
         {
-            throw new InvalidOperationException($"Cannot link the shader {name}: {gl.GetProgramInfoLog(handle)}");
+            throw Refused(name, gl.GetProgramInfoLog(handle));
         }
     }
 
@@ -38,6 +38,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
+    private static PlatformException Refused(string shader, string reason) =>
+        new($"The graphics driver cannot build the shader {shader} ({reason.Trim().ReplaceLineEndings(" ")}).");
+
     private int Locate(string name) =>
         locations.TryGetValue(name, out var location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 
@@ -49,7 +52,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
         {
-            throw new InvalidOperationException($"Cannot compile the shader {file}: {gl.GetShaderInfoLog(shader)}");
+            throw Refused(file, gl.GetShaderInfoLog(shader));
         }
 
         gl.AttachShader(handle, shader);

@@ -110,7 +110,7 @@ public sealed class AppHost : IDisposable
         Preferences.Save();
     }
 
-    /// <summary>Destroys the game, ends its tasks and transfers, and saves the preferences.</summary>
+    /// <summary>Destroys the game, ends its tasks and transfers, and saves the preferences. Harmless when repeated.</summary>
     public void Dispose()
     {
         Log.Guard(() => game?.Destroy());

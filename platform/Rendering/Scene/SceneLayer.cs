@@ -5,7 +5,7 @@ namespace Vano.Platform;
 /// <summary>The scene's picture: a multisampled surface to draw on, and the plain texture that it is resolved into.</summary>
 internal sealed class SceneLayer : IDisposable
 {
-    private const uint Samples = 4;
+    private const int WantedSamples = 4;
 
     private readonly GL gl;
     private readonly ColorLayer resolved;
@@ -56,11 +56,14 @@ internal sealed class SceneLayer : IDisposable
         resolved.Dispose();
     }
 
+    // Asking for more than the driver has would leave the picture black. Zero gives a plain surface, with hard edges.
+    private uint SamplesOnOffer() => gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0u;
+
     private uint AttachSamples(InternalFormat format, FramebufferAttachment attachment)
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, SamplesOnOffer(), format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

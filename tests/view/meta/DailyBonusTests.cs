@@ -20,7 +20,7 @@ public sealed class DailyBonusTests : IDisposable
         game.Hammer("Ia bonusul   +100");
 
         Assert.False(game.Table.hud.DailyBonusOpen);
-        Assert.Contains("1.100", game.Texts);
+        Assert.Contains("1.100", ShownTexts.Under(game.NodeAt("Meniu")!));
         game.AwaitText("+100 jetoane");
         Assert.Equal(["bonus"], game.QueuedAfterRestart());
         Assert.Equal(1100, Profile.Chips);

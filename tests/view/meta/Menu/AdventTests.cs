@@ -14,7 +14,8 @@ public sealed class AdventTests
         game.Click("Deschide ușița de azi  ·  +400");
 
         Assert.Equal("ușițe deschise: 1 | jetoane 1400", game.Call("TestAdventDoor"));
-        Assert.Superset(new HashSet<string> { "+400", "Revino mâine", "1.400" }, game.Texts.ToHashSet());
+        Assert.Superset(new HashSet<string> { "+400", "Revino mâine" }, game.Texts.ToHashSet());
+        Assert.Contains("1.400", ShownTexts.Under(game.NodeAt("Meniu")!));
         Assert.False(game.NodeAt("Buton advent", "Punct")!.Active);
         Assert.Equal(["CALENDAR DE ADVENT: Ușița 6:  +400 jetoane"], game.PassingToasts());
 
