@@ -132,6 +132,13 @@ one_game_runs_until_it_is_closed() {
   expect_exit "closing the game"
 }
 
+# Mesa's plainest driver has no multisampling, and is the one here that takes the anisotropic path of real graphics cards.
+a_plain_driver_draws_without_errors() {
+  printf 'call TestStart 2 0\nwait 5\nshot "%s"\n' "$work/plain.png" |
+    GALLIUM_DRIVER=softpipe MESA_DEBUG=1 "${game[@]}" --headless --script - 2>"$work/log" || fail "no picture on a plain driver"
+  ! grep -q 'User error' "$work/log" || fail "OpenGL reported errors"
+}
+
 no_display_is_one_line() {
   ! env -u DISPLAY -u WAYLAND_DISPLAY -u XDG_RUNTIME_DIR -u SDL_VIDEO_DRIVER timeout 60 "${game[@]}" 2>"$work/log" ||
     fail "it ran without a display"
@@ -141,5 +148,6 @@ no_display_is_one_line() {
 typing_reaches_the_game
 a_practice_round_is_played_with_the_mouse
 one_game_runs_until_it_is_closed
+a_plain_driver_draws_without_errors
 no_display_is_one_line
 echo "window check: passed"
