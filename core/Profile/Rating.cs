@@ -31,6 +31,8 @@ public static class Rating
 
     public static int League(int rating) => Math.Max(0, Array.FindLastIndex(LeagueFrom, from => rating >= from));
 
+    public static string LeagueName(int rating) => LeagueNames[League(rating)];
+
     public static bool Calibrating(PlayerProfile? profile) => profile is not { SeasonGames: >= CalibrationGames };
 
     /// <summary>The score, from 0 to 1, that a player is expected to make against another.</summary>

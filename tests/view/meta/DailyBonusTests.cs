@@ -20,8 +20,8 @@ public sealed class DailyBonusTests : IDisposable
         game.Hammer("Ia bonusul   +100");
 
         Assert.False(game.Table.hud.DailyBonusOpen);
-        Assert.Contains("1.100", ShownTexts.Under(game.NodeAt("Meniu")!));
-        game.AwaitText("+100 jetoane");
+        Assert.Contains("1.100", ShownTexts.Under(game.Node("Meniu")!));
+        game.UntilShown("+100 jetoane");
         Assert.Equal(["bonus"], game.QueuedAfterRestart());
         Assert.Equal(1100, Profile.Chips);
         OpenWindow();

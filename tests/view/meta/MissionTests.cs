@@ -41,7 +41,7 @@ public sealed class MissionTests : IDisposable
             game.Call("TestMissionRound", 10, 0, 1);
         }
 
-        game.AwaitText(Done);
+        game.UntilShown(Done);
         Assert.Contains("„Joacă 2 runde”: ia-ți cele 150 de jetoane de la Misiuni, din meniu", game.Texts);
         game.Until(() => !game.Texts.Contains(Done));
 

@@ -13,9 +13,6 @@ internal static class RewardChecks
         }
     }
 
-    /// <summary>Waits for a text to come into view, such as a toast that stands in a queue.</summary>
-    public static void AwaitText(this GameFixture game, string text) => game.Until(() => game.Texts.Contains(text), 30f);
-
     /// <summary>The stored actions after a restart, each as its kind and, unless that is 0, its number.</summary>
     public static string[] QueuedAfterRestart(this GameFixture game)
     {

@@ -52,7 +52,7 @@ public sealed class WheelTests : IDisposable
         game.Click("Buton inchide");
 
         Assert.False(game.Table.hud.WheelOpen);
-        game.AwaitText("ROATA NOROCULUI");
+        game.UntilShown("ROATA NOROCULUI");
         game.Run("call TestWheel", "wait 10");
         Assert.Equal(Economy.Number(prize), PrizeUnderNeedle());
         Assert.DoesNotContain($"+{Economy.Number(prize)} jetoane", game.Texts);

@@ -11,10 +11,6 @@ internal static class Learner
         game.Click(lesson == 1 ? "Tutorial: prima rundă" : "Tutorial: joker și atu");
     }
 
-    /// <summary>The HUD's rect at a path of names such as "Ghid/Panou"; null while it is not built.</summary>
-    public static RectNode? Node(this GameFixture game, string path) =>
-        path.Split('/').Aggregate(game.Host.Canvas.Root.Find("Interfata"), (node, name) => node?.Find(name));
-
     public static void AwaitStep(this GameFixture game)
     {
         game.Until(game.Table.TestTutReady, limitSeconds: 30f);
@@ -61,7 +57,4 @@ internal static class Learner
         game.Wait(SettleSeconds);
         Assert.True(game.Table.hud.CoachEndOpen);
     }
-
-    public static void AssertAllTextFits(this RectNode panel) =>
-        Assert.DoesNotContain(panel.FindAll<TextGraphic>(), label => label.Node.ActiveInTree && !label.Fits);
 }

@@ -38,6 +38,23 @@ internal static partial class Kit
     public static ButtonView StyleChoice(ButtonView button, bool chosen) =>
         chosen ? StylePrimary(button) : StyleSecondary(button);
 
+    /// <summary>A centred row of tabs or options, <paramref name="top"/> below a panel's top edge.</summary>
+    public static ButtonView[] MakeChoices(
+        RectNode panel, string[] labels, int fontSize, float top, Vector2 size, float pitch, Action<int> onChoose) =>
+    [
+        .. labels.Select((label, i) => Place(
+            MakeButton(panel, label, fontSize, () => onChoose(i)),
+            Anchor.Top, new((i - (labels.Length - 1) / 2f) * pitch, -top), size)),
+    ];
+
+    public static void StyleChoices(ButtonView[] buttons, int chosen)
+    {
+        foreach (var (i, button) in buttons.Index())
+        {
+            StyleChoice(button, i == chosen);
+        }
+    }
+
     public static void SetSheen(ButtonView button, bool on) => button.Fx.SheenOn = on;
 
     /// <summary>The round close button at a panel's top right corner.</summary>

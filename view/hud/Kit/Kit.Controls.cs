@@ -32,6 +32,22 @@ internal static partial class Kit
         return viewport.Add(new ScrollView(PlaceFromTop(NewRect(contentName, viewport), 0f, 0f, 0f)));
     }
 
+    /// <summary>A list across a panel, with soft edges, elastic ends and a scrollbar. Its insets are the panel's.</summary>
+    public static ScrollView MakePanelList(RectNode panel, string name, float top, float bottom, float side = 0f)
+    {
+        var list = MakeScrollView(Stretch(NewRect(name, panel), side, bottom, side, top));
+        (list.Elastic, list.Deceleration, list.Node.ClipSoftness) = (true, 0.12f, 12f);
+        MakeScrollbar(panel, list, top, bottom);
+        return list;
+    }
+
+    /// <summary>Sizes a list's content. The list scrolls only while that is taller than its view.</summary>
+    public static void SetListHeight(ScrollView list, float height)
+    {
+        list.Content.Size = list.Content.Size with { Y = height };
+        list.Scrollable = list.MaxOffset > 1f;
+    }
+
     /// <summary>Gives a list its bar, along the panel's right edge. It shows only while there is something to scroll.</summary>
     public static Scrollbar MakeScrollbar(RectNode panel, ScrollView list, float top, float bottom)
     {
@@ -56,8 +72,7 @@ internal static partial class Kit
         Stretch(Shape(root, "Contur", White.WithAlpha(0.32f), 16f, stroke: 2f));
         var hint = Line("Indiciu", FontRegular, TextMain.WithAlpha(0.38f));
         hint.Text = placeholder;
-        var typed = Raw(Line("Text", FontBold, TextMain));
-        typed.RichText = false;
+        var typed = Literal(Line("Text", FontBold, TextMain));
 
         var field = root.Add(new TextField(typed, hint));
         field.Limit = limit;

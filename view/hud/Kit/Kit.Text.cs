@@ -25,6 +25,13 @@ internal static partial class Kit
         return text;
     }
 
+    /// <summary>Shows a name letter for letter: it is neither translated nor read as tags.</summary>
+    public static VanoText Literal(VanoText text)
+    {
+        text.RichText = false;
+        return Raw(text);
+    }
+
     /// <summary>Chips or points as they are shown everywhere: "10.000", "−50".</summary>
     public static string Points(int value) => Economy.Number(value);
 

@@ -5,7 +5,7 @@ public sealed partial class MasaVano
     public void TestAds(int mode)
     {
         ReclameVano.TestMode = mode;
-        RefreshBonusWindow();
+        RefreshOpenBonusWindow();
         if (hud.WheelOpen)
         {
             hud.ShowWheel(WheelNow());

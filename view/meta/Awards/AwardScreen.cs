@@ -57,6 +57,11 @@ internal sealed class AwardScreen : CelebrationScreen
     public override void Tick(float time)
     {
         base.Tick(time);
+        TickAward(time);
+    }
+
+    private void TickAward(float time)
+    {
         var elapsed = time - ShownAt;
         medalHolder.Scale = placeDisc.Scale = new(MathF.Max(0f, EaseOutBack((elapsed - 0.15f) / 0.35f)));
         rays.Scale = new(float.Lerp(0.3f, 1f, EaseOut((elapsed - 0.1f) / 0.5f)));

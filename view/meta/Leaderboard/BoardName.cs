@@ -10,8 +10,8 @@ internal sealed class BoardName
 
     public BoardName(RectNode row, int minSize, int size, int markSize, float x, Vector2 room)
     {
-        name = Raw(Place(Label(row, "Nume", FontBold, size, TextAlign.MiddleLeft, TextMain), Anchor.Left, new(x, 0f), room));
-        FitOneLine(name, minSize, size).RichText = false;
+        name = Literal(Place(Label(row, "Nume", FontBold, size, TextAlign.MiddleLeft, TextMain), Anchor.Left, new(x, 0f), room));
+        FitOneLine(name, minSize, size);
         mark = Label(name.Node, "Tu", FontBold, markSize, TextAlign.MiddleLeft, Gold, "TU");
         Place(mark, Anchor.Left, Vector2.Zero, new(80f, room.Y));
     }

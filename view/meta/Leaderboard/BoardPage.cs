@@ -93,7 +93,6 @@ internal sealed record BoardPage(BoardInfo Board, BoardKind Period, BoardTab Tab
     };
 
     private string OwnRating =>
-        $"<color=#F2C24F>{LeagueName(Board.MyRating)}</color>   ·   rating <color=#F2C24F>{Points(Board.MyRating)}</color>";
-
-    public static string LeagueName(int rating) => Rating.LeagueNames[Rating.League(rating)];
+        $"<color=#F2C24F>{Rating.LeagueName(Board.MyRating)}</color>"
+        + $"   ·   rating <color=#F2C24F>{Points(Board.MyRating)}</color>";
 }

@@ -10,14 +10,11 @@ internal sealed class BoardRowView
 
     private static readonly Color PlainRing = White.WithAlpha(0.4f);
 
-    private readonly AvatarPictures avatars;
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
     private readonly VanoText rank;
     private readonly ImageGraphic cup;
-    private readonly RectNode avatar;
-    private readonly VanoText initial;
-    private readonly ImageGraphic photo;
+    private readonly AvatarDisc avatar;
     private readonly RoundedShape ring;
     private readonly ImageGraphic badge;
     private readonly VanoText badgeText;
@@ -29,7 +26,6 @@ internal sealed class BoardRowView
 
     public BoardRowView(RectNode list, int index, float top, AvatarPictures avatars, Action<SocialEntry> onPlayer)
     {
-        this.avatars = avatars;
         Root = Span(NewRect($"Loc {index + 1}", list), Anchor.TopLeft, Anchor.TopRight, new(48f, -top - Height), new(-66f, -top));
         back = Clickable(Stretch(Shape(Root, "Fundal", White, Height / 2f)));
         back.Node.Add(new Button(() => Tap(onPlayer)));
@@ -37,9 +33,8 @@ internal sealed class BoardRowView
         rank = FitOneLine(AtLeft(Label(Root, "Loc", FontBold, 26, TextAlign.Center, TextMain), 10f, new(58f, 40f)), 16, 26);
         cup = AtLeft(Image(Root, "Cupa", sprite: null, keepAspect: true), 13f, new(52f));
 
-        avatar = AtLeft(Shape(Root, "Avatar", AvatarColors[index % AvatarColors.Length], 24f), 84f, new(48f)).Node;
-        initial = Raw(Stretch(Label(avatar, "Initiala", FontBold, 24, TextAlign.Center, White)));
-        photo = AvatarPhoto(avatar);
+        avatar = new AvatarDisc(Root, avatars, AvatarColors[index % AvatarColors.Length], radius: 24f, fontSize: 24);
+        AtLeft(avatar.Back, 84f, new(48f));
         ring = AtLeft(Shape(Root, "Rama avatar", PlainRing, 27f, stroke: 3f), 81f, new(54f));
 
         (badge, badgeText) = MakeLevelBadge(Root, 15);
@@ -61,7 +56,7 @@ internal sealed class BoardRowView
         ShowPlace();
         ShowPortrait();
         ShowBadgesAndName();
-        var unit = byRating ? BoardPage.LeagueName(player.Score) : "XP";
+        var unit = byRating ? Rating.LeagueName(player.Score) : "XP";
         score.Text = $"{Points(player.Score)}  <size=17><color=#F8F5ED9E>{unit}</color></size>";
         score.Color = player.Score > 0 ? Gold : TextDim;
     }
@@ -77,9 +72,8 @@ internal sealed class BoardRowView
 
     private void ShowPortrait()
     {
-        initial.Text = InitialOf(entry.Name);
-        avatars.ShowAvatar(photo, initial, entry.Avatar);
-        ApplyFrame(ring, entry.Frame, PlainRing, avatar, fit: 74f);
+        avatar.Show(InitialOf(entry.Name), entry.Avatar);
+        ApplyFrame(ring, entry.Frame, PlainRing, avatar.Node, fit: 74f);
     }
 
     /// <summary>The badges that the player has stand in a row, and the name follows the last.</summary>

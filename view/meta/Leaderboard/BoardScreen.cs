@@ -17,7 +17,7 @@ internal sealed class BoardScreen : PanelScreen
     private readonly ButtonView[] tabs;
     private readonly VanoText periodLine;
     private readonly ScrollView list;
-    private readonly List<BoardRowView> rows = [];
+    private readonly ViewPool<BoardRowView> rows;
     private readonly VanoText emptyNote;
     private readonly BoardPrizesPane prizes;
     private readonly RectNode ownPlate;
@@ -31,11 +31,13 @@ internal sealed class BoardScreen : PanelScreen
         this.onPlayer = onPlayer;
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Clasament"), 26f, 56f, 120f);
         CloseX(Panel, Hide);
-        periods = ButtonRow(PeriodLabels, 25, new(292f, -98f), new(276f, 56f), i => Choose((BoardKind)i, page.Tab));
-        tabs = ButtonRow(TabLabels, 21, new(236f, -166f), new(222f, 46f), i => Choose(page.Period, (BoardTab)i));
+        periods = MakeChoices(
+            Panel, PeriodLabels, 25, top: 98f, new(276f, 56f), pitch: 292f, i => Choose((BoardKind)i, page.Tab));
+        tabs = MakeChoices(Panel, TabLabels, 21, top: 166f, new(222f, 46f), pitch: 236f, i => Choose(page.Period, (BoardTab)i));
         periodLine = Label(Panel, "Cand se incheie", FontRegular, 20, TextAlign.Center, TextDim);
         FitOneLine(PlaceFromTop(periodLine, 222f, 30f, 60f), 15, 20);
-        list = BuildList();
+        list = MakePanelList(Panel, "Lista", BoardViewTop, BoardViewBottom);
+        rows = new(BuildBoardRow, row => row.Root);
         emptyNote = Label(Panel, "Gol", FontRegular, 25, TextAlign.Center, TextDim);
         Place(emptyNote, Anchor.Center, Vector2.Zero, new(860f, 130f));
         prizes = new BoardPrizesPane(Stretch(NewRect("Premii", Panel), 48f, BoardViewBottom, 48f, BoardViewTop));
@@ -63,23 +65,14 @@ internal sealed class BoardScreen : PanelScreen
         list.ScrollTo(scroll);
     }
 
-    private static void MarkChosen(ButtonView[] buttons, int chosen)
-    {
-        for (var i = 0; i < buttons.Length; i++)
-        {
-            StyleChoice(buttons[i], i == chosen);
-        }
-    }
-
     private void RefreshBoard(bool toTop)
     {
-        MarkChosen(periods, (int)page.Period);
-        MarkChosen(tabs, (int)page.Tab);
+        StyleChoices(periods, (int)page.Period);
+        StyleChoices(tabs, (int)page.Tab);
         periodLine.Text = page.PeriodLine;
         FillList(page.Entries);
         if (toTop)
         {
-            list.Stop();
             list.ScrollTo(0f);
         }
 
@@ -92,38 +85,14 @@ internal sealed class BoardScreen : PanelScreen
 
     private void FillList(BoardEntry[] entries)
     {
-        while (rows.Count < entries.Length)
+        SetListHeight(list, entries.Length * BoardPitch + 2f * ListPadding);
+        rows.ShowFirst(entries.Length);
+        foreach (var (i, entry) in entries.Index())
         {
-            rows.Add(new BoardRowView(list.Content, rows.Count, top: rows.Count * BoardPitch + ListPadding, avatars, onPlayer));
+            rows[i].Fill(entry, page.ByRating);
         }
-
-        for (var i = 0; i < rows.Count; i++)
-        {
-            rows[i].Root.Active = i < entries.Length;
-            if (i < entries.Length)
-            {
-                rows[i].Fill(entries[i], page.ByRating);
-            }
-        }
-
-        list.Content.Size = list.Content.Size with { Y = entries.Length * BoardPitch + 2f * ListPadding };
-        list.Scrollable = list.MaxOffset > 1f;
     }
 
-    /// <param name="step">From the top centre of the panel to the last of the three buttons.</param>
-    private ButtonView[] ButtonRow(string[] labels, int fontSize, Vector2 step, Vector2 size, Action<int> onChoose) =>
-    [
-        .. labels.Select((label, i) =>
-            Place(MakeButton(Panel, label, fontSize, () => onChoose(i)), Anchor.Top, new((i - 1) * step.X, step.Y), size)),
-    ];
-
-    private ScrollView BuildList()
-    {
-        var viewport = Stretch(NewRect("Lista", Panel), 0f, BoardViewBottom, 0f, BoardViewTop);
-        var scroll = MakeScrollView(viewport);
-        viewport.ClipSoftness = 12f;
-        (scroll.Elastic, scroll.Deceleration) = (true, 0.12f);
-        MakeScrollbar(Panel, scroll, BoardViewTop, BoardViewBottom);
-        return scroll;
-    }
+    private BoardRowView BuildBoardRow(int index) =>
+        new(list.Content, index, top: index * BoardPitch + ListPadding, avatars, onPlayer);
 }

@@ -27,7 +27,7 @@ public sealed partial class MasaVano
     public string TestRating()
     {
         var rating = Rating.Of(profil);
-        return $"rating {rating} ({BoardPage.LeagueName(rating)})"
+        return $"rating {rating} ({Rating.LeagueName(rating)})"
             + $" | runde in sezon {profil.SeasonGames} | total {profil.RatedGames}";
     }
 

@@ -47,7 +47,7 @@ internal readonly record struct CardFace(string Big, string Line, string Action,
         var line = cards switch
         {
             { Guest: true } => "Salvează-ți contul ca să intri în clasament și să iei premii.",
-            { RatedGames: > 0 } => $"{Rating.LeagueNames[Rating.League(cards.Rating)]}  ·  rating {Points(cards.Rating)}. {ends}",
+            { RatedGames: > 0 } => $"{Rating.LeagueName(cards.Rating)}  ·  rating {Points(cards.Rating)}. {ends}",
             { WeekXp: <= 0 } => "Joacă o rundă ca să intri în clasament. " + ends,
             { WeekRank: <= 0 } => "Adunați săptămâna asta. " + ends,
             _ => Points(cards.WeekXp) + " XP săptămâna asta. " + ends,

@@ -20,8 +20,7 @@ internal sealed class MenuHeader
     {
         avatar = new FramedAvatar(bar, avatars, Anchor.Left, new(40f, 0f), new(37f, 0f));
         marks = new NameMarks(bar, Anchor.Left, medal: (27f, 42f), verified: (27f, 42f), badge: (27f, 42f), badgeFontSize: 19);
-        name = Raw(FitOneLine(Text("Nume", FontBold, 32, TextMain, new(TextLeft, 26f), new(420f, 42f)), 24, 32));
-        name.RichText = false;
+        name = Literal(FitOneLine(Text("Nume", FontBold, 32, TextMain, new(TextLeft, 26f), new(420f, 42f)), 24, 32));
         level = Text("Nivel", FontBold, 20, Gold, new(TextLeft, -8f), new(420f, 28f));
         xpFill = MakeBar(Place(NewRect("Bara", bar), Anchor.Left, new(TextLeft, -34f), new(XpBarWidth, 10f)));
         xp = Text("Experienta", FontRegular, 18, TextDim, new(472f, -34f), new(220f, 26f));

@@ -58,11 +58,7 @@ public sealed partial class MasaVano
 
     private void OnNotifyAsk()
     {
-        if (profil.EnsureAccount())
-        {
-            SaveProfile();
-        }
-
+        EnsureAccount();
         NotificariVano.Ask();
         StartTask(WatchNotifyState());
     }

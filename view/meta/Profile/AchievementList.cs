@@ -1,43 +1,30 @@
 namespace Vano.View;
 
-/// <summary>A panel's scrolling list of achievements, in two columns. Its cells are made when first needed, and kept.</summary>
+/// <summary>A panel's scrolling list of achievements, in two columns.</summary>
 internal sealed class AchievementList
 {
     private const float AchievementPitch = 60f;
 
     private readonly ScrollView scroll;
     private readonly Action<string>? onClaim;
-    private readonly List<AchievementCell> cells = [];
+    private readonly ViewPool<AchievementCell> cells;
 
     /// <param name="top">How far below the panel's top edge the list begins.</param>
     /// <param name="bottom">How far above its bottom edge it ends.</param>
     public AchievementList(RectNode panel, float top, float bottom, Action<string>? onClaim)
     {
         this.onClaim = onClaim;
-        var view = Stretch(NewRect("Lista realizarilor", panel), 0f, bottom, 0f, top);
-        view.ClipSoftness = 12f;
-        scroll = MakeScrollView(view);
-        scroll.Elastic = true;
-        scroll.Deceleration = 0.12f;
-        MakeScrollbar(panel, scroll, top, bottom);
+        scroll = MakePanelList(panel, "Lista realizarilor", top, bottom);
+        cells = new(BuildAchievementCell, cell => cell.Root);
     }
 
     public void Show(IReadOnlyList<AchievementInfo> achievements)
     {
-        while (cells.Count < achievements.Count)
+        SetListHeight(scroll, (achievements.Count + 1) / 2 * AchievementPitch + 14f);
+        cells.ShowFirst(achievements.Count);
+        foreach (var (i, achievement) in achievements.Index())
         {
-            cells.Add(BuildAchievementCell(cells.Count));
-        }
-
-        scroll.Content.Size = scroll.Content.Size with { Y = (achievements.Count + 1) / 2 * AchievementPitch + 14f };
-        scroll.Scrollable = scroll.MaxOffset > 1f;
-        foreach (var (i, cell) in cells.Index())
-        {
-            cell.Root.Active = i < achievements.Count;
-            if (cell.Root.Active)
-            {
-                cell.FillAchievementCell(achievements[i]);
-            }
+            cells[i].FillAchievementCell(achievement);
         }
     }
 

@@ -31,7 +31,6 @@ public sealed partial class MasaVano
         CelebrateReward("PREMIU LUAT", claimed.Title + "     +" + RewardText(claimed));
         Announce(fresh, delay: 1f);
 
-        RefreshOpenProfile();
         RefreshShop();
     }
 

@@ -110,10 +110,6 @@ public sealed partial class MasaVano
         profil = replacement;
         SaveProfile();
         ApplyStyles();
-        RefreshProfileDot();
-        if (!watching)
-        {
-            names[Me] = MyName;
-        }
+        ShowNewName();
     }
 }

@@ -28,11 +28,10 @@ internal sealed class ProfileScreen : PanelScreen
         // Under the avatar, as a drawn frame hangs over it.
         Plain(PlaceFromTop(NewRect("Linie", Panel), 154f, 2f, Side), White.WithAlpha(0.1f));
         avatar = new FramedAvatar(Panel, avatars, Anchor.TopLeft, new(65f, -53f), new(62f, -50f));
-        Clickable(avatar.Disc).Node.Add(new Button(actions.OnOpenAvatars));
+        Clickable(avatar.Disc.Back).Node.Add(new Button(actions.OnOpenAvatars));
         marks = new NameMarks(
             Panel, Anchor.TopLeft, medal: (-34f, 42f), verified: (-35f, 40f), badge: (-33f, 44f), badgeFontSize: 18);
-        name = Raw(FitOneLine(Text("Nume", FontBold, 38, TextMain, new(TextLeft, -30f), new(380f, 50f)), 26, 38));
-        name.RichText = false;
+        name = Literal(FitOneLine(Text("Nume", FontBold, 38, TextMain, new(TextLeft, -30f), new(380f, 50f)), 26, 38));
         renameButton = HeaderButton("Schimbă numele", 196f, actions.OnOpenRename);
         avatarButton = HeaderButton("Avatar", 112f, actions.OnOpenAvatars);
         level = Text("Nivel", FontBold, 23, Gold, new(TextLeft, -80f), new(480f, 32f));

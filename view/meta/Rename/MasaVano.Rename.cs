@@ -65,7 +65,7 @@ public sealed partial class MasaVano
         }
 
         LogEvent("name", $"Și-a schimbat numele în „{profil.Name}”");
-        Announce(Achievements.CollectNew(profil), 0.5f);
+        AnnounceNewAchievements(delay: 0.5f);
         SaveProfile();
         sound.Play("bonus", 0.7f);
         hud.HideRename();
@@ -83,6 +83,7 @@ public sealed partial class MasaVano
         RefreshProfileDot();
         RefreshOpenProfile();
         RefreshOpenMenu();
+        RefreshOpenTableSetup();
     }
 
     private void RefuseRename(string? reason, bool raw = false)

@@ -25,11 +25,13 @@ internal sealed partial class HudVano
     /// <summary>Shows or hides the settings button in the screen's corner.</summary>
     public void SetTopButtons(bool visible) => settingsButton.Rect.Active = visible;
 
-    private void ShowLanguages()
+    private void ShowLanguages() => (languages ??= BuildLanguages()).Show(settings.Language);
+
+    private LanguageChooser BuildLanguages()
     {
-        languages ??= Add(new LanguageChooser(canvasRect, settings.ChooseLanguage));
-        MoveOver(languages.Root, settings.Root);
-        languages.Show(settings.Language);
+        var chooser = Add(new LanguageChooser(canvasRect, settings.ChooseLanguage));
+        MoveOver(chooser.Root, settings.Root);
+        return chooser;
     }
 
     private ButtonView BuildSettingsButton(HudActions actions)

@@ -19,11 +19,7 @@ internal sealed class LanguageChooser : PanelScreen
 
     public void Show(int current)
     {
-        foreach (var (language, button) in choices.Index())
-        {
-            StyleChoice(button, chosen: language == current);
-        }
-
+        StyleChoices(choices, current);
         Open();
     }
 

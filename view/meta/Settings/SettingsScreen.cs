@@ -121,13 +121,7 @@ internal sealed class SettingsScreen : PanelScreen
         RefreshLanguage();
     }
 
-    private void RefreshTileSize()
-    {
-        foreach (var (step, button) in tileSizeButtons.Index())
-        {
-            StyleChoice(button, chosen: step == settings.TileSize);
-        }
-    }
+    private void RefreshTileSize() => StyleChoices(tileSizeButtons, settings.TileSize);
 
     private void RefreshLanguage() =>
         languageButton.Label.Text = Limba.Names[Math.Clamp(settings.Language, 0, Limba.Names.Length - 1)];

@@ -19,10 +19,12 @@ internal sealed partial class HudVano
     /// <param name="t">0 is the top of the list, 1 its end.</param>
     public void ScrollShop(float t) => shop.Scroll(t);
 
-    public void ShowTryOn(TryOnInfo info) => (tryOn ??= AddWindow(new TryOnScreen(canvasRect, Avatars, Effects))).Show(info);
+    public void ShowTryOn(TryOnInfo info) => (tryOn ??= BuildTryOn()).Show(info);
 
     public void HideTryOn() => tryOn?.Hide();
 
     private ShopScreen BuildShop(HudActions actions) => Add(new ShopScreen(
         canvasRect, Avatars, id => OnShopPreview?.Invoke(id), id => actions.OnShopItem?.Invoke(id), () => OnCodeOpen?.Invoke()));
+
+    private TryOnScreen BuildTryOn() => AddWindow(new TryOnScreen(canvasRect, Avatars, Effects));
 }

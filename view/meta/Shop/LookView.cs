@@ -19,21 +19,17 @@ internal sealed class LookView
         (1, TileColor.Rosu), (5, TileColor.Albastru), (9, TileColor.Galben),
     ];
 
-    private readonly AvatarPictures avatars;
     private readonly RawImageGraphic felt;
     private readonly RawImageGraphic wood;
     private readonly RawImageGraphic[] tiles;
     private readonly RawImageGraphic[] backs;
     private readonly VanoText name;
-    private readonly RoundedShape avatar;
-    private readonly VanoText initial;
-    private readonly ImageGraphic photo;
+    private readonly AvatarDisc avatar;
     private readonly RoundedShape ring;
 
     /// <param name="x">The table on the right, which shows the item tried on, is set off in gold.</param>
     public LookView(RectNode panel, float x, string label, AvatarPictures avatars)
     {
-        this.avatars = avatars;
         var caption = Label(panel, "Eticheta", FontBold, 21, TextAlign.Center, x > 0f ? Gold : TextDim, label);
         Place(caption, Anchor.Top, new(x, -104f), new(TableSize.X, 30f));
 
@@ -50,10 +46,8 @@ internal sealed class LookView
         backs = [MakeMiniTile(new(-150f, FeltRow), FeltTile, Rect.Unit), MakeMiniTile(new(-100f, FeltRow), FeltTile, Rect.Unit)];
 
         name = BuildNameCard();
-        avatar = Place(Shape(Table, "Avatar", AvatarColors[0], 34f), Anchor.TopLeft, new(20f, -20f), new(68f));
-        avatar.Node.Clip = Clip.Shape;
-        initial = Stretch(Raw(Label(avatar.Node, "Initiala", FontBold, 30, TextAlign.Center, White)));
-        photo = AvatarPhoto(avatar.Node);
+        avatar = new AvatarDisc(Table, avatars, AvatarColors[0], radius: 34f, fontSize: 30);
+        Place(avatar.Node, Anchor.TopLeft, new(20f, -20f), new(68f)).Clip = Clip.Shape;
         ring = Place(Shape(Table, "Rama avatar", White, 38f, stroke: 4f), Anchor.TopLeft, new(16f, -16f), new(76f));
 
         var rim = x > 0f ? Gold.WithAlpha(0.85f) : White.WithAlpha(0.16f);
@@ -86,8 +80,7 @@ internal sealed class LookView
 
         Effect = look.Effect;
         name.Text = look.Name;
-        initial.Text = look.Initial;
-        avatars.ShowAvatar(photo, initial, look.Avatar);
+        avatar.Show(look.Initial, look.Avatar);
         ApplyFrame(ring, look.Frame, CardRingColor, avatar.Node, FrameFit);
     }
 
@@ -105,7 +98,7 @@ internal sealed class LookView
     private VanoText BuildNameCard()
     {
         var card = Place(Shape(Table, "Cartonas", CardFill, 30f), Anchor.TopLeft, new(40f, -24f), new(250f, 60f));
-        var label = Raw(Label(card.Node, "Nume", FontBold, 23, TextAlign.MiddleLeft, TextMain));
+        var label = Literal(Label(card.Node, "Nume", FontBold, 23, TextAlign.MiddleLeft, TextMain));
         return Place(FitOneLine(label, 15, 23), Anchor.Left, new(72f, 0f), new(168f, 34f));
     }
 }

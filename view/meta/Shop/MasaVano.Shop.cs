@@ -30,10 +30,12 @@ public sealed partial class MasaVano
         OnOpenAvatars();
     }
 
-    /// <summary>Brings an open menu and an open shop up to date.</summary>
+    /// <summary>Brings an open shop up to date, and the windows that it was opened over.</summary>
     private void RefreshShop()
     {
         RefreshOpenMenu();
+        RefreshOpenTableSetup();
+        RefreshOpenProfile();
         if (hud.ShopOpen)
         {
             hud.ShowShop(ShopNow());

@@ -11,15 +11,12 @@ internal sealed class ShopCell
 
     private static readonly Color PlainFill = White.WithAlpha(0.05f);
 
-    private readonly AvatarPictures avatars;
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
     private readonly RoundedShape swatch;
     private readonly RawImageGraphic material;
     private readonly RoundedShape swatchEdge;
-    private readonly RoundedShape frameAvatar;
-    private readonly VanoText initial;
-    private readonly ImageGraphic photo;
+    private readonly AvatarDisc frameAvatar;
     private readonly RoundedShape frameRing;
     private readonly ImageGraphic icon;
     private readonly VanoText name;
@@ -29,7 +26,6 @@ internal sealed class ShopCell
 
     public ShopCell(RectNode content, int index, AvatarPictures avatars, Action<string> onPreview, Action<string> onItem)
     {
-        this.avatars = avatars;
         Root = NewRect("Lucru " + index, content);
         back = Stretch(Shape(Root, "Fundal", PlainFill, 18f));
         outline = Stretch(Shape(Root, "Contur", Gold, 18f, stroke: 2.5f));
@@ -40,10 +36,8 @@ internal sealed class ShopCell
         Span(Shape(swatch.Node, "Luciu", White.WithAlpha(0.16f), 12f), Anchor.Left, Anchor.TopRight).Fade = 1f;
         swatchEdge = Shape(Root, "Contur mostra", Color.Black.WithAlpha(0.45f), 14f, stroke: 2f);
 
-        frameAvatar = Shape(Root, "Avatar", AvatarColors[0], 40f);
+        frameAvatar = new AvatarDisc(Root, avatars, AvatarColors[0], radius: 40f, fontSize: 36);
         frameAvatar.Node.Clip = Clip.Shape;
-        initial = Stretch(Raw(Label(frameAvatar.Node, "Initiala", FontBold, 36, TextAlign.Center, White)));
-        photo = AvatarPhoto(frameAvatar.Node);
         frameRing = Shape(Root, "Rama", White, 45f, RingStroke);
 
         icon = Place(Icon(Root, sprite: null, 92f, White), Anchor.Top, new(0f, -8f), new(92f));
@@ -97,15 +91,13 @@ internal sealed class ShopCell
         {
             PlaceDisc(top: 27f, size: 50f);
             ApplyFrame(frameRing, item.Frame, FrameColors[0]);
-            initial.Text = "";
-            avatars.ShowAvatar(photo, initial, id: null);
+            frameAvatar.Show(letter: "", avatar: null);
         }
         else if (item.Category == ShopCategory.Avatar)
         {
             PlaceDisc(top: 13f, size: 78f);
             ApplyFrame(frameRing, frame: 0, White.WithAlpha(0.35f));
-            initial.Text = playerInitial;
-            avatars.ShowAvatar(photo, initial, item.Id);
+            frameAvatar.Show(playerInitial, item.Id);
         }
         else
         {
@@ -115,7 +107,7 @@ internal sealed class ShopCell
 
     private void PlaceDisc(float top, float size)
     {
-        Place(frameAvatar, Anchor.Top, new(0f, -top), new(size));
+        Place(frameAvatar.Node, Anchor.Top, new(0f, -top), new(size));
         Place(frameRing, Anchor.Top, new(0f, RingStroke - top), new(size + 2f * RingStroke));
     }
 

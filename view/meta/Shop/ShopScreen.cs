@@ -16,8 +16,7 @@ internal sealed class ShopScreen : PanelScreen
     private readonly ScrollView list;
     private readonly VanoText hint;
     private readonly ButtonView codeButton;
-    private readonly Func<int, ShopCell> makeCell;
-    private readonly List<ShopCell> cells = [];
+    private readonly ViewPool<ShopCell> cells;
     private ShopInfo? info;
     private ShopCategory category;
 
@@ -28,9 +27,10 @@ internal sealed class ShopScreen : PanelScreen
         title = PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Magazin"), 28f, 56f, 40f);
         var chips = Shape(Panel, "Jetoane", White.WithAlpha(0.07f), 26f);
         pill = MakeChipsPill(Place(chips, Anchor.TopRight, new(-124f, -46f), new(300f, 48f)), coinSize: 28f, valueSize: 22);
-        tabs = [.. ShopTabs.Select(BuildTab)];
-        list = BuildList();
-        makeCell = index => new ShopCell(list.Content, index, avatars, onPreview, onItem);
+        tabs = MakeChoices(Panel, ShopTabs, 20, top: 104f, new(158f, 60f), pitch: 166f, SelectTab);
+        list = MakePanelList(Panel, "Lista", ShopViewTop, ShopViewBottom, side: 48f);
+        list.Node.ClipSoftness = 14f;
+        cells = new(index => new ShopCell(list.Content, index, avatars, onPreview, onItem), cell => cell.Root);
         CloseX(Panel, Hide);
         hint = FitOneLine(Label(Panel, "Indiciu", FontRegular, 19, TextAlign.Center, TextDim), 13, 19);
         codeButton = Place(MakeButton(Panel, "Am un cod", 18, onCode), Anchor.BottomLeft, new(60f, 30f), new(150f, 34f));
@@ -43,7 +43,7 @@ internal sealed class ShopScreen : PanelScreen
         SetShopMode(shown.Title, shown.Hint);
         var before = category;
         category = tab < 0 ? category : CategoryOf(tab);
-        Refresh();
+        RefreshShop();
         if (!IsOpen || category != before)
         {
             Scroll(0f);
@@ -58,7 +58,7 @@ internal sealed class ShopScreen : PanelScreen
     public void SelectTab(int tab)
     {
         category = CategoryOf(tab);
-        Refresh();
+        RefreshShop();
         Scroll(0f);
     }
 
@@ -66,31 +66,20 @@ internal sealed class ShopScreen : PanelScreen
 
     private static ShopCategory CategoryOf(int tab) => (ShopCategory)Math.Clamp(tab, 0, ShopTabs.Length - 1);
 
-    private ButtonView BuildTab(string label, int tab) =>
-        Place(MakeButton(Panel, label, 20, () => SelectTab(tab)), Anchor.Top, new((tab - 3) * 166f, -104f), new(158f, 60f));
-
-    private ScrollView BuildList()
-    {
-        var view = Stretch(NewRect("Lista", Panel), 48f, ShopViewBottom, 48f, ShopViewTop);
-        var scroll = MakeScrollView(view);
-        view.ClipSoftness = 14f;
-        (scroll.Elastic, scroll.Deceleration) = (true, 0.12f);
-        MakeScrollbar(Panel, scroll, ShopViewTop, ShopViewBottom);
-        return scroll;
-    }
-
     private void SetShopMode(string titleText, string hintText)
     {
         var wholeShop = titleText.Length == 0;
         title.Text = wholeShop ? "Magazin" : titleText;
-        codeButton.Rect.Active = wholeShop;
+        SetShopCodeButton(visible: wholeShop);
         hint.Text = hintText;
         // A longer translation must stay clear of the gift-code button.
         var side = wholeShop ? 220f : 70f;
         Span(hint, Anchor.BottomLeft, Anchor.BottomRight, new(side, 26f), new(-side, 54f));
     }
 
-    private void Refresh()
+    private void SetShopCodeButton(bool visible) => codeButton.Rect.Active = visible;
+
+    private void RefreshShop()
     {
         if (info is null)
         {
@@ -98,34 +87,17 @@ internal sealed class ShopScreen : PanelScreen
         }
 
         pill.SetChips(info.Chips);
-        for (var tab = 0; tab < tabs.Length; tab++)
-        {
-            StyleChoice(tabs[tab], tab == (int)category);
-        }
+        StyleChoices(tabs, (int)category);
 
         var items = info.Items.Where(item => item.Category == category).Take(MostCells).ToList();
         var grid = ShopGrid.For(category, items.Count);
         Panel.Size = new(PanelWidth, grid.PanelHeight);
-        list.Content.Size = list.Content.Size with { Y = grid.ContentHeight(items.Count) };
-        list.Scrollable = list.MaxOffset > 1f;
-        FillCells(items, info.Initial, grid);
-    }
-
-    private void FillCells(List<ShopItemInfo> items, string initial, ShopGrid grid)
-    {
-        while (cells.Count < items.Count)
+        SetListHeight(list, grid.ContentHeight(items.Count));
+        cells.ShowFirst(items.Count);
+        foreach (var (i, item) in items.Index())
         {
-            cells.Add(makeCell(cells.Count));
-        }
-
-        for (var i = 0; i < cells.Count; i++)
-        {
-            cells[i].Root.Active = i < items.Count;
-            if (i < items.Count)
-            {
-                Place(cells[i].Root, Anchor.Top, grid.PositionOf(i), grid.Cell);
-                cells[i].Show(items[i], initial, grid);
-            }
+            Place(cells[i].Root, Anchor.Top, grid.PositionOf(i), grid.Cell);
+            cells[i].Show(item, info.Initial, grid);
         }
     }
 }

@@ -25,10 +25,12 @@ internal sealed class TryOnScreen : PanelScreen
         title = FitOneLine(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 26, 42);
         PlaceFromTop(title, 30f, 54f, 120f);
         CloseX(Panel, Hide);
-        now = new LookView(Panel, -285f, "ACUM", avatars);
-        with = new LookView(Panel, 285f, "CU EL", avatars);
+        now = BuildLook(-285f, "ACUM");
+        with = BuildLook(285f, "CU EL");
         note = PlaceFromTop(FitOneLine(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 15, 22), 496f, 34f, 60f);
         main = StylePrimary(Place(MakeButton(Panel, "Cumpără", 27, Accept), Anchor.Bottom, new(0f, 40f), new(420f, 70f)));
+
+        LookView BuildLook(float x, string label) => new(Panel, x, label, avatars);
     }
 
     public void Show(TryOnInfo info)

@@ -6,7 +6,9 @@ internal sealed partial class HudVano
 
     public bool StatsOpen => stats is { IsOpen: true };
 
-    public void ShowStats(StatsInfo info) => (stats ??= AddWindow(new StatsScreen(canvasRect))).Show(info);
+    public void ShowStats(StatsInfo info) => (stats ??= BuildStats()).Show(info);
 
     public void HideStats() => stats?.Hide();
+
+    private StatsScreen BuildStats() => AddWindow(new StatsScreen(canvasRect));
 }

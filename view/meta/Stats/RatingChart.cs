@@ -12,8 +12,8 @@ internal sealed class RatingChart : StatsChart
     private readonly VanoText top;
     private readonly VanoText bottom;
     private readonly RectNode empty;
-    private readonly List<RoundedShape> segments = [];
-    private readonly List<RoundedShape> dots = [];
+    private readonly ViewPool<RoundedShape> segments;
+    private readonly ViewPool<RoundedShape> dots;
 
     public RatingChart(RectNode panel) : base(panel, "Rating", 52f, 600f, "RATINGUL, RUNDĂ CU RUNDĂ")
     {
@@ -22,6 +22,8 @@ internal sealed class RatingChart : StatsChart
         Guide(edge: 0f, y: 30f);
         Guide(edge: 1f, y: -62f);
         plot = Stretch(NewRect("Grafic", Root), 86f, 30f, 30f, 62f);
+        segments = new(_ => Shape(plot, "Linie", Gold, 2f), segment => segment.Node);
+        dots = new(_ => Shape(plot, "Punct", GoldBright, 7f), dot => dot.Node);
         top = ScaleLabel("Sus", Anchor.TopLeft, -50f);
         bottom = ScaleLabel("Jos", Anchor.BottomLeft, 18f);
         empty = EmptyText(
@@ -57,7 +59,7 @@ internal sealed class RatingChart : StatsChart
 
     private void DrawSegments(Vector2[] points)
     {
-        Take(segments, points.Length - 1, () => Shape(plot, "Linie", Gold, 2f));
+        segments.ShowFirst(points.Length - 1);
         for (var i = 0; i + 1 < points.Length; i++)
         {
             var step = points[i + 1] - points[i];
@@ -69,7 +71,7 @@ internal sealed class RatingChart : StatsChart
 
     private void DrawDots(Vector2[] points)
     {
-        Take(dots, points.Length, () => Shape(plot, "Punct", GoldBright, 7f));
+        dots.ShowFirst(points.Length);
         foreach (var (i, point) in points.Index())
         {
             var (color, size) = i == points.Length - 1 ? (White, 14f) : (GoldBright, 8f);

@@ -11,12 +11,13 @@ internal sealed class RoundsChart : StatsChart
     private readonly VanoText best;
     private readonly VanoText worst;
     private readonly RectNode empty;
-    private readonly List<RoundedShape> bars = [];
+    private readonly ViewPool<RoundedShape> bars;
 
     public RoundsChart(RectNode panel) : base(panel, "Runde", 664f, 384f, "ULTIMELE RUNDE")
     {
         area = Stretch(NewRect("Bare", Root), 22f, 52f, 22f, 76f);
         Span(Shape(area, "Zero", White.WithAlpha(0.28f), 1f), Anchor.Left, Anchor.Right, new(0f, -1f), new(0f, 1f));
+        bars = new(_ => Shape(area, "Runda", White, 3f), bar => bar.Node);
         best = Extreme("Cea mai buna", Online, Anchor.TopLeft, -44f);
         worst = Extreme("Cea mai slaba", Danger, Anchor.BottomLeft, 20f);
         empty = EmptyText("Aici apar punctele\nultimelor tale runde.", side: 30f);
@@ -34,7 +35,7 @@ internal sealed class RoundsChart : StatsChart
         (best.Text, worst.Text) = (StatsInfo.WithSign(rounds.Max()), StatsInfo.WithSign(rounds.Min()));
         var largest = MathF.Max(rounds.Max(points => MathF.Abs(points)), 1f);
         var count = Math.Min(rounds.Length, Slots);
-        Take(bars, count, () => Shape(area, "Runda", White, 3f));
+        bars.ShowFirst(count);
         for (var i = 0; i < count; i++)
         {
             DrawBar(i, rounds[i] / largest);

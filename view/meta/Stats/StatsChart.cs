@@ -12,20 +12,6 @@ internal abstract class StatsChart
 
     protected RectNode Root { get; }
 
-    /// <summary>Shows the first <paramref name="count"/> shapes of a pool, which grows if need be; hides the rest.</summary>
-    protected static void Take(List<RoundedShape> pool, int count, Func<RoundedShape> make)
-    {
-        while (pool.Count < count)
-        {
-            pool.Add(make());
-        }
-
-        foreach (var (i, shape) in pool.Index())
-        {
-            shape.Node.Active = i < count;
-        }
-    }
-
     protected RectNode EmptyText(string text, float side) =>
         Stretch(Label(Root, "Gol", FontRegular, 20, TextAlign.Center, TextDim, text).Node, side, 30f, side, 50f);
 }

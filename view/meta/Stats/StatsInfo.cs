@@ -18,7 +18,7 @@ internal readonly record struct StatsInfo(
             [.. figures.Select(figure => figure.Value)],
             [.. figures.Select(figure => figure.Label)],
             [.. profile.RatingLog],
-            rated ? Core.Rating.LeagueNames[Core.Rating.League(rating)] + "   ·   " + Points(rating) : "",
+            rated ? Core.Rating.LeagueName(rating) + "   ·   " + Points(rating) : "",
             [.. profile.LastRounds],
             profile.StatRounds < profile.RoundsPlayed
                 ? $"Procentele și media se numără din rundele jucate de când există statisticile: {Points(profile.StatRounds)}."

@@ -9,15 +9,20 @@ public sealed partial class MasaVano
     /// <summary>With no server address the call ends at once, without an answer.</summary>
     private ServiceCall Post(Service service, object request) => new(host.Http, Server, service, request);
 
-    /// <summary>A request in the account's name. A profile gets its account when it first needs one.</summary>
+    /// <summary>A request in the account's name.</summary>
     private SyncRequest SignedRequest()
+    {
+        EnsureAccount();
+        return new SyncRequest { Id = profil.Id, Key = profil.Key };
+    }
+
+    /// <summary>A profile gets its account when it first needs one.</summary>
+    private void EnsureAccount()
     {
         if (profil.EnsureAccount())
         {
             SaveProfile();
         }
-
-        return new SyncRequest { Id = profil.Id, Key = profil.Key };
     }
 
     private void ShowNoConnection() => hud.ShowToast("FĂRĂ LEGĂTURĂ", ServiceCall.NoConnection);

@@ -23,15 +23,12 @@ internal sealed class EndRowView
 
     private static readonly Color[] PodiumColors = [Gold, Silver, Bronze];
 
-    private readonly AvatarPictures avatars;
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
     private readonly RoundedShape rankBack;
     private readonly VanoText rank;
     private readonly ImageGraphic rankCup;
-    private readonly RoundedShape avatar;
-    private readonly VanoText initial;
-    private readonly ImageGraphic photo;
+    private readonly AvatarDisc avatar;
     private readonly VanoText name;
     private readonly RoundedShape tagBack;
     private readonly VanoText tag;
@@ -47,7 +44,6 @@ internal sealed class EndRowView
 
     public EndRowView(RectNode panel, AvatarPictures avatars, Action<int> onFriend)
     {
-        this.avatars = avatars;
         Root = NewRect("Rand clasament", panel);
         back = Stretch(Shape(Root, "Fundal", White.WithAlpha(0.05f), 16f));
         outline = Stretch(Shape(Root, "Contur", Gold, 16f, stroke: 2f));
@@ -56,11 +52,9 @@ internal sealed class EndRowView
         rank = Stretch(Label(rankBack.Node, "Cifra", FontBold, 24, TextAlign.Center, GoldInk));
         rankCup = Place(Image(Root, "Cupa locului", sprite: null, keepAspect: true), Anchor.Left, new(10f, 0f), new(52f));
 
-        avatar = Place(Shape(Root, "Avatar", AvatarColors[0], 22f), Anchor.Left, new(74f, 0f), new(44f));
-        avatar.Node.Clip = Clip.Shape;
-        initial = Stretch(Raw(Label(avatar.Node, "Initiala", FontBold, 23, TextAlign.Center, White)));
-        photo = AvatarPhoto(avatar.Node);
-        name = FitOneLine(Raw(Label(Root, "Nume", FontBold, 28, TextAlign.MiddleLeft, TextMain)), 20, 28);
+        avatar = new AvatarDisc(Root, avatars, AvatarColors[0], radius: 22f, fontSize: 23);
+        Place(avatar.Node, Anchor.Left, new(74f, 0f), new(44f)).Clip = Clip.Shape;
+        name = FitOneLine(Literal(Label(Root, "Nume", FontBold, 28, TextAlign.MiddleLeft, TextMain)), 20, 28);
         Place(name, Anchor.Left, new(NameLeft, 0f), new(NameWidth, 40f));
 
         tagBack = Place(Shape(Root, "Placuta eticheta", Gold, 15f, stroke: 2f), Anchor.Left, new(380f, 0f), new(150f, 30f));
@@ -141,9 +135,8 @@ internal sealed class EndRowView
 
     private void ShowPlayer(RoundRow row)
     {
-        avatar.Color = AvatarColors[row.PlayerIndex % AvatarColors.Length];
-        initial.Text = InitialOf(row.Name);
-        avatars.ShowAvatar(photo, initial, row.Avatar);
+        avatar.Back.Color = AvatarColors[row.PlayerIndex % AvatarColors.Length];
+        avatar.Show(InitialOf(row.Name), row.Avatar);
         name.Text = row.Name;
     }
 

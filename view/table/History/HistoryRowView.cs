@@ -21,7 +21,7 @@ internal sealed class HistoryRowView
         cells = [.. Enumerable.Range(1, MasaVano.MostSeats).Select(BuildCell)];
 
         VanoText BuildCell(int column) =>
-            FitOneLine(Raw(Label(Root, "Jucator " + column, seatFont, 23, TextAlign.Center, TextMain)), 15, 23);
+            FitOneLine(Literal(Label(Root, "Jucator " + column, seatFont, 23, TextAlign.Center, TextMain)), 15, 23);
     }
 
     public RectNode Root { get; }

@@ -14,7 +14,7 @@ internal sealed class HistoryScreen : PanelScreen
     private readonly HistoryRowView historyHead;
     private readonly ScrollView historyScroll;
     private readonly HistoryRowView historyTotal;
-    private readonly List<HistoryRowView> historyRows = [];
+    private readonly ViewPool<HistoryRowView> historyRows;
 
     public HistoryScreen(RectNode canvas) : base(canvas, "Istoric", new(0f, 16f), new(HistoryWidth, PanelHeight(1)))
     {
@@ -24,6 +24,7 @@ internal sealed class HistoryScreen : PanelScreen
 
         historyScroll = MakeScrollView(Stretch(NewRect("Lista", Panel), 0f, HistoryViewBottom, 0f, HistoryViewTop));
         MakeScrollbar(Panel, historyScroll, HistoryViewTop, HistoryViewBottom);
+        historyRows = new(BuildHistoryRow, row => row.Root);
 
         var foot = Span(NewRect("Total", Panel), Anchor.BottomLeft, Anchor.BottomRight, new(0f, 44f), new(0f, 90f));
         historyTotal = new HistoryRowView(foot, 0, Gold.WithAlpha(0.12f), FontBold);
@@ -61,18 +62,10 @@ internal sealed class HistoryScreen : PanelScreen
 
     private void FillRounds(IReadOnlyList<int[]> rounds, int seats)
     {
-        while (historyRows.Count < rounds.Count)
+        historyRows.ShowFirst(rounds.Count);
+        foreach (var (i, round) in rounds.Index())
         {
-            historyRows.Add(BuildHistoryRow(historyRows.Count));
-        }
-
-        foreach (var (i, row) in historyRows.Index())
-        {
-            row.Root.Active = i < rounds.Count;
-            if (row.Root.Active)
-            {
-                row.Fill(Digits(i + 1), seats, seat => RoundCell(rounds[i], seat));
-            }
+            historyRows[i].Fill(Digits(i + 1), seats, seat => RoundCell(round, seat));
         }
     }
 

@@ -54,7 +54,8 @@ internal sealed partial class CardView
         ring = Place(Shape(Root, "Rama avatar", White, CardRing / 2f, stroke: 5f), Anchor.Left, new(-5f, 0f), new(CardRing));
 
         badges = new CardBadges(Root);
-        name = FitOneLine(Raw(Label(Root, "Nume", FontBold, NameSize, TextAlign.MiddleLeft, TextMain)), SmallestName, NameSize);
+        name = Literal(Label(Root, "Nume", FontBold, NameSize, TextAlign.MiddleLeft, TextMain));
+        FitOneLine(name, SmallestName, NameSize);
         Place(name, Anchor.TopLeft, new(TextLeft, -7f), new(164f, 34f));
         score = Raw(Label(Root, "Scor", FontRegular, 22, TextAlign.MiddleLeft, TextMain));
         Place(score, Anchor.TopLeft, new(TextLeft, -41f), new(180f, 28f));

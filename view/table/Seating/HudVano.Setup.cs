@@ -17,6 +17,8 @@ internal sealed partial class HudVano
         setupPanel.Show(info);
     }
 
+    public void RefreshTableSetup(TableSetupInfo info) => setupPanel.ShowOffer(info);
+
     public void HideTableSetup()
     {
         setupPanel.Hide();

@@ -38,25 +38,35 @@ public sealed partial class MasaVano
 
     private void ShowTableSetup()
     {
-        hud.ShowTableSetup(new TableSetupInfo
-        {
-            Players = numarJucatori,
-            Level = (int)dificultateBoti,
-            Mode = TableMode,
-            MaxLevel = MaxLevel,
-            Tags = [.. TableLevels.All.Select(TableLevels.Tag)],
-            Hints = [.. TableLevels.All.Select(TableLevels.Hint)],
-            LockedHints = [.. TableLevels.All.Select(level => TableLevels.LockedHint(level, profil))],
-            Points = profil.Chips,
-            Stats = SetupStats(),
-            StatsIsWarning = interruptedNotice,
-        });
+        hud.ShowTableSetup(SetupNow());
         interruptedNotice = false;
         hud.SetLeaveVisible(false);
         hud.SetStatus("MASĂ NOUĂ", mine: false);
         Say("Alege nivelul și numărul de jucători, apoi apasă START.");
         DisableMoveButtons();
     }
+
+    private void RefreshOpenTableSetup()
+    {
+        if (hud.TableSetupOpen)
+        {
+            hud.RefreshTableSetup(SetupNow());
+        }
+    }
+
+    private TableSetupInfo SetupNow() => new()
+    {
+        Players = numarJucatori,
+        Level = (int)dificultateBoti,
+        Mode = TableMode,
+        MaxLevel = MaxLevel,
+        Tags = [.. TableLevels.All.Select(TableLevels.Tag)],
+        Hints = [.. TableLevels.All.Select(TableLevels.Hint)],
+        LockedHints = [.. TableLevels.All.Select(level => TableLevels.LockedHint(level, profil))],
+        Points = profil.Chips,
+        Stats = SetupStats(),
+        StatsIsWarning = interruptedNotice,
+    };
 
     private string SetupStats()
     {

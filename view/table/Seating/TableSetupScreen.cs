@@ -34,17 +34,17 @@ internal sealed class TableSetupScreen : PanelScreen
         setupStats = BuildLine("Statistici", 21, top: 164f, height: 28f);
 
         BuildCaption("Eticheta nivel", "NIVELUL MESEI", top: 214f);
-        levelButtons = BuildChoices(TableLevels.LevelNames, 26, top: 250f, new(220f, 68f), pitch: 236f, SelectLevel);
+        levelButtons = MakeChoices(Panel, TableLevels.LevelNames, 26, top: 250f, new(220f, 68f), pitch: 236f, SelectLevel);
         Array.ForEach(levelButtons, button => button.Label.LineSpacing = 0.9f);
         // The harder levels take two lines to explain, which must grow away from the buttons.
         setupHint = BuildLine("Explicatie nivel", 23, top: 330f, height: 52f, side: 2f * Side);
         setupHint.Align = TextAlign.TopCenter;
 
         BuildCaption("Eticheta jucatori", "JUCĂTORI LA MASĂ", top: 394f);
-        playerButtons = BuildChoices(SeatCounts, 28, top: 430f, new(140f, 64f), pitch: 156f, ChooseSeats);
+        playerButtons = MakeChoices(Panel, SeatCounts, 28, top: 430f, new(140f, 64f), pitch: 156f, ChooseSeats);
 
         BuildCaption("Eticheta fel", "CU CINE JOCI", top: 520f);
-        modeButtons = BuildChoices(ModeNames, 24, top: 556f, new(268f, 64f), pitch: 282f, SelectMode);
+        modeButtons = MakeChoices(Panel, ModeNames, 24, top: 556f, new(268f, 64f), pitch: 282f, SelectMode);
         setupModeHint = BuildLine("Explicatie fel", 21, top: 632f, height: 28f);
 
         startButton = MakeButton(Panel, "START", 30, () => onStartTable?.Invoke(setupPlayers, setupLevel));
@@ -58,14 +58,21 @@ internal sealed class TableSetupScreen : PanelScreen
 
     public void Show(TableSetupInfo info)
     {
-        offer = info;
         setupPlayers = Math.Clamp(info.Players, MasaVano.FewestSeats, MasaVano.MostSeats);
+        setupLevel = Math.Clamp(info.Level, 0, TableLevels.Clamp(info.MaxLevel));
+        SetupMode = TableModes.Clamp(info.Mode);
+        ShowOffer(info);
+        Open();
+    }
+
+    /// <summary>Shows the player's chips and what they open, and leaves the choices as they stand.</summary>
+    public void ShowOffer(TableSetupInfo info)
+    {
+        offer = info;
         setupMaxLevel = TableLevels.Clamp(info.MaxLevel);
-        setupLevel = Math.Clamp(info.Level, 0, setupMaxLevel);
         setupPill.SetChips(info.Points);
         (setupStats.Text, setupStats.Color) = (info.Stats, info.StatsIsWarning ? Warning : TextDim);
-        SelectMode(info.Mode);
-        Open();
+        RefreshSetup();
     }
 
     public void SelectMode(int mode)
@@ -91,14 +98,6 @@ internal sealed class TableSetupScreen : PanelScreen
         }
     }
 
-    private static void PaintChoices(ButtonView[] buttons, int chosen)
-    {
-        foreach (var (i, button) in buttons.Index())
-        {
-            StyleChoice(button, i == chosen);
-        }
-    }
-
     private void ChooseSeats(int button)
     {
         setupPlayers = MasaVano.FewestSeats + button;
@@ -108,8 +107,8 @@ internal sealed class TableSetupScreen : PanelScreen
     private void RefreshSetup()
     {
         PaintLevels();
-        PaintChoices(playerButtons, setupPlayers - MasaVano.FewestSeats);
-        PaintChoices(modeButtons, SetupMode);
+        StyleChoices(playerButtons, setupPlayers - MasaVano.FewestSeats);
+        StyleChoices(modeButtons, SetupMode);
 
         var (modeText, modeCanStart) = ExplainMode();
         (setupModeHint.Text, setupModeHint.Color) = (modeText, modeCanStart ? TextDim : Warning);
@@ -169,11 +168,4 @@ internal sealed class TableSetupScreen : PanelScreen
 
     private void BuildCaption(string name, string text, float top) =>
         PlaceFromTop(Label(Panel, name, FontBold, 19, TextAlign.Center, TextDim, text), top, 26f, Side);
-
-    private ButtonView[] BuildChoices(
-        string[] labels, int fontSize, float top, Vector2 size, float pitch, Action<int> onChoose) =>
-    [
-        .. labels.Select((label, i) =>
-            Place(MakeButton(Panel, label, fontSize, () => onChoose(i)), Anchor.Top, new((i - 1) * pitch, -top), size)),
-    ];
 }

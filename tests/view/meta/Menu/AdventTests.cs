@@ -9,14 +9,14 @@ public sealed class AdventTests
         Assert.Single(game.PassingToasts(), toast => toast.StartsWith("CALENDAR DE ADVENT", StringComparison.Ordinal));
         game.Click("Buton advent");
         Assert.Equal(5, game.Texts.Count(text => text == "ratată"));
-        Assert.Empty(game.NodeAt("Advent")!.OverflowingTexts());
+        game.Node("Advent")!.AssertAllTextFits();
 
         game.Click("Deschide ușița de azi  ·  +400");
 
         Assert.Equal("ușițe deschise: 1 | jetoane 1400", game.Call("TestAdventDoor"));
         Assert.Superset(new HashSet<string> { "+400", "Revino mâine" }, game.Texts.ToHashSet());
-        Assert.Contains("1.400", ShownTexts.Under(game.NodeAt("Meniu")!));
-        Assert.False(game.NodeAt("Buton advent", "Punct")!.Active);
+        Assert.Contains("1.400", ShownTexts.Under(game.Node("Meniu")!));
+        Assert.False(game.Node("Buton advent/Punct")!.Active);
         Assert.Equal(["CALENDAR DE ADVENT: Ușița 6:  +400 jetoane"], game.PassingToasts());
 
         game.Restart();

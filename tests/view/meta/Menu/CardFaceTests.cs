@@ -59,7 +59,7 @@ public sealed class CardFaceTests
                 EveLeft = longestWait,
                 EveState = mission.Index % 3,
             });
-            Assert.Empty(game.NodeAt("Meniu")!.OverflowingTexts());
+            game.Node("Meniu")!.AssertAllTextFits();
         });
     }
 }

@@ -11,14 +11,14 @@ public sealed class MenuTests
         Assert.Superset(
             new HashSet<string> { "Ana", "30 / 200 XP", "12.500", "100 de jetoane", "Contul meu", "Prieteni", "VIP" },
             game.Texts.ToHashSet());
-        Assert.Empty(game.NodeAt("Meniu")!.OverflowingTexts());
+        game.Node("Meniu")!.AssertAllTextFits();
 
         game.Click("Ia bonusul");
         game.Call("TestBonusClaim");
 
         Assert.Superset(
             new HashSet<string> { "12.600", "Luat azi", "Mâine: 150 de jetoane, ziua 2 din 7." }, game.Texts.ToHashSet());
-        Assert.Equal(1f, game.NodeAt("Meniu", "Continut")!.Alpha); // a refresh does not fade in again
+        Assert.Equal(1f, game.Node("Meniu/Continut")!.Alpha); // a refresh does not fade in again
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public sealed class MenuTests
     public void Marks_follow_the_name_and_the_highest_level_has_a_full_bar()
     {
         using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", Xp = Levels.XpForLevel(Levels.MaxLevel) });
-        var bar = game.NodeAt("Meniu", "Continut", "Sus")!;
+        var bar = game.Node("Meniu/Continut/Sus")!;
         var badge = bar.Find("Insigna nivel")!;
         var alone = badge.Position.X;
         Assert.Contains("nivel maxim", game.Texts);
@@ -58,8 +58,8 @@ public sealed class MenuTests
     {
         using var game = MenuGame.Open(date: new DateTime(2026, month, day, 12, 0, 0));
 
-        Assert.Equal(snow, game.NodeAt("Ninsoare") is { ActiveInTree: true });
-        Assert.Equal(advent, game.NodeAt("Buton advent") is { ActiveInTree: true });
+        Assert.Equal(snow, game.Node("Ninsoare") is { ActiveInTree: true });
+        Assert.Equal(advent, game.Node("Buton advent") is { ActiveInTree: true });
     }
 
     [Theory]
@@ -71,10 +71,10 @@ public sealed class MenuTests
         game.Run($"resize {width} {height}");
         game.Table.hud.SetEventBanner("XP DUBLU");
         game.Wait(0.1);
-        var block = game.NodeAt("Meniu", "Continut", "Panou")!;
+        var block = game.Node("Meniu/Continut/Panou")!;
 
-        Assert.True(game.NodeAt("Eveniment")!.ScreenRect.Top < game.NodeAt("Meniu", "Continut", "Sus")!.ScreenRect.Bottom);
-        Assert.True(block.ScreenRect.Bottom > game.NodeAt("Meniu", "Continut", "Jos")!.ScreenRect.Top);
+        Assert.True(game.Node("Eveniment")!.ScreenRect.Top < game.Node("Meniu/Continut/Sus")!.ScreenRect.Bottom);
+        Assert.True(block.ScreenRect.Bottom > game.Node("Meniu/Continut/Jos")!.ScreenRect.Top);
         Assert.True(block.ScreenRect.Left > 0f);
 
         game.Table.hud.SetEventBanner("");
@@ -87,7 +87,7 @@ public sealed class MenuTests
     public void The_corner_buttons_come_with_the_new_table_dialog_and_go_with_the_menu()
     {
         using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", Tutorial = 2, RoundsPlayed = 3 });
-        (bool, bool) Corners() => (game.NodeAt("Buton setari")!.Active, game.NodeAt("Buton profil")!.Active);
+        (bool, bool) Corners() => (game.Node("Buton setari")!.Active, game.Node("Buton profil")!.Active);
         Assert.Equal((false, false), Corners());
 
         game.Click("Joacă");

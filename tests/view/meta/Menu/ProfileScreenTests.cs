@@ -6,14 +6,14 @@ public sealed class ProfileScreenTests
     public void A_reached_achievement_leads_the_list_and_pays_once()
     {
         using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", NameChanges = 1, Achievements = ["nume_propriu"] });
-        var dot = game.NodeAt("Meniu", "Continut", "Jos", "Buton Profil", "Punct de atentie")!;
+        var dot = game.Node("Meniu/Continut/Jos/Buton Profil/Punct de atentie")!;
         Assert.False(dot.Active);
         game.Call("TestAchievementReady", "serie_trei");
         Assert.True(dot.Active);
         game.Click("Profil");
         game.Wait(0.3);
         Assert.Contains("REALIZĂRI     1 / 68     ·     UN PREMIU DE LUAT", game.Texts);
-        Assert.Equal("Serie de trei", game.NodeAt("Realizare 0", "Titlu")!.Get<TextGraphic>()!.Text);
+        Assert.Equal("Serie de trei", game.Node("Realizare 0/Titlu")!.Get<TextGraphic>()!.Text);
 
         var claim = game.Driver.Locate("Ia +300");
         game.Hand.Click(claim);
@@ -50,7 +50,7 @@ public sealed class ProfileScreenTests
     {
         using var game = MenuGame.Open();
         game.Run("call TestProfileOpen", "call TestProfileScroll 1", "call TestProfileOpen", "wait 0.5");
-        var list = game.NodeAt("Lista realizarilor")!.Get<ScrollView>()!;
+        var list = game.Node("Lista realizarilor")!.Get<ScrollView>()!;
         Assert.Equal(1f, list.Fraction);
 
         game.Run("click \"Buton inchide\"", "click Profil");
@@ -69,7 +69,25 @@ public sealed class ProfileScreenTests
         });
         game.Call("TestProfileOpen");
 
-        Assert.Empty(game.NodeAt("Profil")!.OverflowingTexts());
+        game.Node("Profil")!.AssertAllTextFits();
+    }
+
+    [Fact]
+    public void The_windows_under_the_shop_follow_a_purchase_and_keep_the_players_choices()
+    {
+        using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", Chips = 800, Tutorial = 2, RoundsPlayed = 3 });
+        game.Run("click Joacă", "wait 0.3", "click Turneu", "click \"Buton profil\"", "wait 0.3");
+        var start = game.Node("Masa noua/Panou/Buton START")!.Get<Button>()!;
+        Assert.True(start.Interactable);
+
+        game.Run("click Avatar", "wait 0.3", "click 750", "wait 0.3", "click \"Cumpără  (−750)\"");
+        game.Run("wait 0.3", "click \"Buton inchide\"");
+
+        var profile = game.Node("Interfata/Profil/Panou")!;
+        Assert.Contains("50", ShownTexts.Under(profile));
+        Assert.True(profile.Find("Avatar")!.Find("Poza")!.Get<ImageGraphic>()!.Enabled);
+        Assert.Contains("50", ShownTexts.Under(game.Node("Masa noua")!));
+        Assert.Equal((TableModes.Arena, false), (game.Table.hud.SetupMode, start.Interactable));
     }
 
     [Fact]

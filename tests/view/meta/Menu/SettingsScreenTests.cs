@@ -34,7 +34,7 @@ public sealed class SettingsScreenTests
     public void The_volume_moves_only_while_the_sound_is_on()
     {
         using var game = OpenSettings();
-        var middle = game.NodeAt("Rand Volum", "Cursor")!.ScreenRect.Center;
+        var middle = game.Node("Rand Volum/Cursor")!.ScreenRect.Center;
         Flip(game, "Rand Sunete");
         game.Hand.Click(middle);
         Assert.Contains("80%", game.Texts);
@@ -64,9 +64,9 @@ public sealed class SettingsScreenTests
     {
         var game = MenuGame.Open();
         game.Run("click Setări", "wait 0.3");
-        Assert.Empty(game.NodeAt("Setari")!.OverflowingTexts());
+        game.Node("Setari")!.AssertAllTextFits();
         return game;
     }
 
-    private static void Flip(GameFixture game, string row) => game.Hand.Click(game.NodeAt(row, "Comutator")!.ScreenRect.Center);
+    private static void Flip(GameFixture game, string row) => game.Hand.Click(game.Node(row + "/Comutator")!.ScreenRect.Center);
 }

@@ -28,7 +28,7 @@ public sealed class StatsTests
         using var game = MenuGame.Open();
         (int Lines, int Dots, int Bars) Drawn() => (Count("Linie"), Count("Punct"), Count("Runda"));
         int Count(string name) =>
-            game.NodeAt("Interfata", "Statistici")!.Subtree().Count(node => node.Name == name && node.ActiveInTree);
+            game.Node("Interfata/Statistici")!.Subtree().Count(node => node.Name == name && node.ActiveInTree);
 
         game.Run("click Profil", "wait 0.3", "click Statistici");
         Assert.Equal(7, game.Texts.Count(text => text == "–"));
@@ -36,11 +36,11 @@ public sealed class StatsTests
 
         game.Run("call TestStatsFill 50", "call TestStats");
         Assert.Equal((29, 30, 20), Drawn());
-        Assert.Empty(game.NodeAt("Interfata", "Statistici")!.OverflowingTexts());
+        game.Node("Interfata/Statistici")!.AssertAllTextFits();
 
         (game.Table.profil.RatingLog, game.Table.profil.LastRounds) = ([1000, 1010], [-40, -5]);
         game.Call("TestStats");
         Assert.Equal((1, 2, 2), Drawn());
-        Assert.True(game.NodeAt("Runda")!.ScreenRect.Top < game.NodeAt("Zero")!.ScreenRect.Center.Y);
+        Assert.True(game.Node("Runda")!.ScreenRect.Top < game.Node("Zero")!.ScreenRect.Center.Y);
     }
 }

@@ -35,7 +35,7 @@ public sealed class ShopTests : IDisposable
         game.Click("2.500");
 
         Assert.Equal((1000, "eroare", false), (Profile.Chips, game.Sounds[^1], Hud.ConfirmOpen));
-        game.AwaitText("„Albastru regal” costă 2.500 de jetoane, iar tu ai 1.000.");
+        game.UntilShown("„Albastru regal” costă 2.500 de jetoane, iar tu ai 1.000.");
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class ShopTests : IDisposable
         game.Table.CheckPendingBuy();
 
         Assert.Single(game.Sounds, "eroare");
-        game.AwaitText("Serverul n-a primit cumpărătura „Steaua”. Jetoanele ți-au rămas.");
+        game.UntilShown("Serverul n-a primit cumpărătura „Steaua”. Jetoanele ți-au rămas.");
     }
 
     [Fact]

@@ -31,8 +31,6 @@ internal static class PracticeRound
     public static int TimesHeard(this GameFixture game, string sound) =>
         game.Sounds.Count(name => SunetVano.GroupOf(name) == sound);
 
-    public static void UntilShown(this GameFixture game, string text) => game.Until(() => game.Texts.Contains(text), 30f);
-
     /// <summary>Lets the tiles land, then checks that each has one view, showing what it may, where the engine has it.</summary>
     public static void AssertViewsMatchEngine(this GameFixture game)
     {

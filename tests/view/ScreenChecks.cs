@@ -1,0 +1,20 @@
+namespace Vano.View.Tests;
+
+/// <summary>Ways to find things on the screen, and to see what they say.</summary>
+internal static class ScreenChecks
+{
+    /// <summary>The rect at a path of names such as "Ghid/Panou", of which the first may lie anywhere.</summary>
+    public static RectNode? Node(this GameFixture game, string path)
+    {
+        var names = path.Split('/');
+        return names.Skip(1).Aggregate(
+            game.Host.Canvas.Root.Subtree().FirstOrDefault(node => node.Name == names[0]),
+            (parent, name) => parent?.Children.FirstOrDefault(child => child.Name == name));
+    }
+
+    /// <summary>Waits for a text to come into view, such as a toast that stands in a queue.</summary>
+    public static void UntilShown(this GameFixture game, string text) => game.Until(() => game.Texts.Contains(text), 30f);
+
+    public static void AssertAllTextFits(this RectNode screen) => Assert.Empty(
+        screen.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree && !label.Fits).Select(label => label.Text));
+}

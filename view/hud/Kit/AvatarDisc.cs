@@ -1,0 +1,27 @@
+namespace Vano.View;
+
+/// <summary>A coloured disc with a player's picture on it, or their initial while there is none. The caller places it.</summary>
+internal sealed class AvatarDisc
+{
+    private readonly AvatarPictures avatars;
+    private readonly VanoText initial;
+    private readonly ImageGraphic photo;
+
+    public AvatarDisc(RectNode parent, AvatarPictures avatars, Color color, float radius, int fontSize)
+    {
+        this.avatars = avatars;
+        Back = Shape(parent, "Avatar", color, radius);
+        initial = Raw(Stretch(Label(Node, "Initiala", FontBold, fontSize, TextAlign.Center, White)));
+        photo = AvatarPhoto(Node);
+    }
+
+    public RoundedShape Back { get; }
+
+    public RectNode Node => Back.Node;
+
+    public void Show(string letter, string? avatar)
+    {
+        initial.Text = letter;
+        avatars.ShowAvatar(photo, initial, avatar);
+    }
+}
