@@ -48,4 +48,7 @@ public sealed class RoomInfo
     /// <summary>Seconds until the next round.</summary>
     public float Countdown;
     public RoomPlayer[] Players = [];
+
+    /// <summary>The server seated the table and keeps its stakes; any other is a table of friends.</summary>
+    public bool IsStaked => Bots || Public;
 }

@@ -82,10 +82,7 @@ public sealed partial class MasaVano
         hud.SetLeaveVisible(false);
         hud.SetStatus("MENIU", mine: false);
         hud.SetMessage("");
-        hud.SetLayDownAvailable(false);
-        hud.SetArrangeAvailable(false);
-        hud.SetAtuClaimVisible(false);
-        hud.SetRefuseVisible(false);
+        DisableMoveButtons();
     }
 
     private void RemindOfDailyBonus()

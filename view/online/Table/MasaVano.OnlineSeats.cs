@@ -5,7 +5,7 @@ public sealed partial class MasaVano
     private const int HighestSeatLevel = 60;
 
     /// <summary>The local seat of the host of a friends' table; -1 at any other.</summary>
-    private int HostSeat => room is { Bots: false, Public: false } && room.Players.Length == numarJucatori
+    private int HostSeat => room is { IsStaked: false } && room.Players.Length == numarJucatori
         ? SeatView.ToLocal(room.Host, room.You, numarJucatori)
         : -1;
 
@@ -18,6 +18,8 @@ public sealed partial class MasaVano
         var seats = numarJucatori;
         (botAvatars, botLevels, roundsWon) = (new string[seats], new int[seats], new int[seats]);
         (seatFrames, seatEffects) = (new int[seats], new int[seats]);
+        names = [.. Enumerable.Range(1, seats).Select(number => $"Jucător {number}")];
+        roundsPlayed = Math.Max(0, table.Round - 1);
         foreach (var (serverSeat, player) in table.Players.Take(seats).Index())
         {
             var seat = SeatView.ToLocal(serverSeat, table.You, seats);

@@ -10,13 +10,16 @@ public sealed partial class MasaVano
     /// <summary>The server's table that the player sits at or watches; null at a practice table.</summary>
     internal RoomInfo? room;
     private bool botsWaiting;
-    private bool netRoundLive;
+    internal bool netRoundLive;
     private bool netReconnecting;
 
     /// <summary>A probe's switch that makes play at the server impossible.</summary>
     private bool testOffline;
 
     private bool Online => room is not null;
+
+    /// <summary>Leaving now would forfeit a round that has a stake.</summary>
+    private bool BotsRoundLive => room is { IsStaked: true, State: "playing" } && netRoundLive && !RoundOver;
 
     private bool ServerPossible => adresaServer.Length > 0 && !syncPaused && !testOffline;
 
@@ -30,10 +33,13 @@ public sealed partial class MasaVano
 
     private void OnFriendsStart() => net?.Send(new ClientMessage { T = "start" });
 
+    /// <summary>The move never reached the replica, so only the tile that was dropped has to go back.</summary>
     private void OnNetRejected(string? text)
     {
-        hud.SetMessage(string.IsNullOrEmpty(text) ? "Mutarea n-a fost primită de server." : text);
-        sound.Play("eroare", 0.6f);
+        hasPendingSlot = false;
+        ReturnDroppedTiles();
+        UpdateTurnUI();
+        Refuse(string.IsNullOrEmpty(text) ? "Mutarea n-a fost primită de server." : text);
     }
 
     /// <summary>The next round is the server's to start.</summary>
@@ -41,29 +47,49 @@ public sealed partial class MasaVano
 
     private void NetLeave()
     {
-        var (left, midRound) = (room, netRoundLive);
-        net?.Send(new ClientMessage { T = "leave" });
-        NetReset(forget: true);
-        if (left is { Bots: true } or { Public: true })
+        if (watching)
+        {
+            WatchLeave();
+            return;
+        }
+
+        var (left, midRound) = (room, BotsRoundLive);
+        Disconnect();
+        if (left is { IsStaked: true })
         {
             AfterServerBots(midRound, left.Level, afk: false);
         }
         else
         {
-            ShowMenu();
+            LeaveOnlineTable();
         }
+    }
+
+    private void WatchLeave()
+    {
+        Disconnect();
+        LeaveOnlineTable();
+    }
+
+    private void Disconnect()
+    {
+        net?.Send(new ClientMessage { T = "leave" });
+        NetReset(forget: true);
+    }
+
+    /// <summary>An idle table takes the replica's place, whose round would otherwise run on behind the menu.</summary>
+    private void LeaveOnlineTable()
+    {
+        hud.HideConfirm();
+        hud.HideRoundEnd();
+        BuildTable(numarJucatori, null);
+        ShowMenu();
     }
 
     private void CloseConnections()
     {
         net?.Dispose();
         net = null;
-    }
-
-    private void WatchLeave()
-    {
-        NetReset(forget: false);
-        ShowMenu();
     }
 
     /// <param name="forget">Also forgets the table that a later run would offer to return to.</param>
@@ -74,6 +100,9 @@ public sealed partial class MasaVano
         seatFrames = seatEffects = null;
         friendsBaseline = null;
         botsWaiting = netRoundLive = netReconnecting = watching = false;
+        hud.SetCardsVisible(true);
+        hud.ClearReactions();
+        hud.SetWatchMode(false);
         if (forget)
         {
             host.Preferences.Remove(TableKey);

@@ -11,7 +11,7 @@ public sealed partial class MasaVano
         }
 
         NetReset(forget: false);
-        ShowMenu();
+        LeaveOnlineTable();
         return TestSavedTable();
     }
 

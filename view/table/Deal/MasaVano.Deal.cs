@@ -18,7 +18,7 @@ public sealed partial class MasaVano
     private DealPass[] dealPlan = [];
 
     /// <summary>Shows the round that the engine has just dealt. <see cref="dealing"/> must be set already.</summary>
-    private void AnimateDeal()
+    internal void AnimateDeal()
     {
         CreateViews();
         LayoutAllMelds();

@@ -22,11 +22,25 @@ public sealed partial class MasaVano
     /// <summary>Ends the gesture on a view that the engine moves, or the drop would put it in a second place.</summary>
     private void LetGoOf(TileView view)
     {
-        if (view == dragView || (dragGroup ?? liftedGroup)?.Contains(view) == true)
+        if (IsCarried(view))
         {
             ReleaseHeldTile();
         }
     }
+
+    /// <summary>A tile dropped at a server's table hangs where it was let go until the server answers.</summary>
+    private void ReturnDroppedTiles()
+    {
+        foreach (var view in rack.Groups().SelectMany(group => group).Where(view => view.Held && !IsCarried(view)))
+        {
+            view.MoveTo(PoseInRack(view));
+        }
+
+        LayoutWall();
+        LayoutDiscardRow(closingView);
+    }
+
+    private bool IsCarried(TileView view) => view == dragView || (dragGroup ?? liftedGroup)?.Contains(view) == true;
 
     private void SendBack(TileView view, DragSource source)
     {

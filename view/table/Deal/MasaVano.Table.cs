@@ -18,7 +18,7 @@ public sealed partial class MasaVano
 
     private string PracticePlace => $"joc de plăcere, pe telefon · {LevelName} · {numarJucatori}";
 
-    private void BuildTable(int players, RoomInfo? online)
+    internal void BuildTable(int players, RoomInfo? online)
     {
         if (Tutorial && !tutSeating)
         {
@@ -103,7 +103,7 @@ public sealed partial class MasaVano
         {
             return;
         }
-        if (room is not null)
+        if (Online)
         {
             OnFriendsStart();
             return;

@@ -44,7 +44,7 @@ public sealed partial class MasaVano
     }
 
     /// <summary>Makes every view from the engine's present state, for a round that is joined midway.</summary>
-    private void RebuildViews()
+    internal void RebuildViews()
     {
         var start = layout.DiscardSlot(0, 1, faceDown: false);
         for (var seat = 0; seat < numarJucatori; seat++)

@@ -8,7 +8,7 @@ internal readonly record struct LeaveQuestion(string Body, string Yes)
     public static LeaveQuestion For(RoomInfo? room, int chips) => room switch
     {
         null => new("Joci de plăcere, fără legătură cu serverul: dacă ieși acum nu pierzi nimic.", "Ies din joc"),
-        { Bots: true } or { Public: true } => AtStakedTable(room, Math.Min(Economy.LeaveCost(room.Level), chips)),
+        { IsStaked: true } => AtStakedTable(room, Math.Min(Economy.LeaveCost(room.Level), chips)),
         _ => AmongFriends(Math.Min(Economy.FriendsLeaveCost, chips)),
     };
 

@@ -6,9 +6,6 @@ public sealed partial class MasaVano
     /// <summary>The profile as it stood when the online round began, as JSON.</summary>
     internal string? friendsBaseline;
 
-    /// <summary>The server keeps the stakes at its own tables; at a friends' table they are halved.</summary>
-    private static bool IsStaked(RoomInfo table) => table.Bots || table.Public;
-
     private EndProgress ProgressOfRound(PolvekRoundScore score, bool won, out List<Achievement> achievements)
     {
         achievements = [];
@@ -36,7 +33,7 @@ public sealed partial class MasaVano
 
     private RoundStats StatsOfRound(RoomInfo table, PolvekRoundScore score, bool won)
     {
-        var staked = IsStaked(table);
+        var staked = table.IsStaked;
         var boosted = RealNow < eventUntil;
         return new RoundStats
         {
@@ -57,7 +54,7 @@ public sealed partial class MasaVano
         };
     }
 
-    private string PlaceBetweenRounds(RoomInfo table) => IsStaked(table)
+    private string PlaceBetweenRounds(RoomInfo table) => table.IsStaked
         ? (table.Bots ? "masă cu boți · " : "masă publică · ")
             + $"{LevelName} · {numarJucatori} jucători · între runde (scor {totals[Me]})"
         : $"masa cu prietenii {table.Code}";

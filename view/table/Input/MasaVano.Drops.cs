@@ -119,7 +119,7 @@ public sealed partial class MasaVano
             drawn = game.DrawFromPile();
 
             // Only a server's tile is still on its way.
-            hasPendingSlot &= drawn && room is not null;
+            hasPendingSlot &= drawn && Online;
         }
 
         if (!drawn)

@@ -7,13 +7,13 @@ public sealed partial class MasaVano
     /// <summary>Drops a rack tile at a point given in shares of the screen, and says what became of it.</summary>
     public string TestDrop(float fx, float fy)
     {
-        if (!InPlay || watching)
+        if (!CanTouchRack)
         {
             return "nu se joaca acum";
         }
         if (MyHand.FirstOrDefault(each => !each.IsJoker) is not { } tile || rack.FindTile(tile) is not { } view)
         {
-            return "piesa nu e pe tabla";
+            return NotOnRackAnswer;
         }
 
         var (hand, row) = (MyHand.Count, game.DiscardRow.Count);
@@ -28,7 +28,7 @@ public sealed partial class MasaVano
     {
         if (atuView is null || watching)
         {
-            return "nu e atu pe masa";
+            return NoAtuAnswer;
         }
 
         var canClose = AtuCloser.CanClose(game);

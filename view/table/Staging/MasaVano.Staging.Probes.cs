@@ -5,7 +5,7 @@ public sealed partial class MasaVano
     /// <summary>Carries the practice round on from a fixed position.</summary>
     public string TestScene(int kind)
     {
-        if (room is not null)
+        if (Online)
         {
             return "doar la jocul cu boti";
         }
@@ -35,9 +35,9 @@ public sealed partial class MasaVano
         var before = game.TableMelds.Count;
         DragAndDrop(view, screen);
         var melds = game.TableMelds;
-        var newest = melds.Count > before ? $" (noua: {string.Join(' ', melds[^1].Tiles)})" : "";
+        var newest = melds.Count > before ? $" (noua: {Spelled(melds[^1].Tiles)})" : "";
         return $"{where} | formatii pe masa {before} -> {melds.Count}{newest}"
-            + $" | faza {game.Phase} | pe tabla {string.Join(' ', MyHand)}";
+            + $" | faza {game.Phase} | pe tabla {Spelled(MyHand)}";
     }
 
     internal void Stage(StateMessage state)

@@ -12,10 +12,10 @@ public sealed partial class MasaVano
     /// <summary>The screen point so many slots to the right of a tile's first copy; false when that is not on the rack.</summary>
     private bool ScreenNear(int color, int number, int offset, out Vector2 screen, out string where)
     {
-        var view = Piece(color, number, 0) is { } tile ? rack.FindTile(tile) : null;
+        var view = RackViewOf(Piece(color, number, 0));
         if (view is null || !rack.TryFind(view, out var row, out var slot))
         {
-            (screen, where) = (Vector2.Zero, "piesa nu e pe tabla");
+            (screen, where) = (Vector2.Zero, NotOnRackAnswer);
             return false;
         }
 

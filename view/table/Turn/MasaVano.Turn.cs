@@ -17,7 +17,7 @@ public sealed partial class MasaVano
     private bool OnMyTurn => game.CurrentPlayerIndex == Me;
 
     /// <summary>The player's tiles; none while watching.</summary>
-    private IReadOnlyList<Tile> MyHand => watching ? [] : game.Players[Me].Hand;
+    private IReadOnlyList<Tile> MyHand => watching ? [] : MyPlayer.Hand;
 
     private string NameOnTurn => names[game.CurrentPlayerIndex].ToUpperInvariant();
 
@@ -32,7 +32,7 @@ public sealed partial class MasaVano
 
     internal bool MyTurn(PolvekPhase phase) => !dealing && game.Phase == phase && OnMyTurn;
 
-    private void UpdateTurnUI()
+    internal void UpdateTurnUI()
     {
         if (RoundOver)
         {

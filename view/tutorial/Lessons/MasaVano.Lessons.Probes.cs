@@ -50,7 +50,7 @@ public sealed partial class MasaVano
             TutWait.ClaimAtu => TryPress(OnClaimAtuPressed),
             TutWait.Draw => TryTap(NextWallTile, "gramada e goala"),
             TutWait.TakeRow => TryTap(TakeableRowEnd, "sirul e gol"),
-            TutWait.CloseAtu => TryTap(atuView, "nu e atu pe masa"),
+            TutWait.CloseAtu => TryTap(atuView, NoAtuAnswer),
             _ => TryDrag(step),
         };
         return obstacle ?? TestTutState();
