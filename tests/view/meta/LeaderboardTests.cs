@@ -13,7 +13,7 @@ public sealed class LeaderboardTests : IDisposable
         {
             Top =
             [
-                new() { Name = TaggedName, Avatar = "../Logo", Rank = 1, Score = 4200, Frame = -3 },
+                new() { Name = TaggedName, Avatar = "../Logo", Rank = 1, Score = 4200, Frame = 999, Medal = -9 },
                 new() { Name = "Ilinca", Avatar = "avatar_vulpe", Rank = 2, Score = 1450, Me = true },
             ],
             Last = [new() { Name = TaggedName, Score = 9000 }],
@@ -42,6 +42,7 @@ public sealed class LeaderboardTests : IDisposable
 
         Assert.Equal(game.Table.profil.Key, Assert.Single(peer.Received<SyncRequest>(BoardPath)).Key);
         Assert.Contains("Locul tău: 2 din 1.200   ·   1.450 XP", game.Texts);
+        Assert.StartsWith("saptamana: toti 2, prieteni 0, locul meu 2 din 1200, 1450 XP |", game.Call("TestBoardState"));
         Assert.Contains(TaggedName, game.Texts);
         Assert.Contains("<", game.Texts); // the initial, as the avatar is none of the catalogue's
 

@@ -20,13 +20,16 @@ public sealed class MissionTests : IDisposable
         game.Call("TestMissionClaim", 1);
         game.Call("TestMissionRound", 10, 250, 1);
         Assert.Contains("300 / 300", game.Texts);
+        var dot = game.Node("MISIUNILE ZILEI/Punct de atentie")!;
         var before = Profile.Chips;
+        Assert.True(dot.Active);
 
         foreach (var button in (string[])["Ia 300", "Ia 250", "Ia 150", "Ia 350"])
         {
             game.Hammer(button);
         }
 
+        Assert.False(dot.Active);
         Assert.Contains("Le-ai făcut pe toate. Mâine vin altele trei.", game.Texts);
         Assert.Equal(
             ["begin", "round", "begin", "round", "mission 3", "mission 1", "mission", "mission 2"], game.QueuedAfterRestart());

@@ -75,7 +75,8 @@ public sealed class RenameTests : IDisposable
         peer.On(NamePath, PeerReply.Accepted with { After = release.Task });
 
         Submit("Ilinca", "Schimbă gratuit");
-        game.Run("click \"Camp text\"", "key Ctrl+A", "type Smaranda", "click \"Schimbă gratuit\"");
+        Submit("Smaranda", "Schimbă gratuit");
+        Assert.Contains(Checking, game.Texts);
         release.SetResult();
         AwaitAnswer();
 

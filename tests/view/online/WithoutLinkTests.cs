@@ -22,6 +22,7 @@ public sealed class WithoutLinkTests
     [InlineData("Contul meu")]
     [InlineData("Prieteni")]
     [InlineData("Club")]
+    [InlineData("Vezi turneul")]
     public void The_menu_says_that_there_is_no_connection(string entry)
     {
         using var game = new GameFixture().Start();

@@ -13,9 +13,9 @@ internal static partial class Kit
     }
 
     /// <summary>A disc on a button's top right corner, which says that something waits behind it. It starts hidden.</summary>
-    public static RectNode AttentionDot(ButtonView button, string name, Color color, float size, float overhang)
+    public static RectNode AttentionDot(RectNode button, string name, Color color, float size, float overhang)
     {
-        var dot = Place(Shape(button.Rect, name, color, size / 2f).Node, Anchor.TopRight, new(overhang), new(size));
+        var dot = Place(Shape(button, name, color, size / 2f).Node, Anchor.TopRight, new(overhang), new(size));
         dot.Active = false;
         return dot;
     }

@@ -30,6 +30,6 @@ internal sealed partial class HudVano
         adventMenuButton.Rect.Name = "Buton advent";
         adventMenuButton.Round(30f);
         Icon(adventMenuButton.Content, LoadSprite("Vano/IconAdvent"), 46f, White);
-        adventMenuDot = AttentionDot(adventMenuButton, "Punct", GoldBright, size: 18f, overhang: 4f);
+        adventMenuDot = AttentionDot(adventMenuButton.Rect, "Punct", GoldBright, size: 18f, overhang: 4f);
     }
 }

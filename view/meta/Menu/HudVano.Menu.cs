@@ -19,6 +19,7 @@ internal sealed partial class HudVano
         HideRoundEnd();
         SetCardsVisible(false);
         SetTopButtons(false);
+        SetMissionsDot(info.MissionsReady);
         menu.Show(info);
     }
 
@@ -82,7 +83,7 @@ internal sealed partial class HudVano
         if (socialCount is null)
         {
             var button = menu.AddTopButton("Prieteni", 21, -250f, new(210f, 48f), () => OnSocialOpen?.Invoke());
-            var badge = AttentionDot(button, "Cereri", Gold, size: 28f, overhang: 8f);
+            var badge = AttentionDot(button.Rect, "Cereri", Gold, size: 28f, overhang: 8f);
             socialCount = Stretch(Label(badge, "Numar", FontBold, 17, TextAlign.Center, Color.FromBytes(60, 36, 4)));
         }
 

@@ -41,12 +41,15 @@ internal sealed class MenuBody
         ];
         pips = [.. Enumerable.Range(0, Economy.DailyBonus.Length).Select(BuildPip)];
         missionsFill = MakeBar(PlaceOnProgressRow(NewRect("Bara", MissionsCard.Root), 0f, MenuBarWidth));
+        MissionsDot = AttentionDot(MissionsCard.Root, "Punct de atentie", Gold, size: 18f, overhang: 2f);
         var strip = NewRect("Mese deschise", block);
         Place(strip, Anchor.TopLeft, new(CardsLeft, -StripTop), new(CardsWidth, MenuStripHeight));
         Tables = new TablesStrip(strip, actions.OnTables);
     }
 
     public TablesStrip Tables { get; }
+
+    public RectNode MissionsDot { get; }
 
     private MenuCard BonusCard => cards[0];
 

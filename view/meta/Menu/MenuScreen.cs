@@ -9,6 +9,9 @@ internal sealed class MenuScreen : HudScreen
     private const float NavItemWidth = 204f;
     private const float NavItemPitch = 216f;
 
+    /// <summary>How far left of the top bar's centre its buttons reach, with a margin.</summary>
+    private const float TopButtonsReach = 365f;
+
     /// <summary>What the block leaves free of the safe area: a margin at the sides, and both bars with a margin.</summary>
     private static readonly Vector2 Surround = new(64f, 2f * BarHeight + 44f);
 
@@ -71,6 +74,7 @@ internal sealed class MenuScreen : HudScreen
 
     public override void Tick(float time)
     {
+        header.FitBefore(topBar.Width / 2f - TopButtonsReach);
         Body.FitMenu(Root.Rect.Size - Surround);
         if (snow is { Root.Active: true })
         {
@@ -93,7 +97,7 @@ internal sealed class MenuScreen : HudScreen
         Place(button, Anchor.Center, new(NavItemPitch * placesFromCentre, 0f), new(NavItemWidth, 100f));
         Stretch(button.Label, 6f, 5f, 6f, 60f);
         Icon(button.Content, LoadSprite(icon), 50f, White).Node.Position = new(0f, 14f);
-        return AttentionDot(button, "Punct de atentie", Gold, size: 18f, overhang: 6f);
+        return AttentionDot(button.Rect, "Punct de atentie", Gold, size: 18f, overhang: 6f);
     }
 
     private RectNode BuildBar(string name, bool top)

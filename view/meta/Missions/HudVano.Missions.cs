@@ -18,4 +18,6 @@ internal sealed partial class HudVano
     }
 
     public void HideMissions() => missions?.Hide();
+
+    public void SetMissionsDot(bool visible) => menu.Body.MissionsDot.Active = visible;
 }

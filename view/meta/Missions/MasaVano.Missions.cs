@@ -66,6 +66,7 @@ public sealed partial class MasaVano
                 MissionDoneTitle, $"„{first.Text}”: ia-ți cele {Points(first.Reward)} de jetoane de la Misiuni, din meniu");
         }
 
+        hud.SetMissionsDot(ready > 0);
         if (hud.MissionsOpen)
         {
             hud.ShowMissions(rows);

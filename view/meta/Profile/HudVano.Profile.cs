@@ -22,7 +22,7 @@ internal sealed partial class HudVano
     {
         var button = CornerButton("Buton profil", -94f, StarSprite, "P", actions.OnOpenProfile);
         Icon(button.Content, StarSprite, 34f, Gold);
-        return (button, AttentionDot(button, "Punct de atentie", Gold, size: 16f, overhang: 5f));
+        return (button, AttentionDot(button.Rect, "Punct de atentie", Gold, size: 16f, overhang: 5f));
     }
 
     private ProfileScreen BuildProfile(HudActions actions) =>

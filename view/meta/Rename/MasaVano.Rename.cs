@@ -19,6 +19,8 @@ public sealed partial class MasaVano
         // A second check would be paid for under a button that still says "free".
         if (nameCheck is { IsRunning: true })
         {
+            // The dialog may have been opened anew since, and say nothing of the check.
+            TellNameIsChecked();
             return;
         }
 
@@ -34,7 +36,7 @@ public sealed partial class MasaVano
 
     private IEnumerable<Wait> RenameRoutine(string typed)
     {
-        hud.SetRenameHint("Se verifică dacă numele e liber…", warning: false);
+        TellNameIsChecked();
         var request = SignedRequest();
         request.Name = typed;
         using var call = Post(Service.Rename, request);
@@ -85,6 +87,8 @@ public sealed partial class MasaVano
         RefreshOpenMenu();
         RefreshOpenTableSetup();
     }
+
+    private void TellNameIsChecked() => hud.SetRenameHint("Se verifică dacă numele e liber…", warning: false);
 
     private void RefuseRename(string? reason, bool raw = false)
     {

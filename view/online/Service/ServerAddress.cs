@@ -8,11 +8,13 @@ internal readonly record struct ServerAddress(string Socket)
     /// <summary>Where the legal pages lie: beside the socket's path, and ending in a slash.</summary>
     public string Site => (Web.EndsWith(SocketPath, StringComparison.Ordinal) ? Web[..^SocketPath.Length] : Web) + "/";
 
+    /// <summary>The services lie under the socket's path.</summary>
+    public string SyncUrl => Web + Service.Sync.Path;
+
     private string Web => Socket
         .Replace("wss://", "https://", StringComparison.Ordinal)
         .Replace("ws://", "http://", StringComparison.Ordinal)
         .TrimEnd('/');
 
-    /// <summary>The services lie under the socket's path.</summary>
-    public string Of(Service service) => Web + service.Path;
+    public string Of(Service service) => SyncUrl[..^Service.Sync.Path.Length] + service.Path;
 }

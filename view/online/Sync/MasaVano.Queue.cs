@@ -6,7 +6,7 @@ public sealed partial class MasaVano
     private const string QueueKey = "vano.actiuni";
     private const int MaxEvents = 40;
 
-    private readonly List<string> syncEvents = [];
+    internal readonly List<string> syncEvents = [];
     private ActionQueue? queue;
 
     private ActionQueue Queue => queue ??= Json.Read<ActionQueue>(host.Preferences.GetText(QueueKey)) ?? new ActionQueue();

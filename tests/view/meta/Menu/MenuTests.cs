@@ -84,6 +84,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void On_a_narrow_screen_the_header_stays_clear_of_the_buttons()
+    {
+        using var game = MenuGame.Open();
+        game.Table.hud.ShowMenu(new MenuInfo { Name = "WWWWWWWWWWWW", Level = 59, XpText = "5800 / 5900 XP", Medal = 1 });
+        game.Run("resize 1280 800", "wait 0.1");
+
+        var bar = game.Node("Meniu/Continut/Sus")!;
+        var xp = bar.Find("Experienta")!;
+        var buttons = bar.Find("Buton Prieteni")!.ScreenRect.Left;
+        Assert.True(bar.Find("Insigna nivel")!.ScreenRect.Right < buttons);
+        Assert.True(xp.ScreenRect.Left + xp.Get<TextGraphic>()!.PreferredWidth * game.Host.Canvas.Scale < buttons);
+        bar.AssertAllTextFits();
+    }
+
+    [Fact]
     public void The_corner_buttons_come_with_the_new_table_dialog_and_go_with_the_menu()
     {
         using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", Tutorial = 2, RoundsPlayed = 3 });

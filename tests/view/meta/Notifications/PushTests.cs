@@ -48,7 +48,8 @@ public sealed class PushTests : IDisposable
     [Fact]
     public void A_registration_that_fails_is_sent_again()
     {
-        PeerReply[] failures = [PeerReply.Answer(new FcmAnswer { Remote = true }), PeerReply.TooManyRequests, PeerReply.Garbage];
+        PeerReply[] failures =
+            [PeerReply.Answer(new FcmAnswer { Remote = true }), PeerReply.TooManyRequests, PeerReply.Garbage, PeerReply.Silence];
         foreach (var failure in failures)
         {
             peer.On(Path, failure);
@@ -59,7 +60,7 @@ public sealed class PushTests : IDisposable
         peer.On(Path, Accepted);
         Refresh();
 
-        Assert.Equal((Reachable, 4), (Note, Received.Length));
+        Assert.Equal((Reachable, failures.Length + 1), (Note, Received.Length));
     }
 
     [Theory]
