@@ -28,7 +28,12 @@ public sealed partial class MasaVano
         }
     }
 
-    private void WireSetup() => hud.OnMenuArena = Clicked(() => ShowTableSetup(TableModes.Arena));
+    private void WireSetup()
+    {
+        hud.OnTablesPlay = Clicked(() => ShowTableSetup(TableModes.Public));
+        hud.OnMenuArena = Clicked(() => ShowTableSetup(TableModes.Arena));
+        hud.OnCountdownSecond = PlayCountdown;
+    }
 
     private void ShowTableSetup(int mode)
     {

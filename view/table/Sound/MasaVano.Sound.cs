@@ -17,6 +17,9 @@ public sealed partial class MasaVano
 
     private void PlayOutcome(bool won, float delay) => sound.Play(won ? "victorie" : "final", 0.8f, delay: delay);
 
+    /// <summary>One second of the wait before a server's deal.</summary>
+    private void PlayCountdown(int second) => sound.Play(second > 0 ? "tic" : "rand", second > 0 ? 0.8f : 0.7f);
+
     private void CallToTurn()
     {
         sound.Play("rand", 0.6f);

@@ -30,6 +30,20 @@ public sealed class HostedTableTests
     }
 
     [Fact]
+    public void Each_meld_of_a_seat_that_wears_an_effect_sparkles_and_no_other()
+    {
+        var room = HostedTable.Room(4);
+        room.Players[1].Effect = 2;
+        using var table = new HostedTable(room, firstPlayer: 0);
+
+        table.PlayToEnd();
+
+        var melds = table.Server.Game.TableMelds.Count(meld => meld.Owner == 1);
+        Assert.Equal(
+            $"efecte pornite: {melds}, ultimul: efectul 2 al lui {room.Players[1].Name}", table.Game.Call("TestEffectsPlayed"));
+    }
+
+    [Fact]
     public void A_dropped_tile_lands_when_the_server_agrees_and_goes_back_when_it_does_not()
     {
         using var table = new HostedTable(HostedTable.Room(2), firstPlayer: 1);

@@ -45,6 +45,37 @@ public sealed class ControllerTests
         Assert.Equal(0, game.Services.Vibrations);
     }
 
+    [Fact]
+    public void A_newer_version_is_announced_once_and_only_in_the_menu()
+    {
+        using var game = PracticeRound.Dealt();
+        game.Table.TakeServerVersion(new SyncResponse { Version = "999.0" });
+        Assert.False(Announced());
+
+        game.Call("TestMenu");
+        Assert.True(Announced());
+
+        game.Call("TestMenu");
+        Assert.False(Announced());
+
+        bool Announced() => Enumerable.Range(0, 20).Count(_ =>
+        {
+            game.Wait(1);
+            return game.Texts.Contains("VERSIUNE NOUĂ");
+        }) > 0;
+    }
+
+    [Fact]
+    public void Untranslated_texts_are_written_inside_the_data_folder_one_to_a_line()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestLanguage", Limba.Romanian);
+        Limba.Missing.UnionWith(["b\nc", "a\\\t"]);
+
+        Assert.Equal("2 texte cu bucati netraduse", game.Call("TestLanguageMissing"));
+        Assert.Equal([@"a\\\t", @"b\nc"], File.ReadAllLines(Path.Join(game.DataFolder, "TestAutomat", "netraduse.txt")));
+    }
+
     [Theory]
     [InlineData("tic_3", "tic")]
     [InlineData("a_b_12", "a_b")]

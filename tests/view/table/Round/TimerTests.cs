@@ -89,6 +89,7 @@ public sealed class TimerTests
         game.Hand.Glide(game.PointOf(game.RackView("9G").Target));
         game.Hand.Release();
 
+        Assert.Equal(5, game.Table.game.Players[0].Hand.Count);
         game.AssertViewsMatchEngine();
     }
 }
