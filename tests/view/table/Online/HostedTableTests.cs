@@ -85,6 +85,40 @@ public sealed class HostedTableTests
         Assert.Equal(!bots, table.Game.Host.Canvas.FindPoint("Buton reactii") is not null);
     }
 
+    [Fact]
+    public void A_refused_round_waits_for_the_server_to_deal_again()
+    {
+        using var table = new HostedTable(HostedTable.Room(2), firstPlayer: 1);
+        while (!table.Server.Game.CanRefuseRound())
+        {
+            table.Server.StartRound(firstPlayer: 1, time: 0);
+            table.Deliver();
+        }
+
+        table.Game.Press("Refuz jocul");
+        table.Game.Press("Refuz jocul");
+        table.Deliver();
+        table.Game.Wait(5);
+
+        Assert.Equal((1, 0), (table.Server.Game.RefusedBy, table.Table.game.RefusedBy));
+        Assert.StartsWith("Ai refuzat jocul", table.Game.Message());
+    }
+
+    [Fact]
+    public void A_finished_tournament_ends_in_its_own_standings()
+    {
+        var room = HostedTable.Room(2);
+        (room.Public, room.Arena, room.Round) = (true, 3, 3);
+        using var table = new HostedTable(room, firstPlayer: 0);
+        table.PlayToEnd();
+        (table.Table.arenaEndTitle, table.Table.arenaEndNote) = ("Turneu", "Premiul");
+
+        table.Game.Wait(1);
+        table.Game.Press("Părăsește masa");
+
+        Assert.Empty(new[] { "Turneu", "Premiul", "CÂȘTIGĂTOR", "Masă nouă" }.Except(table.Game.Texts));
+    }
+
     [Theory]
     [InlineData(false, 800)]
     [InlineData(true, 1000)]
