@@ -12,7 +12,7 @@ internal sealed class BoardWinnerRow
         Root = Shape(pane, $"Castigator {index + 1}", White.WithAlpha(0.07f), 16f).Node;
         Place(Root, Anchor.TopLeft, new(x, -38f - index * 54f), new(width, 48f));
         medal = MakeMedalIcon(Root, Anchor.Left, new(10f, 0f), 40f);
-        name = new BoardName(Root, minSize: 17, size: 24, markSize: 17, x: 62f, room: new(300f, 36f));
+        name = new BoardName(Root, minSize: 17, size: 24, markSize: 17, x: 62f, room: new(260f, 36f));
         score = Label(Root, "Puncte", FontBold, 21, TextAlign.MiddleRight, Gold);
         Place(score, Anchor.Right, new(-18f, 0f), new(150f, 34f));
     }
