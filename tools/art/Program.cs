@@ -4,11 +4,26 @@ using Vano.Art;
 // Numbers are written into SVG markup, which knows only the decimal point.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-var families = typeof(IFamily).Assembly.GetTypes()
-    .Where(type => type.IsAssignableTo(typeof(IFamily)) && !type.IsAbstract)
-    .Select(type => (IFamily)Activator.CreateInstance(type)!)
-    .OrderBy(family => family.Name, StringComparer.Ordinal)
-    .ToList();
+IFamily[] families =
+[
+    new TileFaces(),
+    new TileBacks(),
+    new Surfaces(),
+    new FeltPictures(),
+    new Plates(),
+    new Badges(),
+    new Trophies(),
+    new Wheel(),
+    new AvatarFrames(),
+    new AchievementIcons(),
+    new SvgFolder("avatars", size: 256, prefix: "Avatare/"),
+    new SvgFolder("menu", size: 128),
+    new SvgFolder("reactions", size: 136),
+    new SvgFolder("clubs", size: 192),
+    new SvgFolder("effects", size: 184),
+    new SvgFolder("particles", size: 96, prefix: "Efect_"),
+    new SoundEffects(),
+];
 
 var names = families.Select(family => family.Name).ToList();
 if (args.Except(names).FirstOrDefault() is { } unknown)

@@ -21,6 +21,9 @@ public sealed partial class ResourceTests
     public void Every_achievement_has_its_icon() =>
         AssertPictures(Achievements.All.Select(achievement => "IconRealizare_" + achievement.Id));
 
+    [Fact]
+    public void Every_surface_has_its_normal_map() => AssertPictures(["Postav_normal", "TablaLemn_normal", "MasaLemn_normal"]);
+
     [Theory]
     [InlineData("Nivel", 1, 6)]
     [InlineData("CupaLoc", 1, 3)]
@@ -83,7 +86,7 @@ public sealed partial class ResourceTests
     /// <summary>A path names a file, a folder, a surface's pair of maps, or the stem of names that the code completes.</summary>
     private static bool Answers(string file, string path, bool continued) =>
         file.StartsWith(path, StringComparison.Ordinal)
-        && (continued || path[^1] is '_' or '/' || file[path.Length..] is "" or "_albedo" or "1" or ['/', ..]);
+        && (continued || path[^1] is '_' or '/' || file[path.Length..] is "" or "_albedo" or ['/', ..]);
 
     private static string RepositoryFolder([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath("../../..", Path.GetDirectoryName(thisFile)!);

@@ -43,7 +43,7 @@ internal sealed class AchievementIcons : IFamily
         ["avatare_15"] = s => s.Accent("mask", 18, -12, 68, 16).Put("mask", -17, 4, 74, -14).Tag("15"),
         ["rame_3"] = s => s.Put("picture", -5, -3, 88).Tag("3"),
         ["rame_10"] = s => s.Put("picture", 16, -13, 66, 8).Put("picture", -16, 10, 68, -8).Tag("10"),
-        ["masa_mea"] = s => s.Put("table", 0, 8, 98).Tile("1", 0, -22, 54, 8),
+        ["masa_mea"] = s => s.Put("table", 0, 6, 94).Tile("1", 0, -22, 54, 8),
         ["decorator"] = s => s.Put("roller", -2).Put("sparkle", -30, 24, 36).Accent("sparkle", 31, 28, 30),
         ["bonus_7"] = s => s.Put("calendar", -4, 0).Print("7", -10, 15, 56).Corner("gift"),
         ["jetoane_10k"] = s => s.Put("piggy"),
@@ -64,7 +64,7 @@ internal sealed class AchievementIcons : IFamily
         ["turneu_10"] = s => s.Put("cup", -6, 12, 76).Accent("crown", -6, -31, 46).Tag("10"),
         ["unu_final"] = s => s.Accent("flag", 12, -8, 80).Tile("1", -16, 10, 76, -8),
         ["unu_10"] = s => s.Fan("1", "1", "1").Tag("10"),
-        ["runda_x8"] = s => s.Seal(10).Text("×8", 0, 0, 42).Put("bolt", 34, -24, 48),
+        ["runda_x8"] = s => s.Seal(10).Text("×8", 0, 0, 40),
         ["podium_sapt"] = s => s.Put("podium").Print("1", 0, 20, 42).Accent("star", 0, -27, 42),
         ["campion_sapt"] = s => s.Put("ribbons", 0, -12, 78).Chip(0, 15, 70),
         ["campion_sapt_3"] = s => s

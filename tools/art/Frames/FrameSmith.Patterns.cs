@@ -84,7 +84,7 @@ internal sealed partial class FrameSmith
     {
         float height = 76 + 18 * Math.Abs(Wave(angle, 2.5f)) * Between(0.5f, 1);
         var hue = SKColor.FromHsv(265 + 70 * Wave(angle, 1), 72, 100);
-        relief.Raise(Line(Polar(angle, 68), Polar(angle, height)).Widened(5.4f), Finish.Enamel(hue.ToString()));
+        relief.Raise(Line(Polar(angle, 68), Polar(angle, height)).Widened(5.4f), Finish.Enamel(hue));
     });
 
     /// <summary>The rainbow sheen of heated titanium, over whatever lies inside the outline.</summary>

@@ -21,7 +21,7 @@ internal sealed partial class FrameSmith(Relief relief, SKColor key, int seed)
     private readonly SeededRandom random = new(seed);
 
     /// <summary>The frame's own colour as an enamel.</summary>
-    public Finish Key => Finish.Enamel(key.ToString());
+    public Finish Key => Finish.Enamel(key);
 
     public FrameSmith Band(Finish finish, Bevel bevel = Bevel.Pillow, float outer = 72) =>
         Then(() => relief.Raise(Ring(Hole, outer), finish, bevel));

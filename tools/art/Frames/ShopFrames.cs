@@ -14,7 +14,7 @@ internal static class ShopFrames
             .Gems(4, 7, Sapphire, Gold).Top("high-crown", 54, Gold, Ruby).Gem(180, 10, Ruby, Gold).Glints(2),
         ["rama_tiara_argint"] = f => f
             .Scrolls(Silver, 180, 30).Band(Silver, outer: 68).Beads(Diamond, 44, 70, 3.6f)
-            .Gems(4, 6, Sapphire, Silver, 4, 90).Put("tiara", 0, 72, 68, Silver, Sapphire).Glints(3),
+            .Gems(4, 6, Sapphire, Silver, 4, 90).Put("tiara", 0, 71, 66, Silver, Sapphire).Glints(3),
         ["rama_coroana_inimilor"] = f => f
             .Scrolls(RoseGold, 180, 30).Inlay(Pink, RoseGold).Flanks("heart", (45, 145, 25), Middle, 14, Ivory)
             .Top("crown", 56, RoseGold, Pink).Put("heart", 0, 73, 19, Ruby).Foot("heart", 34, Ruby),
@@ -55,7 +55,8 @@ internal static class ShopFrames
             .Inlay(f.Key, RoseGold).Beads(Pearl, 12, Middle, 2.6f, 15).Around("heart", 6, 72, 27, Crimson)
             .Around("heart", 6, 69, 19, Pearl, first: 30),
         ["rama_tigru"] = f => f
-            .Pair("round-ear", 38, 82, 34, Orange, Cream).Band(f.Key, outer: 74).Stripes().Foot("tiger", 48, f.Key),
+            .Pair("round-ear", 38, 82, 34, Orange, Cream).Band(f.Key, outer: 74).Stripes()
+            .Rims(Gold).Foot("tiger", 48, f.Key),
         ["rama_leu"] = f => f
             .Around("tongue", 22, 78, 34, Walnut, Walnut, turn: 14).Around("tongue", 22, 73, 28, Orange, f.Key, 8, 14)
             .Pair("round-ear", 38, 78, 28, f.Key, Walnut).Band(f.Key, outer: 68).Foot("lion", 52, f.Key),
@@ -66,8 +67,10 @@ internal static class ShopFrames
             .Pair("round-ear", 40, 82, 42, Walnut, Cream).Plate(Scallop(30, 76, 3), Walnut, Bevel.Pillow)
             .Flanks("paw", (80, 130, 50), Middle, 16, Cream, turn: -90).Foot("bear", 48, Walnut),
         ["rama_caprioara"] = f => f
-            .Pair("antler", 24, 82, 44, Cream, turn: 4).Pair("pointed-ear", 56, 84, 36, f.Key, Quartz, 58)
-            .Band(Finish.Matte("#C88A50"), outer: 74).Dapples(SKColors.Ivory).Foot("doe", 48, f.Key),
+            .Pair("pointed-ear", 44, 86, 50, f.Key, Quartz, 48)
+            .Band(Finish.Matte("#C88A50"), outer: 74).Dapples(SKColors.Ivory).Foot("doe", 48, f.Key)
+            .Pair("leaf", 27, 69, 22, Moss, turn: 112).Blossom(-16, 69, 22, Quartz).Blossom(16, 69, 22, Quartz)
+            .Blossom(0, 71, 29, Pearl),
         ["rama_fluture"] = f => f
             .Braid(Silver, f.Key, 7, 4, 5, 61).Lip(Silver).Put("butterfly", 38, 80, 54, f.Key, Ice, 32)
             .Put("butterfly", 228, 76, 38, Azure, Quartz, -28).Put("butterfly", 298, 74, 24, Pink, Ivory, -50)

@@ -67,8 +67,7 @@ internal sealed class Trophies : IFamily
             .Jewel(new(0, 26), 4, Ruby, metal, 4)
             .Glint(new(-19, -16), 7));
 
-    private static Finish Sunken(Finish metal) =>
-        Finish.Enamel(Palette.Mix(metal.Dark.ToString(), metal.Body.ToString(), 0.22));
+    private static Finish Sunken(Finish metal) => Finish.Enamel(Palette.Mix(metal.Dark, metal.Body, 0.22));
 
     private static void Rays(Relief relief)
     {

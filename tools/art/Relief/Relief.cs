@@ -29,8 +29,7 @@ internal sealed class Relief
             canvas.Scale(width / units);
             build(new Relief(canvas, outline * width / units));
         });
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
-        return Picture.Draw(pixels.Width, pixels.Height, canvas => canvas.DrawImage(large, SKRect.Create(pixels), sampling));
+        return Picture.Reduce(large, Oversampling);
     }
 
     /// <summary>Lays a raised piece, with its seam and contact shadow, over what is there.</summary>

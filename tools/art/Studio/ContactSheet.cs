@@ -27,8 +27,7 @@ internal static class ContactSheet
     private static void DrawEntry(SKCanvas canvas, IAsset asset, float x, float y, int previewSize)
     {
         var size = Fit(asset.Preview, previewSize);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(asset.Preview, SKRect.Create(new SKPoint(x, y), size), sampling);
+        canvas.DrawImage(asset.Preview, SKRect.Create(new SKPoint(x, y), size), Picture.Smoothly);
         using var ink = new SKPaint { Color = SKColor.Parse(Palette.Ivory), IsAntialias = true };
         using var label = Lettering.Outline(Path.GetFileName(asset.Path), LabelSize, x + size.Width / 2, y + size.Height + Gap);
         canvas.DrawPath(label, ink);

@@ -1,6 +1,6 @@
 namespace Vano.Art;
 
-/// <summary>Resources that are made and judged together. The tool finds every class that implements this.</summary>
+/// <summary>Resources that are made and judged together.</summary>
 internal interface IFamily
 {
     /// <summary>The word that selects the family on the command line and names its contact sheet.</summary>

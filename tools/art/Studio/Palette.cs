@@ -8,25 +8,18 @@ internal static class Palette
     public const string NavyDark = "#0C0E1C";
     public const string GoldLight = "#FFDB7A";
     public const string Gold = "#F2C24F";
-    public const string GoldDark = "#CE700A";
-    public const string Silver = "#CCD4DE";
-    public const string Bronze = "#D18A52";
     public const string Ivory = "#F6F1E4";
-    public const string Felt = "#217347";
-    public const string Red = "#D42B2B";
-    public const string Blue = "#2961C7";
-    public const string Yellow = "#E6990F";
-    public const string Black = "#212126";
 
     /// <summary>The colour a share of the way from one colour to another.</summary>
-    public static string Mix(string from, string to, double share)
+    public static SKColor Mix(SKColor from, SKColor to, double share)
     {
-        SKColor a = SKColor.Parse(from), b = SKColor.Parse(to);
-        int Channel(byte start, byte end) => (int)Math.Round(start + (end - start) * share);
-        return $"#{Channel(a.Red, b.Red):X2}{Channel(a.Green, b.Green):X2}{Channel(a.Blue, b.Blue):X2}";
+        byte Channel(byte start, byte end) => (byte)Math.Round(start + (end - start) * Math.Clamp(share, 0, 1));
+        return new SKColor(Channel(from.Red, to.Red), Channel(from.Green, to.Green), Channel(from.Blue, to.Blue));
     }
 
-    public static string Lighter(string color, double share) => Mix(color, "#FFFFFF", share);
+    public static string Lighter(string color, double share) => Hex(Mix(SKColor.Parse(color), SKColors.White, share));
 
-    public static string Darker(string color, double share) => Mix(color, "#000000", share);
+    public static string Darker(string color, double share) => Hex(Mix(SKColor.Parse(color), SKColors.Black, share));
+
+    private static string Hex(SKColor color) => $"#{color.Red:X2}{color.Green:X2}{color.Blue:X2}";
 }

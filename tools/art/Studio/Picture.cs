@@ -8,6 +8,8 @@ internal sealed record Picture(string Path, SKImage Image, int Quality = Picture
     /// <summary>A loss that the eye does not find, at a fraction of the size. Alpha stays exact.</summary>
     public const int Fine = 92;
 
+    public static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     public string Extension => Quality == Lossless ? ".png" : ".webp";
 
     public SKImage Preview => Image;
@@ -18,6 +20,13 @@ internal sealed record Picture(string Path, SKImage Image, int Quality = Picture
         surface.Canvas.Clear(SKColors.Transparent);
         draw(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>Brings a picture that was painted so many times too large down to size, which smooths its edges.</summary>
+    public static SKImage Reduce(SKImage large, int times)
+    {
+        var size = new SKSizeI(large.Width / times, large.Height / times);
+        return Draw(size.Width, size.Height, canvas => canvas.DrawImage(large, SKRect.Create(size), Smoothly));
     }
 
     public byte[] Encode()

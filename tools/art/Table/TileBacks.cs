@@ -36,8 +36,6 @@ internal sealed class TileBacks : IFamily
     private static SKImage Smooth(string document, int width)
     {
         using var large = SvgArt.Render(document, width * Oversampling);
-        var size = new SKSizeI(width, large.Height / Oversampling);
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        return Picture.Draw(size.Width, size.Height, canvas => canvas.DrawImage(large, SKRect.Create(size), sampling));
+        return Picture.Reduce(large, Oversampling);
     }
 }

@@ -3,10 +3,11 @@ using System.Xml.Linq;
 namespace Vano.Art;
 
 /// <summary>
-/// A folder of SVG sources, each painted under its own file name. They are drawn on a 200 unit square from the faces, props
-/// and relief filters of <c>svg/cartoon-defs.svg</c>.
+/// A folder of SVG sources, each painted under its own file name. They can use the faces, props and relief filters of
+/// <c>svg/cartoon-defs.svg</c>, which suit a square of 200 units.
 /// </summary>
-internal abstract class CartoonFamily(string name, int size, string resourceFolder = "") : IFamily
+/// <param name="prefix">What comes before the file name in the resource's path.</param>
+internal sealed class SvgFolder(string name, int size, string prefix = "") : IFamily
 {
     public string Name => name;
 
@@ -19,7 +20,7 @@ internal abstract class CartoonFamily(string name, int size, string resourceFold
         {
             var drawing = XElement.Parse(SvgArt.Source($"{name}/{picture}"));
             drawing.AddFirst(parts.Elements());
-            yield return new Picture(resourceFolder + picture, SvgArt.Render(drawing.ToString(), size));
+            yield return new Picture(prefix + picture, SvgArt.Render(drawing.ToString(), size));
         }
     }
 }
