@@ -21,6 +21,7 @@ public sealed class LessonTests : IDisposable
         game.FollowLesson(atEachStep: () => game.Node("Antrenor/Balon")!.AssertAllTextFits());
         Assert.Contains("Realizarea „Primii pași”:  +100 de jetoane", game.Texts);
         Assert.False(Table.hud.RoundEndOpen);
+        Assert.Equal("runde in istoric: 0", game.Call("TestHistoryFill", 0));
 
         game.Click("Lecția a doua");
         game.FollowLesson(atEachStep: () => game.Node("Antrenor/Balon")!.AssertAllTextFits());

@@ -28,19 +28,8 @@ internal sealed record GuidePage(string Title, string Text, string[] Rows)
             ["TRAGI  ›  ZUNTEZI  ›  ARUNCI"]),
         new(
             "Prima zuntare: 45 de puncte și o suită",
-            "F"
-                + "o"
-                + "r"
-                + "m"
-                + "a"
-                + "ț"
-                + "i"
-                + "i"
-                + "l"
-                + "e"
-                + " "
-                + "p"
-                + "e care le pui jos prima dată trebuie să adune împreună cel puțin 45 de puncte și să aibă între ele o suită.\n"
+            "Formațiile pe care le pui jos prima dată trebuie să adune împreună cel puțin 45 de puncte "
+                + "și să aibă între ele o suită.\n"
                 + "Piesele 2–9 valorează 5 puncte, iar 10–13 valorează 10. În prima ta tură din rundă nu se zuntează nimeni.",
             ["3a 4a 5a = 15 p", "11r 11a 11n = 30 p"]),
         new(

@@ -4,7 +4,6 @@ namespace Vano.View;
 public sealed partial class MasaVano
 {
     private const string TutorialAskedKey = "vano.tutorial.intrebat";
-    private const float RescueVolume = 0.8f;
 
     private static int TutorialReward => Achievements.Find(Lessons.LessonOne.AchievementId)?.Reward ?? 0;
 
@@ -50,11 +49,8 @@ public sealed partial class MasaVano
         var amount = profil.ClaimRescue(Today);
         if (amount > 0)
         {
-            SaveProfile();
-            Act(new ProfileAction { Kind = ProfileActionKind.Rescue });
-            LogEvent("bonus", $"Ajutorul zilei: +{amount} jetoane");
-            sound.Play("bonus", RescueVolume);
-            hud.ShowToast("AJUTORUL ZILEI", $"+{Points(amount)} jetoane");
+            RecordReward(new ProfileAction { Kind = ProfileActionKind.Rescue }, $"Ajutorul zilei: +{amount} jetoane");
+            CelebrateReward("AJUTORUL ZILEI", ChipsWon(amount));
         }
         ShowTableSetup();
     }
