@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vano.Platform;
 
-/// <summary>An RGBA texture that is read pixel for pixel, with a framebuffer to draw into it.</summary>
+/// <summary>An RGBA texture with a framebuffer to draw into it.</summary>
 internal sealed unsafe class ColorLayer : IDisposable
 {
     private readonly GL gl;
@@ -11,15 +11,19 @@ internal sealed unsafe class ColorLayer : IDisposable
     /// <param name="blueFirst">
     /// Lets the driver keep the bytes as the canvas and the window do. Software OpenGL then copies instead of converting.
     /// </param>
-    public ColorLayer(GL gl, int width, int height, bool blueFirst = false)
+    /// <param name="smooth">It is stretched when read, where it would otherwise be read pixel for pixel.</param>
+    public ColorLayer(GL gl, int width, int height, bool blueFirst = false, bool smooth = false)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
         var (storage, order) = blueFirst ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, order, PixelType.UnsignedByte, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

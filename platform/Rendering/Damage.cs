@@ -18,6 +18,19 @@ internal sealed class Damage
 
     public void AddEverything() => Add(new Rect(Vector2.Zero, size));
 
+    public bool Touches(Rect rect)
+    {
+        foreach (var damaged in Rects)
+        {
+            if (damaged.Overlaps(rect))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public void Add(Rect rect)
     {
         rect = Rect.FromCorners(Vector2.Max(rect.Min, Vector2.Zero), Vector2.Min(rect.Max, size));

@@ -13,7 +13,7 @@ public sealed record Lighting
     /// <summary>The share of the sun's light that a shadow takes away.</summary>
     public float ShadowStrength { get; init; } = 1f;
 
-    /// <summary>The share of the light that is lost towards the picture's corners, as under a hanging lamp.</summary>
+    /// <summary>From 0 to 1, how much the light gathers in a warm pool mid-picture, as under a hanging lamp.</summary>
     public float Vignette { get; init; }
 
     public Color AmbientSky { get; init; } = new(0.5f, 0.5f, 0.5f);

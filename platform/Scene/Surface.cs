@@ -19,6 +19,9 @@ public sealed record Surface
     /// <summary>The texture's alpha scales the smoothness. Alpha never means opacity.</summary>
     public bool SmoothnessFromAlpha { get; init; }
 
+    /// <summary>The share of the light that is lost at a thing's lowest edge, in the crease where it rests on another.</summary>
+    public float FootShade { get; init; }
+
     public Texture? NormalMap { get; init; }
 
     public float NormalStrength { get; init; } = 1f;

@@ -1,11 +1,13 @@
 namespace Vano.Platform;
 
-/// <summary>Works out which patches of the picture and of the shadow map a frame has to paint again.</summary>
+/// <summary>Works out which patches of the picture, of the shadow map and of the shade map a frame has to paint again.</summary>
 internal sealed class RepaintPlan
 {
     private readonly SceneChanges changes = new();
+    private readonly List<Blot> itemBlots = [];
+    private SoftShade shade = null!;
 
-    /// <summary>What the scene shows, highest first, so that the depth test can spare the shading of what lies under it.</summary>
+    /// <summary>What the scene shows, highest first, so that the depth test can spare the shading of what is under it.</summary>
     public List<DrawItem> Items => changes.Items;
 
     public Projection Screen { get; private set; }
@@ -15,6 +17,13 @@ internal sealed class RepaintPlan
     public Damage ScreenDamage { get; } = new();
 
     public Damage ShadowDamage { get; } = new();
+
+    public Damage ShadeDamage { get; } = new();
+
+    public Vector2 ShadeSize => shade.MapSize;
+
+    /// <summary>The blots that reach into the shade map's damage, in the scene's own order.</summary>
+    public List<Blot> Blots { get; } = [];
 
     /// <summary>Plans the step from the last frame to this one; false when there is nothing to paint.</summary>
     public bool Update(Scene scene, Vector2 size)
@@ -28,6 +37,13 @@ internal sealed class RepaintPlan
             Sun = Shadows.Fit(scene.Camera, scene.Lighting);
             ScreenDamage.AddEverything();
             ShadowDamage.AddEverything();
+            shade = new SoftShade(Screen, scene.Lighting.SunDirection);
+            ShadeDamage.Reset(ShadeSize);
+            ShadeDamage.AddEverything();
+        }
+        else
+        {
+            ShadeDamage.Reset(ShadeSize);
         }
 
         foreach (var item in changes.Changed)
@@ -40,6 +56,7 @@ internal sealed class RepaintPlan
             return false;
         }
 
+        GatherBlots();
         Items.Sort(static (a, b) => b.Bounds.Max.Y.CompareTo(a.Bounds.Max.Y));
         return true;
     }
@@ -51,5 +68,38 @@ internal sealed class RepaintPlan
         {
             ShadowDamage.Add(Sun.Cover(item.Bounds));
         }
+
+        foreach (var blot in BlotsOf(item))
+        {
+            // The map is read with filtering, so a texel shows as far as its neighbours.
+            var (min, max) = (blot.Cover.Min - Vector2.One, blot.Cover.Max + Vector2.One);
+            ShadeDamage.Add(WholeCover(min, max));
+            ScreenDamage.Add(WholeCover(min / ShadeSize * Screen.Size, max / ShadeSize * Screen.Size));
+        }
     }
+
+    private void GatherBlots()
+    {
+        Blots.Clear();
+        foreach (var item in Items)
+        {
+            foreach (var blot in BlotsOf(item))
+            {
+                if (ShadeDamage.Touches(blot.Cover))
+                {
+                    Blots.Add(blot);
+                }
+            }
+        }
+    }
+
+    private List<Blot> BlotsOf(in DrawItem item)
+    {
+        itemBlots.Clear();
+        shade.AddBlots(item, itemBlots);
+        return itemBlots;
+    }
+
+    private static Rect WholeCover(Vector2 min, Vector2 max) => Rect.FromCorners(
+        Vector2.Round(min, MidpointRounding.ToNegativeInfinity), Vector2.Round(max, MidpointRounding.ToPositiveInfinity));
 }

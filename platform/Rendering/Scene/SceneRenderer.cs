@@ -15,6 +15,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly SceneTextures textures;
     private readonly ShadowMap shadowMap;
+    private readonly ShadeMap shadeMap;
     private readonly SurfacePainter painter;
     private SceneLayer? layer;
 
@@ -24,7 +25,8 @@ public sealed class SceneRenderer : IDisposable
         meshes = new(MeshCapacity, mesh => new GpuMesh(gl, mesh), copy => copy.Dispose());
         textures = new SceneTextures(gl);
         shadowMap = new ShadowMap(gl);
-        painter = new SurfacePainter(gl, textures, shadowMap);
+        shadeMap = new ShadeMap(gl);
+        painter = new SurfacePainter(gl, textures, shadowMap, shadeMap);
     }
 
     /// <summary>The framebuffer that holds the picture after <see cref="Render"/>.</summary>
@@ -52,6 +54,7 @@ public sealed class SceneRenderer : IDisposable
 
         EnterState();
         shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
+        shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
         layer.BeginDrawing();
         PaintPatches(scene);
         LeaveState();
@@ -65,6 +68,7 @@ public sealed class SceneRenderer : IDisposable
         layer?.Dispose();
         painter.Dispose();
         shadowMap.Dispose();
+        shadeMap.Dispose();
         textures.Dispose();
         meshes.Dispose();
     }

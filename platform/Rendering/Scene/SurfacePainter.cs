@@ -3,13 +3,14 @@ using Silk.NET.OpenGL;
 namespace Vano.Platform;
 
 /// <summary>Sets the lit shader up for each item. Every mix of features has its own build, so none pays for another's.</summary>
-internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap shadowMap) : IDisposable
+internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap shadowMap, ShadeMap shadeMap) : IDisposable
 {
     private const int ColorUnit = 0;
     private const int NormalUnit = 1;
     private const int DetailUnit = 2;
     private const int EnvironmentUnit = 3;
     private const int ShadowUnit = 4;
+    private const int ShadeUnit = 5;
 
     /// <summary>A surface duller than this shows no reflection worth looking up.</summary>
     private const float GlossyFrom = 0.55f;
@@ -18,6 +19,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     private (Scene Scene, Projection Screen, Projection Sun) frame;
     private ShaderProgram? program;
     private Surface? surface;
+    private Footing footing;
 
     public void BeginFrame(Scene scene, Projection screen, Projection sun)
     {
@@ -25,13 +27,15 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         (program, surface) = (null, null);
         textures.Bind(EnvironmentUnit, scene.Lighting.Environment, clamped: true);
         shadowMap.Bind(ShadowUnit);
+        shadeMap.Bind(ShadeUnit);
     }
 
     public void Prepare(in DrawItem item)
     {
-        if (program is null || !ReferenceEquals(surface, item.Surface))
+        var itemFooting = SoftShade.FootingOf(item);
+        if (program is null || !ReferenceEquals(surface, item.Surface) || footing != itemFooting)
         {
-            surface = item.Surface;
+            (surface, footing) = (item.Surface, itemFooting);
             program = UseProgramFor(surface);
             SetSurface(program, surface);
         }
@@ -39,6 +43,8 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         Matrix4x4.Invert(item.World, out var inverse);
         program.Set("modelToWorld", item.World);
         program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        program.Set("boundsMin", item.Bounds.Min);
+        program.Set("boundsSize", item.Bounds.Size);
         program.Set("tint", ToLinear(item.Color));
         program.Set("uvTiling", item.Uv.Tiling);
         program.Set("uvOffset", item.Uv.Offset);
@@ -47,7 +53,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     /// <summary>Leaves no sampler bound, as one would overrule the filtering of whatever is drawn next.</summary>
     public void EndFrame()
     {
-        for (var unit = 0u; unit <= ShadowUnit; unit++)
+        for (var unit = 0u; unit <= ShadeUnit; unit++)
         {
             gl.BindSampler(unit, 0);
         }
@@ -70,6 +76,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     {
         var glossy = next.Smoothness >= GlossyFrom;
         var features = new Features(
+            footing,
             NormalMap: (next.Detail?.NormalMap ?? next.NormalMap) is not null,
             Detail: next.Detail is not null,
             Glossy: glossy,
@@ -98,6 +105,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         built.Set("detailMap", DetailUnit);
         built.Set("environmentMap", EnvironmentUnit);
         built.Set("shadowMap", ShadowUnit);
+        built.Set("shadeMap", ShadeUnit);
         built.Set("shadowTexel", 1f / Shadows.MapSize);
         return built;
     }
@@ -126,6 +134,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     private void SetSurface(ShaderProgram target, Surface next)
     {
         textures.Bind(ColorUnit, next.Texture, next.Clamped);
+        target.Set("footShade", next.FootShade);
         target.Set("smoothness", next.Smoothness);
         target.Set("smoothnessFromAlpha", next.SmoothnessFromAlpha ? 1f : 0f);
         if (next.Detail is { } detail)
@@ -143,10 +152,13 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         target.Set("normalTiling", tiling);
     }
 
-    private readonly record struct Features(bool NormalMap, bool Detail, bool Glossy, bool Environment)
+    private readonly record struct Features(Footing Footing, bool NormalMap, bool Detail, bool Glossy, bool Environment)
     {
         public string[] Macros() =>
-            [Macro("NORMAL_MAP", NormalMap), Macro("DETAIL", Detail), Macro("GLOSSY", Glossy), Macro("ENVIRONMENT", Environment)];
+        [
+            Macro("GROUND", Footing == Footing.Ground), Macro("FURNITURE", Footing == Footing.Furniture),
+            Macro("NORMAL_MAP", NormalMap), Macro("DETAIL", Detail), Macro("GLOSSY", Glossy), Macro("ENVIRONMENT", Environment),
+        ];
 
         private static string Macro(string name, bool on) => name + (on ? " 1" : " 0");
     }

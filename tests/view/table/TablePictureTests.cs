@@ -49,6 +49,28 @@ public sealed class TablePictureTests
             Assert.InRange(Enumerable.Range(0, 16).Min(up => ColorAt(picture, point + new Vector2(0f, up)).Red), 0, 90));
     }
 
+    [Fact]
+    public void A_shadow_falls_away_from_the_lamp_and_only_a_lying_tile_darkens_the_felt_around_it()
+    {
+        using var table = new StagedTable();
+        table.Game.Run("resize 960 540");
+        var layout = table.Layout(seats: 2);
+        layout.UpdateCamera(table.Camera);
+        using var bare = table.Game.Shot();
+        var lying = table.View("7R", layout.DiscardSlot(9, 10, faceDown: false));
+        var held = table.View("8N", layout.HeldPose(table.Camera, new Vector2(700f, 400f)));
+        var sunlight = new Ray(held.Position, table.Game.Host.Scene.Lighting.SunDirection);
+
+        using var picture = table.Game.Shot();
+
+        Assert.InRange(LightLeft(sunlight.At(sunlight.DistanceToPlane(Vector3.Zero, Vector3.UnitY)!.Value)), 0.4f, 0.75f);
+        Assert.InRange(LightLeft(lying.Position - new Vector3(0.0155f, 0f, 0f)), 0.6f, 0.97f);
+        Assert.Equal(1f, LightLeft(held.Position with { Y = 0f }));
+
+        float LightLeft(Vector3 place) =>
+            (float)ColorAt(picture, table.Game.PointOf(place)).Green / ColorAt(bare, table.Game.PointOf(place)).Green;
+    }
+
     private static SKColor ColorAt(SKBitmap picture, Vector2 point) =>
         picture.GetPixel((int)point.X, picture.Height - (int)point.Y);
 }

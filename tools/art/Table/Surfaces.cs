@@ -14,7 +14,7 @@ internal sealed class Surfaces : IFamily
     private const int SwatchWidth = 648;
     private const int RoomWidth = 512;
     private const float FeltSmoothness = 0.25f;
-    private const float VarnishSmoothness = 0.62f;
+    private const float VarnishSmoothness = 0.74f;
 
     public string Name => "surfaces";
 
@@ -43,10 +43,10 @@ internal sealed class Surfaces : IFamily
     private static Picture Swatch(string name, int height, Func<float, float, Vector3> colorAt) =>
         new(name, Raster.Compute(SwatchWidth, height, (u, v) => new(colorAt(u, v), 1)), Picture.Fine);
 
-    private static Vector3 FeltAt(float u, float v) => new(0.88f + 0.1f * NapAt(u, v) + 0.022f * Noise.Layered(u, v, 14, 14, 5));
+    private static Vector3 FeltAt(float u, float v) => new(0.88f + 0.1f * NapAt(u, v) + 0.014f * Noise.Layered(u, v, 14, 14, 5));
 
     /// <summary>Short fibres matted in four directions. The slants are whole numbers, which keeps the pattern seamless.</summary>
     private static float NapAt(float u, float v) =>
-        0.4f * (Noise.At(u, v, 70, 330, 1) + Noise.At(u, v, 330, 70, 2)
+        0.4f * (Noise.At(u, v, 120, 330, 1) + Noise.At(u, v, 330, 120, 2)
             + Noise.At(u + v, u - v, 50, 230, 3) + Noise.At(u + v, u - v, 230, 50, 4));
 }

@@ -20,14 +20,15 @@ internal sealed class TileFaces : IFamily
     private const float NumeralY = 43;
     private const float WidestNumeral = 68;
     private const float Narrowing = 0.9f;
+    private const float PipScale = 1.2f;
 
     /// <summary>In the order of the tile colours. Each has its own pip, for players who cannot tell inks apart.</summary>
     private static readonly (string Ink, string Pip)[] Suits =
     [
-        ("#E68A00", "M0-10 2.9-3.9 9.6-3.1 4.7 1.6 5.9 8.2 0 5-5.9 8.2-4.7 1.6-9.6-3.1-2.9-3.9Z"),
-        ("#1257CE", "M0-10 8.5 0 0 10-8.5 0Z"),
-        ("#D4142A", "M0 9C-14-1-7-12 0-4.5 7-12 14-1 0 9Z"),
-        ("#1C1B22", "M-7.5 0a7.5 7.5 0 1 0 15 0a7.5 7.5 0 1 0-15 0Z"),
+        ("#D07A00", "M0-10 2.9-3.9 9.6-3.1 4.7 1.6 5.9 8.2 0 5-5.9 8.2-4.7 1.6-9.6-3.1-2.9-3.9Z"),
+        ("#0F4CB4", "M0-10 8.5 0 0 10-8.5 0Z"),
+        ("#BF1024", "M0 9C-14-1-7-12 0-4.5 7-12 14-1 0 9Z"),
+        ("#17161C", "M-7.5 0a7.5 7.5 0 1 0 15 0a7.5 7.5 0 1 0-15 0Z"),
     ];
 
     public string Name => "tiles";
@@ -47,22 +48,23 @@ internal sealed class TileFaces : IFamily
         string underline = number is 6 or 9 ? Engraved($"M{NumeralX - 17} 78h34a3 3 0 0 1 0 6h-34a3 3 0 0 1 0-6Z", ink) : "";
         return $"""
             {Engraved(Numeral(number), ink)}{underline}
-            <g transform="translate({NumeralX} 108)">{SvgArt.Contents("tiles/dimple")}{Engraved(pip, ink)}</g>
+            <g transform="translate({NumeralX} 107) scale({PipScale})">{Engraved(pip, ink)}</g>
             """;
     }
 
     private static SKImage Atlas(string body)
     {
         var atlas = new StringBuilder($"""<rect width="100%" height="100%" fill="{body}"/>""");
+        string polish = SvgArt.Contents("tiles/polish");
         for (int suit = 0; suit < Suits.Length; suit++)
         {
             for (int number = 1; number <= Numbers; number++)
             {
-                atlas.Append(InCell(number - 1, suit, Face(number, suit)));
+                atlas.Append(InCell(number - 1, suit, polish + Face(number, suit)));
             }
         }
 
-        atlas.Append(InCell(Numbers, 0, SvgArt.Contents("tiles/joker")));
+        atlas.Append(InCell(Numbers, 0, polish + SvgArt.Contents("tiles/joker")));
         string document = SvgArt.Document(atlas.ToString(), Columns * CellWidth, Suits.Length * CellHeight);
         return SvgArt.Render(document, Columns * PixelsPerCell);
     }
@@ -82,7 +84,7 @@ internal sealed class TileFaces : IFamily
     private static string Engraved(string shape, string ink) => $"""
         <g stroke-linejoin="round">
           <path d="{shape}" transform="translate(.9 1.2)" fill="#FFF" stroke="#FFF" stroke-width="3" opacity=".75"/>
-          <path d="{shape}" stroke="{Palette.Darker(ink, 0.55)}" stroke-width="3"/>
+          <path d="{shape}" stroke="{Palette.Darker(ink, 0.7)}" stroke-width="3.6"/>
           <path d="{shape}" transform="translate(.4 .5)" fill="{ink}" stroke="{ink}" stroke-width=".4"/>
         </g>
         """;

@@ -30,7 +30,7 @@ internal static class TableStage
             SunColor = new Color(1f, 0.95f, 0.87f),
             SunIntensity = 1.4f,
             ShadowStrength = 0.85f,
-            Vignette = 0.5f,
+            Vignette = 0.9f,
             AmbientSky = new Color(0.5f, 0.48f, 0.45f),
             AmbientEquator = new Color(0.32f, 0.29f, 0.25f),
             AmbientGround = new Color(0.12f, 0.1f, 0.08f),

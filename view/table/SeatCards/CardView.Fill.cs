@@ -80,6 +80,9 @@ internal sealed partial class CardView
         var urgent = seconds < UrgentBelowSeconds;
         timerBorder.Node.Active = timerTag.Active = timed;
         timerBorder.Color = timerTagEdge.Color = urgent ? Danger : Gold;
+
+        // The avatar hides the ring's left end; without a faint track, what is left of it would be two loose lines.
+        timerTrack.Color = timerBorder.Color.WithAlpha(0.3f);
         timer.Text = timed ? Digits(seconds) + " s" : "";
         timer.Color = urgent ? Danger : TextMain;
         timerTag.Position = new(TagRight - (atuBadge.Active ? atuBadge.Width + 6f : 0f), CardTagY);

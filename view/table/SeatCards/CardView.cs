@@ -26,6 +26,7 @@ internal sealed partial class CardView
     private readonly ImageGraphic? plate;
     private readonly RoundedShape border;
     private readonly RoundedShape timerBorder;
+    private readonly RoundedShape timerTrack;
     private readonly RectNode avatar;
     private readonly ImageGraphic photo;
     private readonly VanoText initial;
@@ -50,6 +51,7 @@ internal sealed partial class CardView
         plate = BuildPlate();
         border = Stretch(Shape(Root, "Rama", plate is null ? Hairline : Color.Clear, CardHeight / 2f, stroke: 2f));
         timerBorder = Stretch(Shape(Root, "Rama de timp", Gold, CardHeight / 2f, stroke: 4f));
+        timerTrack = Stretch(Shape(timerBorder.Node, "Urma", Gold, timerBorder.Radius, timerBorder.Stroke));
         (avatar, photo, initial) = BuildAvatar(index);
         ring = Place(Shape(Root, "Rama avatar", White, CardRing / 2f, stroke: 5f), Anchor.Left, new(-5f, 0f), new(CardRing));
 

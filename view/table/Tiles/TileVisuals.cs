@@ -7,6 +7,8 @@ internal static partial class TileVisuals
 
     private const string FaceAtlas = "Vano/FetePiese";
     private const float PlasticSmoothness = 0.82f;
+    private const float PlasticFootShade = 0.25f;
+    private const float WoodFootShade = 0.8f;
 
     private static readonly Color PlainRackWood = new(0.62f, 0.5f, 0.38f);
     private static readonly Color PlainTableWood = new(0.23f, 0.235f, 0.25f);
@@ -113,7 +115,7 @@ internal static partial class TileVisuals
     }
 
     private static Surface CreatePlastic(Texture? print) =>
-        new() { Texture = print, Clamped = true, Smoothness = PlasticSmoothness };
+        new() { Texture = print, Clamped = true, Smoothness = PlasticSmoothness, FootShade = PlasticFootShade };
 
     private static Surface CreateTextured(
         string basePath, Color tint, Color fallback, float smoothness, float metresPerTexture, float bumpScale)
@@ -131,6 +133,7 @@ internal static partial class TileVisuals
             Uv = UvTransform.Tiled(1f / metresPerTexture),
             Smoothness = smoothness,
             SmoothnessFromAlpha = albedo is not null,
+            FootShade = WoodFootShade,
             NormalMap = Load(basePath + "_normal"),
             NormalStrength = bumpScale,
         };

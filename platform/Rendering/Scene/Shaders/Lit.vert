@@ -7,12 +7,15 @@ uniform mat4 normalToWorld;
 uniform mat4 worldToClip;
 uniform vec2 uvTiling;
 uniform vec2 uvOffset;
+uniform vec3 boundsMin;
+uniform vec3 boundsSize;
 
 // Sampled inside the triangle: at an edge pixel's centre, the normal of a thin bevel would run wild and sparkle.
 centroid out vec3 worldNormal;
 out vec3 worldPosition;
 out vec2 mapUv;
 out vec2 onScreen;
+out vec3 inBounds; // From 0 to 1 along each of the world's axes.
 
 #if ENVIRONMENT
 centroid out vec3 reflection;
@@ -41,6 +44,7 @@ void main()
     mapUv.y = 1.0 - mapUv.y; // Textures are stored top row first.
     gl_Position = worldToClip * vec4(worldPosition, 1.0);
     onScreen = gl_Position.xy;
+    inBounds = (worldPosition - boundsMin) / max(boundsSize, 1e-6);
 #if ENVIRONMENT
     reflection = surroundings(reflect(normalize(worldPosition - eye), worldNormal));
 #endif

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Vano.Platform;
+
+/// <summary>
+/// A small picture, laid over the screen, of the light that soft shade leaves: red for the sun on the ground, green for the
+/// room's light there, blue for the room's light on furniture. One look-up in it does what dozens in a shadow map would.
+/// </summary>
+internal sealed unsafe class ShadeMap : IDisposable
+{
+    private const uint Corners = 4;
+
+    /// <summary>The floats in each member of a <see cref="Blot"/>.</summary>
+    private static readonly int[] BlotLayout = [4, 3, 3, 3, 3];
+
+    private readonly GL gl;
+    private readonly ShaderProgram program;
+    private readonly uint vertexArray;
+    private readonly uint blotBuffer;
+    private ColorLayer? layer;
+
+    public ShadeMap(GL gl)
+    {
+        this.gl = gl;
+        program = new ShaderProgram(gl, "Shade");
+        gl.BindVertexArray(vertexArray = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, blotBuffer = gl.GenBuffer());
+        var offset = 0;
+        for (var location = 0u; location < BlotLayout.Length; location++)
+        {
+            var floats = BlotLayout[location];
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Blot), (void*)offset);
+            gl.VertexAttribDivisor(location, 1);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public void Repaint(List<Rect> patches, List<Blot> blots, Vector2 size)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, LayerOf((int)size.X, (int)size.Y).Framebuffer);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.ClearColor(1f, 1f, 1f, 1f);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.Zero, BlendingFactor.SrcColor);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, blotBuffer);
+        gl.BufferData<Blot>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(blots), BufferUsageARB.StreamDraw);
+        program.Use();
+        program.Set("mapSize", size);
+        foreach (var patch in patches)
+        {
+            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, Corners, (uint)blots.Count);
+        }
+
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, layer?.Texture ?? 0);
+        gl.BindSampler((uint)unit, 0);
+    }
+
+    public void Dispose()
+    {
+        layer?.Dispose();
+        program.Dispose();
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(blotBuffer);
+    }
+
+    private ColorLayer LayerOf(int width, int height)
+    {
+        if (layer is null || layer.Width != width || layer.Height != height)
+        {
+            layer?.Dispose();
+            layer = new ColorLayer(gl, width, height, smooth: true);
+        }
+
+        return layer;
+    }
+}
