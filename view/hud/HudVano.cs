@@ -10,7 +10,9 @@ internal sealed partial class HudVano
     private readonly RectNode canvasRect;
     private readonly RectNode cardLayer;
     private readonly SafeAreaLayout safeArea;
-    private readonly List<HudScreen> screens = [];
+
+    /// <summary>Every screen built so far, open or not.</summary>
+    internal readonly List<HudScreen> screens = [];
 
     /// <summary>Builds the panels that exist from the first frame, bottom up. Others are built when first shown.</summary>
     public HudVano(AppHost host, HudActions actions)

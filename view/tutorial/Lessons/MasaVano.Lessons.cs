@@ -12,7 +12,7 @@ public sealed partial class MasaVano
     private const float PauseBeforeFirstStep = 0.25f;
 
     /// <summary>The lesson that runs, or that ran last.</summary>
-    private Lesson tutLesson = Lessons.LessonOne;
+    internal Lesson tutLesson = Lessons.LessonOne;
 
     /// <summary>Null while no lesson runs.</summary>
     private TutStep[]? tutSteps;

@@ -67,7 +67,7 @@ public sealed partial class MasaVano
     private Vector3? TutDropTarget(TutStep step) => step.Wait == TutWait.Discard ? NextDiscardPlace : TutMeldCenter(step);
 
     /// <summary>The middle of the first meld of the step's seat that takes the step's tile.</summary>
-    private Vector3? TutMeldCenter(TutStep step)
+    internal Vector3? TutMeldCenter(TutStep step)
     {
         for (var i = 0; i < game.TableMelds.Count; i++)
         {

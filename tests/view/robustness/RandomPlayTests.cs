@@ -1,0 +1,47 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Vano.View.Tests;
+
+public sealed class RandomPlayTests(ITestOutputHelper output)
+{
+    /// <summary>Only a server or a probe opens these.</summary>
+    private static readonly Type[] ScreensOutOfReach =
+        [typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay)];
+
+    private static readonly string[] Milestones =
+    [
+        "lesson 1 finished", "lesson 2 finished", "deal", "round lost", "move: meld", "move: add to a meld",
+        "tile dragged at random", "profile: item bought", "check: tiles in their places",
+    ];
+
+    private static IEnumerable<string> Screens => typeof(HudScreen).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(HudScreen)) && !type.IsAbstract)
+        .Except(ScreensOutOfReach)
+        .Select(type => $"screen: {type.Name}");
+
+    /// <summary>tests/scripts/random-play.sh runs this for longer, through the three settings.</summary>
+    [Fact]
+    public void Random_play_breaks_nothing()
+    {
+        var reach = new Reach();
+        var seeds = Enumerable.Range(Setting("VANO_FIRST_SEED", 1), Setting("VANO_SEEDS", 4));
+        var failures = seeds.Select(seed => Record.Exception(() => Play(seed, reach))).OfType<Exception>().ToList();
+
+        output.WriteLine(reach.ToString());
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+        Assert.Empty(Screens.Concat(Milestones).Except(reach.Reached));
+    }
+
+    private static void Play(int seed, Reach reach)
+    {
+        using var session = new RandomSession(seed, reach);
+        session.Play(Setting("VANO_ACTIONS", 2000));
+
+        // A failure that the game survives, such as a hint's, shows only as a warning.
+        Assert.DoesNotContain(session.Logged, entry => entry.Level > LogLevel.Info);
+    }
+
+    private static int Setting(string name, int usual) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : usual;
+}

@@ -1,0 +1,161 @@
+using Vano.Desktop;
+
+namespace Vano.View.Tests;
+
+/// <summary>One seed's worth of random play on one data folder, checked as it goes. The same seed plays the same way.</summary>
+internal sealed class RandomSession : IDisposable
+{
+    private const int ShortestStretch = 60;
+    private const int LongestStretch = 340;
+    private const int ActionsBetweenRests = 40;
+    private const int ActionsBetweenRestarts = 1500;
+    private const int ActionsBetweenPictures = 2500;
+
+    private static readonly int[] Purses = [0, 40, Economy.StartingChips, 20_000, 2_000_000];
+    private static readonly int[] PlayerLevels = [1, 1, 5, 25, Levels.MaxLevel];
+
+    private readonly int seed;
+    private readonly Reach reach;
+    private readonly Random random;
+    private readonly LooseFrames frames = new();
+    private readonly GameFixture game;
+    private readonly RandomPlayer player;
+    private int done;
+
+    /// <param name="resources">Another folder to take the resources from.</param>
+    public RandomSession(int seed, Reach reach, string? resources = null)
+    {
+        (this.seed, this.reach, random) = (seed, reach, new Random(seed));
+        game = new GameFixture
+        {
+            Options = new() { Seed = seed, AllLevels = OneIn(2), BotPause = OneIn(4) ? new GameOptions().BotPause : 0.2f },
+            Date = new DateTime(2026, OneIn(3) ? 12 : random.Next(1, 13), random.Next(1, 29), random.Next(24), 58, 0),
+            Pace = frames,
+            ResourceFolder = resources ?? GameLoop.ResourceFolder,
+        };
+        player = new RandomPlayer(game, frames, random, reach);
+    }
+
+    public IReadOnlyList<LogEntry> Logged => game.Logged;
+
+    /// <exception cref="InvalidOperationException">Something did not hold; the message says where to find it again.</exception>
+    public void Play(int actions)
+    {
+        try
+        {
+            game.Start(host => ProfilLocal.Save(new PreferenceStore(host.Preferences), SomeProfile()));
+            while (done < actions)
+            {
+                PlayStretch(Math.Min(actions - done, random.Next(ShortestStretch, LongestStretch)));
+            }
+            ProveWayOn();
+            Restart();
+        }
+        catch (Exception failure)
+        {
+            var logged = Logged.Where(entry => entry.Level == LogLevel.Exception).Select(entry => $"\n{entry}").FirstOrDefault();
+            throw new InvalidOperationException(
+                $"Seed {seed}, action {done} ({player.Doing}), open: {string.Join(", ", game.OpenScreens())}{logged}", failure);
+        }
+    }
+
+    public void Dispose() => game.Dispose();
+
+    private bool OneIn(int chances) => random.Next(chances) == 0;
+
+    private PlayerProfile SomeProfile()
+    {
+        var level = random.GetItems(PlayerLevels, 1)[0];
+        return new PlayerProfile
+        {
+            Id = $"{seed:x32}",
+            Key = $"{seed:x32}",
+            Chips = random.GetItems(Purses, 1)[0],
+            Xp = Levels.XpForLevel(level),
+            RoundsPlayed = 20 * (level - 1),
+            Vip = OneIn(4),
+        };
+    }
+
+    private void PlayStretch(int actions)
+    {
+        var mood = random.GetItems(Enum.GetValues<Mood>(), 1)[0];
+        if (done > 0 && (mood == Mood.Browsing || OneIn(3)))
+        {
+            ProveWayOn();
+        }
+        if (mood == Mood.Browsing)
+        {
+            game.BackToMenu();
+        }
+
+        for (var end = done + actions; done < end; done++)
+        {
+            player.Act(Swayed(mood));
+            reach.Look(game);
+            game.AssertEveryTileHasOneView();
+            game.AssertNoHiddenRound();
+            CheckNowAndThen();
+        }
+    }
+
+    // Browsing would leave a lesson as soon as it had found it, and playing would never look round the end panel.
+    private Mood Swayed(Mood mood) => mood switch
+    {
+        Mood.Browsing when game.Table.Tutorial => Mood.Playing,
+        _ when game.Table.hud.RoundEndOpen && !OneIn(4) => Mood.Browsing,
+        _ => mood,
+    };
+
+    private void CheckNowAndThen()
+    {
+        if (OneIn(ActionsBetweenRests))
+        {
+            game.AssertProfileLoads();
+            CheckTilesAtRest();
+        }
+        if (OneIn(ActionsBetweenPictures))
+        {
+            game.Shot().Dispose();
+            reach.Count("check: picture drawn");
+        }
+        if (OneIn(ActionsBetweenRestarts))
+        {
+            Restart();
+        }
+    }
+
+    // Only in the player's own turn, with time to spare, is nobody about to move a tile.
+    private void CheckTilesAtRest()
+    {
+        if (!player.IsHolding && game.IsMyTurn() && game.Table.turnTimeLeft > 2f)
+        {
+            game.AssertViewsMatchEngine();
+            game.AssertTilesInReach();
+            reach.Count("check: tiles in their places");
+        }
+    }
+
+    private void ProveWayOn()
+    {
+        player.LetGo();
+        frames.Seconds = 0.1;
+        if (game.RoundRuns() && (game.Table.Tutorial || OneIn(4)))
+        {
+            game.PlayRoundOut();
+            reach.Count("check: round played out");
+        }
+        game.BackToMenu();
+        game.IntoRound();
+        reach.Count("check: way on");
+    }
+
+    private void Restart()
+    {
+        var before = Invariants.Belongings(game.Table.profil);
+        game.AssertProfileLoads();
+        game.Restart(TimeSpan.FromHours(random.Next(48)));
+        Assert.Equal(before, Invariants.Belongings(game.Table.profil));
+        reach.Count("check: restart");
+    }
+}
