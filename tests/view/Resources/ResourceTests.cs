@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Vano.View.Tests;
@@ -9,8 +8,7 @@ public sealed partial class ResourceTests
     /// <summary>Not shipped on purpose: the game has a fallback for each, and the fonts are embedded.</summary>
     private static readonly string[] Optional = ["Vano/Reclame", "Vano/Materiale/", "Vano/Fonts/"];
 
-    private static readonly string Repository = RepositoryFolder();
-    private static readonly string Folder = Path.Combine(Repository, "resources");
+    private static readonly string Folder = Repository.PathOf("resources");
 
     private readonly Assets assets = new(Folder);
 
@@ -41,7 +39,7 @@ public sealed partial class ResourceTests
             .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null).Replace('\\', '/'))
             .ToList();
         var named = ((string[])["core", "view", "desktop"])
-            .SelectMany(project => Directory.GetFiles(Path.Combine(Repository, project), "*.cs", SearchOption.AllDirectories))
+            .SelectMany(project => Directory.GetFiles(Repository.PathOf(project), "*.cs", SearchOption.AllDirectories))
             .SelectMany(source => PathLiteral().Matches(File.ReadAllText(source)))
             .Select(match => (Path: match.Groups["path"].Value, Continued: match.Groups["continued"].Success))
             .Where(literal => !Optional.Any(path => literal.Path.StartsWith(path, StringComparison.Ordinal)));
@@ -87,9 +85,6 @@ public sealed partial class ResourceTests
     private static bool Answers(string file, string path, bool continued) =>
         file.StartsWith(path, StringComparison.Ordinal)
         && (continued || path[^1] is '_' or '/' || file[path.Length..] is "" or "_albedo" or ['/', ..]);
-
-    private static string RepositoryFolder([CallerFilePath] string thisFile = "") =>
-        Path.GetFullPath("../../..", Path.GetDirectoryName(thisFile)!);
 
     [GeneratedRegex("""
         "(?<path>Vano/[\w/-]*)(?<continued>\{|"\s*\+)?
