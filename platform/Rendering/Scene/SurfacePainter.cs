@@ -116,6 +116,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         target.Set("worldToClip", frame.Screen.WorldToClip);
         target.Set("worldToSun", frame.Sun.WorldToClip);
         target.Set("normalToSun", Matrix4x4.Transpose(sunToWorld));
+        target.Set("towardsViewer", frame.Scene.Camera.Rotation.Rotate(-Vector3.UnitZ));
         target.Set("eye", frame.Scene.Camera.Position);
     }
 

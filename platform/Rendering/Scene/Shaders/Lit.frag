@@ -10,6 +10,7 @@ centroid in vec3 reflection;
 out vec4 pixel;
 
 uniform vec3 eye;
+uniform vec3 towardsViewer;
 uniform vec3 towardsSun;
 uniform vec3 sunLight;
 uniform float vignette;
@@ -50,6 +51,7 @@ const vec2 BlurReach = vec2(1.5, 0.75); // In texels; any wider, and the five ta
 
 const float WallLight = 0.7;        // Furniture catches the lamp on its ledges and loses it on its walls.
 const float LedgeLight = 1.45;
+const float RimLight = 0.25;        // A piece dims where it curves out of sight, which tells overlapping pieces apart.
 const vec3 Bounce = vec3(0.0, 0.18, 0.4); // Light that finds its way into a nook has lost this much green and blue.
 
 const vec2 PoolCentre = vec2(0.0, 0.05);
@@ -130,6 +132,8 @@ vec3 openness(vec3 normal, vec3 shade)
     float open = 1.0 - footShade * low * mix(0.4, 1.0, low * low);
 #if FURNITURE
     open *= besideOthers(shade.b) * mix(WallLight, LedgeLight, normal.y * abs(normal.y));
+#else
+    open *= mix(RimLight, 1.0, smoothstep(0.1, 0.8, dot(normal, towardsViewer)));
 #endif
     return open * (1.0 - Bounce * (1.0 - open));
 #endif
