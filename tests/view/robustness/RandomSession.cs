@@ -93,8 +93,7 @@ internal sealed class RandomSession : IDisposable
         {
             player.Act(Swayed(mood));
             reach.Look(game);
-            game.AssertEveryTileHasOneView();
-            game.AssertNoHiddenRound();
+            CheckAlways();
             CheckNowAndThen();
         }
     }
@@ -106,6 +105,16 @@ internal sealed class RandomSession : IDisposable
         _ when game.Table.hud.RoundEndOpen && !OneIn(4) => Mood.Browsing,
         _ => mood,
     };
+
+    private void CheckAlways()
+    {
+        game.AssertEveryTileHasOneView();
+        game.AssertNoHiddenRound();
+        if (game.RoundRuns() && !game.Table.dealing && !player.IsHolding)
+        {
+            game.AssertViewsHeadHome();
+        }
+    }
 
     private void CheckNowAndThen()
     {

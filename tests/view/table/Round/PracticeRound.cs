@@ -45,6 +45,10 @@ internal static class PracticeRound
         });
     }
 
+    /// <summary>Without waiting: no view is held, and each lies or is heading where the engine has its tile.</summary>
+    public static void AssertViewsHeadHome(this GameFixture game) => Assert.DoesNotContain(
+        ExpectedViews(game.Table), each => each.View.Held || Vector3.Distance(each.Place.Position, each.View.Target) > SamePlace);
+
     private static IEnumerable<(TileView View, Tile? Face, Pose Place)> ExpectedViews(MasaVano table)
     {
         var (engine, layout) = (table.game, table.layout);
