@@ -37,6 +37,7 @@ internal sealed class RandomPlayer
             new("sensible move", 0, 2400, 300, NeedsButton: true, new GoodSense(game).Move),
             new("click a control", 1500, 60, 300, NeedsButton: true, () => Hand.Click(aim.AtControl())),
             new("click twice", 80, 10, 60, NeedsButton: true, ClickTwice),
+            new("click through a stall", 80, 20, 100, NeedsButton: true, ClickThroughStall),
             new("click anywhere", 40, 10, 60, NeedsButton: true, () => Hand.Click(aim.Anywhere())),
             new("drag a control", 80, 4, 30, NeedsButton: true, () => Hand.Drag(aim.AtControl(), aim.Anywhere())),
             new("tap a tile", 20, 50, 160, NeedsButton: true, () => Hand.Click(aim.AtTile())),
@@ -106,6 +107,19 @@ internal sealed class RandomPlayer
         var point = aim.AtControl();
         Hand.Click(point);
         Hand.Click(point);
+    }
+
+    /// <summary>What is done while the game stalls is aimed at a stale picture, and arrives all in one frame.</summary>
+    private void ClickThroughStall()
+    {
+        var input = game.Host.Input;
+        var points = Enumerable.Range(0, 3).Select(_ => random.Next(2) == 0 ? aim.AtControl() : aim.AtTile()).ToArray();
+        foreach (var point in random.GetItems(points, 4))
+        {
+            input.PointerDown(point);
+            input.PointerUp(random.Next(4) == 0 ? aim.AtDrop() : point);
+        }
+        game.Driver.RunFrame();
     }
 
     private void DragTile()
