@@ -33,7 +33,7 @@ internal sealed class Reach
 
     private static IEnumerable<string> States(MasaVano table)
     {
-        yield return $"language: {Limba.Names[table.setari.Language]}";
+        yield return $"language: {Limba.Names[Limba.Current]}";
         if (table.dealing)
         {
             yield return "deal";
