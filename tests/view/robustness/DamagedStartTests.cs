@@ -71,6 +71,7 @@ public sealed class DamagedStartTests
     [InlineData("Efect_")]
     [InlineData("Icon")]
     [InlineData("Logo|Panou_|Cartonas|Cupa|Raze|Nivel")]
+    [InlineData("Limba_")]
     [InlineData(Everything, NoFaces, NoRackWood, NoTableWood, NoFelt, NoSurroundings, NoSounds)]
     public void Without_a_family_of_resources_the_game_plays_and_forgets_no_choice(string family, params string[] complaints)
     {
