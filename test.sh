@@ -22,4 +22,8 @@ install_missing_packages
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release
 dotnet test -c Release --no-build
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+dotnet run --project desktop -c Release --no-build -- --headless --seed 1 --size 1280x720 --data "$data" \
+  --script tests/scripts/gallery.txt >/dev/null
 xvfb-run -a -s '-screen 0 1920x1080x24' tests/scripts/window.sh

@@ -17,7 +17,8 @@ internal sealed class GameSources
     public GameSources()
     {
         var core = Compile("core", []);
-        var view = Compile("view", [core.ToMetadataReference(), MetadataReference.CreateFromFile(typeof(AppHost).Assembly.Location)]);
+        var platform = MetadataReference.CreateFromFile(typeof(AppHost).Assembly.Location);
+        var view = Compile("view", [core.ToMetadataReference(), platform]);
         models = new[] { core, view }
             .SelectMany(project => project.SyntaxTrees.Select(tree => project.GetSemanticModel(tree)))
             .ToDictionary(model => model.SyntaxTree);
@@ -33,7 +34,8 @@ internal sealed class GameSources
     public SemanticModel ModelOf(SyntaxNode node) => models[node.SyntaxTree];
 
     /// <summary>What a node declares, or else what it names.</summary>
-    public ISymbol? SymbolOf(SyntaxNode node) => ModelOf(node).GetDeclaredSymbol(node) ?? ModelOf(node).GetSymbolInfo(node).Symbol;
+    public ISymbol? SymbolOf(SyntaxNode node) =>
+        ModelOf(node).GetDeclaredSymbol(node) ?? ModelOf(node).GetSymbolInfo(node).Symbol;
 
     public ITypeSymbol? TypeOf(SyntaxNode node) => ModelOf(node).GetTypeInfo(node).Type;
 

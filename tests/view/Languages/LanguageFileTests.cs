@@ -54,10 +54,10 @@ public sealed partial class LanguageFileTests
     public void Translating_keeps_names_tags_and_capitals(string code)
     {
         var book = new Phrasebook(FileOf(code));
-        var names = BotNamePool.All.SelectMany(name => new[] { name, name + "42", name.ToUpperInvariant() }).Append("Jucător1234");
+        var names = BotNamePool.All.SelectMany(name => new[] { name, name + "42", name.ToUpperInvariant() });
         var texts = Shown.Value.Select(shown => (Source: shown.Text, Result: book.Translate(shown.Text, out _))).ToList();
 
-        AssertNone(names.Where(name => book.Translate(name, out _) != name));
+        AssertNone(names.Append("Jucător1234").Where(name => book.Translate(name, out _) != name));
         AssertNone(texts.Where(text => TagsOf(text.Source) != TagsOf(text.Result)).Select(text => text.Result));
         AssertNone(texts.Where(text => InCapitals(text.Source) && !InCapitals(text.Result)).Select(text => text.Result));
     }

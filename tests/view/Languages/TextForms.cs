@@ -34,7 +34,8 @@ internal sealed class TextForms(GameSources sources)
 
     private static IEnumerable<ExpressionSyntax> ValuesOf(ISymbol? symbol) => GameSources.DeclarationOf(symbol) switch
     {
-        VariableDeclaratorSyntax { Initializer.Value: var value } when symbol is not IFieldSymbol { IsReadOnly: false, IsConst: false } => [value],
+        VariableDeclaratorSyntax { Initializer.Value: var value }
+            when symbol is not IFieldSymbol { IsReadOnly: false, IsConst: false } => [value],
         PropertyDeclarationSyntax { ExpressionBody.Expression: var value } => [value],
         MethodDeclarationSyntax { ExpressionBody.Expression: var value } => [value],
         LocalFunctionStatementSyntax { ExpressionBody.Expression: var value } => [value],
@@ -61,7 +62,9 @@ internal sealed class TextForms(GameSources sources)
             ConditionalExpressionSyntax choice => [.. Part(choice.WhenTrue), .. Part(choice.WhenFalse)],
             SwitchExpressionSyntax choice => [.. choice.Arms.SelectMany(arm => Part(arm.Expression))],
             InterpolatedStringExpressionSyntax { Contents.Count: > 0 } line => Joined(line.Contents.Select(content =>
-                content is InterpolationSyntax hole ? Part(hole.Expression) : [((InterpolatedStringTextSyntax)content).TextToken.ValueText])),
+                content is InterpolationSyntax hole
+                    ? Part(hole.Expression)
+                    : [((InterpolatedStringTextSyntax)content).TextToken.ValueText])),
             ElementAccessExpressionSyntax element when ValuesOf(sources.SymbolOf(element.Expression)).FirstOrDefault()
                 is CollectionExpressionSyntax table && table.Elements.All(cell => cell is ExpressionElementSyntax) =>
                 [.. table.Elements.SelectMany(cell => Spell(((ExpressionElementSyntax)cell).Expression, arguments))],
@@ -95,7 +98,7 @@ internal sealed class TextForms(GameSources sources)
         {
             arguments = arguments.SetItems(method.Parameters.Zip(call.ArgumentList.Arguments)
                 .Where(pair => pair.Second.NameColon is null)
-                .Select(pair => KeyValuePair.Create(GameSources.DeclarationOf(pair.First)!, Spell(pair.Second.Expression, arguments))));
+                .ToDictionary(pair => GameSources.DeclarationOf(pair.First)!, pair => Spell(pair.Second.Expression, arguments)));
         }
         string[] forms = [.. ValuesOf(symbol).SelectMany(value => SpellPart(value, arguments))];
         entered.Remove(declaration);

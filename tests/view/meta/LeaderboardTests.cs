@@ -72,6 +72,23 @@ public sealed class LeaderboardTests : IDisposable
         Assert.DoesNotContain(NotLoaded, game.Texts);
     }
 
+    [Fact]
+    public void Every_page_fits_in_every_language()
+    {
+        var pages = from period in Enumerable.Range(0, 3) from tab in Enumerable.Range(0, 3) select (period, tab);
+        Load(PeerReply.Answer(Rankings));
+
+        foreach (var language in Enumerable.Range(0, Limba.Codes.Length).Reverse())
+        {
+            game.Call("TestLanguage", language);
+            foreach (var (period, tab) in pages)
+            {
+                game.Call("TestBoardView", period, tab);
+                game.Node("Clasament")!.AssertAllTextFits();
+            }
+        }
+    }
+
     private void Load(PeerReply reply)
     {
         peer.On(BoardPath, reply);

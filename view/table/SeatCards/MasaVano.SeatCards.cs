@@ -41,7 +41,7 @@ public sealed partial class MasaVano
         var forced = mine ? testCardLook : default;
         return new PlayerCard
         {
-            Name = names[seat],
+            Name = Tutorial && seat == CoachSeat ? Limba.T(CoachName) : names[seat],
             Total = totals[seat],
             RoundPoints = roundLaid?[seat] ?? 0,
             ShowRound = roundLaid is not null,

@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Vano.View.Tests;
+
+/// <summary>Walks the gallery's script, which visits every screen and plays both lessons and a round, and reads along.</summary>
+public sealed class LanguageTourTests : IDisposable
+{
+    private const string Shot = "shot ";
+
+    public static TheoryData<string> Languages => [.. Limba.Codes];
+
+    public void Dispose() => Limba.CollectMissing = false;
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_label_is_translated_and_fits_its_place(string code)
+    {
+        using var game = new GameFixture { Date = new(2026, 12, 10, 12, 0, 0) }.Start();
+        var misfits = new Dictionary<string, string>();
+        game.Call("TestLanguage", Limba.Index(code));
+
+        foreach (var line in File.ReadLines(Repository.PathOf("tests/scripts/gallery.txt")))
+        {
+            if (!line.StartsWith(Shot, StringComparison.Ordinal))
+            {
+                game.Run(line);
+                continue;
+            }
+            foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(IsMisfit))
+            {
+                misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\"");
+            }
+        }
+
+        var faults = string.Join('\n', misfits.Values.Concat(Untranslated(game.Table)));
+        Assert.True(faults.Length == 0, faults);
+    }
+
+    [Fact]
+    public void Switching_changes_the_open_screen_and_the_hidden_ones_at_once()
+    {
+        using var game = new GameFixture().Start();
+        game.Run("call TestSettings", "call TestSettingsClose", "call TestTutorial", "until TestTutReady", "wait 1");
+
+        game.Run($"call TestLanguage {Limba.Index("de")}", "wait 0.1");
+
+        Assert.Contains("Willkommen bei Vano Polvek!", game.Texts);
+        Assert.Contains("Trainer", game.Texts);
+        Assert.Contains(game.Node("Setari")!.FindAll<VanoText>(), label => label.Text == "Lautstärke");
+    }
+
+    private static bool IsMisfit(VanoText label) =>
+        label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };
+
+    // Whatever is still collected once the names of players and languages are taken out.
+    private static IEnumerable<string> Untranslated(MasaVano table)
+    {
+        var anyName = string.Join('|', [table.MyName, .. BotNamePool.All, .. Limba.Names]);
+        var names = new Regex($@"\b({anyName})(?!\p{{L}})", RegexOptions.IgnoreCase);
+        var collected = Limba.Missing.ToList();
+        Limba.Missing.Clear();
+        collected.ForEach(text => Limba.T(names.Replace(text, "")));
+        return [.. Limba.Missing.Select(text => $"untranslated: \"{text}\"")];
+    }
+}
