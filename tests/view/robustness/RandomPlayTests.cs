@@ -5,6 +5,9 @@ namespace Vano.View.Tests;
 
 public sealed class RandomPlayTests(ITestOutputHelper output)
 {
+    private const int UsualSeeds = 5;
+    private const int UsualActions = 2000;
+
     /// <summary>Only a server or a probe opens these.</summary>
     private static readonly Type[] ScreensOutOfReach =
         [typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay)];
@@ -25,18 +28,23 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void Random_play_breaks_nothing()
     {
         var reach = new Reach();
-        var seeds = Enumerable.Range(Setting("VANO_FIRST_SEED", 1), Setting("VANO_SEEDS", 4));
+        var seeds = Enumerable.Range(Setting("VANO_FIRST_SEED", 1), Setting("VANO_SEEDS", UsualSeeds)).ToList();
         var failures = seeds.Select(seed => Record.Exception(() => Play(seed, reach))).OfType<Exception>().ToList();
 
         output.WriteLine(reach.ToString());
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
-        Assert.Empty(Screens.Concat(Milestones).Except(reach.Reached));
+
+        // A seed that is played again by itself need not get everywhere.
+        if (seeds.Count >= UsualSeeds)
+        {
+            Assert.Empty(Screens.Concat(Milestones).Except(reach.Reached));
+        }
     }
 
     private static void Play(int seed, Reach reach)
     {
         using var session = new RandomSession(seed, reach);
-        session.Play(Setting("VANO_ACTIONS", 2000));
+        session.Play(Setting("VANO_ACTIONS", UsualActions));
 
         // A failure that the game survives, such as a hint's, shows only as a warning.
         Assert.DoesNotContain(session.Logged, entry => entry.Level > LogLevel.Info);
