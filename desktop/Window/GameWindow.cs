@@ -28,6 +28,8 @@ public sealed unsafe class GameWindow : IDisplay
     /// <summary>How many frames have really been drawn.</summary>
     public int FramesShown { get; private set; }
 
+    internal GlSurface Surface => surface;
+
     public void Attach(AppHost host, Action close)
     {
         this.host = host;

@@ -6,11 +6,15 @@ namespace Vano.Desktop;
 /// <summary>A native window with an OpenGL 3.3 core context. It starts hidden.</summary>
 public sealed unsafe class GlSurface : IDisposable
 {
+    /// <summary>The video driver whose windows nobody sees.</summary>
+    internal const string OffscreenDriver = "offscreen";
+
     private const string Title = "Vano Polvek";
-    private const string OffscreenDriver = "offscreen";
     private const int OffscreenSide = 16;
 
     private readonly SDL_GLContextState* context;
+    private readonly delegate* unmanaged<void> finish;
+    private readonly bool unseen = SDL_GetCurrentVideoDriver() == OffscreenDriver;
 
     private GlSurface(PixelSize size, SDL_WindowFlags flags)
     {
@@ -29,6 +33,7 @@ public sealed unsafe class GlSurface : IDisposable
             Dispose();
             throw new PlatformException($"Vano Polvek needs OpenGL 3.3, and this computer does not offer it ({reason}).");
         }
+        finish = (delegate* unmanaged<void>)FindFunction("glFinish");
     }
 
     internal SDL_Window* Window { get; }
@@ -37,9 +42,7 @@ public sealed unsafe class GlSurface : IDisposable
     public static GlSurface OpenOnScreen(PixelSize? size)
     {
         SDL_SetAppMetadata(Title, (string?)null, "com.vanopolvek.desktop");
-        // Where there is no display, the library falls back on drivers that draw nowhere.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev")
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackOnUnseenDriver())
         {
             throw new PlatformException("Vano Polvek found no display to open its window on; --headless runs without one.");
         }
@@ -70,7 +73,18 @@ public sealed unsafe class GlSurface : IDisposable
 
     public void Release() => SDL_GL_MakeCurrent(Window, null);
 
-    public void Swap() => SDL_GL_SwapWindow(Window);
+    public void Swap()
+    {
+        SDL_GL_SwapWindow(Window);
+        // With no screen to wait for, frames would pile up in the driver.
+        if (unseen)
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>Waits until the driver has drawn all that it was asked to.</summary>
+    public void Finish() => finish();
 
     public void Dispose()
     {
@@ -78,6 +92,11 @@ public sealed unsafe class GlSurface : IDisposable
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    // Where there is no display, the library picks a driver that draws nowhere. That is of use only to one who asked for it.
+    private static bool FellBackOnUnseenDriver() =>
+        SDL_GetCurrentVideoDriver() is (OffscreenDriver or "dummy" or "evdev") and var driver
+        && driver != SDL_GetHint(SDL_HINT_VIDEO_DRIVER);
 
     private static PixelSize FitScreen()
     {

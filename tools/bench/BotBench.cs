@@ -1,5 +1,3 @@
-using Vano.Core;
-
 namespace Vano.Bench;
 
 /// <summary>How long a step of the hardest bot holds up the drawing thread, and how often it beats the easier ones.</summary>

@@ -5,6 +5,8 @@ namespace Vano.Bench;
 /// <summary>Times pieces of work and prints each figure as one "name value" line.</summary>
 internal static class Figures
 {
+    public const double BytesPerMegabyte = 1024 * 1024;
+
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(2);
 
     public static void Print(string name, double value) =>
@@ -15,6 +17,13 @@ internal static class Figures
         var started = Stopwatch.GetTimestamp();
         work();
         return Stopwatch.GetElapsedTime(started);
+    }
+
+    /// <summary>The most memory that this process has had resident.</summary>
+    public static double PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / BytesPerMegabyte;
     }
 
     /// <summary>Repeats the work until the runtime has had time to optimise it.</summary>

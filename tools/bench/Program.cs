@@ -1,4 +1,30 @@
+using System.Globalization;
 using Vano.Bench;
 
-SolverBench.Run();
-BotBench.Run();
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+Dictionary<string, Action> parts = new()
+{
+    ["solver"] = SolverBench.Run,
+    ["bots"] = BotBench.Run,
+    [FloorBench.Name] = FloorBench.Run,
+    [FrameBench.Name] = FrameBench.Run,
+    [TourBench.Name] = TourBench.Run,
+    [UpdateBench.Name] = UpdateBench.Run,
+    [GrowthBench.Name] = GrowthBench.Run,
+};
+
+switch (args)
+{
+    case []:
+        WholeGameBench.Run();
+        SolverBench.Run();
+        BotBench.Run();
+        return 0;
+    case [var name] when parts.TryGetValue(name, out var run):
+        UnseenWindows.UseWithoutDisplay();
+        run();
+        return 0;
+    default:
+        Console.Error.WriteLine($"Give no argument for every figure, or one of: {string.Join(", ", parts.Keys)}.");
+        return 2;
+}

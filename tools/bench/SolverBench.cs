@@ -1,5 +1,3 @@
-using Vano.Core;
-
 namespace Vano.Bench;
 
 /// <summary>How long the solver takes over a freshly dealt hand.</summary>

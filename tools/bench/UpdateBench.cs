@@ -1,0 +1,28 @@
+namespace Vano.Bench;
+
+/// <summary>A frame's work at the table short of painting: the game, the layout, and finding what has changed in both layers.</summary>
+internal static class UpdateBench
+{
+    public const string Name = "update";
+
+    private const int Frames = 600;
+
+    public static void Run()
+    {
+        using var game = new BenchGame(new HeadlessDisplay(PixelSize.FullHd), new FixedPace());
+        game.StartTable();
+        game.PlayToLateTurn();
+        var host = game.Loop.Host;
+        var (list, damage, plan) = (new DrawList(host.Canvas), new Damage(), new RepaintPlan());
+        var times = Enumerable.Range(0, Frames).Select(_ => Figures.Time(Update)).ToList();
+        Figures.Print("update_ms", times.Percentile(50).TotalMilliseconds);
+
+        void Update()
+        {
+            game.Driver.RunFrame();
+            damage.Reset(host.ScreenSize);
+            list.Build(damage);
+            plan.Update(host.Scene, host.ScreenSize);
+        }
+    }
+}
