@@ -27,6 +27,7 @@ internal static class Launcher
 
     private static void Play(LaunchOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         var size = options.Size ?? PixelSize.FullHd;
         using IDisplay display = options.Headless ? new HeadlessDisplay(size) : new GameWindow(options.Size, options.Fullscreen);
         var device = DesktopDevice.Create(options.Headless ? new MemoryClipboard() : new SystemClipboard(), options.InviteLink);

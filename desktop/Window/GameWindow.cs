@@ -54,8 +54,8 @@ public sealed unsafe class GameWindow : IDisplay
     {
         if (compositor!.Refresh() || exposed)
         {
+            compositor.DrawToWindow(changesOnly: !exposed && compositor.IsSoftware && surface.SoftwareSwapCopies);
             exposed = false;
-            compositor.DrawToWindow();
             surface.Swap();
             FramesShown++;
         }

@@ -38,6 +38,9 @@ public sealed unsafe class GlSurface : IDisposable
 
     internal SDL_Window* Window { get; }
 
+    /// <summary>Software OpenGL shows a frame here by copying it, so the back buffer still holds it afterwards.</summary>
+    public bool SoftwareSwapCopies { get; } = SDL_GetCurrentVideoDriver() is "x11" or OffscreenDriver;
+
     /// <summary>Opens on the screen, at the given size or else at the largest comfortable 16:9.</summary>
     public static GlSurface OpenOnScreen(PixelSize? size)
     {

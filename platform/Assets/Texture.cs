@@ -2,22 +2,20 @@ using SkiaSharp;
 
 namespace Vano.Platform;
 
-/// <summary>A picture that never changes. One from a file is decoded only when it is first drawn.</summary>
+/// <summary>A picture that never changes. One from a file is kept packed, and decoded by whoever draws it.</summary>
 public sealed class Texture
 {
     private const int BytesPerPixel = 4;
     private const int LongestSide = 8192;
 
-    private readonly Func<byte[]> readPixels;
-    private SKImage? image;
-    private bool? isOpaque;
+    private readonly Action<SKBitmap> fill;
 
-    private Texture(string name, int width, int height, Func<byte[]> readPixels)
+    private Texture(string name, int width, int height, Action<SKBitmap> fill)
     {
         Name = name;
         Width = width;
         Height = height;
-        this.readPixels = readPixels;
+        this.fill = fill;
     }
 
     /// <summary>The file's name without folder or extension, or the name that its maker gave it.</summary>
@@ -26,11 +24,6 @@ public sealed class Texture
     public int Width { get; }
 
     public int Height { get; }
-
-    /// <summary>The picture with premultiplied alpha, kept from its first use on.</summary>
-    internal SKImage Image => image ??= Premultiply();
-
-    internal bool IsOpaque => isOpaque ??= ComputeIsOpaque();
 
     /// <summary>Paints a texture pixel by pixel; <paramref name="colorAt"/> takes x and y from the bottom left.</summary>
     public static Texture Paint(string name, int width, int height, Func<int, int, Color> colorAt)
@@ -48,7 +41,7 @@ public sealed class Texture
                 pixels[next++] = Color.ToByte(color.A);
             }
         }
-        return new Texture(name, width, height, () => pixels);
+        return new Texture(name, width, height, target => CopyPixels(pixels, target));
     }
 
     /// <summary>Takes the bytes of a PNG, JPEG or WebP file; null when they are none of these, or absurdly large.</summary>
@@ -56,15 +49,17 @@ public sealed class Texture
     {
         using var codec = OpenCodec(file);
         return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
-            ? new Texture(name, info.Width, info.Height, () => DecodePixels(file))
+            ? new Texture(name, info.Width, info.Height, target => DecodePixels(file, target))
             : null;
     }
 
-    /// <summary>RGBA bytes with straight alpha, top row first. A file is decoded anew for each call.</summary>
-    internal byte[] ReadPixels() => readPixels();
-
-    private static SKImageInfo StraightRgba(int width, int height) =>
-        new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    /// <summary>The pixels, top row first, for the caller to dispose of. Any thread may ask; a file is decoded anew.</summary>
+    internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha)
+    {
+        var bitmap = new SKBitmap(Width, Height, order, alpha);
+        fill(bitmap);
+        return bitmap;
+    }
 
     private static SKCodec? OpenCodec(byte[] file)
     {
@@ -72,31 +67,22 @@ public sealed class Texture
         return SKCodec.Create(data);
     }
 
-    private static byte[] DecodePixels(byte[] file)
+    private static void DecodePixels(byte[] file, SKBitmap target)
     {
         using var codec = OpenCodec(file)!;
-        var info = StraightRgba(codec.Info.Width, codec.Info.Height);
-        var pixels = new byte[info.BytesSize];
-        codec.GetPixels(info, pixels);
-        return pixels;
-    }
-
-    private bool ComputeIsOpaque()
-    {
-        using var pixels = Image.PeekPixels();
-        return pixels.ComputeIsOpaque();
-    }
-
-    private unsafe SKImage Premultiply()
-    {
-        var straight = StraightRgba(Width, Height);
-        using var bitmap = new SKBitmap(Width, Height, CanvasLayer.PixelFormat, SKAlphaType.Premul);
-        fixed (byte* pixels = ReadPixels())
+        if (codec.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
-            using var source = new SKPixmap(straight, (nint)pixels);
-            source.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+            target.Erase(SKColors.Transparent);
         }
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static unsafe void CopyPixels(byte[] straightRgba, SKBitmap target)
+    {
+        fixed (byte* pixels = straightRgba)
+        {
+            var info = new SKImageInfo(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var source = new SKPixmap(info, (nint)pixels);
+            source.ReadPixels(target.Info, target.GetPixels(), target.RowBytes);
+        }
     }
 }

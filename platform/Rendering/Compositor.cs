@@ -4,22 +4,25 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>
-/// Lays the interface over the scene. The result is kept, and blended again only where a layer changed, so a frame costs
-/// one full-window copy at most. An OpenGL 3.3 context must be current for every call.
+/// Lays the interface over the scene. Each keeps its picture in a layer, and paints again only what changed.
+/// An OpenGL 3.3 context must be current for every call.
 /// </summary>
 public sealed unsafe class Compositor : IDisposable
 {
     private const uint WindowFramebuffer = 0;
+    private const uint Corners = 4;
+
+    private static readonly Vector2 BottomRowFirst = new(0f, 1f);
+    private static readonly Vector2 TopRowFirst = new(1f, 0f);
 
     private readonly AppHost host;
     private readonly GL gl;
     private readonly SceneRenderer scene;
     private readonly CanvasLayer canvas;
-    private readonly ShaderProgram blend;
+    private readonly ShaderProgram copy;
     private readonly uint noVertices;
     private readonly List<Rect> patches = [];
     private ColorLayer overlay;
-    private ColorLayer picture;
 
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
     public Compositor(AppHost host, Func<string, nint> findFunction)
@@ -28,13 +31,16 @@ public sealed unsafe class Compositor : IDisposable
         gl = GL.GetApi(findFunction);
         scene = new SceneRenderer(gl);
         canvas = new CanvasLayer(host.Canvas);
-        blend = new ShaderProgram(gl, "Composite");
+        copy = new ShaderProgram(gl, "Composite");
         noVertices = gl.GenVertexArray();
         overlay = new ColorLayer(gl, 1, 1);
-        picture = new ColorLayer(gl, 1, 1);
+        IsSoftware = gl.IsSoftware();
     }
 
-    /// <summary>Brings the picture up to date; false when it already was.</summary>
+    /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
+    public bool IsSoftware { get; }
+
+    /// <summary>Brings both layers up to date; false when they already were.</summary>
     public bool Refresh()
     {
         FollowSize(host.Viewport.Width, host.Viewport.Height);
@@ -44,31 +50,26 @@ public sealed unsafe class Compositor : IDisposable
         {
             Upload(repainted[i]);
         }
-        if (!canvas.HidesScene && scene.Render(host.Scene, picture.Width, picture.Height))
+        if (!canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height))
         {
             patches.AddRange(scene.Repainted);
-        }
-        if (patches.Count > 0)
-        {
-            BlendPatches();
         }
         return patches.Count > 0;
     }
 
-    /// <summary>Copies the picture into the window's back buffer, between black bars if it is letterboxed.</summary>
-    public void DrawToWindow()
+    /// <summary>Draws into the window's back buffer, between black bars if the picture is letterboxed.</summary>
+    /// <param name="changesOnly">The buffer still holds the picture as it was before the last <see cref="Refresh"/>.</param>
+    public void DrawToWindow(bool changesOnly)
     {
-        var place = host.Viewport;
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, WindowFramebuffer);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        if (place.Width < place.WindowWidth || place.Height < place.WindowHeight)
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, WindowFramebuffer);
+        if (changesOnly)
         {
-            gl.ClearColor(0f, 0f, 0f, 1f);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            DrawPatches();
         }
-        gl.BlitFramebuffer(
-            0, 0, place.Width, place.Height, place.Left, place.Bottom, place.Left + place.Width, place.Bottom + place.Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        else
+        {
+            DrawEverything();
+        }
     }
 
     /// <summary>What the whole window shows, as the bytes of a PNG file.</summary>
@@ -76,14 +77,14 @@ public sealed unsafe class Compositor : IDisposable
     {
         const int QuickCompression = 3;
         Refresh();
-        var place = host.Viewport;
-        using var window = new SKBitmap(place.WindowWidth, place.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        window.Erase(SKColors.Black);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, picture.Framebuffer);
-        for (var row = 0; row < place.Height; row++)
+        var (width, height) = (host.Viewport.WindowWidth, host.Viewport.WindowHeight);
+        using var target = new ColorLayer(gl, width, height, blueFirst: true);
+        DrawEverything();
+        using var window = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        for (var row = 0; row < height; row++)
         {
-            var target = window.GetAddress(place.Left, place.WindowHeight - 1 - place.Bottom - row);
-            gl.ReadPixels(0, row, (uint)place.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)target);
+            var first = (void*)window.GetAddress(0, height - 1 - row);
+            gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, first);
         }
         using var pixels = window.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, QuickCompression))!;
@@ -92,24 +93,21 @@ public sealed unsafe class Compositor : IDisposable
 
     public void Dispose()
     {
-        picture.Dispose();
         overlay.Dispose();
         gl.DeleteVertexArray(noVertices);
-        blend.Dispose();
+        copy.Dispose();
         canvas.Dispose();
         scene.Dispose();
         gl.Dispose();
     }
 
-    // Both layers repaint themselves whole after a resize, which fills the new textures.
+    // The canvas repaints itself whole after a resize, which fills the new texture.
     private void FollowSize(int width, int height)
     {
-        if (picture.Width != width || picture.Height != height)
+        if (overlay.Width != width || overlay.Height != height)
         {
             overlay.Dispose();
-            picture.Dispose();
             overlay = new ColorLayer(gl, width, height, blueFirst: true);
-            picture = new ColorLayer(gl, width, height, blueFirst: true);
         }
     }
 
@@ -125,28 +123,40 @@ public sealed unsafe class Compositor : IDisposable
         patches.Add(new Rect(area.Left, overlay.Height - area.Bottom, area.Width, area.Height));
     }
 
-    private void BlendPatches()
+    private void DrawEverything()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
-        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
-        blend.Use();
-        blend.Set("lastRow", picture.Height - 1);
-        BindLayer("overlay", 1, overlay.Texture);
-        BindLayer("scene", 0, scene.Texture);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        patches.Clear();
+        patches.Add(new Rect(Vector2.Zero, host.ScreenSize));
+        DrawPatches();
+    }
+
+    private void DrawPatches()
+    {
+        var place = host.Viewport;
+        gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
+        copy.Use();
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(noVertices);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.Enable(EnableCap.ScissorTest);
+        // Patch by patch, or the interface would be laid on twice where two of them overlap.
         foreach (var patch in patches)
         {
-            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
-            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+            gl.Scissor(patch with { X = patch.X + place.Left, Y = patch.Y + place.Bottom });
+            DrawLayer(scene.Texture, BottomRowFirst);
+            gl.Enable(EnableCap.Blend);
+            DrawLayer(overlay.Texture, TopRowFirst);
+            gl.Disable(EnableCap.Blend);
         }
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    private void BindLayer(string name, int unit, uint texture)
+    private void DrawLayer(uint texture, Vector2 rows)
     {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        blend.Set(name, unit);
+        copy.Set("rows", rows);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, Corners);
     }
 }

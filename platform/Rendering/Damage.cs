@@ -10,6 +10,21 @@ internal sealed class Damage
 
     public List<Rect> Rects { get; } = [];
 
+    /// <summary>The rows between which all of the rectangles lie; an empty range when there are none.</summary>
+    public (float Bottom, float Top) Rows
+    {
+        get
+        {
+            var (bottom, top) = (size.Y, 0f);
+            foreach (var rect in Rects)
+            {
+                (bottom, top) = (MathF.Min(bottom, rect.Bottom), MathF.Max(top, rect.Top));
+            }
+
+            return (bottom, top);
+        }
+    }
+
     public void Reset(Vector2 pictureSize)
     {
         size = pictureSize;
@@ -33,7 +48,7 @@ internal sealed class Damage
 
     public void Add(Rect rect)
     {
-        rect = Rect.FromCorners(Vector2.Max(rect.Min, Vector2.Zero), Vector2.Min(rect.Max, size));
+        rect = rect.Intersect(new Rect(Vector2.Zero, size));
         if (rect is not { Width: > 0f, Height: > 0f })
         {
             return;
@@ -43,7 +58,7 @@ internal sealed class Damage
         for (var i = Rects.Count - 1; i >= 0; i--)
         {
             var joined = Rect.FromCorners(Vector2.Min(rect.Min, Rects[i].Min), Vector2.Max(rect.Max, Rects[i].Max));
-            if (Area(joined) <= Area(rect) + Area(Rects[i]) + JoinAllowance)
+            if (joined.Area <= rect.Area + Rects[i].Area + JoinAllowance)
             {
                 rect = joined;
                 Rects.RemoveAt(i);
@@ -53,6 +68,4 @@ internal sealed class Damage
 
         Rects.Add(rect);
     }
-
-    private static float Area(Rect rect) => rect.Width * rect.Height;
 }

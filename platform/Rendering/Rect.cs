@@ -17,6 +17,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Min => new(X, Y);
     public Vector2 Max => new(Right, Top);
     public Vector2 Size => new(Width, Height);
+    public float Area => Width * Height;
     public Vector2 Center => new(X + Width / 2f, Y + Height / 2f);
 
     public static Rect FromCorners(Vector2 min, Vector2 max) => new(min, max - min);
@@ -25,4 +26,10 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public bool Contains(Vector2 point) => point.X >= Left && point.X < Right && point.Y >= Bottom && point.Y < Top;
 
     public bool Overlaps(Rect other) => other.Right > Left && other.Left < Right && other.Top > Bottom && other.Bottom < Top;
+
+    /// <summary>What lies in both; with no positive width and height when they do not overlap.</summary>
+    internal Rect Intersect(Rect other) => FromCorners(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    internal Rect RoundedOutwards() => FromCorners(
+        Vector2.Round(Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(Max, MidpointRounding.ToPositiveInfinity));
 }

@@ -11,4 +11,7 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] triangles)
     public ReadOnlySpan<int> Triangles => triangles;
 
     public Box Bounds { get; } = Box.Around(vertices.Select(vertex => vertex.Position));
+
+    /// <summary>A box that lies wholly within the surface, which must be closed. What it hides need not be drawn.</summary>
+    public Box? Core { get; init; }
 }

@@ -13,6 +13,14 @@ internal static class ColdProcess
             .Select(line => line.Split(' '))
             .ToDictionary(words => words[0], words => double.Parse(words[1], CultureInfo.InvariantCulture));
 
+    /// <summary>Runs the whole bench through another command, and gives its exit code.</summary>
+    public static int RunAgainUnder(string[] launcher)
+    {
+        using var process = Process.Start(launcher[0], [.. launcher[1..], "dotnet", typeof(ColdProcess).Assembly.Location]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
     /// <returns>What the program printed, and how long after its launch it began to.</returns>
     public static (string[] Lines, TimeSpan FirstAnswer) Run(Assembly program, string[] arguments, string input)
     {
@@ -30,7 +38,7 @@ internal static class ColdProcess
         process.StandardInput.Close();
         process.StandardOutput.Peek();
         var firstAnswer = watch.Elapsed;
-        var lines = process.StandardOutput.ReadToEnd().ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();
         return process.ExitCode == 0
             ? (lines, firstAnswer)

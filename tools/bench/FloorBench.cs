@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vano.Bench;
 
-/// <summary>The least that a game could cost on this computer: a bare window that draws one full-window picture and swaps.</summary>
+/// <summary>The least that a game could cost here: a bare window that draws one full-window picture and swaps.</summary>
 internal static class FloorBench
 {
     public const string Name = "floor";
@@ -59,7 +59,8 @@ internal static class FloorBench
     private static void UseShaders(GL gl)
     {
         var program = gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, VertexShader), (ShaderType.FragmentShader, FragmentShader) })
+        (ShaderType, string)[] shaders = [(ShaderType.VertexShader, VertexShader), (ShaderType.FragmentShader, FragmentShader)];
+        foreach (var (type, source) in shaders)
         {
             var shader = gl.CreateShader(type);
             gl.ShaderSource(shader, source);

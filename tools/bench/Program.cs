@@ -15,12 +15,15 @@ Dictionary<string, Action> parts = new()
 
 switch (args)
 {
+    case [] when UnseenWindows.VirtualDisplay() is { } launcher:
+        return ColdProcess.RunAgainUnder(launcher);
     case []:
         WholeGameBench.Run();
         SolverBench.Run();
         BotBench.Run();
         return 0;
     case [var name] when parts.TryGetValue(name, out var run):
+        NativeHeap.ReturnLargeBlocks();
         UnseenWindows.UseWithoutDisplay();
         run();
         return 0;

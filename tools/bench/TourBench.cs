@@ -1,6 +1,6 @@
 namespace Vano.Bench;
 
-/// <summary>Opens every screen once and plays a round: the memory that this takes, and the longest frame of each first visit.</summary>
+/// <summary>Opens every screen and plays a round: the memory that it takes, and the longest frame at each stop.</summary>
 internal static class TourBench
 {
     public const string Name = "tour";
@@ -23,8 +23,8 @@ internal static class TourBench
         ("vip", "TestVip, TestVipClose"),
         ("guide", "TestGuide 0, TestGuide 1, TestGuide 2, TestGuide 3, TestGuide 4, TestGuideClose"),
         ("rename", "TestRenameOpen, TestRename Ioana"),
-        ("try_on", "TestTryOn postav_jade_zen, TestTryOnMain"),
-        ("felt", "TestWear postav_jade_zen"),
+        ("try_on", "TestTryOn postav_bambus, TestTryOnMain"),
+        ("felt", "TestWear postav_bambus"),
         ("lesson", "TestTutorial, TestTutDo, TestMenu"),
         ("setup", "TestSetup"),
     ];
@@ -43,7 +43,8 @@ internal static class TourBench
         Visit("history", () => Call(game, "TestHistory, TestHistoryClose, TestReactOpen, TestMenu"));
         Figures.Print("memory_mb", Figures.PeakMegabytes());
 
-        void Visit(string place, Action visit) => Figures.Print($"longest_{place}_ms", window.Record(visit).Max().TotalMilliseconds);
+        void Visit(string place, Action visit) =>
+            Figures.Print($"longest_{place}_ms", window.Record(visit).Max().TotalMilliseconds);
     }
 
     private static void Call(BenchGame game, string calls)

@@ -1,6 +1,6 @@
 namespace Vano.Bench;
 
-/// <summary>A frame's work at the table short of painting: the game, the layout, and finding what has changed in both layers.</summary>
+/// <summary>A frame's work at the table short of painting: the game, the layout, and finding what has changed.</summary>
 internal static class UpdateBench
 {
     public const string Name = "update";
@@ -13,7 +13,8 @@ internal static class UpdateBench
         game.StartTable();
         game.PlayToLateTurn();
         var host = game.Loop.Host;
-        var (list, damage, plan) = (new DrawList(host.Canvas), new Damage(), new RepaintPlan());
+        using var list = new DrawList(host.Canvas);
+        var (damage, plan) = (new Damage(), new RepaintPlan());
         var times = Enumerable.Range(0, Frames).Select(_ => Figures.Time(Update)).ToList();
         Figures.Print("update_ms", times.Percentile(50).TotalMilliseconds);
 

@@ -3,7 +3,7 @@ namespace Vano.Bench;
 /// <summary>Sets the game's figures against the floor's. Each is taken in a process of its own.</summary>
 internal static class WholeGameBench
 {
-    private const int Launches = 7;
+    private const int Launches = 5;
 
     private static readonly string[] Scenes = ["table", "deal", "menu", "shop"];
 
@@ -12,7 +12,10 @@ internal static class WholeGameBench
         // The floor is taken on both sides of the game and the lower one counts, so a busy spell cannot flatter the ratios.
         var floor = ColdProcess.Measure(FloorBench.Name);
         var frames = ColdProcess.Measure(FrameBench.Name);
-        floor = ColdProcess.Measure(FloorBench.Name).ToDictionary(again => again.Key, again => Math.Min(again.Value, floor[again.Key]));
+        foreach (var (name, again) in ColdProcess.Measure(FloorBench.Name))
+        {
+            floor[name] = Math.Min(floor[name], again);
+        }
         Print(floor);
         Print(frames);
         foreach (var scene in Scenes)

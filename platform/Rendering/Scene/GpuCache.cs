@@ -10,6 +10,11 @@ internal sealed class GpuCache<TSource, TCopy>(int capacity, Func<TSource, TCopy
 
     public TCopy this[TSource source] => copies.TryGetValue(source, out var copy) ? copy : copies[source] = upload(source);
 
+    public bool Has(TSource source) => copies.ContainsKey(source);
+
+    /// <summary>Takes over a copy that was made ahead of its first use.</summary>
+    public void Add(TSource source, TCopy copy) => copies.Add(source, copy);
+
     public void KeepOnly(IEnumerable<TSource> inUse)
     {
         foreach (var source in copies.Keys.Except(inUse).ToList())

@@ -7,7 +7,7 @@ internal sealed class RepaintPlan
     private readonly List<Blot> itemBlots = [];
     private SoftShade shade = null!;
 
-    /// <summary>What the scene shows, highest first, so that the depth test can spare the shading of what is under it.</summary>
+    /// <summary>What the scene shows, highest first, so that what is hidden under it need not be shaded.</summary>
     public List<DrawItem> Items => changes.Items;
 
     public Projection Screen { get; private set; }
@@ -73,8 +73,8 @@ internal sealed class RepaintPlan
         {
             // The map is read with filtering, so a texel shows as far as its neighbours.
             var (min, max) = (blot.Cover.Min - Vector2.One, blot.Cover.Max + Vector2.One);
-            ShadeDamage.Add(WholeCover(min, max));
-            ScreenDamage.Add(WholeCover(min / ShadeSize * Screen.Size, max / ShadeSize * Screen.Size));
+            ShadeDamage.Add(Rect.FromCorners(min, max).RoundedOutwards());
+            ScreenDamage.Add(Rect.FromCorners(min / ShadeSize * Screen.Size, max / ShadeSize * Screen.Size).RoundedOutwards());
         }
     }
 
@@ -99,7 +99,4 @@ internal sealed class RepaintPlan
         shade.AddBlots(item, itemBlots);
         return itemBlots;
     }
-
-    private static Rect WholeCover(Vector2 min, Vector2 max) => Rect.FromCorners(
-        Vector2.Round(min, MidpointRounding.ToNegativeInfinity), Vector2.Round(max, MidpointRounding.ToPositiveInfinity));
 }

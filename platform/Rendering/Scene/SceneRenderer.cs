@@ -12,6 +12,8 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly GL gl;
     private readonly RepaintPlan plan = new();
+    private readonly VisibleParts visible = new();
+    private readonly List<Rect> bandPatches = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly SceneTextures textures;
     private readonly ShadowMap shadowMap;
@@ -29,10 +31,7 @@ public sealed class SceneRenderer : IDisposable
         painter = new SurfacePainter(gl, textures, shadowMap, shadeMap);
     }
 
-    /// <summary>The framebuffer that holds the picture after <see cref="Render"/>.</summary>
-    public uint Framebuffer => layer?.Framebuffer ?? 0;
-
-    /// <summary>The same picture as an opaque RGBA texture, bottom row first.</summary>
+    /// <summary>The picture after <see cref="Render"/>, as an opaque texture, bottom row first.</summary>
     public uint Texture => layer?.Texture ?? 0;
 
     /// <summary>The rectangles that the last <see cref="Render"/> painted, in pixels from the bottom left.</summary>
@@ -52,13 +51,12 @@ public sealed class SceneRenderer : IDisposable
             layer = new SceneLayer(gl, width, height);
         }
 
+        textures.UploadNew(plan.Items);
         EnterState();
         shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
         shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
-        layer.BeginDrawing();
-        PaintPatches(scene);
+        PaintPicture(scene, layer);
         LeaveState();
-        layer.Resolve(plan.ScreenDamage.Rects);
         ReleaseUnused(scene);
         return true;
     }
@@ -73,26 +71,55 @@ public sealed class SceneRenderer : IDisposable
         meshes.Dispose();
     }
 
-    private void PaintPatches(Scene scene)
+    private void PaintPicture(Scene scene, SceneLayer target)
     {
         var background = scene.Camera.Background;
         gl.ClearColor(background.R, background.G, background.B, 1f);
         painter.BeginFrame(scene, plan.Screen, plan.Sun);
-        foreach (var patch in plan.ScreenDamage.Rects)
+        var (bottom, top) = plan.ScreenDamage.Rows;
+        for (; bottom < top; bottom += target.BandHeight)
         {
-            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
-            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-            foreach (var item in plan.Items)
-            {
-                if (plan.Screen.Cover(item.Bounds).Overlaps(patch))
-                {
-                    painter.Prepare(item);
-                    meshes[item.Mesh].Draw();
-                }
-            }
+            PaintBand(target, new Rect(0f, bottom, target.Width, target.BandHeight));
         }
 
         painter.EndFrame();
+    }
+
+    private void PaintBand(SceneLayer target, Rect band)
+    {
+        target.BeginBand((int)band.Bottom);
+        bandPatches.Clear();
+        foreach (var patch in plan.ScreenDamage.Rects)
+        {
+            if (patch.Overlaps(band))
+            {
+                bandPatches.Add(patch.Intersect(band));
+                PaintPatch(target, bandPatches[^1]);
+            }
+        }
+
+        target.Resolve(bandPatches);
+    }
+
+    private void PaintPatch(SceneLayer target, Rect patch)
+    {
+        target.Confine(patch);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        visible.Begin(plan.Screen, patch);
+        foreach (var item in plan.Items)
+        {
+            if (visible.Of(item) is not { Count: > 0 } parts)
+            {
+                continue;
+            }
+
+            painter.Prepare(item);
+            foreach (var part in parts)
+            {
+                target.Confine(part);
+                meshes[item.Mesh].Draw();
+            }
+        }
     }
 
     private void EnterState()

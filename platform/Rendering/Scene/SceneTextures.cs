@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Vano.Platform;
 
@@ -11,13 +12,15 @@ internal sealed class SceneTextures : IDisposable
     private readonly GL gl;
     private readonly GpuCache<Texture, uint> uploaded;
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
+    private readonly Predicate<DrawItem> hasNewTexture;
     private readonly uint repeating;
     private readonly uint clamping;
 
     public SceneTextures(GL gl)
     {
         this.gl = gl;
-        uploaded = new(Capacity, Upload, gl.DeleteTexture);
+        uploaded = new(Capacity, texture => Upload(Decode(texture)), gl.DeleteTexture);
+        hasNewTexture = item => IsNew(item.Surface.Texture);
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
         clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
     }
@@ -28,6 +31,21 @@ internal sealed class SceneTextures : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         gl.BindTexture(TextureTarget.Texture2D, uploaded[texture ?? white]);
         gl.BindSampler((uint)unit, clamped ? clamping : repeating);
+    }
+
+    /// <summary>Gets the textures that are new among the items ready, decoding them side by side.</summary>
+    public void UploadNew(List<DrawItem> items)
+    {
+        if (!items.Exists(hasNewTexture))
+        {
+            return;
+        }
+
+        var fresh = items.SelectMany(item => TexturesOf(item.Surface)).OfType<Texture>().Distinct().Where(IsNew);
+        foreach (var (texture, decoding) in fresh.Select(texture => (texture, Task.Run(() => Decode(texture)))).ToList())
+        {
+            uploaded.Add(texture, Upload(decoding.Result));
+        }
     }
 
     public void Trim(List<DrawItem> items, Lighting lighting)
@@ -48,15 +66,20 @@ internal sealed class SceneTextures : IDisposable
     private static Texture?[] TexturesOf(Surface surface) =>
         [surface.Texture, surface.NormalMap, surface.Detail?.Texture, surface.Detail?.NormalMap];
 
+    private static SKBitmap Decode(Texture texture) => texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
+
     // The rows go up top first, as they are decoded; the shader turns v round to match.
-    private uint Upload(Texture texture)
+    private uint Upload(SKBitmap decoded)
     {
+        using var texture = decoded;
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.ReadPixels());
+            PixelFormat.Rgba, PixelType.UnsignedByte, texture.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return handle;
     }
@@ -77,7 +100,5 @@ internal sealed class SceneTextures : IDisposable
     }
 
     // Software OpenGL offers it too, at many times the price of a plain look-up.
-    private bool HasCheapAnisotropy() =>
-        gl.IsExtensionPresent("EXT_texture_filter_anisotropic")
-        && !gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+    private bool HasCheapAnisotropy() => gl.IsExtensionPresent("EXT_texture_filter_anisotropic") && !gl.IsSoftware();
 }

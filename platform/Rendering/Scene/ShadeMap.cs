@@ -52,7 +52,7 @@ internal sealed unsafe class ShadeMap : IDisposable
         program.Set("mapSize", size);
         foreach (var patch in patches)
         {
-            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Scissor(patch);
             gl.Clear(ClearBufferMask.ColorBufferBit);
             gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, Corners, (uint)blots.Count);
         }

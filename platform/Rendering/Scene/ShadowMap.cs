@@ -43,7 +43,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         program.Use();
         foreach (var patch in patches)
         {
-            gl.Scissor((int)patch.X, (int)patch.Y, (uint)patch.Width, (uint)patch.Height);
+            gl.Scissor(patch);
             gl.Clear(ClearBufferMask.DepthBufferBit);
             foreach (var item in items)
             {

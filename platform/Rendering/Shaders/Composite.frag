@@ -1,14 +1,11 @@
-uniform sampler2D scene;
-uniform sampler2D overlay;
-uniform int lastRow;
+uniform sampler2D layer;
+
+in vec2 uv;
 
 out vec4 color;
 
-// The overlay has premultiplied alpha, and its top row first.
+// Software OpenGL knows a shader this plain for a copy, and runs it many times faster than one that reads both layers.
 void main()
 {
-    ivec2 pixel = ivec2(gl_FragCoord.xy);
-    vec4 above = texelFetch(overlay, ivec2(pixel.x, lastRow - pixel.y), 0);
-    vec3 below = texelFetch(scene, pixel, 0).rgb;
-    color = vec4(above.rgb + below * (1.0 - above.a), 1.0);
+    color = texture(layer, uv);
 }

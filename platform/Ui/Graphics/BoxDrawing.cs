@@ -12,6 +12,9 @@ internal sealed class BoxDrawing
     // How far in from both edges the middle of a corner's arc lies.
     private const float CornerDepthPerRadius = 0.3f;
 
+    // A larger box is quick as it is: Skia blurs only its corners, and remembers them.
+    private const float LargestCopy = 200_000f;
+
     private SKRect rect;
     private float stroke;
     private SKColor color;
@@ -19,10 +22,14 @@ internal sealed class BoxDrawing
     private (SKColor Top, SKColor Middle, SKColor Bottom, float Height) gradientKey;
     private SKMaskFilter? blur;
     private float sigma;
+    private BlurredCopy? copy;
+    private (SKRect Rect, float Radius, float Stroke, float Sigma, SKColor Color) copyKey;
 
     public float Radius { get; private set; }
 
     public SKRect OpaqueArea { get; private set; }
+
+    private SKRect Extent => SKRect.Inflate(rect, sigma * BlurReachInSigmas, sigma * BlurReachInSigmas);
 
     /// <returns>All that the box may touch; empty when it cannot be seen.</returns>
     public SKRect Build(RoundedBox box, SKRect area, Color tint, float pixel)
@@ -42,12 +49,52 @@ internal sealed class BoxDrawing
         var opaque = stroke == 0f && sigma == 0f && (top.Alpha & middle.Alpha & bottom.Alpha) == byte.MaxValue;
         var inset = Math.Min(half, Radius * CornerDepthPerRadius + 2f * pixel);
         OpaqueArea = opaque ? SKRect.Inflate(area, -inset, -inset) : SKRect.Empty;
-        return SKRect.Inflate(area, sigma * BlurReachInSigmas, sigma * BlurReachInSigmas);
+        return Extent;
+    }
+
+    /// <summary>Keeps a copy of a soft box for as long as it stands upright, at the canvas's own scale.</summary>
+    public void Place(Matrix3x2 toPixels, float scale)
+    {
+        var key = (rect, Radius, stroke, sigma, color.WithAlpha(byte.MaxValue));
+        var worthCopying = sigma > 0f && gradient is null && toPixels.IsPlainScale(scale)
+            && Extent.Width * Extent.Height * scale * scale <= LargestCopy;
+        if (!worthCopying || key != copyKey || copy?.Scale != scale)
+        {
+            DropCopy();
+        }
+        if (worthCopying && copy is null)
+        {
+            copyKey = key;
+            copy = new BlurredCopy(Extent, scale, DrawOpaque);
+        }
+    }
+
+    public void DropCopy()
+    {
+        copy?.Dispose();
+        copy = null;
     }
 
     public void Paint(Painter painter)
     {
-        var paint = painter.Brush(color);
+        if (copy is null)
+        {
+            Draw(painter.Canvas, painter.Brush(color));
+        }
+        else
+        {
+            copy.Paint(painter, color.Alpha);
+        }
+    }
+
+    private void DrawOpaque(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = copyKey.Color };
+        Draw(canvas, paint);
+    }
+
+    private void Draw(SKCanvas canvas, SKPaint paint)
+    {
         paint.Shader = gradient;
         paint.MaskFilter = blur;
         var inset = stroke / 2f;
@@ -57,7 +104,7 @@ internal sealed class BoxDrawing
             paint.StrokeWidth = stroke;
         }
         var radius = Math.Max(0f, Radius - inset);
-        painter.Canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, paint);
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, paint);
     }
 
     private void SetColors(SKColor top, SKColor middle, SKColor bottom)

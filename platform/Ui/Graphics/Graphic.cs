@@ -91,8 +91,13 @@ public abstract class Graphic : RectElement
         return Vector2.Max(intoCorner, Vector2.Zero).Length() <= radius;
     }
 
-    /// <summary>Called when the graphic has come on screen, or has changed or moved there.</summary>
-    internal virtual void OnPlaced(Matrix3x2 toPixels)
+    /// <summary>Called when the graphic has come on screen, or has changed or moved there, to want its picture.</summary>
+    internal virtual void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
+    {
+    }
+
+    /// <summary>Follows <see cref="OnPlacing"/>, once the pictures are ready.</summary>
+    internal virtual void OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
     {
     }
 

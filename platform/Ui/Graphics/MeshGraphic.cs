@@ -10,6 +10,11 @@ public abstract class MeshGraphic : Graphic
     private readonly BoxDrawing box = new();
     private SKVertices? vertices;
 
+    // Kept, as a countdown's ring is built anew in every frame.
+    private SKPoint[] points = [];
+    private SKColor[] colors = [];
+    private ushort[] indices = [];
+
     internal override float ShapeRadius => box.Radius;
 
     internal override float FillOpacity =>
@@ -25,6 +30,10 @@ public abstract class MeshGraphic : Graphic
 
     /// <summary>Fills an empty list. The colours are final: <see cref="Graphic.Color"/> is for this method to apply.</summary>
     protected abstract void FillMesh(TriangleList mesh);
+
+    internal override void OnPlaced(Matrix3x2 toPixels, PictureCache pictures) => box.Place(toPixels, Canvas!.Scale);
+
+    internal override void OnRemoved() => box.DropCopy();
 
     internal override void Paint(Painter painter)
     {
@@ -54,10 +63,9 @@ public abstract class MeshGraphic : Graphic
 
     private SKRect BuildVertices(TriangleList mesh)
     {
-        var points = new SKPoint[mesh.Vertices.Count];
-        var colors = new SKColor[points.Length];
+        MakeRoomFor(mesh);
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
-        for (var i = 0; i < points.Length; i++)
+        for (var i = 0; i < mesh.Vertices.Count; i++)
         {
             var (position, color) = mesh.Vertices[i];
             var point = new Vector2(position.X - Node.Rect.Left, Node.Rect.Top - position.Y);
@@ -65,7 +73,25 @@ public abstract class MeshGraphic : Graphic
             points[i] = point;
             colors[i] = (color * Tint).ToSkia();
         }
-        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colors, [.. mesh.Indices.Select(i => (ushort)i)]);
+        // Skia takes whole arrays, so what is spare becomes triangles with no area.
+        points.AsSpan(mesh.Vertices.Count).Fill(points[0]);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)(i < mesh.Indices.Count ? mesh.Indices[i] : 0);
+        }
+        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, colors, indices);
         return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    private void MakeRoomFor(TriangleList mesh)
+    {
+        if (points.Length < mesh.Vertices.Count)
+        {
+            (points, colors) = (new SKPoint[mesh.Vertices.Count], new SKColor[mesh.Vertices.Count]);
+        }
+        if (indices.Length < mesh.Indices.Count)
+        {
+            indices = new ushort[mesh.Indices.Count];
+        }
     }
 }

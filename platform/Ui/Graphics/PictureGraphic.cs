@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vano.Platform;
@@ -17,10 +18,12 @@ public abstract class PictureGraphic : Graphic
 
     private readonly List<Patch> patches = [];
     private readonly List<Patch> copiedPatches = [];
+    private PictureSize? wanted;
+    private PictureSize? held;
     private SKImage? source;
     private SKImage? copy;
     private SKRectI copyArea;
-    private bool opaque;
+    private bool sourceOpaque;
     private SKColor color = SKColors.White;
     private SKColorFilter? tint;
 
@@ -28,18 +31,30 @@ public abstract class PictureGraphic : Graphic
     {
     }
 
-    internal override SKRect OpaqueArea => opaque && color.Alpha == byte.MaxValue ? Extent : SKRect.Empty;
+    internal override SKRect OpaqueArea => IsOpaque && color.Alpha == byte.MaxValue ? Extent : SKRect.Empty;
 
     internal override float FillOpacity => Picture is null ? Color.A : 0f;
 
     private protected abstract Texture? Picture { get; }
 
-    internal override void OnPlaced(Matrix3x2 toPixels)
+    private bool IsOpaque => source is null || (patches.Count == 1 && sourceOpaque);
+
+    // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
+    internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
     {
-        TakeSource();
+        wanted = Picture is { } texture ? PictureSize.For(texture, ScaleOnScreen(toPixels)) : null;
+        if (wanted is { } picture && wanted != held)
+        {
+            pictures.Want(picture);
+        }
+    }
+
+    internal override void OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
+    {
+        TakeSource(pictures);
         var mapped = toPixels.ToSkia().MapRect(Extent);
         var size = new SKSizeI((int)MathF.Round(mapped.Width), (int)MathF.Round(mapped.Height));
-        var atRest = toPixels is { M12: 0f, M21: 0f } && toPixels.M11 == Canvas!.Scale && toPixels.M22 == toPixels.M11;
+        var atRest = toPixels.IsPlainScale(Canvas!.Scale);
         var worthCopying = Math.Min(size.Width, size.Height) >= SmallestCopy && Math.Max(size.Width, size.Height) <= LargestCopy;
         if (source is null || !atRest || !worthCopying)
         {
@@ -53,7 +68,7 @@ public abstract class PictureGraphic : Graphic
         copyArea = SKRectI.Create(new SKPointI((int)MathF.Round(mapped.Left), (int)MathF.Round(mapped.Top)), size);
     }
 
-    internal override void OnRemoved() => DropCopy();
+    internal override void OnRemoved() => DropSource();
 
     internal override void Paint(Painter painter)
     {
@@ -89,15 +104,31 @@ public abstract class PictureGraphic : Graphic
         return Picture is { } texture ? Arrange(texture, patches) : Box;
     }
 
-    // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
-    private void TakeSource()
+    // A shrunken graphic counts as whole, or one that grows in would have its picture decoded in every size.
+    private float ScaleOnScreen(Matrix3x2 toPixels)
     {
-        if (source != Picture?.Image || !patches.SequenceEqual(copiedPatches))
+        var stretch = 0f;
+        foreach (var (from, to) in patches)
+        {
+            stretch = Math.Max(stretch, Math.Max(to.Width / Math.Max(from.Width, 1f), to.Height / Math.Max(from.Height, 1f)));
+        }
+        return stretch * Math.Max(Canvas!.Scale, MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())));
+    }
+
+    private void TakeSource(PictureCache pictures)
+    {
+        if (wanted != held)
+        {
+            DropSource();
+            held = wanted;
+            source = wanted is { } picture ? pictures.Open(picture) : null;
+            using var pixels = source?.PeekPixels();
+            sourceOpaque = pixels?.ComputeIsOpaque() ?? false;
+        }
+        if (!CollectionsMarshal.AsSpan(patches).SequenceEqual(CollectionsMarshal.AsSpan(copiedPatches)))
         {
             DropCopy();
         }
-        source = Picture?.Image;
-        opaque = Picture is null || (patches.Count == 1 && Picture.IsOpaque);
     }
 
     private void SetColor(SKColor value)
@@ -115,7 +146,7 @@ public abstract class PictureGraphic : Graphic
     private void Resample(SKSizeI size)
     {
         DropCopy();
-        var alphaType = opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(size.Width, size.Height, CanvasLayer.PixelFormat, alphaType);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint();
@@ -132,10 +163,19 @@ public abstract class PictureGraphic : Graphic
     {
         paint.ColorFilter = tint;
         paint.IsAntialias &= patches.Count == 1;
+        var texture = held!.Value.Texture;
+        var toSource = SKMatrix.CreateScale((float)source!.Width / texture.Width, (float)source.Height / texture.Height);
         foreach (var patch in patches)
         {
-            canvas.DrawImage(source, patch.Source, patch.Target, Smooth, paint);
+            canvas.DrawImage(source, toSource.MapRect(patch.Source), patch.Target, Smooth, paint);
         }
+    }
+
+    private void DropSource()
+    {
+        DropCopy();
+        source?.Dispose();
+        (source, held) = (null, null);
     }
 
     private void DropCopy()

@@ -19,7 +19,7 @@ public sealed class RawImageGraphic : PictureGraphic
             for (var u = MathF.Floor(Uv.Left); u < Uv.Right; u++)
             {
                 var repeat = new Rect(u, v, 1f, 1f);
-                var piece = Rect.FromCorners(Vector2.Max(repeat.Min, Uv.Min), Vector2.Min(repeat.Max, Uv.Max));
+                var piece = repeat.Intersect(Uv);
                 into.Add(new Patch(Locate(piece, repeat, new(texture.Width, texture.Height)), Locate(piece, Uv, Node.Rect.Size)));
             }
         }

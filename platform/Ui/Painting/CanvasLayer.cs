@@ -12,8 +12,8 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
     private const int PixelsWorthSharing = 200_000;
-    private const int BandHeight = 96;
-    private const int MostPainters = 4;
+    private const int BandHeight = 80;
+    private const int MostPainters = 8;
 
     private static readonly int PainterCount = Math.Min(Environment.ProcessorCount, MostPainters);
 
@@ -22,7 +22,6 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     private readonly List<SKRectI> repainted = [];
     private Painter[] painters = [];
     private long paintedRevision = -1;
-    private SKRectI shared;
     private int bandsTaken;
 
     /// <summary>Premultiplied, top row first. A repaint after the canvas was resized replaces it.</summary>
@@ -44,15 +43,23 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         FitToScreen();
         list.Build(damage);
         HidesScene = list.FindCover(Bitmap.Info.Rect) >= 0;
+        var pixels = 0;
         foreach (var area in damage.Rects)
         {
             repainted.Add(area.ToPixels());
-            Paint(repainted[^1]);
+            pixels += repainted[^1].Area();
         }
+        Paint(shared: pixels >= PixelsWorthSharing);
         return repainted;
     }
 
     public void Dispose()
+    {
+        ReleaseBitmap();
+        list.Dispose();
+    }
+
+    private void ReleaseBitmap()
     {
         Array.ForEach(painters, painter => painter.Dispose());
         Bitmap.Dispose();
@@ -63,31 +70,45 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         var info = new SKImageInfo((int)canvas.ScreenSize.X, (int)canvas.ScreenSize.Y, PixelFormat, SKAlphaType.Premul);
         if (Bitmap.Info.Size != info.Size)
         {
-            Dispose();
+            ReleaseBitmap();
             Bitmap = new SKBitmap(info);
             painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new Painter(Bitmap))];
             damage.AddEverything();
         }
     }
 
-    private void Paint(SKRectI area)
+    private void Paint(bool shared)
     {
-        if (area.Area() < PixelsWorthSharing)
+        if (shared)
         {
-            painters[0].Repaint(list, area);
-            return;
+            bandsTaken = 0;
+            Parallel.For(0, painters.Length, PaintBands);
         }
-        (shared, bandsTaken) = (area, 0);
-        Parallel.For(0, painters.Length, PaintBands);
+        else
+        {
+            PaintWithin(painters[0], Bitmap.Info.Rect);
+        }
     }
 
+    // Areas may overlap, so the threads share out bands of the whole picture, never the areas themselves.
     private void PaintBands(int painter)
     {
-        for (var top = TakeBand(); top < shared.Bottom; top = TakeBand())
+        for (var top = TakeBand(); top < Bitmap.Height; top = TakeBand())
         {
-            painters[painter].Repaint(list, shared with { Top = top, Bottom = Math.Min(top + BandHeight, shared.Bottom) });
+            PaintWithin(painters[painter], SKRectI.Create(0, top, Bitmap.Width, BandHeight));
         }
     }
 
-    private int TakeBand() => shared.Top + (Interlocked.Increment(ref bandsTaken) - 1) * BandHeight;
+    private void PaintWithin(Painter painter, SKRectI bounds)
+    {
+        foreach (var area in repainted)
+        {
+            if (area.IntersectsWith(bounds))
+            {
+                painter.Repaint(list, SKRectI.Intersect(area, bounds));
+            }
+        }
+    }
+
+    private int TakeBand() => (Interlocked.Increment(ref bandsTaken) - 1) * BandHeight;
 }

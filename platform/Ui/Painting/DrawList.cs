@@ -3,13 +3,15 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>What a canvas has on screen, in drawing order. Building it anew tells which pixels have changed.</summary>
-internal sealed class DrawList(Canvas canvas)
+internal sealed class DrawList(Canvas canvas) : IDisposable
 {
     // Room for smoothed edges, and for text and pictures that move to the nearest whole pixel.
     private const float Margin = 2f;
 
     private List<PaintStep> previous = [];
     private readonly HashSet<Graphic> placed = [];
+    private readonly List<(Graphic Graphic, Matrix3x2 ToPixels)> changed = [];
+    private readonly PictureCache pictures = new();
 
     public List<PaintStep> Items { get; private set; } = [];
 
@@ -29,7 +31,10 @@ internal sealed class DrawList(Canvas canvas)
                 gone.OnRemoved();
             }
         }
+        FinishPlacing();
     }
+
+    public void Dispose() => pictures.Dispose();
 
     /// <summary>The last item outside any clip that hides all behind it in an area, or -1.</summary>
     public int FindCover(SKRectI area)
@@ -147,10 +152,22 @@ internal sealed class DrawList(Canvas canvas)
             damage.Add((graphic.Placement?.Bounds ?? bounds).ToRect());
             damage.Add(bounds.ToRect());
             graphic.Placement = placement;
-            graphic.OnPlaced(toPixels);
+            graphic.OnPlacing(toPixels, pictures);
+            changed.Add((graphic, toPixels));
         }
         placed.Add(graphic);
         Items.Add(new PaintStep(bounds, graphic));
+    }
+
+    private void FinishPlacing()
+    {
+        pictures.DecodeWanted();
+        foreach (var (graphic, toPixels) in changed)
+        {
+            graphic.OnPlaced(toPixels, pictures);
+        }
+        changed.Clear();
+        pictures.Trim();
     }
 
     /// <summary>What a rect inherits from those above it.</summary>

@@ -16,5 +16,9 @@ internal static class SkiaConversions
     /// <inheritdoc cref="ToRect"/>
     public static SKRectI ToPixels(this Rect rect) => SKRectI.Round(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
 
+    /// <summary>Whether a matrix does no more than move, and scale by exactly this much.</summary>
+    public static bool IsPlainScale(this Matrix3x2 m, float scale) =>
+        m is { M12: 0f, M21: 0f } && m.M11 == scale && m.M22 == scale;
+
     public static int Area(this SKRectI rect) => rect.Width * rect.Height;
 }

@@ -19,13 +19,15 @@ public sealed class AssetsTests : IDisposable
     public void Files_load_once_by_path_without_extension()
     {
         var painted = Texture.Paint("p", 1, 2, (_, y) => y == 0 ? Color.White : new Color(1f, 0f, 0f, 0.2f));
-        using var png = painted.Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var premultiplied = painted.ToBitmap(SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var png = premultiplied.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(folder["resources/Art/picture.png"], png.ToArray());
         File.WriteAllText(folder["resources/Art/note.txt"], "\uFEFFăîș");
 
         var texture = assets.LoadTexture("Art/picture")!;
 
-        Assert.Equal([255, 0, 0, 51, 255, 255, 255, 255], texture.ReadPixels());
+        using var straight = texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        Assert.Equal([255, 0, 0, 51, 255, 255, 255, 255], straight.Bytes);
         Assert.Same(texture, assets.LoadTexture("Art/picture"));
         Assert.Equal("ăîș", assets.LoadText("Art/note"));
         Assert.Equal(["Art/note", "Art/picture"], assets.List("Art"));

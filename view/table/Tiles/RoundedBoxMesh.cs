@@ -85,7 +85,8 @@ internal sealed class RoundedBoxMesh
         var lastRing = vertices.Count - outline.Length;
         AddCap(-Vector3.UnitZ, ring: 0, onFace: true);
         AddCap(Vector3.UnitZ, lastRing, onFace: false);
-        return new Mesh(name, [.. vertices], [.. triangles]);
+        var core = Box.Centered(2f * new Vector3(half.X, half.Y - radius, wall));
+        return new Mesh(name, [.. vertices], [.. triangles]) { Core = core };
     }
 
     private void AddRing(float bevelAngle, float wallEnd, bool onFace, bool joined)

@@ -52,6 +52,6 @@ internal static partial class TileVisuals
         var halfTurn = new Vector3(1f, -1f, -1f);
         var turned = mesh.Vertices.ToArray()
             .Select(vertex => vertex with { Position = vertex.Position * halfTurn, Normal = vertex.Normal * halfTurn });
-        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray());
+        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray()) { Core = mesh.Core };
     }
 }

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>
+/// Decoded pictures for the interface, each no larger than it is shown. Those unused for longest go when too much is kept;
+/// an image that was handed out keeps its pixels for as long as it lives.
+/// </summary>
+internal sealed class PictureCache : IDisposable
+{
+    private const int MostBytes = 16 << 20;
+
+    /// <summary>Each decoder holds a picture at full size for a moment.</summary>
+    private static readonly ParallelOptions Decoders = new() { MaxDegreeOfParallelism = 4 };
+
+    private readonly OrderedDictionary<PictureSize, SKBitmap> byLastUse = [];
+    private readonly List<PictureSize> missing = [];
+    private int bytes;
+
+    /// <summary>Notes a picture that is about to be opened, so that <see cref="DecodeWanted"/> can get it ready.</summary>
+    public void Want(PictureSize picture)
+    {
+        if (!byLastUse.ContainsKey(picture) && !missing.Contains(picture))
+        {
+            missing.Add(picture);
+        }
+    }
+
+    /// <summary>Decodes side by side: a screen or a row of a list brings many new pictures in one frame.</summary>
+    public void DecodeWanted()
+    {
+        if (missing.Count == 0)
+        {
+            return;
+        }
+        var decoded = DecodeAll(missing);
+        for (var i = 0; i < decoded.Length; i++)
+        {
+            byLastUse.Add(missing[i], decoded[i]);
+            bytes += decoded[i].ByteCount;
+        }
+        missing.Clear();
+    }
+
+    /// <summary>A picture that was wanted, for the caller to dispose of.</summary>
+    public SKImage Open(PictureSize picture)
+    {
+        byLastUse.Remove(picture, out var bitmap);
+        byLastUse.Add(picture, bitmap!);
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    public void Trim() => TrimTo(MostBytes);
+
+    public void Dispose() => TrimTo(0);
+
+    private static SKBitmap[] DecodeAll(List<PictureSize> pictures)
+    {
+        var decoded = new SKBitmap[pictures.Count];
+        Parallel.For(0, decoded.Length, Decoders, i => decoded[i] = pictures[i].Decode());
+        return decoded;
+    }
+
+    private void TrimTo(int limit)
+    {
+        while (bytes > limit)
+        {
+            using var oldest = byLastUse.GetAt(0).Value;
+            byLastUse.RemoveAt(0);
+            bytes -= oldest.ByteCount;
+        }
+    }
+}

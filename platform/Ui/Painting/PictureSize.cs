@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Vano.Platform;
+
+/// <summary>A texture with its sides halved so many times.</summary>
+internal readonly record struct PictureSize(Texture Texture, int Halvings)
+{
+    /// <summary>A picture this small is not worth keeping in several sizes.</summary>
+    private const int ShortestSide = 96;
+
+    /// <summary>The smallest size that still has a pixel for each one on screen.</summary>
+    /// <param name="scale">Screen pixels for one of the texture's.</param>
+    public static PictureSize For(Texture texture, float scale)
+    {
+        var halvings = 0;
+        while (scale * (2 << halvings) <= 1f && Math.Min(texture.Width, texture.Height) >> (halvings + 1) >= ShortestSide)
+        {
+            halvings++;
+        }
+        return new PictureSize(texture, halvings);
+    }
+
+    /// <summary>With premultiplied alpha, in the canvas's byte order.</summary>
+    public SKBitmap Decode()
+    {
+        var bitmap = Texture.ToBitmap(CanvasLayer.PixelFormat, SKAlphaType.Premul);
+        for (var i = 0; i < Halvings; i++)
+        {
+            using var larger = bitmap;
+            bitmap = larger.Resize(new SKSizeI(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        bitmap.SetImmutable();
+        return bitmap;
+    }
+}
