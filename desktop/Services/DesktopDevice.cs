@@ -1,4 +1,3 @@
-using SDL;
 using static SDL.SDL3;
 
 namespace Vano.Desktop;

@@ -63,6 +63,7 @@ public sealed class TaskRunnerTests
         task = tasks.Start(StopsItself());
         RunFrames(3);
 
+        Assert.False(task.IsRunning);
         Assert.Empty(trace);
 
         IEnumerable<Wait> StopsItself()

@@ -1,8 +1,5 @@
 namespace Vano.View;
 
-/// <summary>A point on an outline, with the unit vector that points out of the shape there.</summary>
-internal readonly record struct PathPoint(Vector2 Position, Vector2 Normal);
-
 /// <summary>The outline of a rounded rectangle as points, clockwise from the middle of its top edge and back there.</summary>
 internal static class RoundedPath
 {

@@ -18,5 +18,11 @@ public sealed partial class MasaVano
     private string syncWhere = "meniu";
 
     /// <summary>Notes where the player is. Nothing is sent, forced or not: the actions stay in their queue.</summary>
-    private void SyncAccount(string? where, bool force) => syncWhere = where ?? syncWhere;
+    private void SyncAccount(string? where, bool force)
+    {
+        if (!showcase)
+        {
+            syncWhere = where ?? syncWhere;
+        }
+    }
 }

@@ -18,8 +18,8 @@ public sealed partial class MasaVano
     private int[] roundsWon = [];
     private int roundsPlayed;
 
-    /// <summary>The names that a listed table showed for its bots.</summary>
-    private string[]? seatNames;
+    /// <summary>The names that a listed table showed for its bots; null at any other table.</summary>
+    private readonly string[]? seatNames = null;
     private HashSet<string>? takenBotNames;
 
     /// <summary>The folded names that real players use, and bots therefore must not.</summary>
