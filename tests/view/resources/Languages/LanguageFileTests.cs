@@ -7,6 +7,7 @@ public sealed partial class LanguageFileTests
 {
     // The private use area has no letters and no case, so one of its characters can stand for each key.
     private const char FirstMark = '\uE000';
+    private const int DaysOfMissions = 365;
 
     private static readonly string[] Names = [.. BotNamePool.All, .. Limba.Names, "Jucător" + TextForms.Hole];
 
@@ -14,7 +15,8 @@ public sealed partial class LanguageFileTests
     [
         .. new TextForms(new GameSources()).All().Where(shown => !Names.Contains(shown.Text)),
 
-        // The shop quotes an achievement with its first letter lowered, which the sources do not spell out.
+        // The sources do not spell out which names are quoted, nor an achievement with its first letter lowered.
+        .. Enumerable.Range(0, DaysOfMissions).SelectMany(Missions.Of).Select(mission => ($"„{mission.Text}”", nameof(Missions))),
         .. Shop.All.Select(item => (new PlayerProfile().CheckBuy(item) ?? "", nameof(PlayerProfile.CheckBuy))),
     ]);
 
@@ -62,6 +64,25 @@ public sealed partial class LanguageFileTests
         AssertNone(texts.Where(text => InCapitals(text.Source) && !InCapitals(text.Result)).Select(text => text.Result));
     }
 
+    [Theory]
+    [InlineData("en", "“", "”")]
+    [InlineData("it", "«", "»")]
+    [InlineData("es", "«", "»")]
+    [InlineData("fr", "«\u00A0", "\u00A0»")]
+    [InlineData("de", "„", "“")]
+    public void A_quoted_name_or_button_keeps_its_wording_and_gets_native_marks(string code, string open, string close)
+    {
+        var book = new Phrasebook(FileOf(code));
+
+        AssertNone(
+            from shown in Shown.Value
+            from quote in Quoted().Matches(shown.Text)
+            let expected = open + book.Translate(quote.Groups[1].Value, out _) + close
+            let result = book.Translate(shown.Text, out _)
+            where !result.Contains(expected, StringComparison.Ordinal)
+            select $"{expected} is not in \"{result}\"");
+    }
+
     private static string FileOf(string code) => File.ReadAllText(Repository.PathOf($"resources/Vano/Limba_{code}.txt"));
 
     private static IEnumerable<(string Key, string Value)> Entries(string code) => LanguageFile.Entries(FileOf(code));
@@ -78,6 +99,9 @@ public sealed partial class LanguageFileTests
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex($"„([^”{TextForms.Hole}]+)”")]
+    private static partial Regex Quoted();
 
     /// <summary>Two letters or more, unless they read the same in every language.</summary>
     [GeneratedRegex(@"\b(?!(XP|[IV]+)\b)\p{L}{2,}")]

@@ -12,6 +12,8 @@ internal sealed class TextForms(GameSources sources)
 
     private static readonly string[] TileTexts = [Hole + "G", Hole + "A", Hole + "R", Hole + "N", "JK"];
 
+    private static readonly string[] TileNumbers = [.. Enumerable.Range(1, 13).Select(number => $"{number}")];
+
     private readonly HashSet<SyntaxNode> usedInOthers = [];
     private readonly HashSet<SyntaxNode> entered = [];
 
@@ -56,6 +58,7 @@ internal sealed class TextForms(GameSources sources)
             LiteralExpressionSyntax literal => literal.Token.Value is null ? [] : [literal.Token.ValueText],
             ParenthesizedExpressionSyntax inner => Part(inner.Expression),
             _ when sources.TypeOf(text)?.Name == nameof(Tile) => TileTexts,
+            _ when sources.SymbolOf(text) is { Name: nameof(Tile.Number), ContainingType.Name: nameof(Tile) } => TileNumbers,
             _ when !IsText(text) => [Hole],
             BinaryExpressionSyntax sum when sum.IsKind(SyntaxKind.AddExpression) => Joined([Part(sum.Left), Part(sum.Right)]),
             BinaryExpressionSyntax fallback => [.. Part(fallback.Left), .. Part(fallback.Right)],
@@ -67,7 +70,7 @@ internal sealed class TextForms(GameSources sources)
                     : [((InterpolatedStringTextSyntax)content).TextToken.ValueText])),
             ElementAccessExpressionSyntax element when ValuesOf(sources.SymbolOf(element.Expression)).FirstOrDefault()
                 is CollectionExpressionSyntax table && table.Elements.All(cell => cell is ExpressionElementSyntax) =>
-                [.. table.Elements.SelectMany(cell => Spell(((ExpressionElementSyntax)cell).Expression, arguments))],
+                [.. table.Elements.SelectMany(cell => Part(((ExpressionElementSyntax)cell).Expression))],
             _ => SpellNamed(text, arguments),
         };
     }
