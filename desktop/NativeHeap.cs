@@ -8,7 +8,9 @@ internal static unsafe class NativeHeap
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int LargeBlock = 512 << 10;
-    private const int MostSpare = 2 << 20;
+
+    /// <summary>Less would have software OpenGL's working memory handed back and fetched again in every frame.</summary>
+    private const int MostSpare = 16 << 20;
 
     /// <summary>
     /// Has large blocks go back to the system when they are freed. Left alone, Linux's allocator keeps room for the largest

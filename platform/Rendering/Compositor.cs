@@ -145,8 +145,11 @@ public sealed unsafe class Compositor : IDisposable
         foreach (var patch in patches)
         {
             gl.Scissor(patch with { X = patch.X + place.Left, Y = patch.Y + place.Bottom });
-            DrawLayer(scene.Texture, BottomRowFirst);
-            gl.Enable(EnableCap.Blend);
+            if (!canvas.IsOpaqueIn((patch with { Y = overlay.Height - patch.Top }).ToPixels()))
+            {
+                DrawLayer(scene.Texture, BottomRowFirst);
+                gl.Enable(EnableCap.Blend);
+            }
             DrawLayer(overlay.Texture, TopRowFirst);
             gl.Disable(EnableCap.Blend);
         }

@@ -13,6 +13,13 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public static Box Union(Box a, Box b) => new(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
 
+    /// <summary>What lies in both; null when they are apart.</summary>
+    public static Box? Intersect(Box a, Box b)
+    {
+        var both = new Box(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
+        return Vector3.LessThanOrEqualAll(both.Min, both.Max) ? both : null;
+    }
+
     /// <summary>The smallest box that holds this one after an affine transform.</summary>
     public Box Transformed(in Matrix4x4 matrix)
     {

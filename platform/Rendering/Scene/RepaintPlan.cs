@@ -63,9 +63,10 @@ internal sealed class RepaintPlan
 
     private void Damage(in DrawItem item, Lighting lighting)
     {
-        ScreenDamage.Add(Screen.Cover(item.CastsShadow ? Shadows.Reach(item.Bounds, lighting, Sun) : item.Bounds));
+        ScreenDamage.Add(Screen.Cover(item.Bounds));
         if (item.CastsShadow)
         {
+            DamageShadowed(Shadows.Reach(item.Bounds, lighting, Sun));
             ShadowDamage.Add(Sun.Cover(item.Bounds));
         }
 
@@ -75,6 +76,18 @@ internal sealed class RepaintPlan
             var (min, max) = (blot.Cover.Min - Vector2.One, blot.Cover.Max + Vector2.One);
             ShadeDamage.Add(Rect.FromCorners(min, max).RoundedOutwards());
             ScreenDamage.Add(Rect.FromCorners(min / ShadeSize * Screen.Size, max / ShadeSize * Screen.Size).RoundedOutwards());
+        }
+    }
+
+    /// <summary>Damages what stands within a shadow's reach. The ground takes its shadows from blots instead.</summary>
+    private void DamageShadowed(Box reach)
+    {
+        foreach (var item in Items)
+        {
+            if (Box.Intersect(item.Bounds, reach) is { } shadowed && SoftShade.FootingOf(item) != Footing.Ground)
+            {
+                ScreenDamage.Add(Screen.Cover(shadowed));
+            }
         }
     }
 

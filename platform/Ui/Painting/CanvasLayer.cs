@@ -42,7 +42,7 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         damage.Reset(canvas.ScreenSize);
         FitToScreen();
         list.Build(damage);
-        HidesScene = list.FindCover(Bitmap.Info.Rect) >= 0;
+        HidesScene = IsOpaqueIn(Bitmap.Info.Rect);
         var pixels = 0;
         foreach (var area in damage.Rects)
         {
@@ -52,6 +52,8 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         Paint(shared: pixels >= PixelsWorthSharing);
         return repainted;
     }
+
+    public bool IsOpaqueIn(SKRectI area) => list.FindCover(area) >= 0;
 
     public void Dispose()
     {
