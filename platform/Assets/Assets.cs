@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Vano.Platform;
 
 /// <summary>
@@ -16,15 +14,16 @@ public sealed class Assets(string folder)
     private readonly Dictionary<string, Sound?> sounds = [];
     private readonly Dictionary<string, string?> texts = [];
 
-    public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, Texture.Decode);
+    public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, Texture.Open);
 
     public Sprite? LoadSprite(string path, Border border = default) =>
         LoadTexture(path) is { } texture ? new Sprite(texture, border) : null;
 
-    public Sound? LoadSound(string path) => Load(sounds, path, SoundExtensions, WaveFile.Decode);
+    public Sound? LoadSound(string path) =>
+        Load(sounds, path, SoundExtensions, static (name, file) => WaveFile.Decode(name, File.ReadAllBytes(file)));
 
     public string? LoadText(string path) =>
-        Load(texts, path, TextExtensions, static (_, file) => Encoding.UTF8.GetString(file).TrimStart('\uFEFF'));
+        Load(texts, path, TextExtensions, static (_, file) => File.ReadAllText(file));
 
     /// <summary>The paths of the files that lie directly in a folder, in ordinal order.</summary>
     public IReadOnlyList<string> List(string path) =>
@@ -35,7 +34,7 @@ public sealed class Assets(string folder)
                 .Order(StringComparer.Ordinal)]
             : [];
 
-    private T? Load<T>(Dictionary<string, T?> cache, string path, string[] extensions, Func<string, byte[], T?> decode)
+    private T? Load<T>(Dictionary<string, T?> cache, string path, string[] extensions, Func<string, string, T?> decode)
         where T : class
     {
         if (!cache.TryGetValue(path, out var asset))
@@ -45,7 +44,7 @@ public sealed class Assets(string folder)
         return asset;
     }
 
-    private T? Read<T>(string path, string[] extensions, Func<string, byte[], T?> decode)
+    private T? Read<T>(string path, string[] extensions, Func<string, string, T?> decode)
         where T : class
     {
         if (Locate(path) is not { } stem || extensions.Select(e => stem + e).FirstOrDefault(File.Exists) is not { } file)
@@ -54,7 +53,7 @@ public sealed class Assets(string folder)
         }
         try
         {
-            return decode(Path.GetFileName(stem), File.ReadAllBytes(file)) ?? throw new IOException("The file is damaged.");
+            return decode(Path.GetFileName(stem), file) ?? throw new IOException("The file is damaged.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

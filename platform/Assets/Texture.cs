@@ -25,6 +25,9 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
+    private bool FillsAnySize { get; init; }
+
     /// <summary>Paints a texture pixel by pixel; <paramref name="colorAt"/> takes x and y from the bottom left.</summary>
     public static Texture Paint(string name, int width, int height, Func<int, int, Color> colorAt)
     {
@@ -45,32 +48,47 @@ public sealed class Texture
     }
 
     /// <summary>Takes the bytes of a PNG, JPEG or WebP file; null when they are none of these, or absurdly large.</summary>
-    public static Texture? Decode(string name, byte[] file)
-    {
-        using var codec = OpenCodec(file);
-        return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
-            ? new Texture(name, info.Width, info.Height, target => DecodePixels(file, target))
-            : null;
-    }
+    public static Texture? Decode(string name, byte[] file) => FromPacked(name, () => SKData.CreateCopy(file));
+
+    /// <summary>The same for a file on disk, which stays there: it is read again for each decoding.</summary>
+    internal static Texture? Open(string name, string path) => FromPacked(name, () => SKData.Create(path));
 
     /// <summary>The pixels, top row first, for the caller to dispose of. Any thread may ask; a file is decoded anew.</summary>
-    internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha)
+    /// <param name="halvings">How many times the sides are to be halved.</param>
+    internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha, int halvings = 0)
     {
-        var bitmap = new SKBitmap(Width, Height, order, alpha);
+        var done = FillsAnySize ? halvings : 0;
+        var bitmap = new SKBitmap(Width >> done, Height >> done, order, alpha);
         fill(bitmap);
+        for (; done < halvings; done++)
+        {
+            using var larger = bitmap;
+            bitmap = larger.Resize(new SKSizeI(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+        }
         return bitmap;
     }
 
-    private static SKCodec? OpenCodec(byte[] file)
+    private static Texture? FromPacked(string name, Func<SKData?> read)
     {
-        using var data = SKData.CreateCopy(file);
-        return SKCodec.Create(data);
+        using var codec = OpenCodec(read);
+        return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
+            ? new Texture(name, info.Width, info.Height, target => DecodePixels(read, target))
+            {
+                FillsAnySize = codec.EncodedFormat == SKEncodedImageFormat.Webp,
+            }
+            : null;
     }
 
-    private static void DecodePixels(byte[] file, SKBitmap target)
+    private static SKCodec? OpenCodec(Func<SKData?> read)
     {
-        using var codec = OpenCodec(file)!;
-        if (codec.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        using var data = read();
+        return data is null ? null : SKCodec.Create(data);
+    }
+
+    private static void DecodePixels(Func<SKData?> read, SKBitmap target)
+    {
+        using var codec = OpenCodec(read);
+        if (codec?.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
             target.Erase(SKColors.Transparent);
         }

@@ -10,9 +10,6 @@ internal sealed class PictureCache : IDisposable
 {
     private const int MostBytes = 16 << 20;
 
-    /// <summary>Each decoder holds a picture at full size for a moment.</summary>
-    private static readonly ParallelOptions Decoders = new() { MaxDegreeOfParallelism = 4 };
-
     private readonly OrderedDictionary<PictureSize, SKBitmap> byLastUse = [];
     private readonly List<PictureSize> missing = [];
     private int bytes;
@@ -57,7 +54,7 @@ internal sealed class PictureCache : IDisposable
     private static SKBitmap[] DecodeAll(List<PictureSize> pictures)
     {
         var decoded = new SKBitmap[pictures.Count];
-        Parallel.For(0, decoded.Length, Decoders, i => decoded[i] = pictures[i].Decode());
+        Parallel.For(0, decoded.Length, i => decoded[i] = pictures[i].Decode());
         return decoded;
     }
 

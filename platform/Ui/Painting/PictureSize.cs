@@ -23,12 +23,7 @@ internal readonly record struct PictureSize(Texture Texture, int Halvings)
     /// <summary>With premultiplied alpha, in the canvas's byte order.</summary>
     public SKBitmap Decode()
     {
-        var bitmap = Texture.ToBitmap(CanvasLayer.PixelFormat, SKAlphaType.Premul);
-        for (var i = 0; i < Halvings; i++)
-        {
-            using var larger = bitmap;
-            bitmap = larger.Resize(new SKSizeI(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
-        }
+        var bitmap = Texture.ToBitmap(CanvasLayer.PixelFormat, SKAlphaType.Premul, Halvings);
         bitmap.SetImmutable();
         return bitmap;
     }

@@ -45,6 +45,18 @@ public sealed class RepaintPlanTests
     }
 
     [Fact]
+    public void A_shadow_damages_what_it_falls_on_above_the_ground()
+    {
+        var caster = new Vector3(0.3f, 0.4f, 0f);
+        node.Position = new Ray(caster, scene.Lighting.SunDirection).At(0.25f);
+        Plan();
+
+        _ = new SceneNode("caster", scene.Root) { Mesh = Speck, Material = node.Material, Position = caster };
+
+        Assert.True(Plan() && IsDamaged(node.Position));
+    }
+
+    [Fact]
     public void Every_change_of_a_nodes_look_is_painted_once()
     {
         Action[] changes =

@@ -126,6 +126,25 @@ public sealed class PaintingTests : UiFixture, IDisposable
     }
 
     [Fact]
+    public void A_picture_that_was_kept_small_is_sharp_when_it_grows_and_outlives_the_cache()
+    {
+        var stripes = Texture.Paint("Stripes", 1024, 1024, (x, _) => x % 2 == 0 ? Red : Blue);
+        var picture = Box(0, 0, 100, 100).Add(new RawImageGraphic { Texture = stripes }).Node;
+        layer.Repaint();
+        picture.SetOffsets(Vector2.Zero, new(1024));
+        layer.Repaint();
+
+        for (var crowd = 0; crowd < 5; crowd++)
+        {
+            Box(1100, 0, 800, 800).Add(new RawImageGraphic { Texture = Texture.Paint("Crowd", 1024, 1024, (_, _) => Red) });
+        }
+        layer.Repaint();
+        (picture.Rotation, picture.Position) = (180, new(1024));
+
+        Assert.Equal([SKColors.Blue, SKColors.Red], [Pixel(500, 500), Pixel(501, 500)]);
+    }
+
+    [Fact]
     public void A_rounded_box_has_a_gradient_and_its_outline_lies_inside_it()
     {
         Box(0, 0, 100, 100).Add(new Rounded(30) { Color = Red, Bottom = Blue.WithAlpha(0.5f) });

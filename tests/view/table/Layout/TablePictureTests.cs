@@ -25,8 +25,8 @@ public sealed class TablePictureTests
         table.Camera.Background = Color.Black; // Out of view, but it has the whole picture painted anew.
         using var whole = table.Game.Shot();
 
-        // Where two surfaces meet exactly, the order of drawing may decide a pixel.
-        Assert.InRange(patched.Pixels.Zip(whole.Pixels).Count(pair => pair.First != pair.Second), 0, 20);
+        // Where two surfaces meet exactly, the order of drawing may decide a pixel; the band that one is drawn in, its rounding.
+        Assert.InRange(patched.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 1), 0, 20);
         var tile = ColorAt(whole, table.Game.PointOf(blank.Position));
         var felt = ColorAt(whole, table.Game.PointOf(new Vector3(0.2f, 0f, -0.25f)));
         Assert.True(tile is { Red: > 200, Green: > 190, Blue: > 160 }, $"A blank tile is ivory, not {tile}");
