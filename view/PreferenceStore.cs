@@ -1,7 +1,7 @@
 namespace Vano.View;
 
 /// <summary>Keeps the profile and the settings in the platform's preferences.</summary>
-public sealed class PreferenceStore(Preferences preferences) : IPreferenceStore
+internal sealed class PreferenceStore(Preferences preferences) : IPreferenceStore
 {
     public string Read(string key) => preferences.GetText(key);
 

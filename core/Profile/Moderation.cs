@@ -38,13 +38,9 @@ public static partial class Moderation
     public static string BanLeft(long left) => left switch
     {
         < 0 => "fără termen",
-        < Hour => "încă " + Count(Math.Max(1, left / Minute), "un minut", "minute"),
-        < Day => "încă " + Count(left / Hour, "o oră", "ore"),
+        < Hour => "încă " + Plural.Of(Math.Max(1, left / Minute), "un minut", "minute"),
+        < Day => "încă " + Plural.Of(left / Hour, "o oră", "ore"),
         < 2 * Day => "încă o zi",
-        _ => "încă " + Count((left + Day / 2) / Day, "o zi", "zile"),
+        _ => "încă " + Plural.Of((left + Day / 2) / Day, "o zi", "zile"),
     };
-
-    // Romanian puts "de" after a number unless it ends in 01 to 19.
-    private static string Count(long n, string one, string many) =>
-        n == 1 ? one : n % 100 is >= 1 and <= 19 ? $"{n} {many}" : $"{n} de {many}";
 }

@@ -31,7 +31,7 @@ internal sealed class BenchGame : IDisposable
 
     public ScriptDriver Driver { get; }
 
-    public void StartTable() => Table.TestStart(MasaVano.MostSeats, (int)BotDifficulty.Mediu);
+    public void StartTable() => Table.TestStart(TableSeats.Most, (int)BotDifficulty.Mediu);
 
     public void LetPilotPlay() => Table.TestPilot((int)BotDifficulty.Mediu);
 

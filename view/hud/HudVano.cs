@@ -28,7 +28,7 @@ internal sealed partial class HudVano
         leaveButton = BuildLeaveButton(actions.OnLeaveRound);
         cards = new SeatCards(cardLayer, Avatars, seat => OnCardTapped?.Invoke(seat));
 
-        endPanel = Add(BuildEndPanel(actions));
+        endPanel = BuildEndPanel(actions);
         setupPanel = Add(new TableSetupScreen(canvasRect, actions.OnStartTable, actions.OnBackToMenu));
 
         menu = BuildMenuBody(actions);
@@ -39,7 +39,7 @@ internal sealed partial class HudVano
 
         shop = BuildShop(actions);
 
-        bonus = Add(BuildBonus());
+        bonus = BuildBonus();
 
         rename = Add(new RenameDialog(canvasRect, actions.OnRename));
 
@@ -88,9 +88,14 @@ internal sealed partial class HudVano
         return Add(screen);
     }
 
+    /// <summary>Adds a screen built on first use, which stays just over another layer.</summary>
+    private T AddOver<T>(RectNode layer, T screen)
+        where T : HudScreen
+    {
+        screen.Root.SiblingIndex = layer.SiblingIndex + (screen.Root.SiblingIndex > layer.SiblingIndex ? 1 : 0);
+        return Add(screen);
+    }
+
     private static void MoveUnder(RectNode root, RectNode other) =>
         root.SiblingIndex = other.SiblingIndex - (root.SiblingIndex < other.SiblingIndex ? 1 : 0);
-
-    private static void MoveOver(RectNode root, RectNode other) =>
-        root.SiblingIndex = other.SiblingIndex + (root.SiblingIndex > other.SiblingIndex ? 1 : 0);
 }

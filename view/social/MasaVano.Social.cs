@@ -28,20 +28,4 @@ public sealed partial class MasaVano
 
     /// <summary>The server's seat + 1 of a player who can be asked to be a friend; 0 when they cannot.</summary>
     private static int EndFriendSeat(int seat) => 0;
-
-    /// <summary>What kind of item a prize is: by itself, or as it joins the chips in a toast, before the item's name.</summary>
-    private static string PrizeWord(ShopItem item, bool inToast)
-    {
-        var (alone, joined) = item.Category switch
-        {
-            ShopCategory.Felt => ("postav", " și postavul „"),
-            ShopCategory.Frame => ("ramă", " și rama „"),
-            ShopCategory.Avatar => ("avatar", " și avatarul „"),
-            ShopCategory.Tiles => ("piese", " și piesele „"),
-            ShopCategory.Backs => ("spate de piese", " și spatele de piese „"),
-            ShopCategory.Effects => ("efect", " și efectul „"),
-            _ => ("lemn", " și lemnul „"),
-        };
-        return inToast ? joined : alone;
-    }
 }

@@ -34,8 +34,7 @@ internal static class Sight
         game.Host.Canvas.HitTest(point) is null && game.Host.Scene.Pick(point) is TileView;
 
     /// <summary>The place at the end of the discard row.</summary>
-    public static Vector2 DiscardPoint(this GameFixture game) =>
-        game.PointOf(game.Table.layout.DiscardSlot(game.Table.rowViews.Count, game.Table.rowViews.Count + 1, false).Position);
+    public static Vector2 DiscardPoint(this GameFixture game) => game.PointOf(game.Table.NextDiscardPlace);
 
     public static bool RoundRuns(this GameFixture game) => game.Table.game.Phase != PolvekPhase.RoundOver;
 

@@ -16,7 +16,7 @@ internal sealed class ConfirmDialog : PanelScreen
     public ConfirmDialog(RectNode canvas) : base(canvas, "Confirmare", new(0f, 30f), new(920f, 400f))
     {
         FadeSeconds = 0.2f;
-        title = FitOneLine(PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 40f, 54f, 40f), 26, 42);
+        title = FitOneLine(AddTitle("", 42, top: 40f, side: 40f), 26, 42);
         body = PlaceFromTop(Label(Panel, "Text", FontRegular, 27, TextAlign.Center, TextMain.WithAlpha(0.82f)), 114f, 150f, 40f);
         body.LineSpacing = 1.15f;
         body.BestFit = (18, 27);

@@ -3,7 +3,7 @@ namespace Vano.View;
 /// <summary>Plays the worn effects from one bounded pool of particles.</summary>
 internal sealed class ParticleEffects(Clock clock, Random random)
 {
-    public const int FxMax = 220;
+    private const int FxMax = 220;
 
     private const int MostLiveAtStart = 190;
 

@@ -14,6 +14,9 @@ internal sealed class AvatarPictures(Clock clock, Action<string> onNeedAvatar)
     /// <summary>The picture that fills an avatar's disc, switched off until <see cref="ShowAvatar"/> finds one.</summary>
     public static ImageGraphic AvatarPhoto(RectNode avatar) => Stretch(Image(avatar, "Poza", sprite: null));
 
+    /// <summary>An avatar's id becomes a path, so one from the server counts only when the catalogue knows it.</summary>
+    public static string KnownAvatar(string? id) => Shop.Find(id) is { Category: ShopCategory.Avatar } item ? item.Id : "";
+
     public static bool IsPrivateAvatar(string? id) => Shop.Find(id) is { Private: true };
 
     public Sprite? AvatarSprite(string? id) => id switch

@@ -102,14 +102,6 @@ internal static partial class Kit
         tag.Text.Text = Rating.LeagueShort[league - 1];
     }
 
-    /// <summary>Sizes a bar's fill, which is anchored to the bar's left edge and spans its height.</summary>
-    public static void SetXpBar(RectNode fill, float width, float fraction) =>
-        fill.Size = new(Maths.Clamp01(fraction) * width, 0f);
-
-    /// <summary>Turns a shape that the screen has placed into a chips counter.</summary>
-    public static ChipsPill MakeChipsPill(RoundedShape back, float coinSize, int valueSize) =>
-        back.Node.Add(new ChipsPill(back.Node, coinSize, valueSize));
-
     private static int MedalPlace(int code) => code % 10;
 
     private static bool IsMedal(int code) => MedalPlace(code) is >= 1 and <= 3;

@@ -34,6 +34,12 @@ internal static partial class Kit
         return Paint(button, active ? SkinBlue : SkinOff);
     }
 
+    /// <summary>Gold, or unavailable and deaf to presses.</summary>
+    public static void EnablePrimary(ButtonView button, bool on) => StylePrimary(button, on).Button.Interactable = on;
+
+    /// <summary>Blue, or unavailable and deaf to presses.</summary>
+    public static void EnableSecondary(ButtonView button, bool on) => StyleSecondary(button, on).Button.Interactable = on;
+
     /// <summary>Gold for the chosen one of a row of tabs or options, blue for the others.</summary>
     public static ButtonView StyleChoice(ButtonView button, bool chosen) =>
         chosen ? StylePrimary(button) : StyleSecondary(button);

@@ -57,8 +57,8 @@ internal static partial class Kit
         Stretch(Shape(track, "Margine", White.WithAlpha(0.24f), 10f, stroke: 1.5f));
 
         var handle = NewRect("Cursor", Stretch(NewRect("Cursa", track), 3f));
-        Clickable(Stretch(Shape(handle, "Fata", new(1f, 0.894f, 0.486f), 7f))).BottomColor = new(0.933f, 0.627f, 0.118f);
-        Stretch(Shape(handle, "Contur", new(0.361f, 0.188f, 0.024f), 7f, stroke: 1.5f));
+        Clickable(Stretch(Shape(handle, "Fata", BrassTop, 7f))).BottomColor = BrassBottom;
+        Stretch(Shape(handle, "Contur", BrassEdge, 7f, stroke: 1.5f));
         Span(Shape(handle, "Luciu", White.WithAlpha(0.55f), 2f), Anchor.BottomLeft, Anchor.TopLeft, new(3f, 9f), new(6.5f, -9f));
 
         return list.Scrollbar = track.Add(new Scrollbar(handle));

@@ -12,6 +12,14 @@ internal static partial class Kit
         return Span(fill, Anchor.BottomLeft, Anchor.TopLeft);
     }
 
+    /// <summary>Sizes a bar's fill, which is anchored to the bar's left edge and spans its height.</summary>
+    public static void SetXpBar(RectNode fill, float width, float fraction) =>
+        fill.Size = new(Maths.Clamp01(fraction) * width, 0f);
+
+    /// <summary>Turns a shape that the screen has placed into a chips counter.</summary>
+    public static ChipsPill MakeChipsPill(RoundedShape back, float coinSize, int valueSize) =>
+        back.Node.Add(new ChipsPill(back.Node, coinSize, valueSize));
+
     /// <summary>A disc on a button's top right corner, which says that something waits behind it. It starts hidden.</summary>
     public static RectNode AttentionDot(RectNode button, string name, Color color, float size, float overhang)
     {

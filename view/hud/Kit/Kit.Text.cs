@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vano.View;
 
 internal static partial class Kit
@@ -31,14 +29,4 @@ internal static partial class Kit
         text.RichText = false;
         return Raw(text);
     }
-
-    /// <summary>Chips or points as they are shown everywhere: "10.000", "−50".</summary>
-    public static string Points(int value) => Economy.Number(value);
-
-    /// <summary>A number in plain digits, whatever the system's culture.</summary>
-    public static string Digits(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    /// <summary>The letter that stands in for an avatar's picture.</summary>
-    public static string InitialOf(string? name) =>
-        string.IsNullOrEmpty(name) ? "" : StringInfo.GetNextTextElement(name).ToUpperInvariant();
 }

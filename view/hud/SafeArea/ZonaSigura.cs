@@ -17,7 +17,7 @@ internal static class ZonaSigura
 
     public static bool Testing => test is not null;
 
-    public static Border Raw => test ?? Fractions(AppHost.Current.Device.SafeInsets, AppHost.Current.ScreenSize);
+    private static Border Raw => test ?? Fractions(AppHost.Current.Device.SafeInsets, AppHost.Current.ScreenSize);
 
     /// <summary>Pretends that the screen has these insets, to look at the layout.</summary>
     public static void Test(float left, float right, float bottom, float top) =>

@@ -3,6 +3,8 @@ namespace Vano.View;
 /// <summary>A framed panel on a backdrop that takes every click beside it.</summary>
 internal abstract class PanelScreen : HudScreen
 {
+    private const float TitleLeading = 12f;
+
     private readonly ImageGraphic scrim;
 
     /// <param name="position">Of the panel's centre, from the screen's.</param>
@@ -28,6 +30,10 @@ internal abstract class PanelScreen : HudScreen
         base.Open();
         Fade(elapsed: 0f);
     }
+
+    /// <summary>The heading across the panel, <paramref name="top"/> below its top edge.</summary>
+    protected VanoText AddTitle(string text, int size, float top, float side) =>
+        PlaceFromTop(Label(Panel, "Titlu", FontTitle, size, TextAlign.Center, TextMain, text), top, size + TitleLeading, side);
 
     private void Fade(float elapsed)
     {

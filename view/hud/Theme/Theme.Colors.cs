@@ -28,6 +28,9 @@ internal static partial class Theme
     public static readonly Color Steel = new(0.56f, 0.66f, 0.84f);
     public static readonly Color Silver = new(0.8f, 0.83f, 0.87f);
     public static readonly Color Bronze = new(0.82f, 0.54f, 0.32f);
+    public static readonly Color BrassTop = new(1f, 0.894f, 0.486f);
+    public static readonly Color BrassBottom = new(0.933f, 0.627f, 0.118f);
+    public static readonly Color BrassEdge = new(0.361f, 0.188f, 0.024f);
 
     // Surfaces
     public static readonly Color PanelTop = new(0.118f, 0.149f, 0.275f);
@@ -82,4 +85,7 @@ internal static partial class Theme
 
     public static readonly Color[] FxFire =
         [new(0.75f, 0.47f, 1f), new(1f, 0.8f, 0.31f), new(0.35f, 0.75f, 1f), new(1f, 0.45f, 0.55f)];
+
+    /// <summary>Green for a gain, red for a loss, and dim for neither.</summary>
+    public static Color GainColor(float points) => points > 0f ? Positive : points < 0f ? Danger : TextDim;
 }

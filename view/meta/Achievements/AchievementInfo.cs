@@ -6,4 +6,20 @@ namespace Vano.View;
 /// <param name="Done">Claimed.</param>
 /// <param name="Ready">Reached and not claimed.</param>
 internal readonly record struct AchievementInfo(
-    string Title, string Description, string? Progress, string? Prize, int Reward, bool Done, string Id, bool Ready);
+    string Title, string Description, string? Progress, string? Prize, int Reward, bool Done, string Id, bool Ready)
+{
+    public static AchievementInfo Of(Achievement achievement, PlayerProfile profile)
+    {
+        var done = Achievements.Has(profile, achievement);
+        var reached = Math.Min(achievement.Value(profile), achievement.Target);
+        return new AchievementInfo(
+            achievement.Title,
+            achievement.Description,
+            Progress: achievement.Counted ? $"{reached} / {achievement.Target}" : null,
+            Prize: achievement.Item is { } item ? PrizeWording.PrizeWord(item, inToast: false) : null,
+            achievement.Reward,
+            done,
+            achievement.Id,
+            Ready: !done && Achievements.IsReady(profile, achievement));
+    }
+}

@@ -7,16 +7,7 @@ public sealed partial class MasaVano
 
     private readonly HashSet<string> announcedReady = [];
 
-    private static string RewardText(Achievement achievement) =>
-        Points(achievement.Reward) + " jetoane"
-        + (achievement.Item is { } item ? PrizeWord(item, inToast: true) + item.Name + "”" : "");
-
-    private static string RewardsText(List<Achievement> achievements)
-    {
-        var items = achievements.Count(achievement => achievement.Item is not null);
-        var chips = Points(achievements.Sum(achievement => achievement.Reward)) + " jetoane";
-        return items == 0 ? chips : $"{chips} și {items}" + (items == 1 ? " lucru nou" : " lucruri noi");
-    }
+    private void WireAchievements() => hud.OnAchievementClaim = OnAchievementClaim;
 
     private void OnAchievementClaim(string id)
     {
@@ -28,7 +19,7 @@ public sealed partial class MasaVano
 
         var fresh = Achievements.CollectNew(profil);
         RecordReward(new ProfileAction { Kind = ProfileActionKind.Achievement, Item = claimed.Id });
-        CelebrateReward("PREMIU LUAT", claimed.Title + "     +" + RewardText(claimed));
+        CelebrateReward("PREMIU LUAT", claimed.Title + "     +" + PrizeWording.RewardText(claimed));
         Announce(fresh, delay: 1f);
 
         RefreshShop();
@@ -47,13 +38,14 @@ public sealed partial class MasaVano
         announcedReady.UnionWith(untold.Select(achievement => achievement.Id));
         if (untold.Count > MostAchievementToasts)
         {
-            hud.ShowToast($"{untold.Count} REALIZĂRI NOI", "Ia-ți premiile din Profil: " + RewardsText(untold), delay);
+            var text = "Ia-ți premiile din Profil: " + PrizeWording.RewardsText(untold);
+            hud.ShowToast($"{untold.Count} REALIZĂRI NOI", text, delay);
         }
         else
         {
             foreach (var achievement in untold)
             {
-                var text = achievement.Title + ":  ia-ți premiul din Profil, " + RewardText(achievement);
+                var text = achievement.Title + ":  ia-ți premiul din Profil, " + PrizeWording.RewardText(achievement);
                 hud.ShowToast("REALIZARE NOUĂ", text, delay);
             }
         }

@@ -6,10 +6,7 @@ public sealed partial class MasaVano
     {
         ReclameVano.TestMode = mode;
         RefreshOpenBonusWindow();
-        if (hud.WheelOpen)
-        {
-            hud.ShowWheel(WheelNow());
-        }
+        RefreshOpenWheel();
     }
 
     public bool TestAdIdle() => !ReclameVano.Busy;

@@ -31,4 +31,10 @@ internal readonly record struct AdventInfo(int Today, bool[] Opened, int[] Rewar
         { Today: < Doors } => "Revino mâine",
         _ => "Crăciun fericit!",
     };
+
+    public static AdventInfo Of(PlayerProfile profile, DateTime today) => new(
+        Economy.AdventDay(today),
+        Opened: [.. Enumerable.Range(1, Economy.AdventRewards.Length).Select(door => profile.AdventOpened(door, today))],
+        Economy.AdventRewards,
+        profile.CanOpenAdvent(today));
 }

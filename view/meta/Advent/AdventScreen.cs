@@ -11,7 +11,7 @@ internal sealed class AdventScreen : PanelScreen
 
     public AdventScreen(RectNode canvas, Action onDoor) : base(canvas, "Advent", new(0f, 16f), new(1160f, 800f))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Calendar de advent"), 30f, 54f, 60f);
+        AddTitle("Calendar de advent", 42, top: 30f, side: 60f);
         var rules = Label(Panel, "Explicatie", FontRegular, 20, TextAlign.Center, TextDim, Rules);
         FitOneLine(PlaceFromTop(rules, 90f, 28f, 60f), 15, 20);
         doors = [.. Enumerable.Range(0, AdventInfo.Doors).Select(i => new AdventDoor(Panel, i))];
@@ -30,7 +30,7 @@ internal sealed class AdventScreen : PanelScreen
 
         status.Text = info.Status;
         action.Label.Text = info.ActionLabel;
-        StylePrimary(action, info.CanOpen).Button.Interactable = info.CanOpen;
+        EnablePrimary(action, info.CanOpen);
         Open();
     }
 }

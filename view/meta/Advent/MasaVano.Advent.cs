@@ -6,17 +6,19 @@ public sealed partial class MasaVano
 
     private int adventAnnouncedDay;
 
-    private AdventInfo AdventNow() => new(
-        Economy.AdventDay(Today),
-        Opened: [.. Enumerable.Range(1, Economy.AdventRewards.Length).Select(door => profil.AdventOpened(door, Today))],
-        Economy.AdventRewards,
-        profil.CanOpenAdvent(Today));
+    private void WireAdvent()
+    {
+        hud.OnAdventOpen = Clicked(OnOpenAdvent);
+        hud.OnAdventDoor = Clicked(OnAdventDoor);
+    }
+
+    private AdventInfo AdventNow() => AdventInfo.Of(profil, Today);
 
     private void RefreshAdventMenu()
     {
         var waiting = profil.CanOpenAdvent(Today);
         hud.SetAdventButton(visible: Economy.AdventDay(Today) > 0, dot: waiting);
-        var day = Economy.DayNumber(Today);
+        var day = TodayNumber;
         if (waiting && day != adventAnnouncedDay && !Tutorial)
         {
             adventAnnouncedDay = day;

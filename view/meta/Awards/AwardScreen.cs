@@ -83,8 +83,8 @@ internal sealed class AwardScreen : CelebrationScreen
 
     private static VanoText BuildPlaceDisc(RectNode disc)
     {
-        Stretch(Shape(disc, "Disc", new(1f, 0.894f, 0.486f), 95f)).BottomColor = new(0.933f, 0.627f, 0.118f);
-        Stretch(Shape(disc, "Contur", new(0.361f, 0.188f, 0.024f), 95f, stroke: 5f));
+        Stretch(Shape(disc, "Disc", BrassTop, 95f)).BottomColor = BrassBottom;
+        Stretch(Shape(disc, "Contur", BrassEdge, 95f, stroke: 5f));
         Stretch(Shape(disc, "Margine", White.WithAlpha(0.55f), 86f, stroke: 2.5f), 9f);
         return FitOneLine(Stretch(Label(disc, "Cifra", FontBold, 86, TextAlign.Center, GoldInk), 22f, 20f, 22f, 20f), 40, 86);
     }

@@ -27,7 +27,7 @@ public sealed partial class MasaVano
     {
         if (FreeForPopUp && awards.TryDequeue(out var won))
         {
-            sound.Play("victorie", 0.8f);
+            PlayOutcome(won: true);
             hud.ShowAward(new AwardInfo(won.Month, won.Rank, won.Score, won.Prize), RefreshOpenMenu);
         }
     }
@@ -41,14 +41,7 @@ public sealed partial class MasaVano
 
         var league = Math.Min(pendingLeagueUp, Rating.LeagueNames.Length - 1);
         pendingLeagueUp = NoLeague;
-        sound.Play("victorie", 0.8f);
-        hud.ShowLeagueUp(league, pendingLeagueRating, SeasonPrizeText(league), RefreshOpenMenu);
-    }
-
-    private static string SeasonPrizeText(int league)
-    {
-        var chips = Rating.SeasonPrize[league];
-        var frame = Achievements.Find(Rating.LeagueAchievement[league])?.Item is { } item ? $" și rama „{item.Name}”" : "";
-        return chips > 0 ? $"Dacă termini sezonul aici: {Points(chips)} de jetoane{frame}." : "";
+        PlayOutcome(won: true);
+        hud.ShowLeagueUp(league, pendingLeagueRating, PrizeWording.SeasonPrizeText(league), RefreshOpenMenu);
     }
 }

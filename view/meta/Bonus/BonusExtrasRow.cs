@@ -28,12 +28,12 @@ internal sealed class BonusExtrasRow
             : "ÎN PLUS, PENTRU O RECLAMĂ SCURTĂ";
 
         doubleButton.Label.Text = extras.DoubleUsed ? "Bonus dublat azi" : $"Dublează bonusul   +{Points(extras.Double)}";
-        StylePrimary(doubleButton, extras.CanDouble).Button.Interactable = extras.CanDouble;
+        EnablePrimary(doubleButton, extras.CanDouble);
 
         var chipsLeft = extras.ChipsLeft > 0;
         chipsButton.Label.Text = chipsLeft
             ? $"Jetoane gratis   +{Points(extras.ChipsAmount)}   ({extras.ChipsLeft} din {extras.ChipsPerDay})"
             : "Jetoane gratis: luate toate azi";
-        StyleSecondary(chipsButton, chipsLeft).Button.Interactable = chipsLeft;
+        EnableSecondary(chipsButton, chipsLeft);
     }
 }

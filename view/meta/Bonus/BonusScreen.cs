@@ -25,7 +25,7 @@ internal sealed class BonusScreen : PanelScreen
         this.onChips = onChips;
         FadeSeconds = 0.22f;
 
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Bonus zilnic"), 32f, 56f, 40f);
+        AddTitle("Bonus zilnic", 44, top: 32f, side: 40f);
         subtitle = PlaceFromTop(Label(Panel, "Subtitlu", FontRegular, 23, TextAlign.Center, TextDim), 92f, 32f, 110f);
         FitOneLine(subtitle, 16, 23);
         cells = [.. Enumerable.Range(1, Economy.DailyBonus.Length).Select(number => new BonusCell(Panel, number))];

@@ -19,6 +19,6 @@ internal sealed partial class HudVano
 
     public void SetBonusExtras(BonusExtras extras) => bonus.SetExtras(extras);
 
-    private BonusScreen BuildBonus() =>
-        new(canvasRect, index => OnCalendarClaim?.Invoke(index), () => OnBonusDouble?.Invoke(), () => OnAdChips?.Invoke());
+    private BonusScreen BuildBonus() => Add(new BonusScreen(
+        canvasRect, index => OnCalendarClaim?.Invoke(index), () => OnBonusDouble?.Invoke(), () => OnAdChips?.Invoke()));
 }

@@ -4,6 +4,16 @@ public sealed partial class MasaVano
 {
     public void TestMenuBonus() => OnMenuBonus();
 
+    public string TestBonus(int daysFromNow)
+    {
+        testDayOffset = daysFromNow;
+        hud.HideDailyBonus();
+        OfferDailyBonus();
+        return $"ziua de bonus {profil.DailyBonusDay(Today)}, jetoane {profil.Chips}";
+    }
+
+    public void TestBonusClaim() => hud.AcceptDailyBonus();
+
     public void TestBonusClose() => hud.HideDailyBonus();
 
     public void TestBonusDouble() => OnBonusDouble();

@@ -93,7 +93,7 @@ public sealed partial class MasaVano
 
     private BonusExtras BonusExtrasNow()
     {
-        var day = Economy.DayNumber(Today);
+        var day = TodayNumber;
         return new(
             AdMode,
             Double: profil.BonusDay == day ? profil.DoubleBonusAmount : 0,

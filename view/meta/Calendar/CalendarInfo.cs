@@ -8,4 +8,27 @@ namespace Vano.View;
 /// <param name="Taken">By milestone: already claimed this month.</param>
 /// <param name="Ready">By milestone: can be claimed now.</param>
 internal sealed record CalendarInfo(
-    string Month, int Days, int Today, int Count, bool[] DayTaken, int[] Milestones, int[] Rewards, bool[] Taken, bool[] Ready);
+    string Month, int Days, int Today, int Count, bool[] DayTaken, int[] Milestones, int[] Rewards, bool[] Taken, bool[] Ready)
+{
+    private static readonly string[] CalendarMonths =
+    [
+        "ianuarie", "februarie", "martie", "aprilie", "mai", "iunie",
+        "iulie", "august", "septembrie", "octombrie", "noiembrie", "decembrie",
+    ];
+
+    public static CalendarInfo Of(PlayerProfile profile, DateTime today)
+    {
+        var days = DateTime.DaysInMonth(today.Year, today.Month);
+        var milestones = Enumerable.Range(0, Economy.CalendarDays.Length);
+        return new(
+            CalendarMonths[today.Month - 1],
+            days,
+            today.Day,
+            profile.CalendarCount(today),
+            DayTaken: [.. Enumerable.Range(1, days).Select(day => profile.CalendarDayTaken(day, today))],
+            Economy.CalendarDays,
+            Economy.CalendarRewards,
+            Taken: [.. milestones.Select(index => profile.CalendarTaken(index, today))],
+            Ready: [.. milestones.Select(index => profile.CanClaimCalendar(index, today))]);
+    }
+}

@@ -22,7 +22,7 @@ internal sealed class CalendarStrip
     public void Show(CalendarInfo info)
     {
         var count = info.Count == 1 ? "o zi" : $"{info.Count} zile";
-        title.Text = $"CALENDARUL LUNII   ·   {info.Month}:   <color=#F2C24F>{count}</color> cu bonusul luat";
+        title.Text = $"CALENDARUL LUNII   ·   {info.Month}:   {InGold(count)} cu bonusul luat";
         foreach (var (index, (square, number)) in days.Index())
         {
             square.Node.Active = index < info.Days;

@@ -25,4 +25,21 @@ internal sealed record BoardInfo
 
     /// <summary>Why there is nothing to show; null once anything was loaded.</summary>
     public string? Error { get; init; }
+
+    public static BoardInfo Of(BoardResponse answer) => new()
+    {
+        Week = BoardSideOf(answer.Week),
+        Month = BoardSideOf(answer.Month),
+        Rating = BoardSideOf(answer.Rating),
+        Guest = answer.Guest,
+        Loaded = true,
+    };
+
+    private static BoardSide BoardSideOf(BoardPeriod period) => new(
+        BoardEntries(period.Top), BoardEntries(period.Friends), BoardEntries(period.Last),
+        period.MyRank, period.MyScore, period.Players, period.EndsIn);
+
+    private static BoardEntry[] BoardEntries(BoardRow[] rows) => Array.ConvertAll(rows, row => new BoardEntry(
+        row.Name, KnownAvatar(row.Avatar), Math.Max(row.Frame, 0), Math.Max(row.Level, 1),
+        row.Rank, row.Score, row.Medal, Verified: row.Registered, row.Me, row.Vip));
 }

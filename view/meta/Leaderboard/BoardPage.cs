@@ -68,8 +68,8 @@ internal sealed record BoardPage(BoardInfo Board, BoardKind Period, BoardTab Tab
     private string PeriodTitle => Monthly ? "Luna" : "Săptămâna";
 
     private string OwnPlace => Tab == BoardTab.Friends
-        ? $"Locul tău între prieteni: <color=#F2C24F>{Array.Find(Entries, entry => entry.Me).Rank}</color> din {Entries.Length}"
-        : $"Locul tău: <color=#F2C24F>{Points(Side.MyRank)}</color> din {Points(Side.Players)}";
+        ? $"Locul tău între prieteni: {InGold(Digits(Array.Find(Entries, entry => entry.Me).Rank))} din {Entries.Length}"
+        : $"Locul tău: {InGold(Points(Side.MyRank))} din {Points(Side.Players)}";
 
     private string OwnPrizeLine => Economy.BoardPrize(Monthly, Side.MyRank) switch
     {
@@ -77,8 +77,7 @@ internal sealed record BoardPage(BoardInfo Board, BoardKind Period, BoardTab Tab
         _ when Side.MyScore < PrizeMinXp =>
             $"Îți mai trebuie {Points(PrizeMinXp - Side.MyScore)} XP {PeriodWord} asta ca să intri la premii",
         0 => $"Ești pe locul {Points(Side.MyRank)}: premiile se dau primelor 100 de locuri",
-        var prize => $"Dacă s-ar încheia acum: locul <color=#F2C24F>{Points(Side.MyRank)}"
-            + $"</color>, adică <color=#F2C24F>{Points(prize)}</color> de jetoane",
+        var prize => $"Dacă s-ar încheia acum: locul {InGold(Points(Side.MyRank))}, adică {InGold(Points(prize))} de jetoane",
     };
 
     private string OwnRatingLine => this switch
@@ -93,6 +92,5 @@ internal sealed record BoardPage(BoardInfo Board, BoardKind Period, BoardTab Tab
     };
 
     private string OwnRating =>
-        $"<color=#F2C24F>{Rating.LeagueName(Board.MyRating)}</color>"
-        + $"   ·   rating <color=#F2C24F>{Points(Board.MyRating)}</color>";
+        InGold(Rating.LeagueName(Board.MyRating)) + $"   ·   rating {InGold(Points(Board.MyRating))}";
 }

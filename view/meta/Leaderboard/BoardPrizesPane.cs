@@ -57,8 +57,6 @@ internal sealed class BoardPrizesPane
         ShowTrophies(page.Board.Trophies);
     }
 
-    private static string Faint(string text) => $"   <size=17><color=#F8F5ED9E>{text}</color></size>";
-
     private void RefreshBoardPrizes(BoardPage page)
     {
         var firstMedal = 1 + (page.Monthly ? PlayerProfile.MonthMedalOffset : 0);
@@ -67,7 +65,7 @@ internal sealed class BoardPrizesPane
         {
             var last = Economy.BoardPlaces[i];
             var (places, medal) = i < PodiumPlaces
-                ? ($"Locul {last}" + Faint("+ medalie"), firstMedal + i)
+                ? ($"Locul {last}   {Aside("+ medalie")}", firstMedal + i)
                 : ($"Locurile {Economy.BoardPlaces[i - 1] + 1}–{last}", 0);
             steps[i].Show(places, Economy.BoardPrize(page.Monthly, last), medal);
         }
@@ -88,7 +86,7 @@ internal sealed class BoardPrizesPane
         {
             var range = league > 0 ? "de la " + Points(Rating.LeagueFrom[league]) : "sub " + Points(Rating.LeagueFrom[1]);
             var mine = board.MyRatedGames > 0 && league == Rating.League(board.MyRating);
-            var text = Rating.LeagueNames[league] + Faint(range) + (mine ? "   <size=17><color=#F2C24F>TU</color></size>" : "");
+            var text = $"{Rating.LeagueNames[league]}   {Aside(range)}" + (mine ? $"   <size=17>{InGold("TU")}</size>" : "");
             steps[leagues - 1 - league].Show(text, Rating.SeasonPrize[league]);
         }
 

@@ -57,7 +57,7 @@ internal sealed class BoardRowView
         ShowPortrait();
         ShowBadgesAndName();
         var unit = byRating ? Rating.LeagueName(player.Score) : "XP";
-        score.Text = $"{Points(player.Score)}  <size=17><color=#F8F5ED9E>{unit}</color></size>";
+        score.Text = $"{Points(player.Score)}  {Aside(unit)}";
         score.Color = player.Score > 0 ? Gold : TextDim;
     }
 

@@ -29,7 +29,7 @@ internal sealed class BoardScreen : PanelScreen
     {
         this.avatars = avatars;
         this.onPlayer = onPlayer;
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Clasament"), 26f, 56f, 120f);
+        AddTitle("Clasament", 44, top: 26f, side: 120f);
         CloseX(Panel, Hide);
         periods = MakeChoices(
             Panel, PeriodLabels, 25, top: 98f, new(276f, 56f), pitch: 292f, i => Choose((BoardKind)i, page.Tab));

@@ -21,7 +21,7 @@ public sealed partial class MasaVano
 
         var error = boardData.Loaded ? null : "Clasamentul nu s-a putut încărca: e nevoie de internet.";
         boardData = call.Read<BoardResponse>() is { Ok: true } answer
-            ? WithOwnStanding(BoardOf(answer))
+            ? WithOwnStanding(BoardInfo.Of(answer))
             : boardData with { Loading = false, Error = error };
         if (hud.BoardOpen)
         {
@@ -36,21 +36,4 @@ public sealed partial class MasaVano
 
     private BoardInfo WithOwnStanding(BoardInfo board) =>
         board with { Trophies = profil.Trophies, MyRating = Rating.Of(profil), MyRatedGames = SeasonGamesNow };
-
-    private static BoardInfo BoardOf(BoardResponse answer) => new()
-    {
-        Week = BoardSideOf(answer.Week),
-        Month = BoardSideOf(answer.Month),
-        Rating = BoardSideOf(answer.Rating),
-        Guest = answer.Guest,
-        Loaded = true,
-    };
-
-    private static BoardSide BoardSideOf(BoardPeriod period) => new(
-        BoardEntries(period.Top), BoardEntries(period.Friends), BoardEntries(period.Last),
-        period.MyRank, period.MyScore, period.Players, period.EndsIn);
-
-    private static BoardEntry[] BoardEntries(BoardRow[] rows) => Array.ConvertAll(rows, row => new BoardEntry(
-        row.Name, KnownAvatar(row.Avatar), Math.Max(row.Frame, 0), Math.Max(row.Level, 1),
-        row.Rank, row.Score, row.Medal, Verified: row.Registered, row.Me, row.Vip));
 }

@@ -4,24 +4,6 @@ public sealed partial class MasaVano
 {
     private int bonusAnnouncedDay = -1;
 
-    private string XpText
-    {
-        get
-        {
-            var level = profil.Level;
-            var from = Levels.XpForLevel(level);
-            return level < Levels.MaxLevel ? $"{profil.Xp - from} / {Levels.XpForLevel(level + 1) - from} XP" : "nivel maxim";
-        }
-    }
-
-    private void WireMenu()
-    {
-        hud.OnAchievementClaim = OnAchievementClaim;
-        hud.OnOpenStats = Clicked(OnOpenStats);
-        hud.OnAdventOpen = Clicked(OnOpenAdvent);
-        hud.OnAdventDoor = Clicked(OnAdventDoor);
-    }
-
     /// <summary>Returns to the main menu, or refreshes everything on it.</summary>
     private void ShowMenu()
     {
@@ -69,7 +51,7 @@ public sealed partial class MasaVano
         XpText,
         profil.Chips,
         BonusReady: profil.DailyBonusDay(Today) > 0,
-        MissionsReady: profil.MissionsReady(Economy.DayNumber(Today)) > 0,
+        MissionsReady: profil.MissionsReady(TodayNumber) > 0,
         MyMedal,
         ProfileDotNow,
         myFrame,
@@ -87,7 +69,7 @@ public sealed partial class MasaVano
 
     private void RemindOfDailyBonus()
     {
-        var day = Economy.DayNumber(Today);
+        var day = TodayNumber;
         if (profil.DailyBonusDay(Today) > 0 && day != bonusAnnouncedDay)
         {
             bonusAnnouncedDay = day;

@@ -60,4 +60,11 @@ internal readonly record struct MenuCards
     public int Rating { get; init; }
 
     public int RatedGames { get; init; }
+
+    /// <summary>A week ends at the next Monday's midnight, which on a Monday is seven days on.</summary>
+    public static int SecondsToWeekEnd(DateTime now)
+    {
+        var daysSinceMonday = ((int)now.DayOfWeek + 6) % 7;
+        return (int)(now.Date.AddDays(7 - daysSinceMonday) - now).TotalSeconds;
+    }
 }

@@ -49,7 +49,7 @@ internal sealed class MenuHeader
         LayOut();
     }
 
-    /// <summary>On a narrow screen the name and the bar give way, so that nothing reaches past <paramref name="right"/>.</summary>
+    /// <summary>On a narrow screen the name and the bar give way, so that nothing passes <paramref name="right"/>.</summary>
     public void FitBefore(float right)
     {
         if (fittedTo != (right, Limba.Current))

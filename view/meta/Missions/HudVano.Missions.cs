@@ -8,12 +8,7 @@ internal sealed partial class HudVano
 
     public void ShowMissions(MissionInfo[] list)
     {
-        if (missions is null)
-        {
-            missions = Add(new MissionsScreen(canvasRect, index => OnMissionClaim?.Invoke(index)));
-            MoveOver(missions.Root, menu.Root);
-        }
-
+        missions ??= AddOver(menu.Root, new MissionsScreen(canvasRect, index => OnMissionClaim?.Invoke(index)));
         missions.Show(list);
     }
 

@@ -9,7 +9,7 @@ public sealed partial class MasaVano
     private int missionsDayShown = -1;
     private int missionsReadyShown;
 
-    private int MissionDay => Economy.DayNumber(Today);
+    private int MissionDay => TodayNumber;
 
     private void WireMissions()
     {
@@ -17,20 +17,7 @@ public sealed partial class MasaVano
         hud.OnMissionClaim = OnMissionClaim;
     }
 
-    /// <summary>Today's three missions, then the bonus for all of them.</summary>
-    private MissionInfo[] MissionsNow()
-    {
-        var day = MissionDay;
-        var bonusTaken = profil.MissionTaken(Missions.BonusIndex, day);
-        return
-        [
-            .. Missions.Of(day).Select(RowOf),
-            new(Missions.BonusText, profil.MissionsDone(day), Missions.PerDay, Missions.BonusReward, bonusTaken, Bonus: true),
-        ];
-
-        MissionInfo RowOf(Mission mission, int i) =>
-            new(mission.Text, profil.MissionProgress(i, day), mission.Target, mission.Reward, profil.MissionTaken(i, day));
-    }
+    private MissionInfo[] MissionsNow() => MissionInfo.RowsOf(profil, MissionDay);
 
     private void OnOpenMissions() => hud.ShowMissions(MissionsNow());
 

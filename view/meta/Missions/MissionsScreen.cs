@@ -9,7 +9,7 @@ internal sealed class MissionsScreen : PanelScreen
     /// <param name="onClaim">Takes the row's index.</param>
     public MissionsScreen(RectNode canvas, Action<int> onClaim) : base(canvas, "Misiuni", new(0f, 10f), new(1040f, 690f))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Misiunile zilei"), 30f, 56f, 60f);
+        AddTitle("Misiunile zilei", 44, top: 30f, side: 60f);
         note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 21, TextAlign.Center, TextDim), 92f, 30f, 110f), 15, 21);
         rows = [.. Enumerable.Range(0, Missions.BonusIndex + 1).Select(index => new MissionRowView(Panel, index, onClaim))];
         CloseX(Panel, Hide);

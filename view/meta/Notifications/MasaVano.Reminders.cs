@@ -82,10 +82,7 @@ public sealed partial class MasaVano
                 ScheduleBonusReminder();
             }
 
-            if (hud.SettingsOpen)
-            {
-                hud.ShowSettings(SettingsNow());
-            }
+            RefreshOpenSettings();
         }
     }
 

@@ -5,13 +5,15 @@ public sealed partial class MasaVano
     /// <summary>Something waits in the profile: a name to choose, or an achievement to claim.</summary>
     private bool ProfileDotNow => profil.HasGeneratedName || profil.Ready.Count > 0;
 
+    private string XpText => ProfileWording.XpLine(profil);
+
     private void RefreshProfileDot()
     {
         hud.SetProfileBadge(ProfileDotNow);
         hud.SetMenuProfileDot(ProfileDotNow);
     }
 
-    private void OnOpenProfile() => hud.ShowProfile(new ProfileInfo(
+    private ProfileInfo ProfileNow() => new(
         MyName,
         profil.HasGeneratedName,
         MyVerified,
@@ -23,8 +25,10 @@ public sealed partial class MasaVano
         Levels.Fraction(profil.Xp),
         XpText,
         profil.Chips,
-        RoundsLine(profil.RoundsPlayed, profil.RoundsClosed),
-        [.. Achievements.All.Select(DescribeAchievement).OrderByDescending(achievement => achievement.Ready)]));
+        ProfileWording.RoundsLine(profil),
+        [.. Achievements.All.Select(each => AchievementInfo.Of(each, profil)).OrderByDescending(each => each.Ready)]);
+
+    private void OnOpenProfile() => hud.ShowProfile(ProfileNow());
 
     private void RefreshOpenProfile()
     {
@@ -32,24 +36,5 @@ public sealed partial class MasaVano
         {
             OnOpenProfile();
         }
-    }
-
-    private static string RoundsLine(int played, int closed) =>
-        (played == 1 ? "o rundă jucată" : $"{played} runde jucate") + "   ·   "
-        + (closed == 1 ? "una închisă" : $"{closed} închise");
-
-    private AchievementInfo DescribeAchievement(Achievement achievement)
-    {
-        var done = Achievements.Has(profil, achievement);
-        var reached = Math.Min(achievement.Value(profil), achievement.Target);
-        return new AchievementInfo(
-            achievement.Title,
-            achievement.Description,
-            Progress: achievement.Counted ? $"{reached} / {achievement.Target}" : null,
-            Prize: achievement.Item is { } item ? PrizeWord(item, inToast: false) : null,
-            achievement.Reward,
-            done,
-            achievement.Id,
-            Ready: !done && Achievements.IsReady(profil, achievement));
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class MasaVano
         LogEvent("name", $"Și-a schimbat numele în „{profil.Name}”");
         AnnounceNewAchievements(delay: 0.5f);
         SaveProfile();
-        sound.Play("bonus", 0.7f);
+        PlaySuccess();
         hud.HideRename();
         ShowNewName();
         SyncAccount(where: null, force: true);
@@ -93,6 +93,6 @@ public sealed partial class MasaVano
     private void RefuseRename(string? reason, bool raw = false)
     {
         hud.SetRenameHint(reason, warning: true, raw);
-        sound.Play("eroare", 0.6f);
+        PlayRefusal();
     }
 }

@@ -10,7 +10,7 @@ internal sealed class RenameDialog : PanelScreen
     public RenameDialog(RectNode canvas, Action<string>? onRename) : base(canvas, "Schimbare nume", new(0f, 30f), new(780f, 430f))
     {
         FadeSeconds = 0.2f;
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Numele tău"), 36f, 54f, 40f);
+        AddTitle("Numele tău", 42, top: 36f, side: 40f);
         nameInput = MakeInput(Panel, "Nume nou", PlayerProfile.NameMaxLength, onEnd: null);
         Place(nameInput, Anchor.Top, new(0f, -120f), new(460f, 64f));
         hint = PlaceFromTop(Label(Panel, "Explicatie", FontRegular, 22, TextAlign.Center, TextDim), 200f, 64f, 50f);

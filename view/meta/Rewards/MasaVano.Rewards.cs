@@ -38,6 +38,4 @@ public sealed partial class MasaVano
 
     /// <summary>How the event log ends the line of a reward that costs an ad.</summary>
     private string AdOrVipNote => profil.Vip ? " (VIP)" : " (reclamă)";
-
-    private static string ChipsWon(int amount) => $"+{Points(amount)} jetoane";
 }

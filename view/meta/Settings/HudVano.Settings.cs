@@ -27,12 +27,7 @@ internal sealed partial class HudVano
 
     private void ShowLanguages() => (languages ??= BuildLanguages()).Show(settings.Language);
 
-    private LanguageChooser BuildLanguages()
-    {
-        var chooser = Add(new LanguageChooser(canvasRect, settings.ChooseLanguage));
-        MoveOver(chooser.Root, settings.Root);
-        return chooser;
-    }
+    private LanguageChooser BuildLanguages() => AddOver(settings.Root, new LanguageChooser(canvasRect, settings.ChooseLanguage));
 
     private ButtonView BuildSettingsButton(HudActions actions)
     {

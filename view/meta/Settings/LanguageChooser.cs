@@ -12,7 +12,7 @@ internal sealed class LanguageChooser : PanelScreen
         : base(canvas, "Limbi", new(0f, 10f), new(764f, (Limba.Names.Length + 1) / 2 * RowPitch + 194f))
     {
         this.onChoose = onChoose;
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 40, TextAlign.Center, TextMain, "Limba jocului"), 40f, 54f, 60f);
+        AddTitle("Limba jocului", 40, top: 41f, side: 60f);
         choices = [.. Limba.Names.Select(BuildChoice)];
         CloseX(Panel, Hide);
     }

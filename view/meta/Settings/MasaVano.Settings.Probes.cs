@@ -7,6 +7,16 @@ public sealed partial class MasaVano
     private const string MissingTextsFolder = "TestAutomat";
     private const string MissingTextsFile = "netraduse.txt";
 
+    public void TestSettings() => OnOpenSettings();
+
+    public void TestSettingsClose() => hud.HideSettings();
+
+    public void TestLanguages()
+    {
+        OnOpenSettings();
+        hud.OpenLanguages();
+    }
+
     public void TestTileSize(int size) =>
         OnSettingsChanged(SettingsNow() with { TileSize = Math.Clamp(size, 0, TileScales.Length - 1) });
 
@@ -53,9 +63,6 @@ public sealed partial class MasaVano
     private void ChangeSettingsAndShowThem(SettingsInfo info)
     {
         OnSettingsChanged(info);
-        if (hud.SettingsOpen)
-        {
-            hud.ShowSettings(SettingsNow());
-        }
+        RefreshOpenSettings();
     }
 }

@@ -35,7 +35,17 @@ public sealed partial class MasaVano
         Footer = VersionFooter,
     };
 
-    internal void OnSettingsChanged(SettingsInfo info)
+    private void OnOpenSettings() => hud.ShowSettings(SettingsNow());
+
+    private void RefreshOpenSettings()
+    {
+        if (hud.SettingsOpen)
+        {
+            OnOpenSettings();
+        }
+    }
+
+    private void OnSettingsChanged(SettingsInfo info)
     {
         var soundChanged = info.Sound != setari.Sound || MathF.Abs(info.Volume - setari.Volume) > VolumeTolerance;
         setari.Sound = info.Sound;

@@ -41,7 +41,7 @@ internal sealed class SettingsScreen : PanelScreen
     {
         FadeSeconds = 0.2f;
         onSettingsChanged = actions.OnChanged;
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 46, TextAlign.Center, TextMain, "Setări"), 30f, 58f, 30f);
+        AddTitle("Setări", 46, top: 30f, side: 30f);
 
         soundToggle = MakeToggle(
             SettingsRow(0, "Sunete", "Piesele, butoanele și semnalul de rând"),

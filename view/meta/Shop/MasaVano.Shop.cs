@@ -84,7 +84,7 @@ public sealed partial class MasaVano
         var price = Points(item.Price);
         hud.ShowConfirm(
             $"Cumperi „{item.Name}”?",
-            $"Costă <color=#F2C24F>{price} de jetoane</color>; ai {Points(profil.Chips)}"
+            $"Costă {InGold($"{price} de jetoane")}; ai {Points(profil.Chips)}"
                 + ".\nRămâne al tău și îl poți schimba oricând cu altul.",
             $"Cumpără  (−{price})",
             "Renunță",
@@ -103,7 +103,7 @@ public sealed partial class MasaVano
             SaveProfile();
             ApplyStyles();
             TellLook(item);
-            sound.Play("bonus", 0.7f);
+            PlaySuccess();
         }
 
         RefreshShop();
@@ -132,6 +132,6 @@ public sealed partial class MasaVano
     private void RefuseInShop(string reason)
     {
         hud.ShowToast("MAGAZIN", reason);
-        sound.Play("eroare", 0.6f);
+        PlayRefusal();
     }
 }

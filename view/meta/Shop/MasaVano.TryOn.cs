@@ -9,23 +9,8 @@ public sealed partial class MasaVano
             return;
         }
 
-        var (main, note, warning) = TryOnOffer(item);
+        var (main, note, warning) = ShopListing.TryOnOffer(item, profil, Today);
         hud.ShowTryOn(new("Probează: " + item.Name, LookWith(null), LookWith(item), main, note, warning, () => OnShopItem(id)));
-    }
-
-    private (string Main, string Note, bool Warning) TryOnOffer(ShopItem item)
-    {
-        if (profil.Owns(item))
-        {
-            return profil.Equipped(item.Category) == item
-                ? ("", "Îl porți acum.", false)
-                : ("Alege", "E al tău: îl poți pune oricând.", false);
-        }
-
-        var reason = Shop.Sold(item.Id, Today) ? profil.CheckBuy(item) : $"„{item.Name}” se vinde doar în sezonul lui.";
-        return reason is null
-            ? ("Cumpără   " + Points(item.Price), $"Costă {Points(item.Price)} de jetoane; ai {Points(profil.Chips)}.", false)
-            : ("", reason, true);
     }
 
     /// <summary>The worn look, with one item in place of the worn one of its category.</summary>

@@ -10,6 +10,22 @@ internal static class ShopListing
             .Select(item => Describe(item, StateOf(item, profile))),
     ];
 
+    /// <summary>What the try-on window's button and note say about an item.</summary>
+    public static (string Main, string Note, bool Warning) TryOnOffer(ShopItem item, PlayerProfile profile, DateTime today)
+    {
+        if (profile.Owns(item))
+        {
+            return profile.Equipped(item.Category) == item
+                ? ("", "Îl porți acum.", false)
+                : ("Alege", "E al tău: îl poți pune oricând.", false);
+        }
+
+        var reason = Shop.Sold(item.Id, today) ? profile.CheckBuy(item) : $"„{item.Name}” se vinde doar în sezonul lui.";
+        return reason is null
+            ? ("Cumpără   " + Points(item.Price), $"Costă {Points(item.Price)} de jetoane; ai {Points(profile.Chips)}.", false)
+            : ("", reason, true);
+    }
+
     private static ShopState StateOf(ShopItem item, PlayerProfile profile) => item switch
     {
         _ when profile.Owns(item) => profile.Equipped(item.Category) == item ? ShopState.Equipped : ShopState.Owned,

@@ -24,7 +24,7 @@ internal sealed class ShopScreen : PanelScreen
         : base(canvas, "Magazin", new(0f, 20f), new(PanelWidth, 770f))
     {
         FadeSeconds = 0.22f;
-        title = PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Magazin"), 28f, 56f, 40f);
+        title = AddTitle("Magazin", 44, top: 28f, side: 40f);
         var chips = Shape(Panel, "Jetoane", White.WithAlpha(0.07f), 26f);
         pill = MakeChipsPill(Place(chips, Anchor.TopRight, new(-124f, -46f), new(300f, 48f)), coinSize: 28f, valueSize: 22);
         tabs = MakeChoices(Panel, ShopTabs, 20, top: 104f, new(158f, 60f), pitch: 166f, SelectTab);

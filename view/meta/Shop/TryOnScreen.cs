@@ -22,8 +22,7 @@ internal sealed class TryOnScreen : PanelScreen
         : base(canvas, "Proba", new(0f, 8f), new(1180f, 690f))
     {
         this.effects = effects;
-        title = FitOneLine(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain), 26, 42);
-        PlaceFromTop(title, 30f, 54f, 120f);
+        title = FitOneLine(AddTitle("", 42, top: 30f, side: 120f), 26, 42);
         CloseX(Panel, Hide);
         now = BuildLook(-285f, "ACUM");
         with = BuildLook(285f, "CU EL");

@@ -2,6 +2,8 @@ namespace Vano.View;
 
 public sealed partial class MasaVano
 {
+    private void WireStats() => hud.OnOpenStats = Clicked(OnOpenStats);
+
     private void OnOpenStats() => hud.ShowStats(StatsNow());
 
     private StatsInfo StatsNow() => StatsInfo.Of(profil, rated: SeasonGamesNow > 0);

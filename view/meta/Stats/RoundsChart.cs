@@ -32,7 +32,7 @@ internal sealed class RoundsChart : StatsChart
             return;
         }
 
-        (best.Text, worst.Text) = (StatsInfo.WithSign(rounds.Max()), StatsInfo.WithSign(rounds.Min()));
+        (best.Text, worst.Text) = (SignedPoints(rounds.Max()), SignedPoints(rounds.Min()));
         var largest = MathF.Max(rounds.Max(points => MathF.Abs(points)), 1f);
         var count = Math.Min(rounds.Length, Slots);
         bars.ShowFirst(count);
@@ -50,7 +50,7 @@ internal sealed class RoundsChart : StatsChart
         var hangs = share < 0f;
         var bar = Place(bars[i].Node, Anchor.Left, new(slot * i + Gap / 2f, hangs ? -1f : 1f), size);
         bar.Pivot = hangs ? Anchor.TopLeft : Anchor.BottomLeft;
-        bars[i].Color = hangs ? Danger : share > 0f ? Online : TextDim;
+        bars[i].Color = GainColor(share);
     }
 
     private VanoText Extreme(string name, Color color, Vector2 anchor, float y) =>

@@ -25,17 +25,14 @@ internal readonly record struct StatsInfo(
                 : "Rundele de la jocul de plăcere (fără internet) nu se numără.");
     }
 
-    /// <summary>A number of points, with a plus before a gain.</summary>
-    public static string WithSign(int points) => (points > 0 ? "+" : "") + Points(points);
-
     private static (string Label, string Value)[] Figures(PlayerProfile p) =>
     [
         ("runde jucate", Points(p.RoundsPlayed)),
         ("runde pe plus", Share(p.StatWon, p.StatRounds)),
         ("runde închise", p.RoundsPlayed > 0 ? $"{Points(p.RoundsClosed)}  ·  {Share(p.RoundsClosed, p.RoundsPlayed)}" : Missing),
         ("runde cu zuntare", Share(p.StatLaid, p.StatRounds)),
-        ("media pe rundă", p.StatRounds > 0 ? WithSign(RoundedQuotient(p.StatPoints, p.StatRounds)) : Missing),
-        ("cea mai bună rundă", p.BestRoundPoints > 0 ? WithSign(p.BestRoundPoints) : Missing),
+        ("media pe rundă", p.StatRounds > 0 ? SignedPoints(RoundedQuotient(p.StatPoints, p.StatRounds)) : Missing),
+        ("cea mai bună rundă", p.BestRoundPoints > 0 ? SignedPoints(p.BestRoundPoints) : Missing),
         ("închideri la rând", p.BestCloseStreak > 0 ? $"{p.BestCloseStreak}" : Missing),
         ("cel mai bun rating", p.BestRating > 0 ? Points(p.BestRating) : Missing),
     ];

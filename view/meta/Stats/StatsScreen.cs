@@ -16,7 +16,7 @@ internal sealed class StatsScreen : PanelScreen
 
     public StatsScreen(RectNode canvas) : base(canvas, "Statistici", new(0f, 16f), new(1100f, 742f))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Statisticile mele"), 30f, 54f, 60f);
+        AddTitle("Statisticile mele", 42, top: 30f, side: 60f);
         figures = [.. Enumerable.Range(0, Columns * Rows).Select(BuildFigure)];
         rating = new RatingChart(Panel);
         rounds = new RoundsChart(Panel);

@@ -11,7 +11,7 @@ public sealed partial class MasaVano
     public string TestVipState() => string.Concat(
         profil.Vip ? $"VIP până în ziua {profil.VipDay} (încă {profil.VipDaysLeft(Today)} zile)" : "fără VIP",
         " | reclame: " + AdMode switch { AdMode.Direct => "direct", AdMode.WithAd => "cu reclamă", _ => "nu se arată" },
-        " | bonus dublat azi: " + (profil.BonusDoubleDay == Economy.DayNumber(Today)),
+        " | bonus dublat azi: " + (profil.BonusDoubleDay == TodayNumber),
         " | jetoane gratis rămase: " + profil.AdChipsLeft(Today),
         " | a doua învârtire: " + (profil.CanSpinExtra(Today) ? "se poate" : "nu"),
         " | jetoane " + profil.Chips,
@@ -25,7 +25,7 @@ public sealed partial class MasaVano
     public void TestVipDays(int days)
     {
         profil.Vip = days > 0;
-        profil.VipDay = days > 0 ? Economy.DayNumber(Today) + days - 1 : 0;
+        profil.VipDay = days > 0 ? TodayNumber + days - 1 : 0;
         ApplyStyles();
         RefreshShop();
     }

@@ -30,7 +30,7 @@ internal sealed class VipScreen : PanelScreen
     public VipScreen(RectNode canvas, Action onFrames)
         : base(canvas, "Abonament VIP", new(0f, 20f), new(1040f, PerksTop + VipTitles.Length * PerkStep + FooterHeight))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, GoldBright, "Abonament VIP"), 34f, 56f, 40f);
+        AddTitle("Abonament VIP", 44, top: 34f, side: 40f).Color = GoldBright;
         Place(Image(Panel, "Insigna VIP", LoadSprite("Vano/IconVip")), Anchor.Top, new(-232f, -30f), new(64f));
         status = Label(Panel, "Stare", FontRegular, 25, TextAlign.Center, TextMain.WithAlpha(0.86f));
         PlaceFromTop(status, 100f, 38f, 50f);
@@ -48,11 +48,11 @@ internal sealed class VipScreen : PanelScreen
     public void Show(VipInfo info)
     {
         status.Text = info.Active
-            ? $"Ești abonat VIP până pe <color=#F2C24F>{info.Until}</color>{DaysLeftText(info.DaysLeft)}"
+            ? $"Ești abonat VIP până pe {InGold(info.Until)}{DaysLeftText(info.DaysLeft)}"
             : "Nu ești abonat. Iată ce aduce abonamentul:";
         note.Text = info.Active ? "Mulțumim că susții jocul!" : "Abonamentul se va putea cumpăra în curând.";
         action.Label.Text = info.Active ? "Vezi ramele VIP" : "În curând";
-        StylePrimary(action, info.Active).Button.Interactable = info.Active;
+        EnablePrimary(action, info.Active);
         Open();
     }
 

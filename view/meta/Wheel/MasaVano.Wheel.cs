@@ -23,6 +23,14 @@ public sealed partial class MasaVano
         }
     }
 
+    private void RefreshOpenWheel()
+    {
+        if (hud.WheelOpen)
+        {
+            hud.ShowWheel(WheelNow());
+        }
+    }
+
     private void OnWheelSpin()
     {
         if (hud.WheelSpinning)
@@ -79,9 +87,6 @@ public sealed partial class MasaVano
         AnnounceNewAchievements();
         SaveProfile();
         RefreshOpenMenu();
-        if (hud.WheelOpen)
-        {
-            hud.ShowWheel(WheelNow());
-        }
+        RefreshOpenWheel();
     }
 }

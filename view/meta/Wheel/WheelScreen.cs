@@ -37,7 +37,7 @@ internal sealed class WheelScreen : PanelScreen
         this.random = random;
         this.onDone = onDone;
 
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 44, TextAlign.Center, TextMain, "Roata norocului"), 30f, 56f, 110f);
+        AddTitle("Roata norocului", 44, top: 30f, side: 110f);
         note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 110f), 15, 22);
         CloseX(Panel, Hide);
 
@@ -130,7 +130,7 @@ internal sealed class WheelScreen : PanelScreen
     {
         spin = null;
         disc.Rotation = finished.End;
-        result.Text = $"+{Points(finished.Amount)} jetoane";
+        result.Text = ChipsWon(finished.Amount);
         ShowOffer(NoOffer);
         onDone(finished.Amount);
     }
@@ -138,7 +138,7 @@ internal sealed class WheelScreen : PanelScreen
     private void ShowOffer(Offer offer)
     {
         spinButton.Label.Text = offer.Button;
-        StylePrimary(spinButton, offer.Enabled).Button.Interactable = offer.Enabled;
+        EnablePrimary(spinButton, offer.Enabled);
         note.Text = offer.Note;
     }
 

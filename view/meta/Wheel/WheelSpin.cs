@@ -6,7 +6,7 @@ namespace Vano.View;
 /// <param name="Start">The real time of the start.</param>
 internal readonly record struct WheelSpin(float From, float Turn, float Start, int Amount)
 {
-    public const float WheelSeconds = 4.6f;
+    private const float WheelSeconds = 4.6f;
     public const float SegmentDegrees = 45f;
 
     /// <summary>How far from the middle of its segment the needle may end.</summary>

@@ -9,9 +9,6 @@ public sealed partial class MasaVano
         ? SeatView.ToLocal(room.Host, room.You, numarJucatori)
         : -1;
 
-    /// <summary>An avatar's id becomes a path, so one from the server counts only when the catalogue knows it.</summary>
-    private static string KnownAvatar(string? id) => Shop.Find(id) is { Category: ShopCategory.Avatar } item ? item.Id : "";
-
     /// <summary>Fills the seats from the room, turned so that the player has seat 0.</summary>
     private void SeatOnlinePlayers(RoomInfo table)
     {

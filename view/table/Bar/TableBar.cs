@@ -1,9 +1,9 @@
 namespace Vano.View;
 
-/// <summary>The bar along the bottom of the table: whose turn it is, a line of advice, and the buttons that act on the hand.</summary>
+/// <summary>The bar under the table: whose turn it is, a line of advice, and the buttons that act on the hand.</summary>
 internal sealed class TableBar
 {
-    public const float BarHeight = 80f;
+    private const float BarHeight = 80f;
 
     private const float ButtonWidth = 214f;
     private const float ButtonHeight = 56f;
@@ -74,15 +74,15 @@ internal sealed class TableBar
 
     public void SetLayDownAvailable(bool available)
     {
-        layDownAvailable = layDownButton.Button.Interactable = available;
-        StylePrimary(layDownButton, available);
+        layDownAvailable = available;
+        EnablePrimary(layDownButton, available);
         if (!available)
         {
             layDownButton.Fx.ExtraScale = 1f;
         }
     }
 
-    public void SetArrangeAvailable(bool available) => StyleSecondary(arrangeButton, available).Button.Interactable = available;
+    public void SetArrangeAvailable(bool available) => EnableSecondary(arrangeButton, available);
 
     public void SetAtuClaimVisible(bool visible) => SetVisible(atuButton, visible);
 
@@ -134,7 +134,7 @@ internal sealed class TableBar
             return;
         }
 
-        var beat = 0.5f + 0.5f * MathF.Sin(PulseSpeed * time);
+        var beat = Pulse(PulseSpeed * time);
         layDownButton.Back.Color = Color.Lerp(SkinGold.Top, SkinGoldLit.Top, beat);
         layDownButton.Back.BottomColor = Color.Lerp(SkinGold.Bottom, SkinGoldLit.Bottom, beat);
         layDownButton.Glow.Color = Gold.WithAlpha(0.08f + 0.16f * beat);

@@ -12,7 +12,9 @@ public sealed partial class MasaVano
     internal static int Me => watching ? -1 : 0;
 
     /// <summary>The local date, from which every daily, weekly and monthly rule counts.</summary>
-    internal DateTime Today => host.Clock.LocalNow.Date.AddDays(testDayOffset);
+    private DateTime Today => host.Clock.LocalNow.Date.AddDays(testDayOffset);
+
+    private int TodayNumber => Economy.DayNumber(Today);
 
     internal string MyName => string.IsNullOrWhiteSpace(profil.Name) ? "Tu" : profil.Name.Trim();
 

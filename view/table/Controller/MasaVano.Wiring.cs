@@ -3,8 +3,6 @@ namespace Vano.View;
 // The HUD never calls the controller: whatever the player does there comes back through the actions handed over here.
 public sealed partial class MasaVano
 {
-    private const float ClickVolume = 0.7f;
-
     private HudVano BuildHud() => new(host, new HudActions(
         OnArrange: Clicked(OnArrangePressed),
         OnLayDown: Clicked(OnLayDownPressed),
@@ -36,7 +34,9 @@ public sealed partial class MasaVano
         WireVip();
         WireAds();
         WireReminders();
-        WireMenu();
+        WireAchievements();
+        WireStats();
+        WireAdvent();
         WireDailyBonus();
         WireWheel();
         WireMissions();
@@ -68,6 +68,4 @@ public sealed partial class MasaVano
         PlayClick();
         action(first, second);
     };
-
-    private void PlayClick() => sound.Play("clic", ClickVolume);
 }

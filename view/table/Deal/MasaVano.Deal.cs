@@ -51,8 +51,7 @@ public sealed partial class MasaVano
 
         CreateOwnHand(start);
 
-        // The rack lists its groups as one reads them: the upper row first, and from the left.
-        return [.. rack.Groups().SelectMany(group => group).Select(view => new Flight(view, PoseInRack(view)))];
+        return [.. rack.Views().Select(view => new Flight(view, PoseInRack(view)))];
     }
 
     private DealPass StackUp(DealSpread spread, int pass, Flight[][] hands)

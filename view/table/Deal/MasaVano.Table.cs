@@ -3,9 +3,6 @@ namespace Vano.View;
 // Builds a table and starts its rounds. The engine, the seats and the layout last from one build to the next.
 public sealed partial class MasaVano
 {
-    internal const int FewestSeats = 2;
-    internal const int MostSeats = 4;
-
     internal PolvekGame game = null!;
 
     /// <summary>Null only during start-up, until the first table is built.</summary>
@@ -25,7 +22,7 @@ public sealed partial class MasaVano
             EndTutorial(keepTable: true);
         }
 
-        numarJucatori = Math.Clamp(players, FewestSeats, MostSeats);
+        numarJucatori = Math.Clamp(players, TableSeats.Fewest, TableSeats.Most);
         BuildFurniture();
         ClearViews();
         EmptySeats();
@@ -70,7 +67,7 @@ public sealed partial class MasaVano
     }
 
     /// <param name="why">Why no table could be had at the server, when it said.</param>
-    internal void StartPractice(string? why)
+    private void StartPractice(string? why)
     {
         botsWaiting = false;
         hud.SetSetupBusy(false, null);

@@ -7,6 +7,8 @@ public sealed partial class MasaVano
 
     private Pose AtuPose => layout.AtuSlot(aside: layout.LastStackReached(wallDrawn));
 
+    internal Vector3 NextDiscardPlace => layout.DiscardSlot(rowViews.Count, rowViews.Count + 1, faceDown: false).Position;
+
     /// <summary>An opponent's tiles stand centred in both rows of the rack, the bigger half above.</summary>
     internal Pose OpponentPose(int seat, int index, int count)
     {

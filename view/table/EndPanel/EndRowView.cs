@@ -101,7 +101,7 @@ internal sealed class EndRowView
     public void MarkFriendSent()
     {
         friend.Label.Text = "Trimisă";
-        StyleSecondary(friend, active: false).Button.Interactable = false;
+        EnableSecondary(friend, false);
     }
 
     public void Tick(float time)
@@ -159,7 +159,7 @@ internal sealed class EndRowView
         FriendSeat = seat;
         friend.Rect.Active = seat >= 0;
         friend.Label.Text = "+ Prieten";
-        StyleSecondary(friend).Button.Interactable = true;
+        EnableSecondary(friend, true);
     }
 
     /// <summary>The tag and the friend button follow the name, which gives way when they would reach the first number.</summary>
@@ -188,7 +188,7 @@ internal sealed class EndRowView
         cells[LaidCell].Text = row.LaidDown ? Digits(row.Laid) : "—";
         Write(RackCell, row.Rack < 1 ? "0" : "−" + Digits(row.Rack), row.Rack < 1 ? TextDim : Danger);
         Write(BonusCell, row.Bonus < 1 ? "—" : "+" + Digits(row.Bonus), row.Bonus < 1 ? TextDim : Gold);
-        cells[RoundCell].Color = delta > 0 ? Positive : delta < 0 ? Danger : TextDim;
+        cells[RoundCell].Color = GainColor(delta);
         deltaBack.Color = cells[RoundCell].Color.WithAlpha(0.16f);
         WriteCount(0);
     }

@@ -50,7 +50,7 @@ internal sealed class EndScreen : PanelScreen
         endLineBottom = Plain(NewRect("Linie jos", Panel), White.WithAlpha(0.1f)).Node;
         endHeader = NewRect("Cap de tabel", Panel);
         endHeads = [.. Enumerable.Range(0, RoundHeads.Length).Select(BuildHead)];
-        endRows = [.. Enumerable.Range(0, MasaVano.MostSeats).Select(_ => new EndRowView(Panel, avatars, actions.OnFriend))];
+        endRows = [.. Enumerable.Range(0, TableSeats.Most).Select(_ => new EndRowView(Panel, avatars, actions.OnFriend))];
 
         endPrimary = MakeButton(Panel, "Rundă nouă", 27, () => (MatchEnded ? actions.OnNewTable : actions.OnNewRound)?.Invoke());
         Place(endPrimary, Anchor.Bottom, new(ButtonOffset, 30f), ButtonSize);
@@ -88,7 +88,7 @@ internal sealed class EndScreen : PanelScreen
     public void SetPrimary(string label, bool enabled)
     {
         endPrimary.Label.Text = label;
-        StylePrimary(endPrimary, enabled).Button.Interactable = enabled;
+        EnablePrimary(endPrimary, enabled);
     }
 
     public void MarkFriendSent(int seat)

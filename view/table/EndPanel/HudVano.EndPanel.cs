@@ -25,11 +25,11 @@ internal sealed partial class HudVano
         HideHistory();
     }
 
-    private EndScreen BuildEndPanel(HudActions actions) => new(canvasRect, Avatars, new EndActions(
+    private EndScreen BuildEndPanel(HudActions actions) => Add(new EndScreen(canvasRect, Avatars, new EndActions(
         actions.OnNewRound,
         actions.OnNewTable,
         actions.OnLeaveTable,
         OnClose: () => OnEndClose?.Invoke(),
         OnFriend: seat => OnEndFriend?.Invoke(seat),
-        OnHistory: () => OnOpenHistory?.Invoke()));
+        OnHistory: () => OnOpenHistory?.Invoke())));
 }

@@ -22,14 +22,14 @@ internal readonly record struct LeaveQuestion(string Body, string Yes)
             _ => "",
         };
         return new(
-            $"Runda e în desfășurare. Dacă ieși acum, o pierzi:\n<color=#F5645A>−{cost}"
-                + " de jetoane</color> și <color=#F5645A>rating</color>, iar piesele puse pe masă nu se mai numără."
+            $"Runda e în desfășurare. Dacă ieși acum, o pierzi:\n{InRed($"−{cost} de jetoane")} și {InRed("rating")}"
+            + ", iar piesele puse pe masă nu se mai numără."
                 + seat + tournament,
             $"Ies din joc  (−{cost})");
     }
 
     private static LeaveQuestion AmongFriends(int cost) => new(
-        $"Runda e în desfășurare. Dacă ieși acum, o pierzi: <color=#F5645A>−{cost} de jetoane</color>.\n"
+        $"Runda e în desfășurare. Dacă ieși acum, o pierzi: {InRed($"−{cost} de jetoane")}.\n"
             + "Serverul joacă în locul tău până la sfârșitul ei, iar la masă te poți întoarce doar între runde, cu codul.",
         "Ies de la masă");
 }

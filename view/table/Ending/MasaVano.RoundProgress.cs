@@ -4,7 +4,7 @@ namespace Vano.View;
 public sealed partial class MasaVano
 {
     /// <summary>The profile as it stood when the online round began, as JSON.</summary>
-    internal string? friendsBaseline;
+    private string? friendsBaseline;
 
     private EndProgress ProgressOfRound(PolvekRoundScore score, bool won, out List<Achievement> achievements)
     {

@@ -49,7 +49,7 @@ public sealed partial class MasaVano
             (_, true) => ("Ai părăsit masa", $"Ai ieșit în timpul rundei{cost}"),
             _ => (won ? "Ai câștigat partida!" : $"{leader.Name} a câștigat partida", $"Ai părăsit masa după {rounds}"),
         };
-        hud.ShowMatchEnd(title, $"{how}   ·   jetoanele tale: {Economy.Number(profil.Chips)}", rows, withTrophy: won);
+        hud.ShowMatchEnd(title, $"{how}   ·   jetoanele tale: {Points(profil.Chips)}", rows, withTrophy: won);
         hud.SetStatus("PARTIDĂ ÎNCHEIATĂ", mine: false);
         Say("Apasă „Masă nouă” ca să joci cu alți adversari.");
         PlayOutcome(won, delay: 0.2f);

@@ -33,7 +33,8 @@ internal sealed record Hint(string Advice)
         { Melds.Count: > 0 } => LayDown(move.Melds, game.CurrentPlayer.Hand),
         { AddMeld: >= 0 } => OnRack(
             $"lipește {HintName(move.AddTile)}: trage piesa peste formația verde.", move.AddTile, move.AddMeld),
-        { Discard: { } tile } => OnRack($"aruncă {HintName(tile)} pe șirul aruncat{(move.Ended ? ": închizi runda!" : ".")}", tile),
+        { Discard: { } tile } => OnRack(
+            $"aruncă {HintName(tile)} pe șirul aruncat{(move.Ended ? ": închizi runda!" : ".")}", tile),
         _ => null,
     };
 

@@ -19,7 +19,7 @@ public sealed partial class MasaVano
             return "";
         }
 
-        var discard = cam.WorldToScreen(layout.DiscardSlot(rowViews.Count, rowViews.Count + 1, faceDown: false).Position);
+        var discard = cam.WorldToScreen(NextDiscardPlace);
         var target = hinted.Count > 1 || !rack.Contains(tile) ? PointOf(hinted[0]) : discard;
         var (from, to) = (host.Viewport.ToWindow(PointOf(tile)), host.Viewport.ToWindow(target));
         return string.Join(' ', new[] { from.X, from.Y, to.X, to.Y }.Select(Maths.Round));

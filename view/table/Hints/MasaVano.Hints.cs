@@ -95,7 +95,7 @@ public sealed partial class MasaVano
         // Leftovers that happen to make a meld too would leave nothing to discard, and so disable the lay-down button.
         if (RackSummary.Of(RackMelds()).TilesUsed == MyHand.Count)
         {
-            var spare = rack.Groups().SelectMany(group => group).Last(view => !hint.RackTiles.Contains(view.Tile));
+            var spare = rack.Views().Last(view => !hint.RackTiles.Contains(view.Tile));
             rack.TryFind(spare, out var row, out var slot);
             rack.Remove(spare);
             rack.Insert(spare, row, slot + 1);

@@ -18,7 +18,7 @@ internal sealed class HistoryRowView
         Stretch(Shape(Root, "Fundal", color, 12f));
         label = FitOneLine(Label(Root, "Runda", FontBold, 23, TextAlign.MiddleLeft, TextDim), 15, 23);
         Place(label, Anchor.Left, new(20f, 0f), new(120f, HistoryRowHeight));
-        cells = [.. Enumerable.Range(1, MasaVano.MostSeats).Select(BuildCell)];
+        cells = [.. Enumerable.Range(1, TableSeats.Most).Select(BuildCell)];
 
         VanoText BuildCell(int column) =>
             FitOneLine(Literal(Label(Root, "Jucator " + column, seatFont, 23, TextAlign.Center, TextMain)), 15, 23);

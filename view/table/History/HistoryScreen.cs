@@ -18,7 +18,7 @@ internal sealed class HistoryScreen : PanelScreen
 
     public HistoryScreen(RectNode canvas) : base(canvas, "Istoric", new(0f, 16f), new(HistoryWidth, PanelHeight(1)))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 42, TextAlign.Center, TextMain, "Istoricul rundelor"), 30f, 54f, 60f);
+        AddTitle("Istoricul rundelor", 42, top: 30f, side: 60f);
         var head = PlaceFromTop(NewRect("Cap", Panel), 98f, HistoryRowHeight, 0f);
         historyHead = new HistoryRowView(head, 0, Color.Clear, FontRegular);
 
@@ -35,7 +35,7 @@ internal sealed class HistoryScreen : PanelScreen
     /// <param name="me">The seat whose column is gold.</param>
     public void Show(string[] names, IReadOnlyList<int[]> rounds, int[] totals, int me)
     {
-        var seats = Math.Min(names.Length, MasaVano.MostSeats);
+        var seats = Math.Min(names.Length, TableSeats.Most);
         historyHead.Fill("RUNDA", seats, seat => (names[seat], ColorOf(seat)));
         FillRounds(rounds, seats);
         historyTotal.Fill("TOTAL", seats, seat => (seat < totals.Length ? Points(totals[seat]) : NoEntry, ColorOf(seat)));
@@ -51,14 +51,7 @@ internal sealed class HistoryScreen : PanelScreen
         HistoryViewTop + ListHeight(Math.Clamp(rounds, 1, MostRowsInView)) + HistoryViewBottom;
 
     private static (string Text, Color Color) RoundCell(int[] round, int seat) =>
-        seat < round.Length ? PointsCell(round[seat]) : (NoEntry, TextDim);
-
-    private static (string Text, Color Color) PointsCell(int points) => points switch
-    {
-        > 0 => ("+" + Points(points), Online),
-        < 0 => (Points(points), Danger),
-        _ => (Points(points), TextDim),
-    };
+        seat < round.Length ? (SignedPoints(round[seat]), GainColor(round[seat])) : (NoEntry, TextDim);
 
     private void FillRounds(IReadOnlyList<int[]> rounds, int seats)
     {

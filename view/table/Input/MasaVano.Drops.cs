@@ -163,7 +163,7 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>The id of the table meld that has the tile nearest to a screen point; <see cref="NoMeld"/> out of reach.</summary>
+    /// <summary>The id of the table meld with the tile nearest to a screen point; <see cref="NoMeld"/> out of reach.</summary>
     private int MeldUnderPointer(Vector2 screen)
     {
         var (found, nearest) = (NoMeld, MeldReach * RackPitchOnScreen());

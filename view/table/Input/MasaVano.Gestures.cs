@@ -139,6 +139,8 @@ public sealed partial class MasaVano : ITileInput
         }
     }
 
+    private Vector2 SlotOnScreen(int row, int slot) => cam.WorldToScreen(layout.RackSlot(Me, row, slot).Position);
+
     /// <summary>The distance between two neighbouring slots of the player's rack, on the screen.</summary>
     private float RackPitchOnScreen() => Vector2.Distance(SlotOnScreen(1, 8), SlotOnScreen(1, 9));
 }

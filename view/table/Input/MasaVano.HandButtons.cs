@@ -76,6 +76,22 @@ public sealed partial class MasaVano
         UpdateAtuButton();
     }
 
+    private void TryCloseWithAtuAt(int row, int slot)
+    {
+        if (!MyTurn(PolvekPhase.Draw) || game.Atu is not { } atu)
+        {
+            TryCloseWithAtu(null);
+        }
+        else if (DropMeld.MeldAtDrop(rack, row, slot, atu) is { } meld)
+        {
+            TryCloseWithAtu(meld);
+        }
+        else
+        {
+            Refuse("Atu-ul nu face o formație cu piesele lângă care l-ai pus.");
+        }
+    }
+
     /// <param name="atuMeld">The meld that the atu goes into; null leaves the choice to the planner.</param>
     private void TryCloseWithAtu(IReadOnlyList<Tile>? atuMeld)
     {

@@ -31,7 +31,7 @@ public sealed partial class MasaVano
     /// <summary>A tile dropped at a server's table hangs where it was let go until the server answers.</summary>
     private void ReturnDroppedTiles()
     {
-        foreach (var view in rack.Groups().SelectMany(group => group).Where(view => view.Held && !IsCarried(view)))
+        foreach (var view in rack.Views().Where(view => view.Held && !IsCarried(view)))
         {
             view.MoveTo(PoseInRack(view));
         }

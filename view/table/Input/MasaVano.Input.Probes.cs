@@ -39,7 +39,7 @@ public sealed partial class MasaVano
     /// <summary>Drops a rack tile on the middle of a table meld.</summary>
     public string TestMeldDrop(int color, int number, int meldId)
     {
-        if (RackViewOf(Piece(color, number, 0)) is not { } view)
+        if (RackViewOf(TileText.Piece(color, number, 0)) is not { } view)
         {
             return NotOnRackAnswer;
         }
@@ -65,7 +65,7 @@ public sealed partial class MasaVano
     /// <summary>Lifts the group of one rack tile and drops it so many slots to the right of another.</summary>
     public string TestGroupMove(int color, int number, int toColor, int toNumber, int offset)
     {
-        if (RackViewOf(Piece(color, number, 0)) is not { } view)
+        if (RackViewOf(TileText.Piece(color, number, 0)) is not { } view)
         {
             return NotOnRackAnswer;
         }

@@ -12,7 +12,7 @@ public sealed partial class MasaVano
         }
 
         var tile = game.DiscardRow[index];
-        if (MeldAtDrop(row, slot, tile) is not { } group)
+        if (DropMeld.MeldAtDrop(rack, row, slot, tile) is not { } group)
         {
             return RefuseTake(
                 $"Piesa {tile} nu face o formație cu piesele de lângă. Pune-o lângă cele potrivite sau atinge-o în șir.");

@@ -121,7 +121,7 @@ public sealed partial class MasaVano
     private void OnAtuClaimed(int seat)
     {
         UpdateTurnUI();
-        sound.Play("bonus", 0.7f);
+        PlaySuccess();
         if (seat == Me)
         {
             Say($"Ai anunțat atu-ul: +{PolvekRules.AtuBonus} de puncte la finalul rundei.");

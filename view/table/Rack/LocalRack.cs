@@ -3,7 +3,7 @@ namespace Vano.View;
 /// <summary>Which tile stands in which slot of the player's own rack. Row 0 is the upper row, slot 0 the leftmost.</summary>
 internal sealed partial class LocalRack
 {
-    public const int Rows = MasaLayout.Rows;
+    private const int Rows = MasaLayout.Rows;
 
     private const int Upper = 0;
     private const int Lower = 1;
@@ -13,6 +13,9 @@ internal sealed partial class LocalRack
 
     /// <summary>The slots in each row.</summary>
     public int SlotCount => slots.GetLength(1);
+
+    /// <summary>Every view on the rack as one reads them: the upper row first, and from the left.</summary>
+    public IEnumerable<TileView> Views() => slots.OfType<TileView>();
 
     public bool Contains(TileView view) => TryFind(view, out _, out _);
 
@@ -148,8 +151,6 @@ internal sealed partial class LocalRack
         from slot in Enumerable.Range(0, grid.GetLength(1))
         where grid[row, slot] is not null
         select (grid[row, slot]!, row, slot);
-
-    private IEnumerable<TileView> Views() => slots.OfType<TileView>();
 
     private bool IsInRow(int slot) => slot >= 0 && slot < SlotCount;
 

@@ -62,6 +62,4 @@ public sealed partial class MasaVano
         rack.ApplyPoses(layout);
         UpdateTurnUI();
     }
-
-    private void PlayRackSound() => sound.Play("tabla", 0.6f, 0.06f, 0.1f);
 }

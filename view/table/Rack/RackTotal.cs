@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-/// <summary>Words the points of the melds on the rack: against the first lay-down's threshold, until that has been made.</summary>
+/// <summary>Words the points of the melds on the rack: against the first lay-down's threshold, until it is made.</summary>
 internal static class RackTotal
 {
     public static (string Line, RackTotalState State) Describe(RackSummary melds, bool hasLaidDown)

@@ -56,16 +56,6 @@ internal sealed partial class HudVano
 
     public void HideReactionPicker() => reactionPicker?.Hide();
 
-    /// <summary>Opens the picker without waiting out the pause between two reactions.</summary>
-    public void ReactionTestOpen()
-    {
-        if (bar.ReactionButton is not null)
-        {
-            reactionReadyAt = 0f;
-            ShowReactionPicker();
-        }
-    }
-
     private void ToggleReactionPicker()
     {
         if (reactionPicker is { IsOpen: true })

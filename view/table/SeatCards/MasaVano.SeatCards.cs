@@ -41,7 +41,7 @@ public sealed partial class MasaVano
         var forced = mine ? testCardLook : default;
         return new PlayerCard
         {
-            Name = Tutorial && seat == CoachSeat ? Limba.T(CoachName) : names[seat],
+            Name = Tutorial && seat == Lesson.CoachSeat ? Limba.T(CoachName) : names[seat],
             Total = totals[seat],
             RoundPoints = roundLaid?[seat] ?? 0,
             ShowRound = roundLaid is not null,

@@ -3,8 +3,8 @@ namespace Vano.View;
 /// <summary>Tells first names and avatars apart by gender, so that a bot's picture suits its name.</summary>
 internal static class Genders
 {
-    public const char Female = 'f';
-    public const char Male = 'm';
+    private const char Female = 'f';
+    private const char Male = 'm';
     public const char Neutral = 'n';
 
     private static readonly char[] NumberSuffix = [.. "0123456789 "];

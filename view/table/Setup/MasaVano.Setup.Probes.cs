@@ -12,6 +12,8 @@ public sealed partial class MasaVano
 
     public void TestModeReset() => host.Preferences.Remove(TableModeKey);
 
+    public void TestPickLevel(int level) => hud.SelectSetupLevel(level);
+
     public void TestPickMode(int mode) => hud.SelectSetupMode(mode);
 
     public bool TestQuickSearching() => room is { Public: true, State: not "playing" } && hud.FriendsOpen;

@@ -69,29 +69,11 @@ public sealed partial class MasaVano
         Hints = [.. TableLevels.All.Select(TableLevels.Hint)],
         LockedHints = [.. TableLevels.All.Select(level => TableLevels.LockedHint(level, profil))],
         Points = profil.Chips,
-        Stats = SetupStats(),
+        Stats = interruptedNotice
+            ? $"Ai închis jocul în timpul unei runde: −{interruptedCost} de jetoane."
+            : ProfileWording.SetupLine(profil, MyName),
         StatsIsWarning = interruptedNotice,
     };
-
-    private string SetupStats()
-    {
-        if (interruptedNotice)
-        {
-            return $"Ai închis jocul în timpul unei runde: −{interruptedCost} de jetoane.";
-        }
-        if (profil.HasGeneratedName)
-        {
-            return $"Ești „{MyName}”. Pune-ți numele tău din Profil: prima schimbare e gratuită.";
-        }
-        if (profil.RoundsPlayed <= 0)
-        {
-            return "Jetoanele le câștigi și le pierzi la masă; nivelul crește doar jucând.";
-        }
-
-        var played = profil.RoundsPlayed == 1 ? "o rundă jucată" : $"{profil.RoundsPlayed} runde jucate";
-        var closed = profil.RoundsClosed == 1 ? "una închisă de tine" : $"{profil.RoundsClosed} închise de tine";
-        return $"{played}   ·   {closed}";
-    }
 
     private void OnStartTable(int players, int level)
     {

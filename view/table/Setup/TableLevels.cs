@@ -46,8 +46,8 @@ internal static class TableLevels
 
         var table = $"Masa de nivel {LevelNames[level]}";
         var opensAt = Economy.TableMinLevel[level];
-        var needed = Economy.Number(Economy.TableMinChips[level]);
-        var held = Economy.Number(player.Chips);
+        var needed = Points(Economy.TableMinChips[level]);
+        var held = Points(player.Chips);
         if (player.Level >= opensAt)
         {
             return $"{table} cere cel puțin {needed} de jetoane (ai {held}).";

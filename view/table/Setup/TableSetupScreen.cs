@@ -19,7 +19,7 @@ internal sealed class TableSetupScreen : PanelScreen
 
     private TableSetupInfo offer = new();
     private int setupLevel = 1;
-    private int setupPlayers = MasaVano.MostSeats;
+    private int setupPlayers = TableSeats.Most;
     private int setupMaxLevel = TableLevels.Highest;
     private bool setupBusy;
     private string? setupBusyText;
@@ -28,7 +28,7 @@ internal sealed class TableSetupScreen : PanelScreen
     public TableSetupScreen(RectNode canvas, Action<int, int>? onStartTable, Action? onClose)
         : base(canvas, "Masa noua", new(0f, 30f), new(980f, 810f))
     {
-        PlaceFromTop(Label(Panel, "Titlu", FontTitle, 46, TextAlign.Center, TextMain, "Masă nouă"), 34f, 58f, Side);
+        AddTitle("Masă nouă", 46, top: 34f, Side);
         var pill = Place(Shape(Panel, "Puncte", White.WithAlpha(0.07f), 26f), Anchor.Top, new(0f, -106f), new(300f, 48f));
         setupPill = MakeChipsPill(pill, coinSize: 28f, valueSize: 23);
         setupStats = BuildLine("Statistici", 21, top: 164f, height: 28f);
@@ -58,7 +58,7 @@ internal sealed class TableSetupScreen : PanelScreen
 
     public void Show(TableSetupInfo info)
     {
-        setupPlayers = Math.Clamp(info.Players, MasaVano.FewestSeats, MasaVano.MostSeats);
+        setupPlayers = Math.Clamp(info.Players, TableSeats.Fewest, TableSeats.Most);
         setupLevel = Math.Clamp(info.Level, 0, TableLevels.Clamp(info.MaxLevel));
         SetupMode = TableModes.Clamp(info.Mode);
         ShowOffer(info);
@@ -100,14 +100,14 @@ internal sealed class TableSetupScreen : PanelScreen
 
     private void ChooseSeats(int button)
     {
-        setupPlayers = MasaVano.FewestSeats + button;
+        setupPlayers = TableSeats.Fewest + button;
         RefreshSetup();
     }
 
     private void RefreshSetup()
     {
         PaintLevels();
-        StyleChoices(playerButtons, setupPlayers - MasaVano.FewestSeats);
+        StyleChoices(playerButtons, setupPlayers - TableSeats.Fewest);
         StyleChoices(modeButtons, SetupMode);
 
         var (modeText, modeCanStart) = ExplainMode();
@@ -115,7 +115,7 @@ internal sealed class TableSetupScreen : PanelScreen
         (setupHint.Text, setupHint.Color) = ExplainLevel();
 
         var canStart = modeCanStart && !LevelLocked && !setupBusy;
-        StylePrimary(startButton, canStart).Button.Interactable = canStart;
+        EnablePrimary(startButton, canStart);
     }
 
     private void PaintLevels()

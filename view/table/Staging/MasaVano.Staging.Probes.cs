@@ -49,4 +49,18 @@ public sealed partial class MasaVano
         BeginTurnTime();
         UpdateTurnUI();
     }
+
+    /// <summary>The screen point so many slots to the right of a tile's first copy; false when that is not on the rack.</summary>
+    private bool ScreenNear(int color, int number, int offset, out Vector2 screen, out string where)
+    {
+        var view = RackViewOf(TileText.Piece(color, number, 0));
+        if (view is null || !rack.TryFind(view, out var row, out var slot))
+        {
+            (screen, where) = (Vector2.Zero, NotOnRackAnswer);
+            return false;
+        }
+
+        (screen, where) = (SlotOnScreen(row, slot + offset), $"randul {row}, locul {slot + offset}");
+        return true;
+    }
 }

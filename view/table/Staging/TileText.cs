@@ -11,4 +11,8 @@ internal static class TileText
 
     /// <summary>Several melds, with a bar between them: "5R 6R 7R | 3G 3A 3N".</summary>
     public static Tile[][] Melds(string text) => [.. text.Split(" | ").Select(Many)];
+
+    /// <summary>Any copy of a face, counted from 0; the number 0 asks for a joker.</summary>
+    public static Tile? Piece(int color, int number, int copy) =>
+        FullSet.Where(tile => tile.Number == number && (tile.IsJoker || (int)tile.Color == color)).ElementAtOrDefault(copy);
 }

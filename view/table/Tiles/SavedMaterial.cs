@@ -1,7 +1,7 @@
 namespace Vano.View;
 
 /// <summary>A material kept as a JSON text resource, which replaces the one built in code. Textures are resource paths.</summary>
-public sealed class SavedMaterial
+internal sealed class SavedMaterial
 {
     public string Texture = "";
     public bool Clamped;

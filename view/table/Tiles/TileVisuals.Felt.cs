@@ -25,7 +25,7 @@ internal static partial class TileVisuals
     public static Material FeltMarkMaterial => Shared("PostavMarcaj", "Postav marcaj", () => CreateFelt(MarkColor));
 
     /// <summary>What a felt with a picture is made of: the cloth's weave stays, as a fine grain over the print.</summary>
-    public static Material FeltPictureVariant => new("Postav cu model", new Surface
+    private static Material FeltPictureVariant => new("Postav cu model", new Surface
     {
         Texture = FeltAlbedo,
         Smoothness = PictureSmoothness,

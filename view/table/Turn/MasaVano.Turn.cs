@@ -128,6 +128,6 @@ public sealed partial class MasaVano
     private void Refuse(string? text)
     {
         Say(text);
-        sound.Play("eroare", 0.6f);
+        PlayRefusal();
     }
 }

@@ -3,9 +3,9 @@ namespace Vano.View;
 /// <summary>The coach's congratulations at the end of a lesson, with the reward and the ways on.</summary>
 internal sealed class CoachEndScreen : HudScreen
 {
-    public const int PlayButton = 0;
-    public const int MenuButton = 1;
-    public const int MiddleButton = 2;
+    private const int PlayButton = 0;
+    private const int MenuButton = 1;
+    private const int MiddleButton = 2;
 
     private const float FadeSeconds = 0.3f;
     private const float StartScale = 0.94f;

@@ -46,14 +46,11 @@ internal sealed partial class HudVano
 
     public void HideCoachEnd() => coachEnd?.Hide();
 
-    public void CoachEndTestPress(int which) => coachEnd?.Press(which);
-
     /// <summary>Adds a layer that is placed by screen points, and so is not moved into the safe area.</summary>
     private T AddTableLayer<T>(T layer, RectNode over)
         where T : HudScreen
     {
-        MoveOver(layer.Root, over);
         safeArea.Exempt(layer.Root);
-        return Add(layer);
+        return AddOver(over, layer);
     }
 }

@@ -8,11 +8,8 @@ internal sealed partial class HudVano
 
     public void ShowGuide(int page)
     {
-        if (guide is null)
-        {
-            guide = Add(new GuideScreen(canvasRect, () => OnTutorialStart?.Invoke(), () => OnTutorialSecond?.Invoke()));
-            MoveOver(guide.Root, menu.Root);
-        }
+        guide ??= AddOver(
+            menu.Root, new GuideScreen(canvasRect, () => OnTutorialStart?.Invoke(), () => OnTutorialSecond?.Invoke()));
         guide.Show(page);
     }
 

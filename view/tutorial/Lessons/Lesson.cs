@@ -3,6 +3,9 @@ namespace Vano.View;
 /// <summary>A scripted round against the coach: its deal, its steps, and what its end says and earns.</summary>
 internal sealed class Lesson
 {
+    public const int PlayerSeat = 0;
+    public const int CoachSeat = 1;
+
     public required int Number { get; init; }
 
     public required Tile[] Mine { get; init; }

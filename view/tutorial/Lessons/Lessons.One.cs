@@ -118,7 +118,7 @@ internal static partial class Lessons
                 Hint = "Trage 8 roșu peste suita ta 5 · 6 · 7 roșu.",
                 Wait = TutWait.Add,
                 Tile = One("8R"),
-                MeldOwner = MasaVano.Me,
+                MeldOwner = Lesson.PlayerSeat,
             },
             new()
             {
@@ -128,7 +128,7 @@ internal static partial class Lessons
                 Hint = "Trage 4 negru peste seria de 4 a antrenorului.",
                 Wait = TutWait.Add,
                 Tile = One("4N"),
-                MeldOwner = MasaVano.CoachSeat,
+                MeldOwner = Lesson.CoachSeat,
             },
             new()
             {

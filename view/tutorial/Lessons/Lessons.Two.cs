@@ -10,7 +10,7 @@ internal static partial class Lessons
         Number = 2,
         Mine = Many("11A 8N 8R 4G 10R 11R 12R 13R 3A 4A 6A 7N 9N 1G"),
         Coach = Many("5G JK 7G 12G 12A 12N 8A 4N 5R 9A 2R 13N 9G 3R 5N"),
-        Atu = MasaVano.Piece((int)TileColor.Negru, 8, copy: 1)!,
+        Atu = Piece((int)TileColor.Negru, 8, copy: 1)!,
         Draws = Many("2N 6R 10G 6G 13A"),
         Melds = Melds("3A 4A JK 6A"),
         Steps =
@@ -101,7 +101,7 @@ internal static partial class Lessons
                 Hint = "Trage 6 galben peste suita 5 · joker · 7 a antrenorului.",
                 Wait = TutWait.ReplaceJoker,
                 Tile = One("6G"),
-                MeldOwner = MasaVano.CoachSeat,
+                MeldOwner = Lesson.CoachSeat,
             },
             new()
             {

@@ -61,8 +61,6 @@ public sealed partial class MasaVano
         return true;
     }
 
-    private Vector3 NextDiscardPlace => layout.DiscardSlot(rowViews.Count, rowViews.Count + 1, faceDown: false).Position;
-
     /// <summary>Where in the scene the step's tile has to be let go.</summary>
     private Vector3? TutDropTarget(TutStep step) => step.Wait == TutWait.Discard ? NextDiscardPlace : TutMeldCenter(step);
 

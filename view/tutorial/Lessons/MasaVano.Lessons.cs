@@ -3,8 +3,6 @@ namespace Vano.View;
 // Starts and ends a lesson: a practice round from fixed hands, against a seat that only the script moves.
 public sealed partial class MasaVano
 {
-    internal const int CoachSeat = 1;
-
     private const string CoachName = "Antrenorul";
     private const string CoachAvatar = "avatar_bufnita";
     private const int CoachLevel = 30;
@@ -75,16 +73,16 @@ public sealed partial class MasaVano
 
     private void SeatCoach()
     {
-        names[CoachSeat] = CoachName;
-        botAvatars[CoachSeat] = CoachAvatar;
-        botLevels[CoachSeat] = CoachLevel;
-        bots[CoachSeat] = null;
+        names[Lesson.CoachSeat] = CoachName;
+        botAvatars[Lesson.CoachSeat] = CoachAvatar;
+        botLevels[Lesson.CoachSeat] = CoachLevel;
+        bots[Lesson.CoachSeat] = null;
     }
 
     private void DealLesson()
     {
         ClearForDeal();
-        firstPlayer = CoachSeat;
+        firstPlayer = Lesson.CoachSeat;
         game.StartPrepared(firstPlayer, [tutLesson.Mine, tutLesson.Coach], tutLesson.Atu, tutLesson.Draws);
         AnimateDeal();
     }

@@ -11,10 +11,4 @@ public sealed partial class MasaVano
         }
         OnMenuPlay();
     }
-
-    public void TestChips(int chips)
-    {
-        profil.Chips = Math.Max(0, chips);
-        SaveProfile();
-    }
 }

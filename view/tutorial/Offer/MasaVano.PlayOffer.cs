@@ -29,7 +29,7 @@ public sealed partial class MasaVano
         host.Preferences.Set(TutorialAskedKey, 1);
         host.Preferences.Save();
         var body = "Îți arăt în două minute cum se joacă Vano Polvek: tragi, zuntezi, lipești și închizi.\n"
-            + $"La sfârșit primești <color=#F2C24F>{TutorialReward} de jetoane</color>. "
+            + $"La sfârșit primești {InGold($"{TutorialReward} de jetoane")}. "
             + "Tutorialul rămâne oricând la „Cum se joacă”.";
         hud.ShowConfirm("E prima ta rundă?", body, "Arată-mi", "Știu să joc", StartTutorial, onNo: () => ShowTableSetup());
     }
@@ -37,9 +37,9 @@ public sealed partial class MasaVano
     private void OfferRescue()
     {
         var amount = Points(Economy.RescueAmount);
-        var body = $"Ai doar <color=#F5645A>{Points(profil.Chips)} de jetoane</color>. "
+        var body = $"Ai doar {InRed($"{Points(profil.Chips)} de jetoane")}. "
             + $"O dată pe zi, cine are sub {Points(Economy.RescueBelow)} "
-            + $"primește <color=#F2C24F>{amount} de jetoane</color> din partea casei.";
+            + $"primește {InGold($"{amount} de jetoane")} din partea casei.";
         hud.ShowConfirm(
             "Ai rămas fără jetoane?", body, $"Ia {amount} de jetoane", "Nu acum", ClaimRescue, onNo: () => ShowTableSetup());
     }

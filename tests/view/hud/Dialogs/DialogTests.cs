@@ -72,7 +72,8 @@ public sealed class DialogTests : IDisposable
     public void A_backdrop_stops_a_click_and_a_toast_does_not()
     {
         var clicks = 0;
-        var behind = Kit.Place(Kit.MakeButton(alone.Canvas, "Sub", 20, () => clicks++), Anchor.Top, new(0f, -30f), new(200f, 60f));
+        var behind = Kit.MakeButton(alone.Canvas, "Sub", 20, () => clicks++);
+        Kit.Place(behind, Anchor.Top, new(0f, -30f), new(200f, 60f));
         behind.Rect.MoveToBack();
         Hud.ShowToast("TITLU", "text");
         Game.Wait(1);

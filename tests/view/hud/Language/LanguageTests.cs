@@ -5,7 +5,8 @@ namespace Vano.View.Tests;
 public class LanguageTests
 {
     private const string English =
-        "# o notă\tcomment\r\nmasă\ttable\r\nmasă\tsecond\nmasă plină\tfull house\nSetări\tSettings\nda\tyes\n de jetoane\t chips\n" +
+        "# o notă\tcomment\r\nmasă\ttable\r\nmasă\tsecond\nmasă plină\tfull house\n" +
+        "Setări\tSettings\nda\tyes\n de jetoane\t chips\n" +
         "fără tab\n\tno key\nrând\\nnou\\\\\tnew\\tline\\\ngol\t\n";
 
     [Theory]

@@ -119,5 +119,5 @@ public sealed class MenuTests
     [InlineData(9, 0, 7 * 24)] // a Monday
     [InlineData(15, 23, 1)] // a Sunday
     public void The_week_ends_at_the_next_Monday(int dayOfMarch, int hour, int hoursLeft) =>
-        Assert.Equal(hoursLeft * 3600, MasaVano.SecondsToWeekEnd(new DateTime(2026, 3, dayOfMarch, hour, 0, 0)));
+        Assert.Equal(hoursLeft * 3600, MenuCards.SecondsToWeekEnd(new DateTime(2026, 3, dayOfMarch, hour, 0, 0)));
 }

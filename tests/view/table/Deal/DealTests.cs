@@ -60,5 +60,5 @@ public sealed class DealTests
     [InlineData("6R 4R 5R", "5R", "4R 5R 6R")]              // put in order
     [InlineData("1A 2A 3A 5R", "5R", null)]                 // a meld beside it is not enough
     public void A_dropped_tile_finds_its_meld(string group, string target, string? meld) =>
-        Assert.Equal(meld, Tiles.Text(MasaVano.MeldAround(Tiles.Parse(group), Tiles.One(target))));
+        Assert.Equal(meld, Tiles.Text(DropMeld.MeldAround(Tiles.Parse(group), Tiles.One(target))));
 }
