@@ -13,6 +13,8 @@ public sealed class Font
     // Left on, these would turn "->" into an arrow and "2x3" into a product, in names and passwords too.
     private static readonly Feature[] NoLigatures = [Feature.Parse("-calt"), Feature.Parse("-liga")];
 
+    private static readonly Tag SerifedCapitalI = Tag.Parse("cv08");
+
     private readonly SKTypeface typeface;
     private readonly HarfBuzzSharp.Font shaper;
     private readonly float unitsPerEm;
@@ -52,7 +54,7 @@ public sealed class Font
         buffer.AddUtf16(string.Concat(text.Select(character => char.IsControl(character) ? ' ' : character)));
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
-        shaper.Shape(buffer, NoLigatures);
+        shaper.Shape(buffer, FeaturesFor(text));
         var infos = buffer.GetGlyphInfoSpan();
         var positions = buffer.GetGlyphPositionSpan();
         var glyphs = new Glyph[infos.Length];
@@ -82,4 +84,13 @@ public sealed class Font
         }
         return stops;
     }
+
+    // A bare capital I looks like a small L, and "Ia" (take) would read as "la" (at): before a small letter it gets serifs.
+    private static Feature[] FeaturesFor(string text) =>
+    [
+        .. NoLigatures,
+        .. Enumerable.Range(0, text.Length - 1)
+            .Where(i => text[i] == 'I' && char.IsLower(text[i + 1]))
+            .Select(i => new Feature(SerifedCapitalI, value: 1, start: (uint)i, end: (uint)i + 1)),
+    ];
 }

@@ -19,6 +19,8 @@ internal static class TextAlignment
 {
     private const int PerRow = 3;
 
+    public static bool IsCentered(this TextAlign align) => (int)align % PerRow == 1;
+
     /// <summary>The shares of a rect's spare room that lie to the left of the text, and above it.</summary>
     public static Vector2 Shares(this TextAlign align)
     {

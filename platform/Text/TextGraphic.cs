@@ -27,6 +27,7 @@ public class TextGraphic : Graphic
 
     public int FontSize { get; set => SetLayout(ref field, value); } = DefaultFontSize;
 
+    /// <summary>A centred text wraps into lines of about the same length.</summary>
     public TextAlign Align { get; set => SetLayout(ref field, value); }
 
     /// <summary>Breaks lines at the rect's width: between words, or inside one that is longer than a line.</summary>
@@ -90,7 +91,7 @@ public class TextGraphic : Graphic
     }
 
     private TextLayout LayOut(int size, float width) =>
-        new(Shaped, size, (float)size / Math.Max(FontSize, 1), width, LineSpacing);
+        new(Shaped, size, (float)size / Math.Max(FontSize, 1), width, LineSpacing, balanced: Align.IsCentered());
 
     // A word is split across lines only when no size in the range can avoid it.
     private TextLayout FindBestFit(int min, int max)

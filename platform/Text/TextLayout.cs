@@ -15,7 +15,8 @@ internal sealed class TextLayout
 
     /// <param name="tagScale">Multiplies the sizes given by tags, so that they shrink along with a fitted text.</param>
     /// <param name="width">Where lines wrap; infinity for nowhere.</param>
-    public TextLayout(ShapedText text, int fontSize, float tagScale, float width, float lineSpacing)
+    /// <param name="balanced">Evens out the lines of each paragraph, so that no word is left alone on the last.</param>
+    public TextLayout(ShapedText text, int fontSize, float tagScale, float width, float lineSpacing, bool balanced)
     {
         Text = text;
         FontSize = fontSize;
@@ -26,7 +27,7 @@ internal sealed class TextLayout
         {
             if (i == text.Glyphs.Length || text.CharacterOf(i) == '\n')
             {
-                AddParagraph(start, i, width + Tolerance);
+                AddParagraph(start, i, balanced ? NarrowestWrap(start, i, width + Tolerance) : width + Tolerance);
                 start = i + 1;
             }
         }
@@ -53,11 +54,45 @@ internal sealed class TextLayout
 
     private bool IsBlank(int glyph) => Text.CharacterOf(glyph) == ' ';
 
+    private bool IsInsideWord(int lineBreak, int end) => lineBreak < end && !IsBlank(lineBreak - 1);
+
+    /// <summary>The least width at which a paragraph takes no more lines than at <paramref name="width"/>.</summary>
+    private float NarrowestWrap(int start, int end, float width)
+    {
+        if (CountLines(start, end, width) is not (> 1 and var count))
+        {
+            return width;
+        }
+        var tooNarrow = 0f;
+        while (width - tooNarrow > 1f)
+        {
+            var middle = (tooNarrow + width) / 2f;
+            (tooNarrow, width) = CountLines(start, end, middle) == count ? (tooNarrow, middle) : (middle, width);
+        }
+        return width;
+    }
+
+    /// <returns>Null when a word would be split.</returns>
+    private int? CountLines(int start, int end, float width)
+    {
+        var count = 0;
+        for (; start < end; count++)
+        {
+            start = FindBreak(start, end, width);
+            if (IsInsideWord(start, end))
+            {
+                return null;
+            }
+        }
+        return count;
+    }
+
     private void AddParagraph(int start, int end, float width)
     {
         do
         {
             var next = FindBreak(start, end, width);
+            SplitsAWord |= IsInsideWord(next, end);
             var last = next;
             while (next < end && last > start && IsBlank(last - 1))
             {
@@ -83,7 +118,6 @@ internal sealed class TextLayout
             }
             else if (x > width && i > start && Text.Glyphs[i].Advance > 0f)
             {
-                SplitsAWord |= wordStart == start;
                 return wordStart > start ? wordStart : i;
             }
         }

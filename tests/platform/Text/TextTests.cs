@@ -38,6 +38,17 @@ public class TextTests : UiFixture
         Assert.Equal(lines, string.Join('|', label.Fitted.Lines.Select(line => text[line.Start..line.End])));
     }
 
+    [Theory]
+    [InlineData("mm mm mm mm", "mm mm|mm mm")]
+    [InlineData("mmmmmm m m", "mmmmmm|m m")] // evening out splits no word
+    public void Centred_lines_are_evened_out(string text, string lines)
+    {
+        var label = Label(text, width: Label("mm mm mm").PreferredWidth);
+        label.Align = TextAlign.Center;
+
+        Assert.Equal(lines, string.Join('|', label.Fitted.Lines.Select(line => text[line.Start..line.End])));
+    }
+
     [Fact]
     public void Preferred_sizes_are_right_at_once_even_when_hidden()
     {

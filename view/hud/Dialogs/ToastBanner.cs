@@ -53,6 +53,7 @@ internal sealed class ToastBanner
             var shown = EaseOut(elapsed / SlideSeconds) * (1f - EaseOut((elapsed - seconds + SlideSeconds) / SlideSeconds));
             Root.Position = new(0f, Maths.Lerp(ParkedY, ShownY - safeTop, shown));
             Root.Alpha = shown;
+            Root.Scale = new(HeightFit(Root));
         }
     }
 

@@ -4,6 +4,9 @@ internal static partial class Kit
 {
     private const float PanelFrameBorder = 160f;
 
+    /// <summary>The frame's picture has a clear margin: it overhangs the panel, so that its gold line crowds nothing.</summary>
+    private const float PanelFrameOverhang = 16f;
+
     /// <summary>A rounded rectangle, filled when <paramref name="stroke"/> is 0. It is no click target.</summary>
     public static RoundedShape Shape(RectNode parent, string name, Color color, float radius, float stroke = 0f) =>
         NewRect(name, parent).Add(new RoundedShape { Color = color, Radius = radius, Stroke = stroke, ClickTarget = false });
@@ -62,8 +65,8 @@ internal static partial class Kit
     {
         if (SlicedSprite("Vano/Panou_rama", PanelFrameBorder) is { } sprite)
         {
-            Stretch(Shape(panel, "Fundal", PanelTop, 30f), 20f).BottomColor = PanelBottom;
-            var frame = Stretch(Image(panel, "Rama", sprite));
+            Stretch(Shape(panel, "Fundal", PanelTop, 30f), 20f - PanelFrameOverhang).BottomColor = PanelBottom;
+            var frame = Stretch(Image(panel, "Rama", sprite), -PanelFrameOverhang);
             frame.FillCenter = false;
             frame.BorderPixelsPerUnit = 2f;
         }

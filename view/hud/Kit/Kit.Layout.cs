@@ -6,6 +6,9 @@ namespace Vano.View;
 /// </summary>
 internal static partial class Kit
 {
+    /// <summary>The height of a 16:9 canvas, for which the panels are measured.</summary>
+    private const float DesignHeight = 1080f;
+
     /// <summary>How far bars and backdrops reach past their parent, to cover the screen outside the safe area.</summary>
     private const float Bleed = 420f;
 
@@ -104,4 +107,7 @@ internal static partial class Kit
     /// <summary>Lets a horizontal line reach the screen's sides.</summary>
     public static void WideLine(RectNode line) =>
         line.SetOffsets(line.OffsetMin with { X = -Bleed }, line.OffsetMax with { X = Bleed });
+
+    /// <summary>The scale that leaves a window its room above and below on a very wide screen, whose canvas is lower.</summary>
+    public static float HeightFit(RectNode window) => MathF.Min(1f, window.Parent!.Height / DesignHeight);
 }

@@ -37,14 +37,9 @@ internal abstract class PanelScreen : HudScreen
 
     private void Fade(float elapsed)
     {
-        if (FadeSeconds <= 0f)
-        {
-            return;
-        }
-
-        var shown = EaseOut(elapsed / FadeSeconds);
+        var shown = FadeSeconds > 0f ? EaseOut(elapsed / FadeSeconds) : 1f;
         scrim.Alpha = ScrimAlpha * shown;
         Panel.Alpha = shown;
-        Panel.Scale = new(float.Lerp(StartScale, 1f, shown));
+        Panel.Scale = new(float.Lerp(StartScale, 1f, shown) * HeightFit(Panel));
     }
 }

@@ -18,7 +18,7 @@ internal static partial class Theme
 
     public static readonly ButtonSkin SkinOff = new(
         Top: Color.FromBytes(70, 78, 98), Bottom: Color.FromBytes(46, 52, 66), Edge: Color.FromBytes(14, 16, 22),
-        Rim: new(1f, 1f, 1f, 0.25f), Text: new(0.97f, 0.96f, 0.93f, 0.42f), Gloss: 0.1f);
+        Rim: new(1f, 1f, 1f, 0.25f), Text: new(0.97f, 0.96f, 0.93f, 0.6f), Gloss: 0.1f);
 
     public static readonly ButtonSkin SkinCorner = new(
         Top: Color.FromBytes(58, 66, 90), Bottom: Color.FromBytes(24, 28, 42), Edge: Color.FromBytes(6, 8, 14),

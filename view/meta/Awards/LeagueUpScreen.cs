@@ -57,6 +57,7 @@ internal sealed class LeagueUpScreen : CelebrationScreen
     private void AnimateLeagueUp(float elapsed)
     {
         Panel.Alpha = Maths.Clamp01(elapsed / 0.25f);
+        Panel.Scale = new(HeightFit(Panel));
         var grown = Maths.Clamp01((elapsed - 0.1f) / 0.45f);
         var bulge = 0.1f * MathF.Sin(MathF.PI * grown);
         emblem.Scale = new(float.Lerp(0.55f, 1f, EaseOut(grown)) + bulge);

@@ -6,6 +6,11 @@ namespace Vano.View;
 internal sealed class MenuBody
 {
     private const float MenuHeroWidth = 700f;
+    private const float PlayWidth = 620f;
+
+    /// <summary>The empty strip left of the play buttons, which would make the centred block look shifted.</summary>
+    private const float HeroMargin = (MenuHeroWidth - PlayWidth) / 2f;
+
     private const float MenuGap = 20f;
     private const float MenuStripHeight = 60f;
     private const float MenuStripGap = 16f;
@@ -92,7 +97,7 @@ internal sealed class MenuBody
         var banner = eventBanner is { Active: true } ? BannerRoom : 0f;
         var scale = Math.Clamp(MathF.Min(room.X / MenuBlockWidth, room.Y / (MenuBlockHeight + banner)), 0.75f, 1.3f);
         block.Scale = new(scale);
-        block.Position = new(0f, -banner / 2f * scale);
+        block.Position = new Vector2(-HeroMargin, -banner) / 2f * scale;
     }
 
     /// <summary>The hero rises into place, and the cards follow one by one.</summary>
@@ -109,8 +114,9 @@ internal sealed class MenuBody
     private RectNode BuildHero(MenuActions actions)
     {
         var column = Place(NewRect("Joaca", block), Anchor.Left, Vector2.Zero, new(MenuHeroWidth, MenuBlockHeight));
-        Place(Image(column, "Sigla", LoadSprite("Vano/Logo"), keepAspect: true), Anchor.Top, new(0f, 4f), new(414f, 296f));
-        StylePrimary(Place(MakeButton(column, "Joacă", 40, actions.OnPlay), Anchor.Bottom, new(0f, 102f), new(620f, 112f)));
+        Place(Image(column, "Sigla", LoadSprite("Vano/Logo"), keepAspect: true), Anchor.Top, new(0f, 4f), new(497f, 355f));
+        var play = StylePrimary(MakeButton(column, "Joacă", 40, actions.OnPlay));
+        Place(play, Anchor.Bottom, new(0f, 102f), new(PlayWidth, 112f));
         HalfButton("Masă cu prietenii", -159f, actions.OnFriendsTable);
         HalfButton("Cum se joacă", 159f, actions.OnGuide);
         return column;

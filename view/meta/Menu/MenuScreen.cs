@@ -15,6 +15,9 @@ internal sealed class MenuScreen : HudScreen
     /// <summary>What the block leaves free of the safe area: a margin at the sides, and both bars with a margin.</summary>
     private static readonly Vector2 Surround = new(64f, 2f * BarHeight + 44f);
 
+    /// <summary>Denser than a window's scrim, through which the empty rack would show as a smudge behind the buttons.</summary>
+    private static readonly Color Backdrop = new(0.02f, 0.075f, 0.06f, 0.96f);
+
     private readonly RectNode content;
     private readonly RectNode topBar;
     private readonly MenuHeader header;
@@ -23,7 +26,7 @@ internal sealed class MenuScreen : HudScreen
 
     public MenuScreen(RectNode canvas, AvatarPictures avatars, MenuActions actions) : base(canvas, "Meniu")
     {
-        Scrim(Root);
+        Scrim(Root).Color = Backdrop;
         content = Stretch(NewRect("Continut", Root));
         topBar = BuildBar("Sus", top: true);
         header = new MenuHeader(topBar, avatars);

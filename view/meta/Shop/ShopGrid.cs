@@ -10,15 +10,15 @@ internal sealed record ShopGrid(int Columns, Vector2 Step, Vector2 Cell, float P
 
     private static readonly ShopGrid Large = new(Columns: 3, Step: new(372f, 236f), Cell: new(356f, 222f), PanelHeight: 770f);
 
-    private static readonly ShopGrid Grid = new(Columns: 4, Step: new(290f, 216f), Cell: new(280f, 206f), PanelHeight: 880f)
+    private static readonly ShopGrid Grid = new(Columns: 4, Step: new(290f, 216f), Cell: new(280f, 206f), PanelHeight: 898f)
     {
         Swatch = new(252f, 80f),
         Name = new(Top: 102f, Size: new(264f, 34f), FontSize: 24),
     };
 
-    private static readonly ShopGrid Compact = new(Columns: 7, Step: new(166f, 186f), Cell: new(158f, 178f), PanelHeight: 880f)
+    private static readonly ShopGrid Compact = new(Columns: 7, Step: new(166f, 186f), Cell: new(158f, 178f), PanelHeight: 898f)
     {
-        Name = new(Top: 96f, Size: new(152f, 26f), FontSize: 19),
+        Name = new(Top: 96f, Size: new(144f, 26f), FontSize: 19),
         Button = new(Bottom: 8f, Size: new(144f, 46f), FontSize: 19, Coin: 24f, CoinInset: 34f),
     };
 

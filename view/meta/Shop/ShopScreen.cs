@@ -21,7 +21,7 @@ internal sealed class ShopScreen : PanelScreen
     private ShopCategory category;
 
     public ShopScreen(RectNode canvas, AvatarPictures avatars, Action<string> onPreview, Action<string> onItem, Action onCode)
-        : base(canvas, "Magazin", new(0f, 20f), new(PanelWidth, 770f))
+        : base(canvas, "Magazin", Vector2.Zero, new(PanelWidth, 770f))
     {
         FadeSeconds = 0.22f;
         title = AddTitle("Magazin", 44, top: 28f, side: 40f);
@@ -33,7 +33,7 @@ internal sealed class ShopScreen : PanelScreen
         cells = new(index => new ShopCell(list.Content, index, avatars, onPreview, onItem), cell => cell.Root);
         CloseX(Panel, Hide);
         hint = FitOneLine(Label(Panel, "Indiciu", FontRegular, 19, TextAlign.Center, TextDim), 13, 19);
-        codeButton = Place(MakeButton(Panel, "Am un cod", 18, onCode), Anchor.BottomLeft, new(60f, 30f), new(150f, 34f));
+        codeButton = Place(MakeButton(Panel, "Am un cod", 18, onCode), Anchor.BottomLeft, new(52f, 21f), new(150f, 34f));
     }
 
     /// <param name="tab">A negative one keeps the tab that was open last.</param>

@@ -5,6 +5,9 @@ internal sealed class TryOnScreen : PanelScreen
 {
     private const float FirstEffectDelay = 0.35f;
     private const float EffectPeriod = 2.3f;
+    private const float ButtonRoom = 116f;
+
+    private static readonly Vector2 PanelSize = new(1180f, 690f);
 
     /// <summary>The middle of the three sevens on a miniature's felt.</summary>
     private static readonly Vector2 EffectCenter = new(137f, 18f);
@@ -19,7 +22,7 @@ internal sealed class TryOnScreen : PanelScreen
     private float tryEffectNext;
 
     public TryOnScreen(RectNode canvas, AvatarPictures avatars, ParticleEffects effects)
-        : base(canvas, "Proba", new(0f, 8f), new(1180f, 690f))
+        : base(canvas, "Proba", new(0f, 8f), PanelSize)
     {
         this.effects = effects;
         title = FitOneLine(AddTitle("", 42, top: 30f, side: 120f), 26, 42);
@@ -42,6 +45,7 @@ internal sealed class TryOnScreen : PanelScreen
         tryAction = info.OnMain;
         main.Rect.Active = info.Main.Length > 0;
         main.Label.Text = info.Main;
+        Panel.Size = PanelSize - new Vector2(0f, main.Rect.Active ? 0f : ButtonRoom);
         tryEffectNext = Clock.RealTime + FirstEffectDelay;
         Open();
     }
@@ -52,7 +56,11 @@ internal sealed class TryOnScreen : PanelScreen
         effects.ClearEffects();
     }
 
-    public override void Tick(float time) => TickTryOnEffect();
+    public override void Tick(float time)
+    {
+        base.Tick(time);
+        TickTryOnEffect();
+    }
 
     private void Accept()
     {

@@ -41,12 +41,12 @@ internal sealed class WheelScreen : PanelScreen
         note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 110f), 15, 22);
         CloseX(Panel, Hide);
 
-        var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -150f), new(DiscSize));
+        var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -162f), new(DiscSize));
         disc = Place(Image(area, "Disc", LoadSprite("Vano/IconRoata")).Node, Anchor.Center, Vector2.Zero, new(DiscSize));
         labels = [.. Enumerable.Range(0, Economy.WheelPrizes.Length).Select(BuildPrizeLabel)];
-        Place(Image(Panel, "Ac", LoadSprite("Vano/IconRoataAc")), Anchor.Top, new(0f, -122f), new(68f, 85f));
+        Place(Image(Panel, "Ac", LoadSprite("Vano/IconRoataAc")), Anchor.Top, new(0f, -134f), new(68f, 85f));
 
-        result = PlaceFromTop(Label(Panel, "Castig", FontTitle, 38, TextAlign.Center, GoldBright), 664f, 50f, 40f);
+        result = PlaceFromTop(Label(Panel, "Castig", FontTitle, 38, TextAlign.Center, GoldBright), 674f, 50f, 40f);
         spinButton = Place(MakeButton(Panel, FreeOffer.Button, 28, onSpin), Anchor.Bottom, new(0f, 38f), new(400f, 72f));
     }
 
@@ -80,7 +80,11 @@ internal sealed class WheelScreen : PanelScreen
         ShowOffer(SpinningOffer);
     }
 
-    public override void Tick(float time) => AnimateWheel();
+    public override void Tick(float time)
+    {
+        base.Tick(time);
+        AnimateWheel();
+    }
 
     /// <summary>A spin that is cut short still announces its prize.</summary>
     public override void Hide()

@@ -58,10 +58,10 @@ internal sealed class EndProgressLines
         var xpNote = string.IsNullOrEmpty(progress.XpNote) ? "" : progress.XpNote + Separator;
         xpGain.Text = xpNote + "+" + progress.XpGained + " XP";
 
-        PlaceFromTop(endChips, top + 60f, 46f, side).Active = true;
+        PlaceFromTop(endChips, top + 68f, 46f, side).Active = true;
         chipsLabel.Text = "Jetoane" + (string.IsNullOrEmpty(progress.ChipsNote) ? "" : Separator + progress.ChipsNote);
         SetChipsGain(progress, 0);
-        return top + 100f;
+        return top + 112f;
     }
 
     public void Hide()

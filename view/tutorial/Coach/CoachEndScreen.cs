@@ -92,7 +92,7 @@ internal sealed class CoachEndScreen : HudScreen
         var elapsed = Maths.Clamp01((Clock.RealTime - shownAtRealTime) / FadeSeconds);
         scrim.Alpha = ScrimAlpha * elapsed;
         panel.Alpha = EaseOutQuad(elapsed);
-        panel.Scale = new(float.Lerp(StartScale, 1f, panel.Alpha));
+        panel.Scale = new(float.Lerp(StartScale, 1f, panel.Alpha) * HeightFit(panel));
     }
 
     private static void PlaceButton(ButtonView button, float x, float width) =>
