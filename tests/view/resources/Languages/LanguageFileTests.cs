@@ -35,6 +35,12 @@ public sealed partial class LanguageFileTests
         select $"{shown.File}: \"{shown.Text}\" keeps {string.Join(", ", left)}");
 
     [Fact]
+    public void Every_tag_is_closed() => AssertNone(
+        from shown in Shown.Value
+        where Tag().Matches(shown.Text).Sum(tag => tag.Value.StartsWith("</", StringComparison.Ordinal) ? -1 : 1) != 0
+        select $"{shown.File}: \"{shown.Text}\"");
+
+    [Fact]
     public void No_key_is_repeated_or_unused()
     {
         var used = Shown.Value.SelectMany(shown => KeyFinder.Translate(shown.Text, out _)).ToHashSet();
