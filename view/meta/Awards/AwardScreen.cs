@@ -96,7 +96,7 @@ internal sealed class AwardScreen : CelebrationScreen
         Place(Image(plate, "Jeton", CoinSprite), Anchor.Left, new(34f, 0f), new(58f));
         var word = Label(plate, "Cuvant", FontBold, 24, TextAlign.MiddleRight, TextMain.WithAlpha(0.8f), "jetoane");
         Place(word, Anchor.Right, new(-36f, -4f), new(160f, 40f));
-        var counted = Label(plate, "Jetoane", FontBold, 54, TextAlign.MiddleLeft, GoldBright);
+        var counted = Label(plate, "Jetoane", FontBold, 54, TextAlign.Center, GoldBright);
         return FitOneLine(Place(counted, Anchor.Left, new(110f, 0f), new(250f, 70f)), 36, 54);
     }
 

@@ -45,7 +45,7 @@ internal sealed class BoardScreen : PanelScreen
         ownPlate = Shape(Panel, "Locul meu", Gold.WithAlpha(0.1f), 30f).Node;
         Span(ownPlate, Anchor.BottomLeft, Anchor.BottomRight, new(48f, 52f), new(-48f, 112f));
         Stretch(Shape(ownPlate, "Contur", Gold.WithAlpha(0.55f), 30f, stroke: 2f));
-        ownLine = Stretch(Label(ownPlate, "Text", FontBold, 24, TextAlign.Center, TextMain), 24f, 0f, 24f, 0f);
+        ownLine = Stretch(Label(ownPlate, "Text", FontBold, 24, TextAlign.Center, TextMain), 24f, 8f, 24f, 8f);
         FitOneLine(ownLine, 17, 24);
     }
 

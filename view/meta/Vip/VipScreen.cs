@@ -3,6 +3,7 @@ namespace Vano.View;
 /// <summary>The VIP subscription: how long it lasts, and what it brings.</summary>
 internal sealed class VipScreen : PanelScreen
 {
+    private const float BadgeSize = 64f;
     private const float PerksTop = 158f;
     private const float PerkStep = 96f;
     private const float FooterHeight = 150f;
@@ -23,6 +24,8 @@ internal sealed class VipScreen : PanelScreen
         "Le găsești în Magazin, la „Rama”, și le porți cât ești abonat.",
     ];
 
+    private readonly VanoText title;
+    private readonly ImageGraphic badge;
     private readonly VanoText status;
     private readonly VanoText note;
     private readonly ButtonView action;
@@ -30,8 +33,9 @@ internal sealed class VipScreen : PanelScreen
     public VipScreen(RectNode canvas, Action onFrames)
         : base(canvas, "Abonament VIP", new(0f, 20f), new(1040f, PerksTop + VipTitles.Length * PerkStep + FooterHeight))
     {
-        AddTitle("Abonament VIP", 44, top: 34f, side: 40f).Color = GoldBright;
-        Place(Image(Panel, "Insigna VIP", LoadSprite("Vano/IconVip")), Anchor.Top, new(-232f, -30f), new(64f));
+        title = AddTitle("Abonament VIP", 44, top: 34f, side: 40f);
+        title.Color = GoldBright;
+        badge = Image(Panel, "Insigna VIP", LoadSprite("Vano/IconVip"));
         status = Label(Panel, "Stare", FontRegular, 25, TextAlign.Center, TextMain.WithAlpha(0.86f));
         PlaceFromTop(status, 100f, 38f, 50f);
         for (var i = 0; i < VipTitles.Length; i++)
@@ -47,6 +51,7 @@ internal sealed class VipScreen : PanelScreen
 
     public void Show(VipInfo info)
     {
+        Place(badge, Anchor.Top, new(-title.PreferredWidth / 2f - BadgeSize, -30f), new(BadgeSize));
         status.Text = info.Active
             ? $"Ești abonat VIP până pe {InGold(info.Until)}{DaysLeftText(info.DaysLeft)}"
             : "Nu ești abonat. Iată ce aduce abonamentul:";

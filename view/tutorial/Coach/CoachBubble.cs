@@ -31,7 +31,7 @@ internal sealed class CoachBubble : HudScreen
         portrait = new CoachPortrait(panel, avatars, Anchor.Left, new(28f, 0f), 118f);
         title = FitOneLine(Label(panel, "Titlu", FontBold, 29, TextAlign.MiddleLeft, GoldBright), 22, 29);
         Span(title, Anchor.TopLeft, Anchor.TopRight, new(TextLeft, -56f), new(-TextRight, -16f));
-        text = Stretch(Label(panel, "Text", FontRegular, 26, TextAlign.TopLeft, TextMain), TextLeft, 14f, TextRight, 60f);
+        text = Stretch(Label(panel, "Text", FontRegular, 26, TextAlign.TopLeft, TextMain), TextLeft, 22f, TextRight, 60f);
         text.LineSpacing = 1.12f;
         text.BestFit = (20, 26);
         text.Truncate = true;

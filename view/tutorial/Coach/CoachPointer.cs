@@ -83,7 +83,8 @@ internal sealed class CoachPointer : HudScreen
         ringFrom.CoachCircle(to, 58f, 0.55f);
         ringTo.CoachCircle(to, 46f + 86f * phase, 1f - phase);
         dot.Position = to;
-        dot.Alpha = 0.95f;
+        // The dot fades with its ripple, or it would hide the number of the tile to be tapped.
+        dot.Alpha = 0.95f * (1f - EaseOutQuad(phase));
     }
 
     private void AnimateDrag(float phase)

@@ -5,6 +5,7 @@ internal sealed class GuideArt(RectNode area)
 {
     private const float RowPitch = 108f;
     private const float ItemGap = 7f;
+    private const float GapAfterSign = 56f;
     private const float DividerWidth = 70f;
     private const float LetterWidth = 21f;
     private const float SignPadding = 34f;
@@ -30,6 +31,10 @@ internal sealed class GuideArt(RectNode area)
         _ => LetterWidth * item.Text.Length + SignPadding,
     };
 
+    /// <summary>A sign speaks of the tiles before it, so the next tile keeps its distance.</summary>
+    private static float GapBetween(GuideItem item, GuideItem next) =>
+        item is { IsTile: false, IsDivider: false } && next.IsTile ? GapAfterSign : ItemGap;
+
     private static void DrawJoker(RectNode tile)
     {
         var ink = TileInk['r'];
@@ -51,12 +56,13 @@ internal sealed class GuideArt(RectNode area)
     private void GuideRow(string row, float y)
     {
         var items = GuideItem.Parse(row);
-        var left = -(items.Sum(WidthOf) + ItemGap * (items.Count - 1)) / 2f;
-        foreach (var item in items)
+        float[] gaps = [.. items.Zip(items.Skip(1), GapBetween), 0f];
+        var left = -(items.Sum(WidthOf) + gaps.Sum()) / 2f;
+        foreach (var (item, gap) in items.Zip(gaps))
         {
             var width = WidthOf(item);
             Draw(item, new(left + width / 2f, y), width);
-            left += width + ItemGap;
+            left += width + gap;
         }
     }
 

@@ -177,7 +177,11 @@ vec3 gloss(vec3 normal, float polish, vec3 sun)
     float spread = roughness * roughness * roughness * roughness;
     float alignment = max(dot(normal, normalize(towardsSun + towardsEye)), 0.0);
     float falloff = alignment * alignment * (spread - 1.0) + 1.0;
+#if FURNITURE
+    float bend = 0.0; // On a long bevel thinner than a pixel, a glint breaks up into white streaks.
+#else
     float bend = length(fwidth(normal));
+#endif
     vec3 glint = sun * min(Reflectance * 0.25 * spread / (falloff * falloff), FlatGlint + 4.0 * bend);
 
     float grazing = 1.0 - max(dot(normal, towardsEye), 0.0);
