@@ -82,6 +82,10 @@ public sealed class GameFixture : IDisposable
         return this;
     }
 
+    /// <summary>Starts as a player whose profile is stored already.</summary>
+    public GameFixture StartAs(PlayerProfile player) =>
+        Start(host => ProfilLocal.Save(new PreferenceStore(host.Preferences), player));
+
     /// <summary>Closes the game as a player would, and keeps its data folder.</summary>
     public void Close()
     {

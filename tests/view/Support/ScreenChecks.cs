@@ -15,6 +15,27 @@ internal static class ScreenChecks
     /// <summary>Waits for a text to come into view, such as a toast that stands in a queue.</summary>
     public static void UntilShown(this GameFixture game, string text) => game.Until(() => game.Texts.Contains(text), 30f);
 
+    /// <summary>Lets every queued toast pass, and gives each as "title: text".</summary>
+    public static List<string> PassingToasts(this GameFixture game)
+    {
+        List<string> seen = [];
+        var wasShown = false;
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            var toast = game.Node("Anunt")!;
+            var shown = toast is { Active: true, Alpha: > 0.5f };
+            if (shown && !wasShown)
+            {
+                seen.Add(string.Join(": ", toast.FindAll<TextGraphic>().Select(label => label.Text)));
+            }
+
+            wasShown = shown;
+            game.Wait(1 / 60d);
+        }
+
+        return seen;
+    }
+
     public static void AssertAllTextFits(this RectNode screen) => Assert.Empty(
         screen.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree && !label.Fits).Select(label => label.Text));
 }

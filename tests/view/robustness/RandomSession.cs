@@ -43,7 +43,7 @@ internal sealed class RandomSession : IDisposable
     {
         try
         {
-            game.Start(host => ProfilLocal.Save(new PreferenceStore(host.Preferences), SomeProfile()));
+            game.StartAs(SomeProfile());
             while (done < actions)
             {
                 PlayStretch(Math.Min(actions - done, random.Next(ShortestStretch, LongestStretch)));

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Progress bars, the chips counter and attention dots.
 internal static partial class Kit
 {
     /// <summary>Turns a placed rect into a progress bar.</summary>

@@ -3,6 +3,8 @@ namespace Vano.View;
 /// <summary>A screen of the HUD: a root over the whole canvas, open exactly while that root is active.</summary>
 internal abstract class HudScreen
 {
+    private float shownAtRealTime;
+
     protected HudScreen(RectNode canvas, string name)
     {
         Root = Stretch(NewRect(name, canvas));
@@ -20,6 +22,9 @@ internal abstract class HudScreen
     public float ShownAt { get; private set; } = -1f;
 
     protected Clock Clock => Root.Canvas!.Clock;
+
+    /// <summary>The real seconds since the last <see cref="Open"/>, for animations that a stall must not hold up.</summary>
+    protected float RealElapsed => Clock.RealTime - shownAtRealTime;
 
     public virtual void Hide()
     {
@@ -40,7 +45,7 @@ internal abstract class HudScreen
             Opening?.Invoke();
         }
 
-        ShownAt = Clock.Time;
+        (ShownAt, shownAtRealTime) = (Clock.Time, Clock.RealTime);
         Root.Active = true;
     }
 }

@@ -35,11 +35,17 @@ internal abstract class PanelScreen : HudScreen
     protected VanoText AddTitle(string text, int size, float top, float side) =>
         PlaceFromTop(Label(Panel, "Titlu", FontTitle, size, TextAlign.Center, TextMain, text), top, size + TitleLeading, side);
 
+    /// <summary>One moment of the entrance: how far, from 0 to 1, the backdrop and the panel have come in.</summary>
+    protected void ShowEntrance(float backdrop, float panel)
+    {
+        scrim.Alpha = ScrimAlpha * backdrop;
+        Panel.Alpha = panel;
+        Panel.Scale = new(float.Lerp(StartScale, 1f, panel) * HeightFit(Panel));
+    }
+
     private void Fade(float elapsed)
     {
         var shown = FadeSeconds > 0f ? EaseOut(elapsed / FadeSeconds) : 1f;
-        scrim.Alpha = ScrimAlpha * shown;
-        Panel.Alpha = shown;
-        Panel.Scale = new(float.Lerp(StartScale, 1f, shown) * HeightFit(Panel));
+        ShowEntrance(backdrop: shown, panel: shown);
     }
 }

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Tells of achievements as they are reached, and pays them when they are claimed.
 public sealed partial class MasaVano
 {
     /// <summary>More achievements than this, reached at once, share one toast.</summary>

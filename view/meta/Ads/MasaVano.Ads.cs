@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Rewards that cost a watched ad, or nothing to a VIP.
 public sealed partial class MasaVano
 {
     private AdMode AdMode => profil.Vip ? AdMode.Direct : ReclameVano.Available ? AdMode.WithAd : AdMode.Hidden;

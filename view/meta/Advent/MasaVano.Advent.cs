@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// The advent calendar, with a door for each day of December up to Christmas Eve.
 public sealed partial class MasaVano
 {
     private const string AdventToastTitle = "CALENDAR DE ADVENT";

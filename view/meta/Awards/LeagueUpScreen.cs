@@ -14,7 +14,6 @@ internal sealed class LeagueUpScreen : CelebrationScreen
     private readonly VanoText title;
     private readonly VanoText ratingLine;
     private readonly VanoText prizeLine;
-    private float shownAtRealTime;
 
     public LeagueUpScreen(RectNode canvas) : base(canvas, "Liga noua", new(0f, 10f), new(760f, 640f))
     {
@@ -45,14 +44,13 @@ internal sealed class LeagueUpScreen : CelebrationScreen
         title.Text = $"Ai urcat în {Rating.LeagueNames[league]}!";
         ratingLine.Text = "Rating " + Points(rating);
         prizeLine.Text = prize;
-        shownAtRealTime = Clock.RealTime;
         Open(onClose);
         AnimateLeagueUp(elapsed: 0f);
 
         Color Darkened(float share) => new(color.R * share, color.G * share, color.B * share);
     }
 
-    public override void Tick(float time) => AnimateLeagueUp(Clock.RealTime - shownAtRealTime);
+    public override void Tick(float time) => AnimateLeagueUp(RealElapsed);
 
     private void AnimateLeagueUp(float elapsed)
     {

@@ -7,9 +7,6 @@ public sealed partial class MasaVano
     private int[] BonusAmounts =>
         profil.Vip ? [.. Economy.DailyBonus.Select(amount => amount + Economy.VipDailyChips)] : Economy.DailyBonus;
 
-    /// <summary>A table that was built but not yet dealt has no tiles on it.</summary>
-    private bool RoundRunning => !RoundOver && tilesRoot.Children.Count > 0;
-
     private void WireDailyBonus()
     {
         hud.OnBonusDouble = OnBonusDouble;
@@ -119,20 +116,6 @@ public sealed partial class MasaVano
         if (hud.DailyBonusOpen)
         {
             RefreshBonusWindow();
-        }
-    }
-
-    /// <summary>Shows the new chips on whatever the player chooses a game from.</summary>
-    private void RefreshFront()
-    {
-        if (hud.MenuOpen)
-        {
-            ShowMenu();
-        }
-        else if (!RoundRunning)
-        {
-            // An ad's reward may arrive after a round has begun, and must not cover it.
-            ShowTableSetup();
         }
     }
 }

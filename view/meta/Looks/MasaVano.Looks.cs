@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Dresses the table and the player in what is worn from the shop.
 public sealed partial class MasaVano
 {
     /// <summary>The picture name of the worn felt; null for a plain one.</summary>

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// The main menu, to which every way out of a table leads.
 public sealed partial class MasaVano
 {
     private int bonusAnnouncedDay = -1;
@@ -30,6 +31,20 @@ public sealed partial class MasaVano
         if (hud.MenuOpen)
         {
             ShowMenu();
+        }
+    }
+
+    /// <summary>Shows the new chips on whatever the player chooses a game from.</summary>
+    private void RefreshFront()
+    {
+        if (hud.MenuOpen)
+        {
+            ShowMenu();
+        }
+        else if (!RoundRunning)
+        {
+            // An ad's reward may arrive after a round has begun, and must not cover it.
+            ShowTableSetup();
         }
     }
 

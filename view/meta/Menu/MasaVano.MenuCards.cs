@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Gathers what the menu's four cards show.
 public sealed partial class MasaVano
 {
     private MenuCards MenuCardsNow()

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Reminders of the daily bonus, and the permission that they need.
 public sealed partial class MasaVano
 {
     private const string NotifyTipKey = "vano.notif.sfat";
@@ -110,8 +111,7 @@ public sealed partial class MasaVano
             return;
         }
 
-        host.Preferences.Set(NotifyTipKey, 1);
-        host.Preferences.Save();
+        store.Keep(NotifyTipKey, 1);
         hud.ShowToast(
             "AMINTIRE DE BONUS", "Vrei să-ți amintim mâine dimineață de bonus? Pornește notificările din Setări", NotifyTipDelay);
     }

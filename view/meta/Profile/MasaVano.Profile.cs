@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// The profile window, and the dot that calls the player to it.
 public sealed partial class MasaVano
 {
     /// <summary>Something waits in the profile: a name to choose, or an achievement to claim.</summary>

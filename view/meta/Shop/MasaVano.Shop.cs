@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Buying and wearing. The profile is changed at once, and the server is told after.
 public sealed partial class MasaVano
 {
     /// <summary>The shop is the wardrobe: it lists only what the player owns.</summary>

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Shows an item of the shop on the player before it is bought.
 public sealed partial class MasaVano
 {
     private void OnShopPreview(string id)

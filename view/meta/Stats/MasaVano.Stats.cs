@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// The statistics window.
 public sealed partial class MasaVano
 {
     private void WireStats() => hud.OnOpenStats = Clicked(OnOpenStats);

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Vano.View;
 
+// The VIP window. The subscription itself is granted by the server.
 public sealed partial class MasaVano
 {
     private void WireVip()
@@ -25,6 +26,4 @@ public sealed partial class MasaVano
         hud.ShowShop(ShopNow(), (int)ShopCategory.Frame);
         hud.ScrollShop(1f);
     }
-
-    private bool SeatVip(int local) => local == Me ? MyVip : RoomPlayerAt(local) is { Vip: true };
 }

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Requests to the server's HTTP services.
 public sealed partial class MasaVano
 {
     private string SiteUrl => Server.Site;

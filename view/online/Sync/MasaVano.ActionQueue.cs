@@ -24,11 +24,7 @@ public sealed partial class MasaVano
         SyncAccount(where: null, force: true);
     }
 
-    private void SaveQueue()
-    {
-        host.Preferences.Set(QueueKey, Json.Write(Queue));
-        host.Preferences.Save();
-    }
+    private void SaveQueue() => store.Keep(QueueKey, Json.Write(Queue));
 
     private void LogEvent(string kind, string text)
     {

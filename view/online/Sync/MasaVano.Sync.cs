@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// The account's standing with the server.
 public sealed partial class MasaVano
 {
     /// <summary>The server asked for the whole profile.</summary>

@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Who sits at a server's table.
 public sealed partial class MasaVano
 {
     private const int HighestSeatLevel = 60;

@@ -29,6 +29,8 @@ public sealed partial class MasaVano
 
     private bool SeatVerified(int local) => local == Me ? MyVerified : RoomPlayerAt(local) is { Registered: true };
 
+    private bool SeatVip(int local) => local == Me ? MyVip : RoomPlayerAt(local) is { Vip: true };
+
     private int SeatMedal(int local) => local == Me ? MyMedal : RoomPlayerAt(local)?.Medal ?? 0;
 
     /// <summary>The seat's league, counted from 1; 0 when it shows none.</summary>

@@ -24,6 +24,8 @@ public sealed partial class MasaVano
     /// <summary>Tiles taken off the wall so far, which is also the slot of the first one left.</summary>
     internal int wallDrawn;
 
+    private TileView? NextWallTile => wallViews.Count > 0 ? wallViews[0] : null;
+
     private void ClearViews()
     {
         StopDealing();

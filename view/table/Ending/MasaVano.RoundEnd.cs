@@ -6,9 +6,6 @@ public sealed partial class MasaVano
     private const float MultiplierToastDelay = 0.5f;
     private const float AchievementsDelay = 2.4f;
 
-    private static List<RoundRow> Ranked(IEnumerable<RoundRow> rows) =>
-        [.. rows.OrderByDescending(row => row.Total).ThenBy(row => row.PlayerIndex)];
-
     private void WireEnding()
     {
         hud.OnRefuseRound = Clicked(OnRefusePressed);
@@ -88,6 +85,9 @@ public sealed partial class MasaVano
         PlayOutcome(won, delay: 0.35f);
         Say(won ? "Felicitări! Apasă „Rundă nouă” când ești gata." : "Runda s-a terminat.");
     }
+
+    private static List<RoundRow> Ranked(IEnumerable<RoundRow> rows) =>
+        [.. rows.OrderByDescending(row => row.Total).ThenBy(row => row.PlayerIndex)];
 
     private RoundRow RoundRowOf(int seat, int winner, PolvekRoundScore score) => RowOf(seat) with
     {

@@ -14,17 +14,6 @@ public sealed partial class MasaVano
     /// <summary>Hints are for beginners, and never for a tournament.</summary>
     private bool HintAllowed => profil.Level < HintUntilLevel && room is not { Public: true, Arena: > 0 };
 
-    private void Say(string? text)
-    {
-        if (!string.IsNullOrEmpty(text))
-        {
-            hud.SetMessage(text);
-        }
-    }
-
-    /// <summary>For remarks that must not push aside a lesson's instruction.</summary>
-    private void SayOutsideTutorial(string text) => Say(Tutorial ? null : text);
-
     private void OnHintPressed()
     {
         if (!InPlay)
@@ -76,7 +65,7 @@ public sealed partial class MasaVano
         }
 
         HintLight(hint.OnAtu ? atuView : null);
-        HintLight(hint.OnStock ? wallViews.FirstOrDefault() : null);
+        HintLight(hint.OnStock ? NextWallTile : null);
         HintLight(rowViews.ElementAtOrDefault(hint.RowIndex));
         HintLightMeld(hint.MeldId);
         foreach (var tile in hint.RackTiles)

@@ -12,8 +12,6 @@ public sealed partial class MasaVano : ITileInput
     private int pendingRow;
     private int pendingSlot;
 
-    private PolvekPlayer MyPlayer => game.Players[Me];
-
     /// <summary>The player has a rack to work on, in turn or not.</summary>
     private bool CanTouchRack => InPlay && !watching;
 
@@ -94,7 +92,7 @@ public sealed partial class MasaVano : ITileInput
             DragSource.None => null,
 
             // Whichever tile of the stock is touched, the one that comes is the next to be drawn.
-            DragSource.Wall => wallViews[0],
+            DragSource.Wall => NextWallTile,
             _ => view,
         };
         if (dragSource == DragSource.Rack)

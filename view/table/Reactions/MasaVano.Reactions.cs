@@ -1,5 +1,6 @@
 namespace Vano.View;
 
+// Faces and phrases sent to the other people at a table.
 public sealed partial class MasaVano
 {
     private void WireReactions() => hud.OnReaction = WithClick<int>(OnReaction);

@@ -74,8 +74,7 @@ public sealed partial class MasaVano
         if (takenBotNames is null || joined != host.Preferences.GetText(TakenNamesKey))
         {
             takenBotNames = FoldAll(taken);
-            host.Preferences.Set(TakenNamesKey, joined);
-            host.Preferences.Save();
+            store.Keep(TakenNamesKey, joined);
         }
     }
 }

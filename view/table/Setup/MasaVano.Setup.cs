@@ -22,8 +22,7 @@ public sealed partial class MasaVano
         {
             if (value != TableMode)
             {
-                host.Preferences.Set(TableModeKey, TableModes.Clamp(value));
-                host.Preferences.Save();
+                store.Keep(TableModeKey, TableModes.Clamp(value));
             }
         }
     }

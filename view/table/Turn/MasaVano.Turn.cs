@@ -14,7 +14,12 @@ public sealed partial class MasaVano
     /// <summary>A round is running, and its deal is done.</summary>
     private bool InPlay => !RoundOver && !dealing;
 
+    /// <summary>A table that was built but not yet dealt has no tiles on it.</summary>
+    private bool RoundRunning => !RoundOver && tilesRoot.Children.Count > 0;
+
     private bool OnMyTurn => game.CurrentPlayerIndex == Me;
+
+    private PolvekPlayer MyPlayer => game.Players[Me];
 
     /// <summary>The player's tiles; none while watching.</summary>
     private IReadOnlyList<Tile> MyHand => watching ? [] : MyPlayer.Hand;
@@ -123,11 +128,4 @@ public sealed partial class MasaVano
     private List<List<Tile>> RackMelds() => rack.Groups()
         .ConvertAll(group => group.ConvertAll(view => view.Tile!))
         .FindAll(tiles => MeldValidator.TryGetType(tiles, out _));
-
-    /// <summary>The common way to turn a player's action down.</summary>
-    private void Refuse(string? text)
-    {
-        Say(text);
-        PlayRefusal();
-    }
 }

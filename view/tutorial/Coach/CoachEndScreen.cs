@@ -1,17 +1,14 @@
 namespace Vano.View;
 
 /// <summary>The coach's congratulations at the end of a lesson, with the reward and the ways on.</summary>
-internal sealed class CoachEndScreen : HudScreen
+internal sealed class CoachEndScreen : PanelScreen
 {
     private const int PlayButton = 0;
     private const int MenuButton = 1;
     private const int MiddleButton = 2;
 
-    private const float FadeSeconds = 0.3f;
-    private const float StartScale = 0.94f;
+    private const float EntranceSeconds = 0.3f;
 
-    private readonly ImageGraphic scrim;
-    private readonly RectNode panel;
     private readonly CoachPortrait portrait;
     private readonly VanoText title;
     private readonly VanoText text;
@@ -21,27 +18,25 @@ internal sealed class CoachEndScreen : HudScreen
     private readonly ButtonView play;
     private readonly ButtonView middle;
     private (Action? Play, Action? Menu, Action? Middle) actions;
-    private float shownAtRealTime;
 
-    public CoachEndScreen(RectNode canvas, AvatarPictures avatars) : base(canvas, "Tutorial incheiat")
+    public CoachEndScreen(RectNode canvas, AvatarPictures avatars)
+        : base(canvas, "Tutorial incheiat", new(0f, 10f), new(1080f, 650f))
     {
-        scrim = Scrim(Root);
-        panel = Place(NewRect("Panou", Root), Anchor.Center, new(0f, 10f), new(1080f, 650f));
-        PanelFrame(panel);
-        portrait = new CoachPortrait(panel, avatars, Anchor.Top, new(0f, -56f), 120f);
-        title = PlaceFromTop(Label(panel, "Titlu", FontTitle, 48, TextAlign.Center, GoldBright), 192f, 62f, 70f);
+        StartScale = 0.94f;
+        portrait = new CoachPortrait(Panel, avatars, Anchor.Top, new(0f, -56f), 120f);
+        title = PlaceFromTop(Label(Panel, "Titlu", FontTitle, 48, TextAlign.Center, GoldBright), 192f, 62f, 70f);
         FitOneLine(title, 34, 48);
-        text = PlaceFromTop(Label(panel, "Text", FontRegular, 27, TextAlign.TopCenter, TextMain), 272f, 170f, 90f);
+        text = PlaceFromTop(Label(Panel, "Text", FontRegular, 27, TextAlign.TopCenter, TextMain), 272f, 170f, 90f);
         text.LineSpacing = 1.2f;
         text.BestFit = (21, 27);
 
-        pill = Place(Shape(panel, "Rasplata", Gold.WithAlpha(0.14f), 27f), Anchor.Bottom, new(0f, 140f), new(640f, 54f)).Node;
+        pill = Place(Shape(Panel, "Rasplata", Gold.WithAlpha(0.14f), 27f), Anchor.Bottom, new(0f, 140f), new(640f, 54f)).Node;
         Stretch(Shape(pill, "Contur", Gold.WithAlpha(0.6f), 27f, stroke: 2f));
         reward = FitOneLine(Stretch(Label(pill, "Text", FontBold, 25, TextAlign.Center, GoldBright), 20f, 0f, 20f, 0f), 19, 25);
 
-        menu = StyleSecondary(MakeButton(panel, "Înapoi la meniu", 25, () => Press(MenuButton)));
-        play = StylePrimary(MakeButton(panel, "Joacă o rundă", 26, () => Press(PlayButton)));
-        middle = StyleSecondary(MakeButton(panel, "Lecția a doua", 25, () => Press(MiddleButton)));
+        menu = StyleSecondary(MakeButton(Panel, "Înapoi la meniu", 25, () => Press(MenuButton)));
+        play = StylePrimary(MakeButton(Panel, "Joacă o rundă", 26, () => Press(PlayButton)));
+        middle = StyleSecondary(MakeButton(Panel, "Lecția a doua", 25, () => Press(MiddleButton)));
     }
 
     public void Show(string heading, string body, string? rewardLine, string avatar)
@@ -52,7 +47,6 @@ internal sealed class CoachEndScreen : HudScreen
         pill.Active = !string.IsNullOrEmpty(rewardLine);
         portrait.Show(avatar);
         Root.MoveToFront();
-        shownAtRealTime = Clock.RealTime;
         Open();
         Tick(ShownAt);
     }
@@ -89,10 +83,8 @@ internal sealed class CoachEndScreen : HudScreen
 
     public override void Tick(float time)
     {
-        var elapsed = Maths.Clamp01((Clock.RealTime - shownAtRealTime) / FadeSeconds);
-        scrim.Alpha = ScrimAlpha * elapsed;
-        panel.Alpha = EaseOutQuad(elapsed);
-        panel.Scale = new(float.Lerp(StartScale, 1f, panel.Alpha) * HeightFit(panel));
+        var elapsed = Maths.Clamp01(RealElapsed / EntranceSeconds);
+        ShowEntrance(backdrop: elapsed, panel: EaseOutQuad(elapsed));
     }
 
     private static void PlaceButton(ButtonView button, float x, float width) =>

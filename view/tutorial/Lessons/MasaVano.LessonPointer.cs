@@ -3,8 +3,6 @@ namespace Vano.View;
 // Keeps the coach's bubble on the felt, and the pointer on whatever the step asks for.
 public sealed partial class MasaVano
 {
-    private TileView? NextWallTile => wallViews.Count > 0 ? wallViews[0] : null;
-
     /// <summary>The row's last tile, unless it is also the first, which is never taken.</summary>
     private TileView? TakeableRowEnd => rowViews is [_, .., var last] ? last : null;
 

@@ -26,8 +26,7 @@ public sealed partial class MasaVano
     private void OfferTutorial()
     {
         // Stored before it is asked, so that a question left unanswered does not come back either.
-        host.Preferences.Set(TutorialAskedKey, 1);
-        host.Preferences.Save();
+        store.Keep(TutorialAskedKey, 1);
         var body = "Îți arăt în două minute cum se joacă Vano Polvek: tragi, zuntezi, lipești și închizi.\n"
             + $"La sfârșit primești {InGold($"{TutorialReward} de jetoane")}. "
             + "Tutorialul rămâne oricând la „Cum se joacă”.";

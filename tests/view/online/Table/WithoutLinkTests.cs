@@ -12,7 +12,7 @@ public sealed class WithoutLinkTests
 
         game.Call("TestQuick", 2, 0);
 
-        game.Until(() => game.Texts.Contains("JOC DE PLĂCERE"), limitSeconds: 30f);
+        game.UntilShown("JOC DE PLĂCERE");
         game.Run("until TestPractice");
     }
 
@@ -28,6 +28,6 @@ public sealed class WithoutLinkTests
         using var game = new GameFixture().Start();
         game.Run("wait 2", $"click \"{entry}\"");
 
-        game.Until(() => game.Texts.Contains("Nu s-a putut face legătura: e nevoie de internet."), limitSeconds: 30f);
+        game.UntilShown("Nu s-a putut face legătura: e nevoie de internet.");
     }
 }

@@ -38,7 +38,7 @@ public sealed class RoundHistoryTests
         Assert.False(alone.Hud.HistoryOpen);
     }
 
-    private static RectNode Window(GameFixture game) => game.Host.Canvas.Root.Find("Interfata")!.Find("Istoric")!.Find("Panou")!;
+    private static RectNode Window(GameFixture game) => game.Node("Interfata/Istoric/Panou")!;
 
     private static ScrollView List(GameFixture game) => Window(game).Find("Lista")!.Get<ScrollView>()!;
 }

@@ -84,7 +84,7 @@ public sealed class RackToolTests : IDisposable
     [Fact]
     public void The_bar_makes_room_for_the_buttons_that_come_and_go()
     {
-        var (hud, bar) = (game.Table.hud, game.Host.Canvas.Root.Find("Interfata")!.Find("Bara de jos")!);
+        var (hud, bar) = (game.Table.hud, game.Node("Interfata/Bara de jos")!);
         hud.SetUndoVisible(true);
         hud.SetHintVisible(true);
         hud.SetAtuClaimVisible(true);
