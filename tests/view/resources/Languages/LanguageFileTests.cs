@@ -18,6 +18,7 @@ public sealed partial class LanguageFileTests
         // The sources do not spell out which names are quoted, nor an achievement with its first letter lowered.
         .. Enumerable.Range(0, DaysOfMissions).SelectMany(Missions.Of).Select(mission => ($"„{mission.Text}”", nameof(Missions))),
         .. Shop.All.Select(item => (new PlayerProfile().CheckBuy(item) ?? "", nameof(PlayerProfile.CheckBuy))),
+        .. Shop.All.Where(item => item.Price > 0).Select(item => ($"„{item.Name}”", nameof(Shop))),
     ]);
 
     private static readonly string[] Keys = [.. Entries("en").Select(entry => entry.Key)];
