@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// The amounts and limits themselves.
 public static partial class Economy
 {
     public const int StartingChips = 1000;

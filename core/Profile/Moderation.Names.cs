@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// The name filter.
 public static partial class Moderation
 {
     public const string BadNameText = "Numele acesta nu poate fi folosit. Alege altul.";

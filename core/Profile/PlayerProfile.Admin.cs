@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// Changes that an administrator orders on the server.
 public sealed partial class PlayerProfile
 {
     /// <summary>Applies an administrator's operation, once. Returns the notice for the player, if there is one.</summary>

@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// The weekly and monthly leaderboards: the player's scores, prizes and medals.
 public sealed partial class PlayerProfile
 {
     /// <summary>What <see cref="Medal"/> adds to a monthly medal, to tell it from a weekly one.</summary>

@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// Owning, buying and wearing the shop's items.
 public sealed partial class PlayerProfile
 {
     /// <summary>The owned items that are neither achievement prizes nor private.</summary>

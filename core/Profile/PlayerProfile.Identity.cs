@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 
 namespace Vano.Core;
 
+// The account's id and key, and the player's name.
 public sealed partial class PlayerProfile
 {
     public const int NameChangeCost = 200;

@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// What a round costs, pays and counts for.
 public sealed partial class PlayerProfile
 {
     public const int LastRoundsSize = 20;

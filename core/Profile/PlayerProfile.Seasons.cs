@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// The rating, and its seasons of one month.
 public sealed partial class PlayerProfile
 {
     public const int RatingLogSize = 30;

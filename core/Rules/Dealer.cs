@@ -1,6 +1,6 @@
 namespace Vano.Core;
 
-/// <summary>Seating and dealing, which the variant and the classic game do alike.</summary>
+/// <summary>Seating and dealing, which <see cref="PolvekGame"/> and the classic game do alike.</summary>
 internal static class Dealer
 {
     public const int TilesPerPlayer = 14;

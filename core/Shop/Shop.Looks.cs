@@ -1,5 +1,6 @@
 namespace Vano.Core;
 
+// How the items look: the felts' pictures and the preview colours.
 public static partial class Shop
 {
     private static readonly Dictionary<string, (string Picture, bool Dark)> PatternedFelts = new()

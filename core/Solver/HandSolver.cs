@@ -19,7 +19,7 @@ public static partial class HandSolver
     {
         public const int Joker = -1;
 
-        public bool HasJoker { get; } = Slots.Contains(Joker);
+        private bool HasJoker { get; } = Slots.Contains(Joker);
 
         /// <summary>Whether a joker that nothing else needs could still join the meld.</summary>
         public bool TakesSpareJoker =>

@@ -4,17 +4,11 @@ namespace Vano.Desktop;
 /// Works the mouse and the keyboard as a person would, with a frame after every movement. Points are screen points,
 /// as the camera and the canvas give them.
 /// </summary>
-public sealed class Hand(InputRouter input, Action runFrame)
+internal sealed class Hand(InputRouter input, Action runFrame)
 {
     private const int MovesInDrag = 12;
 
     private Vector2 position;
-
-    public void Move(Vector2 point)
-    {
-        position = point;
-        Do(() => input.PointerMove(point));
-    }
 
     /// <summary>Presses and keeps holding, until <see cref="Release"/>.</summary>
     public void Press(Vector2 point)
@@ -58,6 +52,12 @@ public sealed class Hand(InputRouter input, Action runFrame)
     public void Type(string text) => Do(() => input.Type(text));
 
     public void Tap(Key key, KeyModifiers modifiers = KeyModifiers.None) => Do(() => input.KeyDown(key, modifiers));
+
+    private void Move(Vector2 point)
+    {
+        position = point;
+        Do(() => input.PointerMove(point));
+    }
 
     private void Do(Action movement)
     {

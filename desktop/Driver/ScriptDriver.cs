@@ -1,7 +1,7 @@
 namespace Vano.Desktop;
 
 /// <summary>Drives a game from outside, through its probes and its real input. An exception in the log fails the run.</summary>
-public sealed class ScriptDriver : IDisposable
+internal sealed class ScriptDriver : IDisposable
 {
     private const float LongestWaitSeconds = 3600f;
 

@@ -1,4 +1,4 @@
 namespace Vano.Desktop;
 
 /// <summary>A script's command failed, or the game logged an exception while it ran.</summary>
-public sealed class ScriptException(string message) : Exception(message);
+internal sealed class ScriptException(string message) : Exception(message);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Vano.Desktop;
 
 /// <summary>The native window that a person plays in.</summary>
-public sealed unsafe class GameWindow : IDisplay
+internal sealed unsafe class GameWindow : IDisplay
 {
     private readonly GlSurface surface;
     private AppHost host = null!;
@@ -28,7 +28,7 @@ public sealed unsafe class GameWindow : IDisplay
     /// <summary>How many frames have really been drawn.</summary>
     public int FramesShown { get; private set; }
 
-    internal GlSurface Surface => surface;
+    public GlSurface Surface => surface;
 
     public void Attach(AppHost host, Action close)
     {

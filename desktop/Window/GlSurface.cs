@@ -4,10 +4,10 @@ using static SDL.SDL3;
 namespace Vano.Desktop;
 
 /// <summary>A native window with an OpenGL 3.3 core context. It starts hidden.</summary>
-public sealed unsafe class GlSurface : IDisposable
+internal sealed unsafe class GlSurface : IDisposable
 {
     /// <summary>The video driver whose windows nobody sees.</summary>
-    internal const string OffscreenDriver = "offscreen";
+    public const string OffscreenDriver = "offscreen";
 
     private const string Title = "Vano Polvek";
     private const int OffscreenSide = 16;
@@ -36,7 +36,7 @@ public sealed unsafe class GlSurface : IDisposable
         finish = (delegate* unmanaged<void>)FindFunction("glFinish");
     }
 
-    internal SDL_Window* Window { get; }
+    public SDL_Window* Window { get; }
 
     /// <summary>Software OpenGL shows a frame here by copying it, so the back buffer still holds it afterwards.</summary>
     public bool SoftwareSwapCopies { get; } = SDL_GetCurrentVideoDriver() is "x11" or OffscreenDriver;

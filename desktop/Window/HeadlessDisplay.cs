@@ -1,7 +1,7 @@
 namespace Vano.Desktop;
 
 /// <summary>No window at all. OpenGL is started only when the first picture is taken, and needs no display.</summary>
-public sealed class HeadlessDisplay(PixelSize firstSize) : IDisplay
+internal sealed class HeadlessDisplay(PixelSize firstSize) : IDisplay
 {
     private AppHost host = null!;
     private GlSurface? surface;

@@ -1,7 +1,7 @@
 namespace Vano.Desktop;
 
 /// <summary>Where the game's picture goes and a person's input comes from: a window, or nothing.</summary>
-public interface IDisplay : IDisposable
+internal interface IDisplay : IDisposable
 {
     /// <summary>Gives the host its first size. <paramref name="close"/> is called when the player closes the window.</summary>
     void Attach(AppHost host, Action close);

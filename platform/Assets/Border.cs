@@ -6,6 +6,4 @@ public readonly record struct Border(float Left, float Bottom, float Right, floa
     public Border(float all) : this(all, all, all, all)
     {
     }
-
-    public bool IsEmpty => this == default;
 }

@@ -8,7 +8,4 @@ public sealed class Sound(string name, float[] samples, int sampleRate)
     public int SampleRate { get; } = sampleRate;
 
     public ReadOnlySpan<float> Samples => samples;
-
-    /// <summary>The length in seconds.</summary>
-    public float Duration => samples.Length / (float)SampleRate;
 }

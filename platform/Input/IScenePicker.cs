@@ -1,7 +1,7 @@
 namespace Vano.Platform;
 
 /// <summary>Finds what the pointer touches in the scene behind the interface.</summary>
-public interface IScenePicker
+internal interface IScenePicker
 {
     /// <summary>The handler of the nearest thing under a screen point (pixels from the bottom left), if any.</summary>
     IPointerHandler? Pick(Vector2 screenPoint);

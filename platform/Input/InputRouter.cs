@@ -8,7 +8,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
 {
     private Gesture? gesture;
 
-    public IScenePicker? Scene { get; set; }
+    internal IScenePicker? Scene { get; set; }
 
     /// <summary>Whether a field has the keyboard, so that the window should deliver typed text.</summary>
     public bool WantsText => canvas.FocusedField is not null;

@@ -17,14 +17,3 @@ public enum Key
     V,
     X,
 }
-
-/// <summary>The keys held along with another.</summary>
-[Flags]
-public enum KeyModifiers
-{
-    None = 0,
-    Shift = 1,
-
-    /// <summary>Control, or Command where the keyboard has one.</summary>
-    Control = 2,
-}

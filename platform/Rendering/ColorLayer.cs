@@ -19,11 +19,7 @@ internal sealed unsafe class ColorLayer : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
         var (storage, order) = blueFirst ? (InternalFormat.Rgba, PixelFormat.Bgra) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, order, PixelType.UnsignedByte, null);
-        var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        gl.SetClampedFilter(smooth ? GLEnum.Linear : GLEnum.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

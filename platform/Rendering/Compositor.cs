@@ -10,7 +10,6 @@ namespace Vano.Platform;
 public sealed unsafe class Compositor : IDisposable
 {
     private const uint WindowFramebuffer = 0;
-    private const uint Corners = 4;
 
     private static readonly Vector2 BottomRowFirst = new(0f, 1f);
     private static readonly Vector2 TopRowFirst = new(1f, 0f);
@@ -160,6 +159,6 @@ public sealed unsafe class Compositor : IDisposable
     {
         gl.BindTexture(TextureTarget.Texture2D, texture);
         copy.Set("rows", rows);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, Corners);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, GlExtensions.RectangleCorners);
     }
 }

@@ -9,19 +9,19 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public static Box Centered(Vector3 size) => new(size / -2f, size / 2f);
 
-    public static Box Around(IEnumerable<Vector3> points) => points.Select(point => new Box(point, point)).Aggregate(Union);
+    internal static Box Around(IEnumerable<Vector3> points) => points.Select(point => new Box(point, point)).Aggregate(Union);
 
-    public static Box Union(Box a, Box b) => new(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
+    internal static Box Union(Box a, Box b) => new(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max));
 
     /// <summary>What lies in both; null when they are apart.</summary>
-    public static Box? Intersect(Box a, Box b)
+    internal static Box? Intersect(Box a, Box b)
     {
         var both = new Box(Vector3.Max(a.Min, b.Min), Vector3.Min(a.Max, b.Max));
         return Vector3.LessThanOrEqualAll(both.Min, both.Max) ? both : null;
     }
 
     /// <summary>The smallest box that holds this one after an affine transform.</summary>
-    public Box Transformed(in Matrix4x4 matrix)
+    internal Box Transformed(in Matrix4x4 matrix)
     {
         var half = Size / 2f;
         var center = Vector3.Transform(Center, matrix);

@@ -21,7 +21,7 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
     }
 
     /// <summary>How far along the ray it enters a box; null when it misses.</summary>
-    public float? DistanceToBox(Box box)
+    internal float? DistanceToBox(Box box)
     {
         var (enter, leave) = (0f, float.PositiveInfinity);
         for (var axis = 0; axis < 3; axis++)

@@ -25,7 +25,7 @@ public sealed class TaskRunner(Clock clock)
         tasks.RemoveAll(static task => !task.IsRunning);
     }
 
-    public void StopAll()
+    internal void StopAll()
     {
         foreach (var task in tasks.ToArray())
         {

@@ -13,8 +13,6 @@ public readonly struct Wait
 
     internal IEnumerable<Wait>? Steps { get; private init; }
 
-    internal WaitingTask? Task { get; private init; }
-
     /// <summary>Waits in game time.</summary>
     public static Wait Seconds(float seconds) => new() { GameDelay = seconds };
 
@@ -24,9 +22,6 @@ public readonly struct Wait
 
     /// <summary>Starts another task and waits for its end. Stopping the waiter stops that one too.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new() { Steps = steps };
-
-    /// <summary>Waits for the end of a task that already runs. Stopping the waiter stops that one too.</summary>
-    public static Wait For(WaitingTask task) => new() { Task = task };
 
     /// <summary>Waits until the transfer has ended, well or badly.</summary>
     public static Wait For(HttpCall call) => Until(() => call.IsDone);

@@ -106,6 +106,6 @@ public sealed class WaitingTask
         gameDeadline = clock.Time + wait.GameDelay;
         realDeadline = clock.RealTime + wait.RealDelay;
         condition = wait.Condition;
-        awaited = wait.Steps is { } other ? runner.Start(other) : wait.Task;
+        awaited = wait.Steps is { } other ? runner.Start(other) : null;
     }
 }

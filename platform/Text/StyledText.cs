@@ -4,9 +4,6 @@ using System.Text.RegularExpressions;
 
 namespace Vano.Platform;
 
-/// <summary>What tags say about a character; null where they say nothing.</summary>
-internal readonly record struct TextStyle(Color? Color, int? Size);
-
 /// <summary>A text without its colour and size tags, and the style that they gave each character.</summary>
 internal sealed partial record StyledText(string Plain, TextStyle[] Styles)
 {

@@ -3,12 +3,12 @@ namespace Vano.Platform;
 /// <summary>The interface over the scene: a tree of rects, laid out for 1920 x 1080 and scaled to the window.</summary>
 public sealed class Canvas
 {
-    public static readonly Vector2 ReferenceSize = new(1920f, 1080f);
+    private static readonly Vector2 ReferenceSize = new(1920f, 1080f);
 
     private readonly List<RectBehaviour> running = [];
     private bool treeChanged;
 
-    public Canvas(Clock clock)
+    internal Canvas(Clock clock)
     {
         Clock = clock;
         Root = new RectNode("Canvas", this);
@@ -32,7 +32,7 @@ public sealed class Canvas
     /// <summary>Grows whenever the picture may have changed.</summary>
     internal long Revision { get; private set; }
 
-    public void Resize(int width, int height)
+    internal void Resize(int width, int height)
     {
         ScreenSize = new Vector2(Math.Max(width, 1), Math.Max(height, 1));
         Scale = MathF.Sqrt(ScreenSize.X / ReferenceSize.X * (ScreenSize.Y / ReferenceSize.Y));
@@ -42,7 +42,7 @@ public sealed class Canvas
     }
 
     /// <summary>Gives every active control and behaviour its frame.</summary>
-    public void Update()
+    internal void Update()
     {
         if (treeChanged)
         {

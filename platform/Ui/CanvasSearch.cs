@@ -48,7 +48,7 @@ internal static class CanvasSearch
         alpha *= node.Alpha;
         takesClicks &= !node.IgnoresPointer;
         var box = node.ScreenRect;
-        var area = Rect.FromCorners(Vector2.Max(box.Min, window.Min), Vector2.Min(box.Max, window.Max));
+        var area = box.Intersect(window);
         var childrenWindow = node.Clip == Clip.None ? window : area;
         var below = node.Children.SelectMany(child => OnScreen(child, childrenWindow, alpha, takesClicks));
         if (box.Overlaps(window) && window is { Width: > 0f, Height: > 0f })

@@ -47,13 +47,6 @@ public sealed partial class RectNode
 
     public float Height => Rect.Height;
 
-    /// <summary>Where the pivot lies, measured from the parent's pivot.</summary>
-    public Vector2 LocalPosition
-    {
-        get => AnchorPoint + Position;
-        set => Position = value - AnchorPoint;
-    }
-
     /// <summary>The upright box around the rect, in screen pixels from the bottom left.</summary>
     public Rect ScreenRect => BoxAround(Rect, ToScreenMatrix);
 
@@ -69,7 +62,7 @@ public sealed partial class RectNode
             {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             }
-            matrix.Translation = LocalPosition;
+            matrix.Translation = AnchorPoint + Position;
             return matrix;
         }
     }
@@ -91,14 +84,11 @@ public sealed partial class RectNode
         Position = min + Size * Pivot;
     }
 
-    /// <summary>Turns a point measured from this rect's pivot into screen pixels from the bottom left.</summary>
-    public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, ToScreenMatrix);
-
     /// <summary>Turns screen pixels from the bottom left into a point measured from this rect's pivot.</summary>
     public Vector2 FromScreen(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreenMatrix, out var inverse) ? Vector2.Transform(screenPoint, inverse) : Vector2.Zero;
 
-    internal static Rect BoxAround(Rect rect, Matrix3x2 matrix)
+    private static Rect BoxAround(Rect rect, Matrix3x2 matrix)
     {
         var center = Vector2.Transform(rect.Center, matrix);
         var size = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * rect.Width)

@@ -5,6 +5,7 @@ internal sealed class BenchGame : IDisposable
 {
     private const int Seed = 7;
     private const int MeldsLateInRound = 10;
+    private const int NoPilot = -1;
     private const float SecondsToSettle = 3f;
 
     /// <summary>The menu is at its dearest in the winter holidays, when it snows.</summary>
@@ -45,7 +46,7 @@ internal sealed class BenchGame : IDisposable
         {
             Table.TestNewRound();
         }
-        Table.TestPilot(-1);
+        Table.TestPilot(NoPilot);
         Loop.Pace = usual;
         Driver.Wait(SecondsToSettle);
     }

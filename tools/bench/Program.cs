@@ -21,13 +21,13 @@ switch (args)
         WholeGameBench.Run();
         SolverBench.Run();
         BotBench.Run();
-        return 0;
+        return ExitCode.Success;
     case [var name] when parts.TryGetValue(name, out var run):
         NativeHeap.ReturnLargeBlocks();
         UnseenWindows.UseWithoutDisplay();
         run();
-        return 0;
+        return ExitCode.Success;
     default:
         Console.Error.WriteLine($"Give no argument for every figure, or one of: {string.Join(", ", parts.Keys)}.");
-        return 2;
+        return ExitCode.BadOption;
 }

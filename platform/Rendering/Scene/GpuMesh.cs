@@ -5,6 +5,9 @@ namespace Vano.Platform;
 /// <summary>A mesh in the graphics card's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>The floats in each member of a <see cref="Vertex"/>.</summary>
+    private static readonly int[] VertexLayout = [3, 3, 2];
+
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
@@ -20,9 +23,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Triangles, BufferUsageARB.StaticDraw);
-        DescribeAttribute(location: 0, floats: 3, offset: 0);
-        DescribeAttribute(location: 1, floats: 3, offset: sizeof(Vector3));
-        DescribeAttribute(location: 2, floats: 2, offset: 2 * sizeof(Vector3));
+        gl.DescribeRecords(VertexLayout);
     }
 
     public void Draw()
@@ -36,11 +37,5 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(vertexArray);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
-    }
-
-    private void DescribeAttribute(uint location, int floats, int offset)
-    {
-        gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)offset);
     }
 }

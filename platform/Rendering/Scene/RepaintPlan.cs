@@ -48,7 +48,7 @@ internal sealed class RepaintPlan
 
         foreach (var item in changes.Changed)
         {
-            Damage(item, scene.Lighting);
+            AddDamage(item, scene.Lighting);
         }
 
         if (ScreenDamage.Rects.Count == 0 && ShadowDamage.Rects.Count == 0)
@@ -61,7 +61,7 @@ internal sealed class RepaintPlan
         return true;
     }
 
-    private void Damage(in DrawItem item, Lighting lighting)
+    private void AddDamage(in DrawItem item, Lighting lighting)
     {
         ScreenDamage.Add(Screen.Cover(item.Bounds));
         if (item.CastsShadow)

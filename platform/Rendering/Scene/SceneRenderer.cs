@@ -6,7 +6,7 @@ namespace Vano.Platform;
 /// Draws a scene into a smooth-edged layer of its own. The layer is kept between frames, and only the patches in which
 /// something changed are painted again: with a still camera, that is what keeps software OpenGL fast enough.
 /// </summary>
-public sealed class SceneRenderer : IDisposable
+internal sealed class SceneRenderer : IDisposable
 {
     private const int MeshCapacity = 128;
 

@@ -19,7 +19,7 @@ internal sealed class SceneTextures : IDisposable
     public SceneTextures(GL gl)
     {
         this.gl = gl;
-        uploaded = new(Capacity, texture => Upload(Decode(texture)), gl.DeleteTexture);
+        uploaded = new(Capacity, texture => UploadAndDispose(Decode(texture)), gl.DeleteTexture);
         hasNewTexture = item => IsNew(item.Surface.Texture);
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
         clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
@@ -28,9 +28,9 @@ internal sealed class SceneTextures : IDisposable
     /// <summary>Binds a texture to a unit; none is plain white.</summary>
     public void Bind(int unit, Texture? texture, bool clamped = false)
     {
+        // A first use uploads the texture, which binds it: that must happen on this unit, not on another that is in use.
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, uploaded[texture ?? white]);
-        gl.BindSampler((uint)unit, clamped ? clamping : repeating);
+        gl.BindToUnit(unit, uploaded[texture ?? white], clamped ? clamping : repeating);
     }
 
     /// <summary>Gets the textures that are new among the items ready, decoding them side by side.</summary>
@@ -44,7 +44,7 @@ internal sealed class SceneTextures : IDisposable
         var fresh = items.SelectMany(item => TexturesOf(item.Surface)).OfType<Texture>().Distinct().Where(IsNew);
         foreach (var (texture, decoding) in fresh.Select(texture => (texture, Task.Run(() => Decode(texture)))).ToList())
         {
-            uploaded.Add(texture, Upload(decoding.Result));
+            uploaded.Add(texture, UploadAndDispose(decoding.Result));
         }
     }
 
@@ -71,15 +71,15 @@ internal sealed class SceneTextures : IDisposable
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
     // The rows go up top first, as they are decoded; the shader turns v round to match.
-    private uint Upload(SKBitmap decoded)
+    private uint UploadAndDispose(SKBitmap decoded)
     {
-        using var texture = decoded;
+        using var bitmap = decoded;
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, texture.GetPixelSpan());
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         return handle;
     }

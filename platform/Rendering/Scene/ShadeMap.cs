@@ -7,10 +7,8 @@ namespace Vano.Platform;
 /// A small picture, laid over the screen, of the light that soft shade leaves: red for the sun on the ground, green for the
 /// room's light there, blue for the room's light on furniture. One look-up in it does what dozens in a shadow map would.
 /// </summary>
-internal sealed unsafe class ShadeMap : IDisposable
+internal sealed class ShadeMap : IDisposable
 {
-    private const uint Corners = 4;
-
     /// <summary>The floats in each member of a <see cref="Blot"/>.</summary>
     private static readonly int[] BlotLayout = [4, 3, 3, 3, 3];
 
@@ -26,15 +24,7 @@ internal sealed unsafe class ShadeMap : IDisposable
         program = new ShaderProgram(gl, "Shade");
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, blotBuffer = gl.GenBuffer());
-        var offset = 0;
-        for (var location = 0u; location < BlotLayout.Length; location++)
-        {
-            var floats = BlotLayout[location];
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(Blot), (void*)offset);
-            gl.VertexAttribDivisor(location, 1);
-            offset += floats * sizeof(float);
-        }
+        gl.DescribeRecords(BlotLayout, perInstance: true);
     }
 
     public void Repaint(List<Rect> patches, List<Blot> blots, Vector2 size)
@@ -54,18 +44,13 @@ internal sealed unsafe class ShadeMap : IDisposable
         {
             gl.Scissor(patch);
             gl.Clear(ClearBufferMask.ColorBufferBit);
-            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, Corners, (uint)blots.Count);
+            gl.DrawArraysInstanced(PrimitiveType.TriangleStrip, 0, GlExtensions.RectangleCorners, (uint)blots.Count);
         }
 
         gl.Disable(EnableCap.Blend);
     }
 
-    public void Bind(int unit)
-    {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, layer?.Texture ?? 0);
-        gl.BindSampler((uint)unit, 0);
-    }
+    public void Bind(int unit) => gl.BindToUnit(unit, layer?.Texture ?? 0);
 
     public void Dispose()
     {

@@ -22,11 +22,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.TexImage2D(
             TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Shadows.MapSize, Shadows.MapSize, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-        SetParameter(TextureParameterName.TextureMinFilter, GLEnum.Linear);
-        SetParameter(TextureParameterName.TextureMagFilter, GLEnum.Linear);
-        SetParameter(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
-        SetParameter(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
-        SetParameter(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        gl.SetClampedFilter(GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
@@ -58,12 +55,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    public void Bind(int unit)
-    {
-        gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, depth);
-        gl.BindSampler((uint)unit, 0);
-    }
+    public void Bind(int unit) => gl.BindToUnit(unit, depth);
 
     public void Dispose()
     {
@@ -71,7 +63,4 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(depth);
     }
-
-    private void SetParameter(TextureParameterName name, GLEnum value) =>
-        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 }

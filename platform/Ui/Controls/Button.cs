@@ -1,20 +1,13 @@
 namespace Vano.Platform;
 
-/// <summary>Reports a click on any click target on or under its rect.</summary>
-public sealed class Button : Control, IClickHandler
+/// <summary>Reports a click on any click target on or under its rect, unless it is hidden or not interactable.</summary>
+public sealed class Button(Action? onClick = null) : Control, IClickHandler
 {
-    public Button(Action? onClick = null) => Clicked = onClick;
-
-    public event Action? Clicked;
-
-    /// <summary>Does what a click does: nothing while the button is hidden or not interactable.</summary>
-    public void Click()
+    void IClickHandler.OnClick(PointerEvent e)
     {
         if (Interactable && Node.ActiveInTree)
         {
-            Clicked?.Invoke();
+            onClick?.Invoke();
         }
     }
-
-    void IClickHandler.OnClick(PointerEvent e) => Click();
 }

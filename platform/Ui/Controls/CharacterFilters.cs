@@ -1,8 +1,5 @@
 namespace Vano.Platform;
 
-/// <summary>Turns a typed or pasted character into the one that a field takes, or refuses it with null.</summary>
-public delegate char? CharacterFilter(char typed);
-
 /// <summary>The usual filters of a <see cref="TextField"/>.</summary>
 public static class CharacterFilters
 {

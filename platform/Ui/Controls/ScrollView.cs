@@ -6,7 +6,7 @@ namespace Vano.Platform;
 /// </summary>
 public sealed class ScrollView : RectBehaviour, IDragHandler, IWheelHandler
 {
-    private const float DefaultWheelStep = 45f;
+    private const float UnitsPerWheelStep = 45f;
     private const float DefaultDeceleration = 0.135f;
     private const float RubberStiffness = 0.55f;
     private const float SpringRate = 14f;
@@ -33,9 +33,6 @@ public sealed class ScrollView : RectBehaviour, IDragHandler, IWheelHandler
 
     /// <summary>Lets the list be pulled past its ends, and spring back.</summary>
     public bool Elastic { get; set; }
-
-    /// <summary>Canvas units for one notch of the wheel.</summary>
-    public float WheelStep { get; set; } = DefaultWheelStep;
 
     /// <summary>The share of its speed that a flung list keeps after one second.</summary>
     public float Deceleration { get; set; } = DefaultDeceleration;
@@ -118,7 +115,7 @@ public sealed class ScrollView : RectBehaviour, IDragHandler, IWheelHandler
         if (Scrollable)
         {
             Stop();
-            Offset = Math.Clamp(Offset - steps * WheelStep, 0f, MaxOffset);
+            Offset = Math.Clamp(Offset - steps * UnitsPerWheelStep, 0f, MaxOffset);
         }
     }
 

@@ -19,21 +19,8 @@ public sealed class Slider : DragControl
         SetSilently(0f);
     }
 
+    /// <summary>The player has moved it.</summary>
     public event Action<float>? Changed;
-
-    public float Value
-    {
-        get => current;
-        set
-        {
-            var before = current;
-            SetSilently(value);
-            if (current != before)
-            {
-                Changed?.Invoke(current);
-            }
-        }
-    }
 
     /// <summary>Shows a value without raising <see cref="Changed"/>.</summary>
     public void SetSilently(float value)
@@ -57,9 +44,15 @@ public sealed class Slider : DragControl
 
     private protected override void Follow(Vector2 screenPoint)
     {
-        if (handle.Parent is { Width: > 0f } track)
+        if (handle.Parent is not { Width: > 0f } track)
         {
-            Value = (track.FromScreen(screenPoint).X - grabOffset - track.Rect.Left) / track.Width;
+            return;
+        }
+        var before = current;
+        SetSilently((track.FromScreen(screenPoint).X - grabOffset - track.Rect.Left) / track.Width);
+        if (current != before)
+        {
+            Changed?.Invoke(current);
         }
     }
 }

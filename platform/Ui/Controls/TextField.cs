@@ -9,6 +9,7 @@ public sealed class TextField : DragControl
 
     private readonly LineEditor editor = new();
     private readonly FieldDisplay display;
+    private readonly TextGraphic? placeholder;
     private float shownWidth;
     private float idleSeconds;
 
@@ -17,7 +18,7 @@ public sealed class TextField : DragControl
     public TextField(TextGraphic label, TextGraphic? placeholder = null)
     {
         Label = label;
-        Placeholder = placeholder;
+        this.placeholder = placeholder;
         display = new FieldDisplay(label);
         SelectionColor = Color.White.WithAlpha(DefaultSelectionAlpha);
         Show();
@@ -34,8 +35,6 @@ public sealed class TextField : DragControl
     public static bool EndedByEnter { get; private set; }
 
     public TextGraphic Label { get; }
-
-    public TextGraphic? Placeholder { get; }
 
     /// <summary>What is set here passes the filter and the limit, as typed text does.</summary>
     public string Text
@@ -89,7 +88,7 @@ public sealed class TextField : DragControl
         }
     }
 
-    public void EndEdit() => EndEdit(byEnter: false);
+    internal void EndEdit() => EndEdit(byEnter: false);
 
     public override void Update(Clock clock)
     {
@@ -186,6 +185,6 @@ public sealed class TextField : DragControl
     {
         shownWidth = Label.Node.Width;
         display.Show(Masked ? new string(MaskCharacter, Text.Length) : Text, editor, Focused);
-        Placeholder?.Enabled = Text.Length == 0;
+        placeholder?.Enabled = Text.Length == 0;
     }
 }

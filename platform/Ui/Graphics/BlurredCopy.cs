@@ -12,14 +12,13 @@ internal sealed class BlurredCopy : IDisposable
     public BlurredCopy(SKRect extent, float scale, Action<SKCanvas> draw)
     {
         var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(extent), outwards: true);
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height, CanvasLayer.PixelFormat, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.Scale(scale);
-        draw(canvas);
-        bitmap.SetImmutable();
-        (image, corner, Scale) = (SKImage.FromBitmap(bitmap), pixels.Location, scale);
+        (corner, Scale) = (pixels.Location, scale);
+        image = Offscreen.Paint(pixels.Size, SKAlphaType.Premul, canvas =>
+        {
+            canvas.Translate(-pixels.Left, -pixels.Top);
+            canvas.Scale(scale);
+            draw(canvas);
+        });
     }
 
     public float Scale { get; }
@@ -28,10 +27,7 @@ internal sealed class BlurredCopy : IDisposable
     public void Paint(Painter painter, byte alpha)
     {
         var origin = painter.Canvas.TotalMatrix.MapPoint(default) + corner;
-        var paint = painter.Brush(SKColors.White.WithAlpha(alpha));
-        paint.IsAntialias = false;
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(image, MathF.Round(origin.X), MathF.Round(origin.Y), SKSamplingOptions.Default, paint);
+        painter.Copy(image, new SKPointI(Maths.Round(origin.X), Maths.Round(origin.Y)), alpha);
     }
 
     public void Dispose() => image.Dispose();

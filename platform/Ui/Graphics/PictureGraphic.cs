@@ -18,8 +18,8 @@ public abstract class PictureGraphic : Graphic
 
     private readonly List<Patch> patches = [];
     private readonly List<Patch> copiedPatches = [];
-    private PictureSize? wanted;
-    private PictureSize? held;
+    private ReducedPicture? wanted;
+    private ReducedPicture? held;
     private SKImage? source;
     private SKImage? copy;
     private SKRectI copyArea;
@@ -42,7 +42,7 @@ public abstract class PictureGraphic : Graphic
     // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
     internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
     {
-        wanted = Picture is { } texture ? PictureSize.For(texture, ScaleOnScreen(toPixels)) : null;
+        wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels)) : null;
         if (wanted is { } picture && wanted != held)
         {
             pictures.Want(picture);
@@ -53,7 +53,7 @@ public abstract class PictureGraphic : Graphic
     {
         TakeSource(pictures);
         var mapped = toPixels.ToSkia().MapRect(Extent);
-        var size = new SKSizeI((int)MathF.Round(mapped.Width), (int)MathF.Round(mapped.Height));
+        var size = new SKSizeI(Maths.Round(mapped.Width), Maths.Round(mapped.Height));
         var atRest = toPixels.IsPlainScale(Canvas!.Scale);
         var worthCopying = Math.Min(size.Width, size.Height) >= SmallestCopy && Math.Max(size.Width, size.Height) <= LargestCopy;
         if (source is null || !atRest || !worthCopying)
@@ -65,29 +65,28 @@ public abstract class PictureGraphic : Graphic
         {
             Resample(size);
         }
-        copyArea = SKRectI.Create(new SKPointI((int)MathF.Round(mapped.Left), (int)MathF.Round(mapped.Top)), size);
+        copyArea = SKRectI.Create(new SKPointI(Maths.Round(mapped.Left), Maths.Round(mapped.Top)), size);
     }
 
     internal override void OnRemoved() => DropSource();
 
     internal override void Paint(Painter painter)
     {
-        var paint = painter.Brush(color);
-        if (source is null)
+        if (copy is not null)
+        {
+            painter.Copy(copy, copyArea.Location, color.Alpha);
+        }
+        else if (source is not null)
+        {
+            DrawPatches(painter.Canvas, painter.Brush(color));
+        }
+        else
         {
             // Soft edges would show a seam between two rectangles that meet.
+            var paint = painter.Brush(color);
             paint.IsAntialias = !painter.IsUpright;
             painter.Canvas.DrawRect(Extent, paint);
-            return;
         }
-        if (copy is null)
-        {
-            DrawPatches(painter.Canvas, paint);
-            return;
-        }
-        paint.IsAntialias = false;
-        painter.Canvas.ResetMatrix();
-        painter.Canvas.DrawImage(copy, copyArea.Left, copyArea.Top, SKSamplingOptions.Default, paint);
     }
 
     /// <summary>Says which pieces of the texture go where, and gives the area that they span.</summary>
@@ -146,16 +145,13 @@ public abstract class PictureGraphic : Graphic
     private void Resample(SKSizeI size)
     {
         DropCopy();
-        var alphaType = IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(size.Width, size.Height, CanvasLayer.PixelFormat, alphaType);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint();
-        canvas.Clear();
-        canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);
-        canvas.Translate(-Extent.Left, -Extent.Top);
-        DrawPatches(canvas, paint);
-        bitmap.SetImmutable();
-        copy = SKImage.FromBitmap(bitmap);
+        copy = Offscreen.Paint(size, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul, canvas =>
+        {
+            using var paint = new SKPaint();
+            canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);
+            canvas.Translate(-Extent.Left, -Extent.Top);
+            DrawPatches(canvas, paint);
+        });
         copiedPatches.AddRange(patches);
     }
 

@@ -20,7 +20,7 @@ public sealed class TriangleList
         indices.Add(third);
     }
 
-    public void Clear()
+    internal void Clear()
     {
         vertices.Clear();
         indices.Clear();

@@ -13,20 +13,20 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
     private readonly List<(Graphic Graphic, Matrix3x2 ToPixels)> changed = [];
     private readonly PictureCache pictures = new();
 
-    public List<PaintStep> Items { get; private set; } = [];
+    public List<PaintStep> Steps { get; private set; } = [];
 
     public void Build(Damage damage)
     {
-        (previous, Items) = (Items, previous);
-        Items.Clear();
+        (previous, Steps) = (Steps, previous);
+        Steps.Clear();
         placed.Clear();
         var screen = SKRectI.Create((int)canvas.ScreenSize.X, (int)canvas.ScreenSize.Y);
         Visit(canvas.Root, new Context(FlipAt(0f, screen.Height), 1f, screen, 0, false), damage);
-        foreach (var item in previous)
+        foreach (var step in previous)
         {
-            if (item.Graphic is { } gone && !placed.Contains(gone))
+            if (step.Graphic is { } gone && !placed.Contains(gone))
             {
-                damage.Add(item.Bounds.ToRect());
+                damage.Add(step.Bounds.ToRect());
                 gone.Placement = null;
                 gone.OnRemoved();
             }
@@ -36,14 +36,14 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
 
     public void Dispose() => pictures.Dispose();
 
-    /// <summary>The last item outside any clip that hides all behind it in an area, or -1.</summary>
+    /// <summary>The last step outside any clip that hides all behind it in an area, or -1.</summary>
     public int FindCover(SKRectI area)
     {
         var cover = -1;
-        for (var i = 0; i < Items.Count; i = Math.Max(i + 1, Items[i].End))
+        for (var i = 0; i < Steps.Count; i = Math.Max(i + 1, Steps[i].End))
         {
-            if (Items[i].Bounds.Contains(area)
-                && Items[i].Graphic is { Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
+            if (Steps[i].Bounds.Contains(area)
+                && Steps[i].Graphic is { Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
                 && SKRectI.Round(at.ToSkia().MapRect(graphic.OpaqueArea)).Contains(area))
             {
                 cover = i;
@@ -112,16 +112,16 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
         {
             return;
         }
-        var start = Items.Count;
-        Items.Add(default);
+        var start = Steps.Count;
+        Steps.Add(default);
         VisitChildren(node, context with { Window = window, Clips = HashCode.Combine(context.Clips, clip) }, damage);
-        if (Items.Count == start + 1)
+        if (Steps.Count == start + 1)
         {
-            Items.RemoveAt(start);
+            Steps.RemoveAt(start);
         }
         else
         {
-            Items[start] = new PaintStep(window, null, clip, Items.Count);
+            Steps[start] = new PaintStep(window, null, clip, Steps.Count);
         }
     }
 
@@ -156,7 +156,7 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
             changed.Add((graphic, toPixels));
         }
         placed.Add(graphic);
-        Items.Add(new PaintStep(bounds, graphic));
+        Steps.Add(new PaintStep(bounds, graphic));
     }
 
     private void FinishPlacing()

@@ -28,6 +28,15 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         return paint;
     }
 
+    /// <summary>Copies an image pixel for pixel, with its top left corner on a pixel of the layer.</summary>
+    public void Copy(SKImage image, SKPointI corner, byte opacity)
+    {
+        var brush = Brush(SKColors.White.WithAlpha(opacity));
+        brush.IsAntialias = false;
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+    }
+
     public void Repaint(DrawList list, SKRectI area)
     {
         ClipTo(area);
@@ -36,7 +45,7 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         {
             Canvas.Clear();
         }
-        PaintItems(list.Items, Math.Max(cover, 0), list.Items.Count, area);
+        PaintSteps(list.Steps, Math.Max(cover, 0), list.Steps.Count, area);
         Canvas.Restore();
     }
 
@@ -48,15 +57,15 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         ramp.Dispose();
     }
 
-    private void PaintItems(List<PaintStep> items, int start, int end, SKRectI area)
+    private void PaintSteps(List<PaintStep> steps, int start, int end, SKRectI area)
     {
-        for (var i = start; i < end; i = Math.Max(i + 1, items[i].End))
+        for (var i = start; i < end; i = Math.Max(i + 1, steps[i].End))
         {
-            if (!items[i].Bounds.IntersectsWith(area))
+            if (!steps[i].Bounds.IntersectsWith(area))
             {
                 continue;
             }
-            if (items[i].Graphic is { Placement: { } placement } graphic)
+            if (steps[i].Graphic is { Placement: { } placement } graphic)
             {
                 alpha = placement.Alpha;
                 IsUpright = placement.ToPixels is { M12: 0f, M21: 0f };
@@ -65,41 +74,41 @@ internal sealed class Painter(SKBitmap target) : IDisposable
             }
             else
             {
-                PaintClipped(items, i, SKRectI.Intersect(area, items[i].Bounds));
+                PaintClipped(steps, i, SKRectI.Intersect(area, steps[i].Bounds));
             }
         }
     }
 
-    private void PaintClipped(List<PaintStep> items, int index, SKRectI area)
+    private void PaintClipped(List<PaintStep> steps, int index, SKRectI area)
     {
-        var clip = items[index].Clip;
+        var clip = steps[index].Clip;
         Canvas.Save();
         Canvas.SetMatrix(clip.ToPixels.ToSkia());
         roundClip.SetRect(clip.Rect, clip.Radius, clip.Radius);
         Canvas.ClipRoundRect(roundClip, antialias: clip.Radius > 0f || clip.ToPixels.M12 != 0f);
         if (clip.Softness > 0f)
         {
-            PaintSoftened(items, index, area);
+            PaintSoftened(steps, index, area);
         }
         else
         {
-            PaintItems(items, index + 1, items[index].End, area);
+            PaintSteps(steps, index + 1, steps[index].End, area);
         }
         Canvas.Restore();
     }
 
     // A fade needs a layer of its own, so only the two thin bands that fade are given one.
-    private void PaintSoftened(List<PaintStep> items, int index, SKRectI area)
+    private void PaintSoftened(List<PaintStep> steps, int index, SKRectI area)
     {
-        var clip = items[index].Clip;
+        var clip = steps[index].Clip;
         var box = SKRectI.Round(clip.ToPixels.ToSkia().MapRect(clip.Rect));
         var depth = Math.Min((int)MathF.Round(clip.Softness * Math.Abs(clip.ToPixels.M22)), box.Height / 2);
-        PaintBand(items, index, area, box.Top, box.Top + depth, fades: true);
-        PaintBand(items, index, area, box.Top + depth, box.Bottom - depth, fades: false);
-        PaintBand(items, index, area, box.Bottom, box.Bottom - depth, fades: true);
+        PaintBand(steps, index, area, box.Top, box.Top + depth, fades: true);
+        PaintBand(steps, index, area, box.Top + depth, box.Bottom - depth, fades: false);
+        PaintBand(steps, index, area, box.Bottom, box.Bottom - depth, fades: true);
     }
 
-    private void PaintBand(List<PaintStep> items, int index, SKRectI area, int outerY, int innerY, bool fades)
+    private void PaintBand(List<PaintStep> steps, int index, SKRectI area, int outerY, int innerY, bool fades)
     {
         var band = SKRectI.Intersect(area, new SKRectI(area.Left, outerY, area.Right, innerY).Standardized);
         if (band.Area() == 0)
@@ -111,7 +120,7 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         {
             Canvas.SaveLayer();
         }
-        PaintItems(items, index + 1, items[index].End, band);
+        PaintSteps(steps, index + 1, steps[index].End, band);
         if (fades)
         {
             paint.Reset();

@@ -10,12 +10,12 @@ internal sealed class PictureCache : IDisposable
 {
     private const int MostBytes = 16 << 20;
 
-    private readonly OrderedDictionary<PictureSize, SKBitmap> byLastUse = [];
-    private readonly List<PictureSize> missing = [];
+    private readonly OrderedDictionary<ReducedPicture, SKBitmap> byLastUse = [];
+    private readonly List<ReducedPicture> missing = [];
     private int bytes;
 
     /// <summary>Notes a picture that is about to be opened, so that <see cref="DecodeWanted"/> can get it ready.</summary>
-    public void Want(PictureSize picture)
+    public void Want(ReducedPicture picture)
     {
         if (!byLastUse.ContainsKey(picture) && !missing.Contains(picture))
         {
@@ -40,7 +40,7 @@ internal sealed class PictureCache : IDisposable
     }
 
     /// <summary>A picture that was wanted, for the caller to dispose of.</summary>
-    public SKImage Open(PictureSize picture)
+    public SKImage Open(ReducedPicture picture)
     {
         byLastUse.Remove(picture, out var bitmap);
         byLastUse.Add(picture, bitmap!);
@@ -51,7 +51,7 @@ internal sealed class PictureCache : IDisposable
 
     public void Dispose() => TrimTo(0);
 
-    private static SKBitmap[] DecodeAll(List<PictureSize> pictures)
+    private static SKBitmap[] DecodeAll(List<ReducedPicture> pictures)
     {
         var decoded = new SKBitmap[pictures.Count];
         Parallel.For(0, decoded.Length, i => decoded[i] = pictures[i].Decode());

@@ -42,7 +42,7 @@ public class RectNodeTests : UiFixture
         parent.Scale = new(2);
         parent.Rotation = 90;
 
-        AssertNear(new(500, 600), child.ToScreen(Vector2.Zero));
+        AssertNear(Vector2.Zero, child.FromScreen(new(500, 600)));
         AssertNear(new(10, 5), child.FromScreen(new(490, 620)));
         Assert.Same(child, Canvas.HitTest(new(490, 620)));
         Assert.Null(Canvas.HitTest(new(560, 505)));

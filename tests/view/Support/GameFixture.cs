@@ -31,12 +31,12 @@ public sealed class GameFixture : IDisposable
 
     public string LaunchLink { get; set; } = "";
 
-    public PixelSize Size { get; set; } = PixelSize.FullHd;
+    internal PixelSize Size { get; set; } = PixelSize.FullHd;
 
     public string ResourceFolder { get; set; } = GameLoop.ResourceFolder;
 
     /// <summary>Null gives frames of 1/60 s without waiting, or real time when there is a server.</summary>
-    public IPace? Pace { get; set; }
+    internal IPace? Pace { get; set; }
 
     /// <summary>Makes something other than the table controller, to try a screen or a widget by itself.</summary>
     public Func<AppHost, IGame>? MakeGame { get; set; }
@@ -56,12 +56,12 @@ public sealed class GameFixture : IDisposable
 
     public IReadOnlyList<LogEntry> Logged => log.Entries;
 
-    public ScriptDriver Driver { get; private set; } = null!;
+    internal ScriptDriver Driver { get; private set; } = null!;
 
     public AppHost Host => Driver.Host;
 
     /// <summary>The mouse and the keyboard, in screen points.</summary>
-    public Hand Hand => Driver.Hand;
+    internal Hand Hand => Driver.Hand;
 
     public MasaVano Table => (MasaVano)game;
 
@@ -137,7 +137,16 @@ public sealed class GameFixture : IDisposable
     /// <summary>The screen point at which a place in the scene shows.</summary>
     public Vector2 PointOf(Vector3 place) => Host.Scene.Camera.WorldToScreen(place);
 
-    /// <summary>What the window shows now.</summary>
+    /// <summary>Draws a picture only to see that nothing goes wrong in it. Without OpenGL that is left out.</summary>
+    public void DrawIfPossible()
+    {
+        if (PictureFactAttribute.CanDraw)
+        {
+            Shot().Dispose();
+        }
+    }
+
+    /// <summary>What the window shows now. A test that asks is a <see cref="PictureFactAttribute"/>.</summary>
     public SKBitmap Shot()
     {
         var file = Path.Join(DataFolder, "pictures", "shot.png");

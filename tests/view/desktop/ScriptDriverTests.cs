@@ -86,7 +86,7 @@ public sealed class ScriptDriverTests : IDisposable
         Assert.Equal(["true", "false", "0"], game.Run("call TestPaused", "call TestAfter 1", "call TestClicks"));
     }
 
-    [Fact]
+    [PictureFact]
     public void Pictures_show_the_interface_over_the_scene_and_follow_every_change()
     {
         var bare = new SKColor(0, 0, 255);

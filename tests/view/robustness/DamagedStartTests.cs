@@ -82,7 +82,7 @@ public sealed class DamagedStartTests
 
         VisitEveryWindowOfTheMenu(game);
         game.IntoRound();
-        game.Shot().Dispose();
+        game.DrawIfPossible();
         game.Close();
 
         var stored = new PreferenceStore(new Preferences(game.DataFolder));

@@ -125,7 +125,7 @@ internal sealed class RandomSession : IDisposable
         }
         if (OneIn(ActionsBetweenPictures))
         {
-            game.Shot().Dispose();
+            game.DrawIfPossible();
             reach.Count("check: picture drawn");
         }
         if (OneIn(ActionsBetweenRestarts))

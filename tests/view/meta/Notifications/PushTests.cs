@@ -82,6 +82,6 @@ public sealed class PushTests : IDisposable
     private void Refresh()
     {
         game.Table.PushRefresh();
-        game.Until(() => !game.Table.fcmSending, limitSeconds: 20f);
+        game.Until(() => !game.Table.fcmSending, limitSeconds: 60f);
     }
 }

@@ -4,7 +4,7 @@ namespace Vano.View.Tests;
 
 public sealed class TablePictureTests
 {
-    [Fact]
+    [PictureFact]
     public void Tiles_in_flight_leave_no_trace_and_land_lit_on_the_felt()
     {
         using var table = new StagedTable();
@@ -33,7 +33,7 @@ public sealed class TablePictureTests
         Assert.True(felt.Green > 2 * felt.Red, $"The felt is green, not {felt}");
     }
 
-    [Fact]
+    [PictureFact]
     public void A_held_tile_is_readable_all_along_the_rack()
     {
         using var table = new StagedTable();
@@ -49,7 +49,7 @@ public sealed class TablePictureTests
             Assert.InRange(Enumerable.Range(0, 16).Min(up => ColorAt(picture, point + new Vector2(0f, up)).Red), 0, 90));
     }
 
-    [Fact]
+    [PictureFact]
     public void A_shadow_falls_away_from_the_lamp_and_only_a_lying_tile_darkens_the_felt_around_it()
     {
         using var table = new StagedTable();

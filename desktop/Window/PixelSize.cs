@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vano.Desktop;
 
 /// <summary>A window's width and height.</summary>
-public readonly record struct PixelSize(int Width, int Height)
+internal readonly record struct PixelSize(int Width, int Height)
 {
     public static readonly PixelSize Smallest = new(960, 540);
     public static readonly PixelSize Largest = new(8192, 8192);

@@ -3,21 +3,21 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>A texture with its sides halved so many times.</summary>
-internal readonly record struct PictureSize(Texture Texture, int Halvings)
+internal readonly record struct ReducedPicture(Texture Texture, int Halvings)
 {
     /// <summary>A picture this small is not worth keeping in several sizes.</summary>
     private const int ShortestSide = 96;
 
     /// <summary>The smallest size that still has a pixel for each one on screen.</summary>
     /// <param name="scale">Screen pixels for one of the texture's.</param>
-    public static PictureSize For(Texture texture, float scale)
+    public static ReducedPicture For(Texture texture, float scale)
     {
         var halvings = 0;
         while (scale * (2 << halvings) <= 1f && Math.Min(texture.Width, texture.Height) >> (halvings + 1) >= ShortestSide)
         {
             halvings++;
         }
-        return new PictureSize(texture, halvings);
+        return new ReducedPicture(texture, halvings);
     }
 
     /// <summary>With premultiplied alpha, in the canvas's byte order.</summary>

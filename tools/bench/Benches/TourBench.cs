@@ -49,7 +49,7 @@ internal static class TourBench
 
     private static void Call(BenchGame game, string calls)
     {
-        foreach (var words in calls.Split(", ").Select(call => call.Split(' ')))
+        foreach (var words in calls.Split(", ").Select(ScriptWords.Split))
         {
             game.Driver.Call(words[0], words[1..]);
             game.Driver.Wait(SecondsAtEachStep);

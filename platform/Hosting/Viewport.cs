@@ -12,7 +12,7 @@ public readonly record struct Viewport(int WindowWidth, int WindowHeight, int Wi
 
     public int Bottom => (WindowHeight - Height) / 2;
 
-    public static Viewport Fit(int windowWidth, int windowHeight)
+    internal static Viewport Fit(int windowWidth, int windowHeight)
     {
         var width = Math.Min(windowWidth, (int)Math.Round(windowHeight * WidestAspect));
         var height = Math.Min(windowHeight, (int)Math.Round(windowWidth / NarrowestAspect));

@@ -8,6 +8,7 @@ internal static class GrowthBench
     private const int FirstRound = 5;
     private const int LastRound = 100;
     private const int RoundsAtTable = 5;
+    private const float SecondsOfEndPanel = 3f;
 
     public static void Run()
     {
@@ -26,7 +27,7 @@ internal static class GrowthBench
             deal();
             game.LetPilotPlay();
             game.Driver.Until(game.Table.TestRoundOver);
-            game.Driver.Wait(3);
+            game.Driver.Wait(SecondsOfEndPanel);
         }
         return GC.GetTotalMemory(forceFullCollection: true);
     }

@@ -4,7 +4,7 @@ namespace Vano.Desktop;
 
 /// <summary>Sixty frames a second of real time, asleep in between.</summary>
 /// <param name="calendar">A clock to keep on the system's date, which jumps when the computer wakes from sleep.</param>
-public sealed class RealTimePace(Clock? calendar = null) : IPace
+internal sealed class RealTimePace(Clock? calendar = null) : IPace
 {
     private readonly Stopwatch watch = new();
     private double lastFrame;

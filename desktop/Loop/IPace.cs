@@ -1,7 +1,7 @@
 namespace Vano.Desktop;
 
 /// <summary>Decides when frames begin and how long each one counts for.</summary>
-public interface IPace
+internal interface IPace
 {
     const double FrameSeconds = 1.0 / 60.0;
 

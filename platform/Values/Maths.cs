@@ -10,12 +10,6 @@ public static class Maths
     /// <summary>Blends two values, with <paramref name="t"/> held between 0 and 1.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
-    /// <inheritdoc cref="Lerp(float, float, float)"/>
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
-
     /// <summary>How far a value lies between two others, held between 0 and 1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
@@ -26,13 +20,8 @@ public static class Maths
         return t * t * (3f - 2f * t);
     }
 
-    public static float SmoothStep(float from, float to, float t) => Lerp(from, to, SmoothStep(t));
-
     /// <summary>Wraps a value, negative ones too, into 0 to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
-    /// <summary>Runs from 0 up to <paramref name="length"/> and back again as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
 
     /// <summary>Moves by <paramref name="step"/> at most, and never past the target.</summary>
     public static float MoveTowards(float current, float target, float step) =>

@@ -16,7 +16,7 @@ public static class Log
         Write(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
 
     /// <summary>Runs a handler; an exception from it is logged and goes no further.</summary>
-    public static void Guard(Action handler) => Guard(static run => run(), handler);
+    internal static void Guard(Action handler) => Guard(static run => run(), handler);
 
     /// <inheritdoc cref="Guard(Action)"/>
     public static void Guard<T>(Action<T> handler, T argument)

@@ -1,7 +1,7 @@
 namespace Vano.Desktop;
 
 /// <summary>Joins a host to a display and a pace: a frame waits for its turn, takes input, updates and draws.</summary>
-public sealed class GameLoop
+internal sealed class GameLoop
 {
     private volatile bool closed;
 

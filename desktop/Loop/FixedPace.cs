@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Vano.Desktop;
 
 /// <summary>Frames of exactly 1/60 s, as fast as they run. Only a few are drawn, so a window does not hold them up.</summary>
-public sealed class FixedPace : IPace
+internal sealed class FixedPace : IPace
 {
     private static readonly TimeSpan BetweenPictures = TimeSpan.FromMilliseconds(50);
 
