@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 
-packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0
+packages=(xvfb xauth xdotool openbox imagemagick libgl1 libgl1-mesa-dri libglx-mesa0 libegl1 libegl-mesa0
   libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6)
 
 install_missing_packages() {

@@ -6,14 +6,19 @@ namespace Vano.Desktop;
 /// <summary>The native window that a person plays in.</summary>
 internal sealed unsafe class GameWindow : IDisplay
 {
+    /// <summary>
+    /// A driver may learn of a new size only when it swaps, and then starts on an empty buffer: the first whole picture is lost.
+    /// </summary>
+    private const int WholeFramesAfterLoss = 2;
+
     private readonly GlSurface surface;
     private AppHost host = null!;
     private Action close = null!;
     private WindowInput input = null!;
     private Compositor? compositor;
 
-    /// <summary>The system lost what the window showed, so it is drawn again even though nothing changed.</summary>
-    private bool exposed = true;
+    /// <summary>Above zero when the system lost what the window showed, so it is drawn again even though nothing changed.</summary>
+    private int wholeFramesOwed;
 
     /// <exception cref="PlatformException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(PixelSize? size, bool fullscreen)
@@ -52,10 +57,11 @@ internal sealed unsafe class GameWindow : IDisplay
 
     public void Present()
     {
-        if (compositor!.Refresh() || exposed)
+        var whole = wholeFramesOwed > 0;
+        if (compositor!.Refresh() || whole)
         {
-            compositor.DrawToWindow(changesOnly: !exposed && compositor.IsSoftware && surface.SoftwareSwapCopies);
-            exposed = false;
+            compositor.DrawToWindow(changesOnly: !whole && compositor.IsSoftware && surface.SoftwareSwapCopies);
+            wholeFramesOwed = Math.Max(0, wholeFramesOwed - 1);
             surface.Swap();
             FramesShown++;
         }
@@ -72,7 +78,7 @@ internal sealed unsafe class GameWindow : IDisplay
     public byte[] TakePicture()
     {
         // The picture uses up the layers' changes, which the window has yet to show.
-        exposed = true;
+        wholeFramesOwed = WholeFramesAfterLoss;
         return compositor!.TakePicture();
     }
 
@@ -93,7 +99,7 @@ internal sealed unsafe class GameWindow : IDisplay
                 FollowSize();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                exposed = true;
+                wholeFramesOwed = WholeFramesAfterLoss;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 host.Pause(true);
@@ -121,6 +127,6 @@ internal sealed unsafe class GameWindow : IDisplay
         int width, height;
         SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
         host.Resize(Math.Max(1, width), Math.Max(1, height));
-        exposed = true;
+        wholeFramesOwed = WholeFramesAfterLoss;
     }
 }

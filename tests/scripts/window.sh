@@ -6,7 +6,8 @@ cd "$(dirname "$0")/../.."
 
 work=$(mktemp -d)
 pid=
-trap '[ -z "$pid" ] || kill -KILL "$pid" 2>/dev/null; rm -rf "$work"' EXIT
+manager=
+trap 'kill -KILL $pid $manager 2>/dev/null || true; rm -rf "$work"' EXIT
 export LANG=ro_RO.UTF-8 SDL_VIDEO_DRIVER=x11
 game=(dotnet artifacts/bin/Vano.Desktop/release/Vano.Desktop.dll --size 1280x720 --seed 1 --data "$work/data")
 
@@ -56,7 +57,7 @@ drag() {
 start_driven_game() {
   rm -f "$work/commands" "$work/answers"
   mkfifo "$work/commands" "$work/answers"
-  "${game[@]}" --bot-pause 0.05 --script - <"$work/commands" >"$work/answers" 2>"$work/log" &
+  "${game[@]}" "$@" --bot-pause 0.05 --script - <"$work/commands" >"$work/answers" 2>"$work/log" &
   pid=$!
   exec 3>"$work/commands" 4<"$work/answers"
   find_window
@@ -132,6 +133,24 @@ one_game_runs_until_it_is_closed() {
   expect_exit "closing the game"
 }
 
+# The window is resized before its first frame. What the driver drops then stays black, as only changes are drawn afterwards.
+a_full_screen_start_shows_the_whole_picture() {
+  openbox --startup "touch $work/managed" &>/dev/null &
+  manager=$!
+  timeout 60 sh -c "until [ -e $work/managed ]; do sleep 0.1; done" || fail "no window manager started"
+  start_driven_game --fullscreen
+  locate Joacă
+  locate Joacă
+  [[ $(xdotool getwindowgeometry "$window") == *"$(xdotool getdisplaygeometry | tr ' ' x)" ]] || fail "it is not in full screen"
+  local whole
+  whole=$(import -window "$window" png:- | convert - -fill white +opaque black -format '%[fx:mean > 0.99]' info:)
+  ((whole)) || fail "a part of the picture stayed black in full screen"
+  end_driven_game
+  kill "$manager"
+  wait "$manager"
+  manager=
+}
+
 # Mesa's plainest driver has no multisampling, and is the one here that takes the anisotropic path of real graphics cards.
 a_plain_driver_draws_without_errors() {
   printf 'call TestStart 2 0\nwait 5\nshot "%s"\n' "$work/plain.png" |
@@ -150,4 +169,5 @@ a_practice_round_is_played_with_the_mouse
 one_game_runs_until_it_is_closed
 a_plain_driver_draws_without_errors
 no_display_is_one_line
+a_full_screen_start_shows_the_whole_picture
 echo "window check: passed"
