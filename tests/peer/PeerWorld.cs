@@ -11,4 +11,7 @@ internal sealed class PeerWorld
 
     /// <summary>Test switches by name, such as "Busy" or "Ban"; each part reads its own.</summary>
     public PeerSwitches Switches { get; } = new();
+
+    /// <summary>Accounts as friends know them, with their requests, blocks, invitations and messages.</summary>
+    public SocialGraph Social { get; } = new();
 }

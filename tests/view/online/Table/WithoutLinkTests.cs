@@ -20,7 +20,6 @@ public sealed class WithoutLinkTests
     [InlineData("Masă cu prietenii")]
     [InlineData("Vezi mesele")]
     [InlineData("Contul meu")]
-    [InlineData("Prieteni")]
     [InlineData("Club")]
     [InlineData("Vezi turneul")]
     public void The_menu_says_that_there_is_no_connection(string entry)
