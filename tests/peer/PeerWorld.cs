@@ -1,0 +1,14 @@
+namespace Vano.Peer;
+
+/// <summary>
+/// Everything the peer holds, in memory: the tables, the accounts and the social graph, each kept by its own part, and the
+/// switches that tests turn to make it misbehave.
+/// </summary>
+internal sealed class PeerWorld
+{
+    /// <summary>Cancelled when the peer stops, so that held answers (the long poll) let go.</summary>
+    public CancellationTokenSource Stopping { get; } = new();
+
+    /// <summary>Test switches by name, such as "Busy" or "Ban"; each part reads its own.</summary>
+    public PeerSwitches Switches { get; } = new();
+}
