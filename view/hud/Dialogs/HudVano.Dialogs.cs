@@ -19,7 +19,6 @@ internal sealed partial class HudVano
     /// <summary>Drops the open question without running either answer.</summary>
     public void HideConfirm() => confirm.Hide();
 
-    /// <param name="translated">The text is translated already, and is shown as it stands: for one that holds a path.</param>
-    public void ShowToast(string title, string? text, float delay = 0f, bool translated = false) =>
-        toast.Enqueue(title, text ?? "", host.Clock.Time + delay, translated);
+    public void ShowToast(string title, string? text, float delay = 0f) =>
+        toast.Enqueue(title, text ?? "", host.Clock.Time + delay);
 }

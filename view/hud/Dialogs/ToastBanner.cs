@@ -36,9 +36,7 @@ internal sealed class ToastBanner
     public RectNode Root { get; }
 
     /// <summary>Queues a toast that does not show before the game time <paramref name="notBefore"/>.</summary>
-    /// <param name="translated">The text is shown as it stands: neither translated nor read as tags.</param>
-    public void Enqueue(string title, string text, float notBefore, bool translated) =>
-        toasts.Enqueue(new(title, text, notBefore, translated));
+    public void Enqueue(string title, string text, float notBefore) => toasts.Enqueue(new(title, text, notBefore));
 
     /// <param name="safeTop">How much of the screen's top is not to be used, in canvas units.</param>
     public void AnimateToasts(float time, float safeTop)
@@ -64,9 +62,6 @@ internal sealed class ToastBanner
 
     private void Show(ToastItem toast, float time)
     {
-        // Emptied first, so that a text shown as it stood is not translated when the next one is not.
-        text.Text = "";
-        (text.Raw, text.RichText) = (toast.Translated, !toast.Translated);
         (title.Text, text.Text) = (toast.Title, toast.Text);
         FitToText();
         (shownAt, seconds) = (time, SecondsToRead(toast.Text));
@@ -89,5 +84,5 @@ internal sealed class ToastBanner
         title.Node.Size = new(Root.Width - TextMargins, 24f);
     }
 
-    private readonly record struct ToastItem(string Title, string Text, float NotBefore, bool Translated);
+    private readonly record struct ToastItem(string Title, string Text, float NotBefore);
 }

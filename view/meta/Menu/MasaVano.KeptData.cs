@@ -22,8 +22,8 @@ public sealed partial class MasaVano
         if (place is not null && !keptDataTold)
         {
             keptDataTold = true;
-            var text = Limba.T("Datele vechi nu au putut fi citite și sunt păstrate în ") + place + ".";
-            hud.ShowToast("DATE NECITITE", text, translated: true);
+            var text = $"Datele vechi nu au putut fi citite și sunt păstrate în {OutsideText.Insert(place)}.";
+            hud.ShowToast("DATE NECITITE", text);
         }
     }
 }
