@@ -88,6 +88,7 @@ internal static partial class TileVisuals
         yield return ("LemnMasa", TableMaterial);
         yield return ("Postav", FeltMaterial);
         yield return ("PostavMarcaj", FeltMarkMaterial);
+        yield return ("PostavLinie", FeltLineMaterial);
         yield return ("PostavModel", FeltPictureVariant);
         yield return ("SpatePiese", BackMaterial);
     }

@@ -79,7 +79,8 @@ public sealed class TileVisualsTests : IDisposable
         Assert.Null(TileVisuals.FeltPictureArea);
         Assert.Equal(red, TileVisuals.FeltMaterial.Surface.Color);
         Assert.Equal("Postav_albedo", TileVisuals.FeltMaterial.Surface.Texture!.Name);
-        Assert.Equal(new Color(0.37f, 0f, 0f), TileVisuals.FeltMarkMaterial.Surface.Color);
+        Assert.Equal(new Color(0.43f, 0f, 0f), TileVisuals.FeltMarkMaterial.Surface.Color);
+        Assert.Equal(new Color(0.75f, 0f, 0f), TileVisuals.FeltLineMaterial.Surface.Color);
     }
 
     [Fact]
