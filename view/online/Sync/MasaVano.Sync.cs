@@ -15,6 +15,9 @@ public sealed partial class MasaVano
     /// <summary>The item bought last, until the server's copy of the profile confirms it.</summary>
     private string? pendingBuy;
 
+    /// <summary>A sync of this run got through, which announced the launch.</summary>
+    private readonly bool launchSent = false;
+
     /// <summary>Where the player is, in words for the server.</summary>
     private string syncWhere = "meniu";
 

@@ -11,6 +11,7 @@ public sealed partial class MasaVano
         {
             ApplyFeltPicture();
         }
+        LinkTick();
         RefitCamera();
         if (Tutorial)
         {
