@@ -5,19 +5,24 @@ public sealed partial class MasaVano
 {
     public void Update()
     {
+        NetTick();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
         {
             ApplyFeltPicture();
         }
+        EveningTick();
         RefitCamera();
         if (Tutorial)
         {
             TutTick();
         }
+        WatchTick();
+        PublicTick();
         GroupHoldTick();
         RackPointsTick();
+        TablesTick();
         hud.Tick(Now);
         NoticeTick();
         TurnTimerTick();

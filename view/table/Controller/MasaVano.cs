@@ -64,6 +64,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ScheduleBonusReminder();
         BuildTable(numarJucatori, null);
         ShowMenu();
+        OfferSavedTable();
         StartTask(BotLoop());
         LogStartUpTime();
     }
