@@ -89,7 +89,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     private void LoadProfile()
     {
-        profil = ProfilLocal.Load(store, Log.Warning);
+        profil = ProfilLocal.Load(store, NoteProfileKeptAside);
         if (string.IsNullOrWhiteSpace(profil.Name))
         {
             profil.EnsureName(rng);
