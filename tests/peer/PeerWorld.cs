@@ -11,4 +11,9 @@ internal sealed class PeerWorld
 
     /// <summary>Test switches by name, such as "Busy" or "Ban"; each part reads its own.</summary>
     public PeerSwitches Switches { get; } = new();
+
+    /// <summary>The accounts, their profiles and their devices' keys.</summary>
+    public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
+
+    private PeerAccounts? accounts;
 }

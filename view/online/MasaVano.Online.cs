@@ -12,6 +12,7 @@ public sealed partial class MasaVano
         hud.OnCodeOpen = Clicked(OnCodeOpen);
         hud.OnOpenTables = Clicked(OnOpenTables);
         hud.OnEveningCard = Clicked(OnEveningCard);
+        WireOverlays();
     }
 
     private void OnFriendsOpen() => ShowNoConnection();

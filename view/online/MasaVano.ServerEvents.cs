@@ -1,13 +1,9 @@
 namespace Vano.View;
 
-// What is known of the server's timed events and of its evening tournament while nothing has been heard from it.
+// What is known of the server's evening tournament while nothing has been heard from it.
 public sealed partial class MasaVano
 {
     private const string UsualEveHour = "20:00";
-
-    private readonly int eventXp = 1;
-    private readonly int eventChips = 1;
-    private readonly float eventUntil = 0f;
 
     private readonly bool eveKnown = false;
     private readonly bool eveIn = false;
@@ -21,7 +17,4 @@ public sealed partial class MasaVano
 
     /// <summary>Whole seconds to the tournament's next step.</summary>
     private int EveLeftNow => Math.Max(0, (int)MathF.Ceiling(eveLeftAt - RealNow));
-
-    /// <summary>The menu's banner for a running event; null when there is none.</summary>
-    private static string? EventBanner() => null;
 }

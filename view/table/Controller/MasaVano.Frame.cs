@@ -5,6 +5,7 @@ public sealed partial class MasaVano
 {
     public void Update()
     {
+        SyncHeartbeat();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
@@ -18,6 +19,7 @@ public sealed partial class MasaVano
         }
         GroupHoldTick();
         RackPointsTick();
+        EventBannerTick();
         hud.Tick(Now);
         NoticeTick();
         TurnTimerTick();
