@@ -16,4 +16,9 @@ internal sealed class PeerWorld
 
     /// <summary>The tables, their seats and the links that play at them.</summary>
     public PeerTables Tables { get; }
+
+    /// <summary>The accounts, their profiles and their devices' keys.</summary>
+    public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
+
+    private PeerAccounts? accounts;
 }
