@@ -36,7 +36,7 @@ internal static class SocialPeer
         });
         app.MapPost(Test + "table", async (HttpContext context) =>
         {
-            var table = Json.Read<PeerTable>(await Body(context)) ?? new PeerTable();
+            var table = Json.Read<SocialTable>(await Body(context)) ?? new SocialTable();
             lock (graph.Lock)
             {
                 graph.Tables[table.Code] = table.Ids;

@@ -5,6 +5,8 @@ public sealed partial class MasaVano
 {
     public void Update()
     {
+        SyncHeartbeat();
+        NetTick();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
@@ -12,13 +14,18 @@ public sealed partial class MasaVano
             ApplyFeltPicture();
         }
         LinkTick();
+        EveningTick();
         RefitCamera();
         if (Tutorial)
         {
             TutTick();
         }
+        WatchTick();
+        PublicTick();
         GroupHoldTick();
         RackPointsTick();
+        TablesTick();
+        EventBannerTick();
         hud.Tick(Now);
         NoticeTick();
         TurnTimerTick();
