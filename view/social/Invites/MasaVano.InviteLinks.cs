@@ -80,11 +80,13 @@ public sealed partial class MasaVano
         }
 
         hud.HideSocial();
+        hud.HideEvening();
         if (!hud.MenuOpen)
         {
             ShowMenu();
         }
 
+        hud.ShowFriends(null, warning: false);
         OnFriendsJoin(code);
     }
 
