@@ -27,6 +27,13 @@ internal static class SocialPeerWorld
             Amount = amount,
         });
 
+    /// <summary>Makes two accounts friends at the peer, as a request and its acceptance.</summary>
+    public static void Befriend(this PeerProcess peer, (string Id, string Name) one, (string Id, string Name) other)
+    {
+        peer.Ask(one.Id, "add", other.Name);
+        peer.Ask(other.Id, "accept", one.Name);
+    }
+
     /// <summary>Runs frames until the condition holds, failing after a few seconds: the peer answers at once.</summary>
     public static void Soon(this GameFixture game, Func<bool> condition) => game.Until(condition, limitSeconds: 15f);
 
