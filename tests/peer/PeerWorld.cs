@@ -21,4 +21,7 @@ internal sealed class PeerWorld
     public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
 
     private PeerAccounts? accounts;
+
+    /// <summary>Accounts as friends know them, with their requests, blocks, invitations and messages.</summary>
+    public SocialGraph Social { get; } = new();
 }
