@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vano.Platform;
 
-/// <summary>Uploads the scene's textures with their mipmaps, and binds them with the right filtering.</summary>
+/// <summary>Uploads the scene's textures with the mipmaps that their decoders made, and binds them with the right filtering.</summary>
 internal sealed class SceneTextures : IDisposable
 {
     private const int Capacity = 12;
@@ -66,21 +66,25 @@ internal sealed class SceneTextures : IDisposable
     private static Texture?[] TexturesOf(Surface surface) =>
         [surface.Texture, surface.NormalMap, surface.Detail?.Texture, surface.Detail?.NormalMap];
 
-    private static SKBitmap Decode(Texture texture) => texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static MipChain Decode(Texture texture) =>
+        MipChain.Build(texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul));
 
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
     // The rows go up top first, as they are decoded; the shader turns v round to match.
-    private uint UploadAndDispose(SKBitmap decoded)
+    private uint UploadAndDispose(MipChain decoded)
     {
-        using var bitmap = decoded;
+        using var chain = decoded;
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var level = 0; level < chain.Levels.Count; level++)
+        {
+            var bitmap = chain.Levels[level];
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        }
         return handle;
     }
 
