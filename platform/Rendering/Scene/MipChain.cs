@@ -9,14 +9,17 @@ namespace Vano.Platform;
 /// </summary>
 internal sealed class MipChain : IDisposable
 {
-    private const int BytesPerTexel = 4;
+    // Two of a texel's four bytes, each with room to add four of its kind without a carry into the next.
+    private const uint EvenBytes = 0x00FF00FF;
+    private const uint HalfOfFourTimesEven = 0x00020002;
 
     private MipChain(List<SKBitmap> levels) => Levels = levels;
 
     /// <summary>The whole picture first, then each level down to a single texel.</summary>
     public List<SKBitmap> Levels { get; }
 
-    /// <summary>Takes over a bitmap of four bytes a texel, and adds its smaller levels. Any thread may.</summary>
+    /// <summary>Takes over a bitmap of four bytes a texel, and adds its smaller levels, each byte the rounded mean of four.
+    /// Any thread may.</summary>
     public static MipChain Build(SKBitmap whole)
     {
         List<SKBitmap> levels = [whole];
@@ -33,25 +36,22 @@ internal sealed class MipChain : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static unsafe SKBitmap Halve(SKBitmap source)
     {
-        var half = new SKBitmap(Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2), source.ColorType, source.AlphaType);
-        var from = (byte*)source.GetPixels();
-        var to = (byte*)half.GetPixels();
-        var (fromRow, toRow) = (source.RowBytes, half.RowBytes);
-        var nextColumn = source.Width > 1 ? BytesPerTexel : 0;
-        var nextRow = source.Height > 1 ? fromRow : 0;
+        var (width, height) = (Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2));
+        var half = new SKBitmap(width, height, source.ColorType, source.AlphaType);
+        var nextColumn = source.Width > 1 ? 1 : 0;
+        var nextRow = source.Height > 1 ? source.RowBytes / sizeof(uint) : 0;
         for (var y = 0; y < half.Height; y++)
         {
-            var above = from + (2 * y * fromRow);
-            var target = to + (y * toRow);
-            for (var x = 0; x < half.Width * BytesPerTexel; x += BytesPerTexel)
+            var above = (uint*)((byte*)source.GetPixels() + (2 * y * source.RowBytes));
+            var target = (uint*)((byte*)half.GetPixels() + (y * half.RowBytes));
+            for (var x = 0; x < half.Width; x++)
             {
                 var first = above + (2 * x);
-                for (var channel = 0; channel < BytesPerTexel; channel++)
-                {
-                    var texel = first + channel;
-                    var sum = texel[0] + texel[nextColumn] + texel[nextRow] + texel[nextRow + nextColumn];
-                    target[x + channel] = (byte)((sum + 2) >> 2);
-                }
+                var (a, b, c, d) = (first[0], first[nextColumn], first[nextRow], first[nextRow + nextColumn]);
+                var even = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + HalfOfFourTimesEven;
+                var odd = ((a >> 8) & EvenBytes) + ((b >> 8) & EvenBytes) + ((c >> 8) & EvenBytes) + ((d >> 8) & EvenBytes)
+                    + HalfOfFourTimesEven;
+                target[x] = ((even >> 2) & EvenBytes) | (((odd >> 2) & EvenBytes) << 8);
             }
         }
         return half;
