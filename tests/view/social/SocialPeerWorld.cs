@@ -32,6 +32,7 @@ internal static class SocialPeerWorld
     public static GameFixture Game(PeerProcess peer, string id = "me", string name = "Ilinca")
     {
         peer.Player(id, name);
+        peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(name)}");
         var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
         return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = name.ToLowerInvariant(), Name = name });
     }
