@@ -52,6 +52,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     public void Start()
     {
+        StartErrors();
         rng = new SeededRandom(seedFix != 0 ? seedFix : Environment.TickCount);
         watching = false;
         TableStage.Prepare(host.Scene, host.Assets, aranjeazaCameraSiLumina);
@@ -68,18 +69,24 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         BuildTable(numarJucatori, null);
         ShowMenu();
         StartTask(BotLoop());
+        StartTask(WaitForAdmin());
         LogStartUpTime();
     }
 
     public void Pause(bool paused)
     {
+        PauseAdminWait(paused);
         if (paused)
         {
             ScheduleBonusReminder();
         }
     }
 
-    public void Destroy() => CloseConnections();
+    public void Destroy()
+    {
+        CloseConnections();
+        errorLog?.Dispose();
+    }
 
     private static void LogStartUpTime()
     {
