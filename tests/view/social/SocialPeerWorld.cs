@@ -42,7 +42,7 @@ internal static class SocialPeerWorld
     {
         peer.Player(id, name);
         var user = name.ToLowerInvariant();
-        Post<SyncResponse>(peer, "/api/cont/nou", new SyncRequest { Id = id, Key = "key-" + id, User = user, Pass = "parola1" });
+        peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(user)}");
         var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
         return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name });
     }

@@ -37,6 +37,7 @@ public sealed partial class MasaVano
         pendingBuy = null;
         awards.Clear();
         pendingLeagueUp = NoLeague;
+        ForgetSocial();
     }
 
     private void HideAccountWindows()
