@@ -6,6 +6,7 @@ public sealed partial class MasaVano
     private void WireSocial()
     {
         WireFriends();
+        WireInviteLinks();
         hud.OnCardTapped = OnCardTapped;
         hud.OnSocialView = OnSocialView;
         hud.OnClubOpen = Clicked(OnOpenClub);

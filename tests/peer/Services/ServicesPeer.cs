@@ -105,7 +105,6 @@ internal static class ServicesPeer
         app.MapPost(At + "account", (string user) => accounts.AccountOf(user));
         app.MapPost(At + "mailed", (string to) => accounts.MailedTo(to));
         app.MapPost(At + "reports", accounts.Reports);
-        app.MapPost(At + "saved", (string id, string key, string user) => accounts.AddSaved(id, key, user));
         app.MapPost(At + "gift", (string code, int chips, string text) => accounts.AddGift(code, chips, text));
         app.MapPost(At + "op", async (HttpContext context, string id) =>
         {

@@ -13,6 +13,7 @@ public sealed partial class MasaVano
         {
             ApplyFeltPicture();
         }
+        LinkTick();
         EveningTick();
         RefitCamera();
         if (Tutorial)
