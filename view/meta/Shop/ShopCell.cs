@@ -7,7 +7,6 @@ internal sealed class ShopCell
     private const float ButtonZone = 62f;
     private const float LabelInset = 6f;
     private const float CoinGap = 7f;
-    private const int SmallestName = 18;
     private const float SampleGap = 5f;
     private const float LipHeight = 4f;
 
@@ -53,6 +52,7 @@ internal sealed class ShopCell
         icon = Place(Icon(Root, sprite: null, 92f, White), Anchor.Top, new(0f, -8f), new(92f));
         icon.KeepAspect = true;
         name = Label(Root, "Nume", FontBold, 24, TextAlign.Center, TextMain);
+        name.LineSpacing = 0.88f;
 
         var tapArea = Stretch(NewRect("Proba", Root), 0f, ButtonZone, 0f, 0f);
         Clickable(Plain(tapArea, Color.Clear));
@@ -63,6 +63,9 @@ internal sealed class ShopCell
 
     public RectNode Root { get; }
 
+    /// <summary>The item's name, which shares one size with the others of the grid.</summary>
+    public VanoText Name => name;
+
     public void Show(ShopItemInfo item, string playerInitial, ShopGrid grid)
     {
         id = item.Id;
@@ -72,7 +75,7 @@ internal sealed class ShopCell
         ShowPicture(item, playerInitial, grid);
 
         name.Text = item.Name;
-        Place(FitOneLine(name, SmallestName, grid.Name.FontSize), Anchor.Top, new(0f, -grid.Name.Top), grid.Name.Size);
+        Place(FitOneLine(name, TypeFloor, grid.Name.FontSize), Anchor.Top, new(0f, -grid.Name.Top), grid.Name.Size);
         ShowButton(item, grid.Button);
     }
 
@@ -99,13 +102,13 @@ internal sealed class ShopCell
         }
         else if (item.Category == ShopCategory.Frame)
         {
-            PlaceDisc(top: 27f, size: 50f);
+            PlaceDisc(top: 14f, size: 46f);
             ApplyFrame(frameRing, item.Frame, FrameColors[0]);
             frameAvatar.Show(letter: "", avatar: null);
         }
         else if (item.Category == ShopCategory.Avatar)
         {
-            PlaceDisc(top: 13f, size: 78f);
+            PlaceDisc(top: 8f, size: 60f);
             ApplyFrame(frameRing, frame: 0, White.WithAlpha(0.35f));
             frameAvatar.Show(playerInitial, item.Id);
         }
