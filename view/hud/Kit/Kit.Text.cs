@@ -2,11 +2,13 @@ namespace Vano.View;
 
 internal static partial class Kit
 {
-    /// <summary>A label that shows its text translated. It wraps, may overflow downwards, and is no click target.</summary>
     /// <summary>The smallest text that a player has to read: 12 pixels on a screen 720 pixels high.</summary>
     public const int TypeFloor = 18;
 
-    /// <summary>A label, never set smaller than <see cref="TypeFloor"/>.</summary>
+    /// <summary>
+    /// A label that shows its text translated, never smaller than <see cref="TypeFloor"/>. It wraps, may overflow downwards, and
+    /// is no click target.
+    /// </summary>
     public static VanoText Label(
         RectNode parent, string name, Font font, int size, TextAlign align, Color color, string text = "") =>
         NewRect(name, parent).Add(new VanoText
