@@ -107,8 +107,11 @@ internal sealed class EveningScreen : PanelScreen
         var tile = Place(NewRect("Cifra " + caption, Panel), Anchor.Top, new(x, -150f), new(300f, 96f));
         Stretch(Shape(tile, "Fundal", White.WithAlpha(0.06f), 18f));
         Stretch(Shape(tile, "Contur", Steel.WithAlpha(0.4f), 18f, stroke: 2f));
-        PlaceFromTop(FitOneLine(Label(tile, "Titlu", FontBold, 17, TextAlign.Center, Gold, caption), 12, 17), 10f, 24f, 8f);
-        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 36, TextAlign.Center, TextMain), 36f, 50f, 8f));
+        // A caption may take a second line rather than shrink below the floor.
+        var title = FitOneLine(Label(tile, "Titlu", FontBold, TypeFloor, TextAlign.Center, Gold, caption), TypeFloor, TypeFloor);
+        title.LineSpacing = 0.88f;
+        PlaceFromTop(title, 4f, 46f, 8f);
+        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 36, TextAlign.Center, TextMain), 48f, 46f, 8f));
     }
 
     private void Rule(int i)
@@ -117,8 +120,10 @@ internal sealed class EveningScreen : PanelScreen
         Stretch(Shape(row, "Fundal", White.WithAlpha(0.05f), 16f));
         Place(Shape(row, "Punct", Gold, 9f), Anchor.Left, new(22f, 0f), new(18f));
         Place(Label(row, "Titlu", FontBold, 24, TextAlign.MiddleLeft, TextMain, EveningWording.RuleTitles[i]), Anchor.Left,
-            new(58f, 14f), new(860f, 32f));
-        Place(FitOneLine(Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]), 14, 19),
-            Anchor.Left, new(58f, -18f), new(860f, 28f));
+            new(58f, 20f), new(860f, 30f));
+        var text = FitOneLine(Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]),
+            TypeFloor, 19);
+        text.LineSpacing = 0.85f;
+        Place(text, Anchor.Left, new(58f, -15f), new(860f, 48f));
     }
 }
