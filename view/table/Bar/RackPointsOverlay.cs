@@ -3,7 +3,8 @@ namespace Vano.View;
 /// <summary>The points drawn over the player's rack: a badge under each meld, and a pill with their total.</summary>
 internal sealed class RackPointsOverlay
 {
-    private const float BadgeHeight = 26f;
+    private const float BadgeHeight = 24f;
+    private const float BadgeDrop = 6f;
     private const float PillHeight = 40f;
     private const float PillPadding = 40f;
     private const float NarrowestPill = 150f;
@@ -65,8 +66,8 @@ internal sealed class RackPointsOverlay
             rackBadges[i].Active = i < badges.Count;
             if (rackBadges[i].Active)
             {
-                // Hung from the tiles' feet, so that it covers none of their marks.
-                rackBadges[i].Position = rackLayer.FromScreen(badges[i].Screen) - new Vector2(0f, BadgeHeight / 2f + 2f);
+                // Low on the tiles' feet: it covers none of their marks, and stays clear of the row below.
+                rackBadges[i].Position = rackLayer.FromScreen(badges[i].Screen) - new Vector2(0f, BadgeDrop);
                 rackBadgeTexts[i].Text = $"{badges[i].Points} p";
             }
         }
