@@ -15,6 +15,12 @@ public sealed class Preferences
         values = file.Read();
     }
 
+    /// <summary>The full path of the file.</summary>
+    public string FilePath => file.FilePath;
+
+    /// <summary>Where the file that could not be read at start is kept; null when it was read.</summary>
+    public string? KeptAside => file.KeptAside;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -32,6 +38,15 @@ public sealed class Preferences
 
     public void Remove(string key) => changed |= values.Remove(key);
 
+    /// <summary>How many times the file has been written: each write is whole, so what one holds is never half of a change.</summary>
+    public int Writes { get; private set; }
+
     /// <summary>Writes the file if anything changed. A failure is logged, and the next save tries again.</summary>
-    public void Save() => changed = changed && !file.TryWrite(values);
+    public void Save()
+    {
+        if (changed && file.TryWrite(values))
+        {
+            (changed, Writes) = (false, Writes + 1);
+        }
+    }
 }

@@ -1,26 +1,37 @@
 namespace Vano.View;
 
-// The menu's ways to the server. Those that need more of it than one request answer that there is no connection.
+// The menu's ways to the server, and the callbacks of its tables' screens.
 public sealed partial class MasaVano
 {
     private void WireOnline()
     {
         hud.OnFriendsOpen = Clicked(OnFriendsOpen);
+        hud.OnFriendsClose = Clicked(OnFriendsClose);
+        hud.OnFriendsStart = Clicked(OnFriendsStart);
+        hud.OnFriendsCopy = Clicked(OnFriendsCopy);
+        hud.OnFriendsCreate = WithClick<int, int>(OnFriendsCreate);
+        hud.OnFriendsJoin = WithClick<string>(OnFriendsJoin);
+        hud.OnFriendsLeave = Clicked(NetLeave);
+        hud.OnCountdownLeave = Clicked(NetLeave);
+        hud.OnOpenTables = Clicked(OnOpenTables);
+        hud.OnTableJoin = code =>
+        {
+            MarkActive();
+            PlayClick();
+            OnTableJoin(code);
+        };
+        hud.OnTableWatch = WithClick<string>(OnTableWatch);
+        hud.OnEveningCard = Clicked(OnEveningCard);
+        hud.OnEveningDo = WithClick<EveningVerb>(OnEveningDo);
+        hud.OnEveningClosed = OnEveningClosed;
         hud.OnOpenPrivacy = Clicked(OnOpenPrivacy);
         hud.OnOpenTerms = Clicked(OnOpenTerms);
         hud.OnAccountOpen = Clicked(ShowNoConnection);
         hud.OnCodeOpen = Clicked(OnCodeOpen);
-        hud.OnOpenTables = Clicked(OnOpenTables);
-        hud.OnEveningCard = Clicked(OnEveningCard);
+        WireOverlays();
     }
 
-    private void OnFriendsOpen() => ShowNoConnection();
-
     private void OnCodeOpen() => ShowNoConnection();
-
-    private void OnOpenTables() => ShowNoConnection();
-
-    private void OnEveningCard() => ShowNoConnection();
 
     private void OnOpenPrivacy() => OpenPage("confidentialitate.html");
 
@@ -37,7 +48,4 @@ public sealed partial class MasaVano
             ShowNoConnection();
         }
     }
-
-    private void RefreshMenuTables() =>
-        hud.SetMenuTables(syncPaused ? "Mese deschise" : "Mese deschise: nu joacă nimeni la o masă publică acum", live: false);
 }

@@ -75,7 +75,7 @@ public sealed partial class ResourceTests
             ShopCategory.Frame when !plain => ["Rame/rama_" + Shop.FrameNumber(item.Id)],
             ShopCategory.Avatar when !plain && !item.Private => ["Avatare/" + item.Id],
             ShopCategory.Tiles => [plain ? "FetePiese" : "FetePiese" + style],
-            ShopCategory.Backs => plain ? ["IconSpate" + style] : ["IconSpate" + style, "Spate" + style],
+            ShopCategory.Backs => ["Spate" + style],
             ShopCategory.Effects => ["IconEfect" + style],
             _ => [],
         };

@@ -47,6 +47,11 @@ internal static class Limba
     /// <summary>The text to show for a Romanian source text.</summary>
     public static string T(string text)
     {
+        if (OutsideText.IsMixed(text))
+        {
+            return OutsideText.Resolve(text, T);
+        }
+
         if (phrasebook is null || string.IsNullOrEmpty(text))
         {
             return text;

@@ -30,5 +30,6 @@ internal sealed class VanoText : TextGraphic
         }
     }
 
-    public void Retranslate() => base.Text = Raw ? source : Limba.T(source);
+    public void Retranslate() =>
+        base.Text = !Raw ? Limba.T(source) : OutsideText.IsMixed(source) ? OutsideText.Resolve(source, own => own) : source;
 }

@@ -99,5 +99,7 @@ internal sealed class ShopScreen : PanelScreen
             Place(cells[i].Root, Anchor.Top, grid.PositionOf(i), grid.Cell);
             cells[i].Show(item, info.Initial, grid);
         }
+
+        OneSize([.. Enumerable.Range(0, items.Count).Select(i => cells[i].Name)], grid.Name.FontSize);
     }
 }

@@ -8,9 +8,13 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
     public const string NoConnection = "Nu s-a putut face legătura: e nevoie de internet.";
     private const string Refused = "Nu a mers. Încearcă din nou.";
 
-    private readonly HttpCall transfer = http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds);
+    private readonly HttpCall transfer =
+        http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds, service.AnswerLimit);
 
     public Wait Ended => Wait.For(transfer);
+
+    /// <summary>The whole answer came with a success status, whatever it says.</summary>
+    public bool Succeeded => transfer.Succeeded;
 
     private string? StatusText => (HttpStatusCode)transfer.Status switch
     {

@@ -29,6 +29,9 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
     /// <summary>The game server's WebSocket address; empty when there is no server.</summary>
     public string adresaServer = options.Server;
 
+    /// <summary>Where a suspended player writes to.</summary>
+    public string adresaSuport = options.SupportMail;
+
     internal HudVano hud = null!;
     internal SetariJoc setari = null!;
 
@@ -64,6 +67,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ScheduleBonusReminder();
         BuildTable(numarJucatori, null);
         ShowMenu();
+        OfferSavedTable();
         StartTask(BotLoop());
         LogStartUpTime();
     }
@@ -88,7 +92,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     private void LoadProfile()
     {
-        profil = ProfilLocal.Load(store, Log.Warning);
+        profil = ProfilLocal.Load(store, NoteProfileKeptAside);
         if (string.IsNullOrWhiteSpace(profil.Name))
         {
             profil.EnsureName(rng);

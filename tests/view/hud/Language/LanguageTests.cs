@@ -62,3 +62,20 @@ public class LanguageTests
         VanoText Label() => Kit.Label(alone.Canvas, "Eticheta", Fonts.Regular, 20, TextAlign.Center, Color.White, "masă");
     }
 }
+
+public class OutsideTextTests
+{
+    private const string English = "Ion din Deal\tIon of Deal\n vrea să intre la masă\t wants to join\ndin\tof\n";
+
+    [Theory]
+    [InlineData("Ion din Deal", " vrea să intre la masă", "Ion din Deal wants to join")] // the name is never translated
+    [InlineData("<b>Ana</b>", " vrea să intre la masă", "‹b›Ana‹/b› wants to join")] // and never read as a tag
+    [InlineData("", " vrea să intre la masă", " wants to join")]
+    [InlineData("a\uE001b\uE000c", "", "abc")] // received fence characters cannot end the fence
+    public void Outside_text_stays_as_written_inside_a_translated_line(string name, string own, string shown)
+    {
+        var book = new Phrasebook(English);
+        var line = OutsideText.Insert(name) + own;
+        Assert.Equal(shown, OutsideText.Resolve(line, text => book.Translate(text, out _)));
+    }
+}
