@@ -29,6 +29,7 @@ internal static class WholeGameBench
         Figures.Print("memory_x", tour["memory_mb"] / floor["floor_memory_mb"]);
         Print(ColdProcess.Measure(UpdateBench.Name));
         Print(ColdProcess.Measure(GrowthBench.Name));
+        Print(ColdProcess.Measure(OnlineBench.Name));
     }
 
     private static void Print(Dictionary<string, double> figures)

@@ -19,9 +19,10 @@ internal sealed class TableRowView
         var plate = Place(Shape(Root, "Nivel", Gold.WithAlpha(0.16f), 14f), Anchor.Left, new(22f, 0f), new(118f, 44f));
         level = Raw(Stretch(Label(plate.Node, "Text", FontBold, 20, TextAlign.Center, Gold)));
         names = FitOneLine(Label(Root, "Jucatori", FontBold, 27, TextAlign.MiddleLeft, TextMain), 19, 27);
-        Place(names, Anchor.Left, new(156f, 18f), new(WideText, 36f));
-        details = FitOneLine(Label(Root, "Detalii", FontRegular, 20, TextAlign.MiddleLeft, TextDim), 12, 20);
-        Place(details, Anchor.Left, new(156f, -20f), new(WideText, 30f));
+        Place(names, Anchor.Left, new(156f, 24f), new(WideText, 36f));
+        details = Label(Root, "Detalii", FontRegular, 20, TextAlign.MiddleLeft, TextDim);
+        details.BestFit = (TypeFloor, 20);
+        Place(details, Anchor.Left, new(156f, -19f), new(WideText, 48f));
         join = Place(MakeButton(Root, "Intră", 24, () => Raise(onJoin)), Anchor.Right, new(-20f, 0f), new(250f, 58f));
         watch = StyleSecondary(Place(MakeButton(Root, "Privește", 22, () => Raise(onWatch)), Anchor.Right, new(-286f, 0f),
             new(150f, 58f)));

@@ -35,6 +35,10 @@ public sealed partial class MasaVano
     private float netLastPing;
     private float netLastHeard;
 
+    /// <summary>The lost and the mended links that the player was told of, for the probes.</summary>
+    private int netLossesTold;
+    private int netMendsTold;
+
     /// <summary>Counts the resets, so that a caller can tell whether a message it handed over ended the connection.</summary>
     private int netResets;
 

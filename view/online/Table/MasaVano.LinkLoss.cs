@@ -75,6 +75,7 @@ public sealed partial class MasaVano
         {
             (netTries, netReconnecting) = (0, true);
             hud.ShowToast("LEGĂTURĂ PIERDUTĂ", "Se reface legătura cu masa…");
+            netLossesTold++;
             hud.SetStatus("FĂRĂ LEGĂTURĂ", mine: false);
             Say(ServerBots || AloneWithBots
                 ? "Se reface legătura cu serverul… Jocul te așteaptă."
