@@ -19,4 +19,7 @@ public sealed record GameOptions
 
     /// <summary>The game server's WebSocket address; empty when there is no server.</summary>
     public string Server { get; init; } = "";
+
+    /// <summary>Where a suspended player writes to.</summary>
+    public string SupportMail { get; init; } = "ajutor@vanopolvek.ro";
 }

@@ -38,6 +38,15 @@ public sealed class Preferences
 
     public void Remove(string key) => changed |= values.Remove(key);
 
+    /// <summary>How many times the file has been written: each write is whole, so what one holds is never half of a change.</summary>
+    public int Writes { get; private set; }
+
     /// <summary>Writes the file if anything changed. A failure is logged, and the next save tries again.</summary>
-    public void Save() => changed = changed && !file.TryWrite(values);
+    public void Save()
+    {
+        if (changed && file.TryWrite(values))
+        {
+            (changed, Writes) = (false, Writes + 1);
+        }
+    }
 }

@@ -13,5 +13,8 @@ internal sealed class PeerSwitches
 
     public bool On(string name) => Text(name) is "1" or "true" or "True";
 
+    /// <summary>The value, which is cleared: for what goes out once.</summary>
+    public string Take(string name) => values.TryRemove(name, out var value) ? value : "";
+
     public int Number(string name) => int.TryParse(Text(name), out var number) ? number : 0;
 }

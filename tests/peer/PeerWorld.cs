@@ -16,4 +16,12 @@ internal sealed class PeerWorld
 
     /// <summary>The tables, their seats and the links that play at them.</summary>
     public PeerTables Tables { get; }
+
+    /// <summary>The accounts, their profiles and their devices' keys.</summary>
+    public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
+
+    private PeerAccounts? accounts;
+
+    /// <summary>Accounts as friends know them, with their requests, blocks, invitations and messages.</summary>
+    public SocialGraph Social { get; } = new();
 }

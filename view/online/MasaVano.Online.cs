@@ -28,6 +28,7 @@ public sealed partial class MasaVano
         hud.OnOpenTerms = Clicked(OnOpenTerms);
         hud.OnAccountOpen = Clicked(ShowNoConnection);
         hud.OnCodeOpen = Clicked(OnCodeOpen);
+        WireOverlays();
     }
 
     private void OnCodeOpen() => ShowNoConnection();

@@ -10,7 +10,10 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
 
     /// <summary>Only a server or a probe opens these.</summary>
     private static readonly Type[] ScreensOutOfReach =
-        [typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen)];
+    [
+        typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),
+        typeof(BusyOverlay), typeof(BannedScreen),
+    ];
 
     private static readonly string[] Milestones =
     [

@@ -22,9 +22,7 @@ public sealed partial class MasaVano
     {
         profil.BeginRound(0);
         profil.FinishRound(new() { RoundPoints = points, LaidPoints = laid, Closed = closed != 0 }, Today);
-        SaveProfile();
-        Act(new() { Kind = ProfileActionKind.Begin });
-        Act(new() { Kind = ProfileActionKind.Round, Points = points, Laid = laid, Closed = closed != 0 });
+        Act(new() { Kind = ProfileActionKind.Begin }, new() { Kind = ProfileActionKind.Round, Points = points, Laid = laid, Closed = closed != 0 });
         CheckMissions(announce: true);
         RefreshOpenMenu();
         return TestMissionState();

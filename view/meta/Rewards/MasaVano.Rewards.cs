@@ -22,7 +22,6 @@ public sealed partial class MasaVano
     /// <summary>Keeps the reward on this device, and queues it for the server.</summary>
     private void RecordReward(ProfileAction action, string? logged = null)
     {
-        SaveProfile();
         Act(action);
         if (logged is not null)
         {

@@ -72,7 +72,6 @@ public sealed partial class MasaVano
     private void Wear(ShopItem item)
     {
         profil.Equip(item);
-        SaveProfile();
         Act(new ProfileAction { Kind = ProfileActionKind.Equip, Item = item.Id });
         ApplyStyles();
         TellLook(item);
@@ -96,12 +95,11 @@ public sealed partial class MasaVano
     {
         if (profil.Buy(item))
         {
-            Act(new ProfileAction { Kind = ProfileActionKind.Buy, Item = item.Id });
             pendingBuy = item.Id;
             LogEvent("buy", $"A cumpărat „{item.Name}” cu {item.Price} jetoane (i-au rămas {profil.Chips})");
             profil.Equip(item);
             AnnounceNewAchievements(delay: 0.6f);
-            SaveProfile();
+            Act(new ProfileAction { Kind = ProfileActionKind.Buy, Item = item.Id });
             ApplyStyles();
             TellLook(item);
             PlaySuccess();
@@ -119,10 +117,10 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>For when the server's copy of the profile has been taken: says so if the last purchase is not in it.</summary>
-    internal void CheckPendingBuy()
+    /// <summary>For the server's copy of the profile, before it is taken: says so if the last purchase is not in it.</summary>
+    internal void CheckPendingBuy(PlayerProfile server)
     {
-        if (Shop.Find(pendingBuy) is { } item && !profil.Owns(item))
+        if (Shop.Find(pendingBuy) is { } item && !server.Owns(item))
         {
             RefuseInShop($"Serverul n-a primit cumpărătura „{item.Name}”. Jetoanele ți-au rămas.");
         }

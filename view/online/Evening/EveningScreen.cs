@@ -107,8 +107,10 @@ internal sealed class EveningScreen : PanelScreen
         var tile = Place(NewRect("Cifra " + caption, Panel), Anchor.Top, new(x, -150f), new(300f, 96f));
         Stretch(Shape(tile, "Fundal", White.WithAlpha(0.06f), 18f));
         Stretch(Shape(tile, "Contur", Steel.WithAlpha(0.4f), 18f, stroke: 2f));
-        PlaceFromTop(FitOneLine(Label(tile, "Titlu", FontBold, 17, TextAlign.Center, Gold, caption), 12, 17), 10f, 24f, 8f);
-        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 36, TextAlign.Center, TextMain), 36f, 50f, 8f));
+        var title = Label(tile, "Titlu", FontBold, 17, TextAlign.Center, Gold, caption);
+        (title.BestFit, title.LineSpacing) = ((TypeFloor, TypeFloor), 0.9f);
+        PlaceFromTop(title, 4f, 46f, 8f);
+        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 34, TextAlign.Center, TextMain), 50f, 42f, 8f));
     }
 
     private void Rule(int i)
@@ -116,10 +118,12 @@ internal sealed class EveningScreen : PanelScreen
         var row = Place(NewRect($"Regula {i + 1}", Panel), Anchor.Top, new(0f, -262f - 94f * i), new(936f, 86f));
         Stretch(Shape(row, "Fundal", White.WithAlpha(0.05f), 16f));
         Place(Shape(row, "Punct", Gold, 9f), Anchor.Left, new(22f, 0f), new(18f));
-        Place(FitOneLine(Label(row, "Titlu", FontBold, 24, TextAlign.MiddleLeft, TextMain, EveningWording.RuleTitles[i]), 18, 24),
-            Anchor.Left, new(58f, 22f), new(860f, 32f));
-        var text = Place(Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]),
-            Anchor.Left, new(58f, -16f), new(860f, 46f));
-        text.BestFit = (TypeFloor, 19);
+        Place(Label(row, "Titlu", FontBold, 24, TextAlign.MiddleLeft, TextMain, EveningWording.RuleTitles[i]), Anchor.Left,
+            new(58f, 20f), new(860f, 30f));
+
+        // A rule that does not fit on one line at a readable size takes a second.
+        var text = Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]);
+        (text.BestFit, text.LineSpacing) = ((TypeFloor, 19), 0.9f);
+        Place(text, Anchor.Left, new(58f, -16f), new(860f, 44f));
     }
 }

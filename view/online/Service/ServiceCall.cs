@@ -13,6 +13,9 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
 
     public Wait Ended => Wait.For(transfer);
 
+    /// <summary>The whole answer came with a success status, whatever it says.</summary>
+    public bool Succeeded => transfer.Succeeded;
+
     private string? StatusText => (HttpStatusCode)transfer.Status switch
     {
         HttpStatusCode.TooManyRequests => service.TooManyText,

@@ -11,17 +11,28 @@ public sealed partial class MasaVano
 
     private ActionQueue Queue => queue ??= Json.Read<ActionQueue>(host.Preferences.GetText(QueueKey)) ?? new ActionQueue();
 
-    /// <summary>Queues a change that was just made to the local profile, for the server to repeat.</summary>
-    private void Act(ProfileAction action)
+    /// <summary>
+    /// Keeps a change that was just made to the profile, and queues its actions for the server to repeat, in one write of
+    /// the preferences: a game killed at any moment has both or neither. While sync is paused the change stays here alone.
+    /// </summary>
+    private void Act(params ProfileAction[] actions)
     {
-        if (syncPaused)
+        store.Write(ProfilLocal.StorageKey, Json.Write(profil));
+        if (!syncPaused)
         {
-            return;
+            foreach (var action in actions)
+            {
+                Queue.Add(action);
+            }
+
+            store.Write(QueueKey, Json.Write(Queue));
         }
 
-        Queue.Add(action);
-        SaveQueue();
-        SyncAccount(where: null, force: true);
+        store.Flush();
+        if (!syncPaused)
+        {
+            SyncAccount(where: null, force: true);
+        }
     }
 
     private void SaveQueue() => store.Keep(QueueKey, Json.Write(Queue));

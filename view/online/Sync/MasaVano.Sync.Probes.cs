@@ -6,4 +6,9 @@ public sealed partial class MasaVano
         $"actiuni la coada {Queue.List.Count}, ultima {Queue.Next}, import {needImport}, oprit {syncPaused}";
 
     public void TestSyncPause(bool paused) => syncPaused = paused;
+
+    public void TestSync() => SyncAccount(where: null, force: true);
+
+    public string TestAccount() =>
+        $"cont {profil.Id} ultima schimbare {profil.LastOp} jetoane {profil.Chips} rama {profil.Frame} in curs {syncing}";
 }

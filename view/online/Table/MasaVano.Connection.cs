@@ -48,7 +48,7 @@ public sealed partial class MasaVano
     private bool Online => room is not null;
 
     /// <summary>Play at the server's tables can be asked for.</summary>
-    private bool ServerPossible => adresaServer.Length > 0 && !syncPaused && !testOffline;
+    private bool ServerPossible => adresaServer.Length > 0 && !syncPaused && !sessionBusy && !testOffline;
 
     /// <summary>Opens a table connection whose first message is <paramref name="message"/>.</summary>
     /// <param name="busyText">Shown on the friends' overlay while the server is asked.</param>

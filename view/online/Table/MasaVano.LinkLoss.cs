@@ -29,13 +29,16 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>True when one of the messages ended the connection. Events are left out: a rejoin brings the whole round.</summary>
+    /// <summary>
+    /// True when one of the messages ended the connection. Events go too, a round's end among them, but not while the deal
+    /// runs: the rejoin brings the whole round again.
+    /// </summary>
     private bool HandOverQueued()
     {
         var resets = netResets;
         while (netQueue.TryDequeue(out var queued))
         {
-            if (queued.Message.T != "ev")
+            if (queued.Message.T != "ev" || !dealing)
             {
                 NetHandle(queued.Message, queued.At);
             }

@@ -5,6 +5,7 @@ public sealed partial class MasaVano
 {
     public void Update()
     {
+        SyncHeartbeat();
         NetTick();
         NextAward();
         NextLeagueUp();
@@ -23,6 +24,7 @@ public sealed partial class MasaVano
         GroupHoldTick();
         RackPointsTick();
         TablesTick();
+        EventBannerTick();
         hud.Tick(Now);
         NoticeTick();
         TurnTimerTick();

@@ -29,6 +29,9 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
     /// <summary>The game server's WebSocket address; empty when there is no server.</summary>
     public string adresaServer = options.Server;
 
+    /// <summary>Where a suspended player writes to.</summary>
+    public string adresaSuport = options.SupportMail;
+
     internal HudVano hud = null!;
     internal SetariJoc setari = null!;
 

@@ -34,7 +34,6 @@ public sealed partial class MasaVano
     private RoundStats StatsOfRound(RoomInfo table, PolvekRoundScore score, bool won)
     {
         var staked = table.IsStaked;
-        var boosted = RealNow < eventUntil;
         return new RoundStats
         {
             RoundPoints = score.Total[Me],
@@ -49,8 +48,8 @@ public sealed partial class MasaVano
             BiggestRowTake = staked ? roundBiggestRowTake : 0,
             TableLevel = staked ? TableLevels.Clamp(table.Level) : 0,
             Friends = !staked,
-            XpBoost = boosted ? eventXp : 1,
-            ChipsBoost = boosted ? eventChips : 1,
+            XpBoost = EventXpNow,
+            ChipsBoost = EventChipsNow,
         };
     }
 

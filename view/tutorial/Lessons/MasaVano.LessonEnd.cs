@@ -31,12 +31,8 @@ public sealed partial class MasaVano
         Achievements.CollectNew(profil);
         var claimed = Achievements.Claim(profil, tutLesson.AchievementId);
         var gain = profil.Chips - chipsBefore;
-        SaveProfile();
-        Act(new ProfileAction { Kind = ProfileActionKind.Tutorial, Level = tutLesson.Number });
-        if (claimed is not null)
-        {
-            Act(new ProfileAction { Kind = ProfileActionKind.Achievement, Item = claimed.Id });
-        }
+        var lesson = new ProfileAction { Kind = ProfileActionKind.Tutorial, Level = tutLesson.Number };
+        Act(claimed is null ? [lesson] : [lesson, new ProfileAction { Kind = ProfileActionKind.Achievement, Item = claimed.Id }]);
         RefreshProfileDot();
         LogEvent("tutorial", tutLesson.LogText);
         return claimed is not null && gain > 0 ? $"Realizarea „{claimed.Title}”:  +{gain} de jetoane" : null;

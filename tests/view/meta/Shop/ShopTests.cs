@@ -55,10 +55,10 @@ public sealed class ShopTests : IDisposable
     {
         game.Call("TestShopItem", "avatar_stea");
         ConfirmPurchase();
-        game.Table.profil = new PlayerProfile();
+        var server = new PlayerProfile();
 
-        game.Table.CheckPendingBuy();
-        game.Table.CheckPendingBuy();
+        game.Table.CheckPendingBuy(server);
+        game.Table.CheckPendingBuy(server);
 
         Assert.Single(game.Sounds, "eroare");
         game.UntilShown("Serverul n-a primit cumpărătura „Steaua”. Jetoanele ți-au rămas.");

@@ -41,4 +41,20 @@ public sealed class EventLogTests : IDisposable
         Assert.Equal(40, game.Table.syncEvents.Count);
         Assert.EndsWith("(ziua 2 din serie)", game.Table.syncEvents[0]);
     }
+
+    [Theory]
+    [InlineData("call TestBonus 0", "call TestBonusClaim")]
+    [InlineData("call TestShopItem avatar_stea", "call TestConfirmYes")]
+    [InlineData("call TestWheelSpin")]
+    public void A_change_and_its_queued_action_reach_the_disk_in_one_write(params string[] lines)
+    {
+        var writes = game.Host.Preferences.Writes;
+        game.Run(lines);
+
+        Assert.Equal(writes + 1, game.Host.Preferences.Writes);
+        var disk = new Preferences(game.DataFolder);
+        var queued = Json.Read<ActionQueue>(disk.GetText("vano.actiuni"))!;
+        Assert.Equal(Json.Write(game.Table.profil), disk.GetText(ProfilLocal.StorageKey));
+        Assert.Single(queued.List);
+    }
 }

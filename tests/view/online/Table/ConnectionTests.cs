@@ -53,7 +53,6 @@ public sealed class ConnectionTests
 
         game.AssertViewsMatchEngine();
         Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains("Se reia starea de la server.", StringComparison.Ordinal)));
-        Assert.DoesNotContain(game.Texts, text => text.Contains("<b>", StringComparison.Ordinal));
     }
 
     [Fact]

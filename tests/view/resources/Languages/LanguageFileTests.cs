@@ -9,7 +9,9 @@ public sealed partial class LanguageFileTests
     private const char FirstMark = '\uE000';
     private const int DaysOfMissions = 365;
 
-    private static readonly string[] Names = [.. BotNamePool.All, .. Limba.Names, "Jucător" + TextForms.Hole];
+    /// <summary>Shown as written in every language: names, and the address that suspended players write to.</summary>
+    private static readonly string[] Names =
+        [.. BotNamePool.All, .. Limba.Names, "Jucător" + TextForms.Hole, new GameOptions().SupportMail];
 
     private static readonly Lazy<(string Text, string File)[]> Shown = new(() =>
     [

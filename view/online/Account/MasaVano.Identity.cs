@@ -1,0 +1,54 @@
+namespace Vano.View;
+
+// Changes of the account that this device plays: a guest anew, or the id of an account saved elsewhere.
+public sealed partial class MasaVano
+{
+    /// <summary>Turns the device into a new guest: a new profile, identity and queue, and nothing of the old account shown.</summary>
+    private void BecomeGuest(string note)
+    {
+        if (Online)
+        {
+            NetReset(forget: true);
+        }
+
+        profil = new PlayerProfile();
+        profil.EnsureName(rng);
+        profil.EnsureAccount();
+        queue = new ActionQueue();
+        SaveQueue();
+        (needImport, sessionBusy, sessionBanned) = (false, false, false);
+        syncEvents.Clear();
+        SaveProfile();
+        ApplyStyles();
+        RefreshProfileDot();
+        HideAccountWindows();
+        OnIdentityChanged();
+        BuildTable(numarJucatori, null);
+        ShowMenu();
+        hud.ShowToast("CONTUL TĂU", note);
+        SyncAccount(where: null, force: true);
+    }
+
+    /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
+    internal void OnIdentityChanged()
+    {
+        boardData = new BoardInfo();
+        pendingBuy = null;
+        awards.Clear();
+        pendingLeagueUp = NoLeague;
+        ForgetSocial();
+        ForgetEvening();
+    }
+
+    private void HideAccountWindows()
+    {
+        hud.HideBusy();
+        hud.HideBanned();
+        hud.HideConfirm();
+        hud.Avatars.ForgetPrivateAvatars();
+        hud.SetSocialDot(0);
+        hud.HideRoundEnd();
+        hud.SetLeaveVisible(false);
+        ReleaseHeldTile();
+    }
+}
