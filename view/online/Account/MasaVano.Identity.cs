@@ -38,6 +38,7 @@ public sealed partial class MasaVano
         awards.Clear();
         pendingLeagueUp = NoLeague;
         ForgetSocial();
+        ForgetEvening();
     }
 
     private void HideAccountWindows()
