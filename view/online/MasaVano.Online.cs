@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-// The menu's ways to the server. Those that need more of it than one request answer that there is no connection.
+// The menu's ways to the server. Those not built yet answer that there is no connection.
 public sealed partial class MasaVano
 {
     private void WireOnline()
@@ -8,16 +8,17 @@ public sealed partial class MasaVano
         hud.OnFriendsOpen = Clicked(OnFriendsOpen);
         hud.OnOpenPrivacy = Clicked(OnOpenPrivacy);
         hud.OnOpenTerms = Clicked(OnOpenTerms);
-        hud.OnAccountOpen = Clicked(ShowNoConnection);
-        hud.OnCodeOpen = Clicked(OnCodeOpen);
         hud.OnOpenTables = Clicked(OnOpenTables);
         hud.OnEveningCard = Clicked(OnEveningCard);
         WireOverlays();
+        WireAccount();
+        WireMail();
+        WireDeviceLink();
+        WireDeletion();
+        WireGiftCode();
     }
 
     private void OnFriendsOpen() => ShowNoConnection();
-
-    private void OnCodeOpen() => ShowNoConnection();
 
     private void OnOpenTables() => ShowNoConnection();
 

@@ -29,6 +29,20 @@ public sealed partial class MasaVano
         SyncAccount(where: null, force: true);
     }
 
+    /// <summary>The device now plays the account of that id, whose profile the next sync brings in quietly.</summary>
+    /// <param name="take">Also makes this device the one that holds the account.</param>
+    private void EnterAccount(string id, bool take)
+    {
+        profil.Id = id;
+        quietProfile = true;
+        Queue.List.Clear();
+        SaveQueue();
+        needImport = false;
+        takeSession |= take;
+        SaveProfile();
+        OnIdentityChanged();
+    }
+
     /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
     private void OnIdentityChanged()
     {
@@ -42,6 +56,7 @@ public sealed partial class MasaVano
     {
         hud.HideBusy();
         hud.HideBanned();
+        hud.HideAccount();
         hud.HideConfirm();
         hud.Avatars.ForgetPrivateAvatars();
         hud.SetSocialDot(0);

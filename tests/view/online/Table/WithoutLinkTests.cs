@@ -19,7 +19,6 @@ public sealed class WithoutLinkTests
     [Theory]
     [InlineData("Masă cu prietenii")]
     [InlineData("Vezi mesele")]
-    [InlineData("Contul meu")]
     [InlineData("Prieteni")]
     [InlineData("Club")]
     [InlineData("Vezi turneul")]
