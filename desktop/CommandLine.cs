@@ -8,7 +8,7 @@ namespace Vano.Desktop;
 internal static class CommandLine
 {
     private static readonly Option<string?> Server = Checked(
-        "--server", "URL", "The game server's address", "a ws:// or wss:// address", text => IsServer(text) ? text : null);
+        "--server", "URL", "The game server's address", "a ws:// or wss:// address with no query or fragment", ParseServer);
 
     private static readonly Option<int?> Seats = Whole("--seats", "Seats at the table", 2, 4);
 
@@ -119,8 +119,17 @@ internal static class CommandLine
 
     private static PixelSize? ParseSize(string text) => PixelSize.Parse(text) is { IsAllowed: true } size ? size : null;
 
-    private static bool IsServer(string text) =>
-        text.Length == 0 || (Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "ws" or "wss");
+    /// <summary>The address with its scheme in lower case, which is how the services' addresses are made from it.</summary>
+    private static string? ParseServer(string text) => text switch
+    {
+        "" => text,
+        _ when text.IndexOfAny(['?', '#']) >= 0 => null,
+        _ when Uri.TryCreate(text, UriKind.Absolute, out var address)
+            && address.Scheme is "ws" or "wss"
+            && text.StartsWith(address.Scheme + "://", StringComparison.OrdinalIgnoreCase) =>
+            address.Scheme + text[address.Scheme.Length..],
+        _ => null,
+    };
 
     // The parser offers this argument every word that it does not know, so a mistyped option arrives here.
     private static string? ParseInviteLink(ArgumentResult result)

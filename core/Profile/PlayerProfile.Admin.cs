@@ -48,7 +48,7 @@ public sealed partial class PlayerProfile
             return null;
         }
 
-        Name = name[..Math.Min(name.Length, NameMaxLength)];
+        Name = Shortened(name);
         return $"Numele tău e acum {Name}";
     }
 

@@ -66,5 +66,10 @@ public sealed partial class PlayerProfile
         return true;
     }
 
+    /// <summary>The name's first <see cref="NameMaxLength"/> characters, less half of a character that would be cut in two.</summary>
+    private static string Shortened(string name) => name.Length <= NameMaxLength
+        ? name
+        : name[..(char.IsHighSurrogate(name[NameMaxLength - 1]) ? NameMaxLength - 1 : NameMaxLength)];
+
     private static bool IsNameCharacter(char c) => char.IsLetterOrDigit(c) || c is ' ' or '-' or '.' or '_';
 }

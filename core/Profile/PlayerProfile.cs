@@ -5,7 +5,7 @@ namespace Vano.Core;
 /// The fields are the stored form, shared with the server: their names are its keys and their order is its order.
 /// The rules never save, never queue an action and never read the clock; their callers do.
 /// </remarks>
-public sealed partial class PlayerProfile
+public sealed partial class PlayerProfile : IBounded
 {
     // Account. The key is a secret: it goes to the server and nowhere else.
     public string Id = "";
@@ -137,6 +137,17 @@ public sealed partial class PlayerProfile
         return change;
     }
 
+    /// <summary>
+    /// Keeps the logs to their sizes and the name to its length. Only a damaged text or a faulty server gives more, and what
+    /// reads the logs may then cost far more than their size.
+    /// </summary>
+    public void KeepInBounds()
+    {
+        KeepLast(RatingLog, RatingLogSize);
+        KeepLast(LastRounds, LastRoundsSize);
+        Name = Shortened(Name);
+    }
+
     /// <summary>A copy that shares nothing with this record.</summary>
     public PlayerProfile Copy() => Json.Read<PlayerProfile>(Json.Write(this))!;
 
@@ -149,8 +160,10 @@ public sealed partial class PlayerProfile
     private static void AppendKeepingLast(List<int> log, int value, int size)
     {
         log.Add(value);
-        log.RemoveRange(0, Math.Max(0, log.Count - size));
+        KeepLast(log, size);
     }
+
+    private static void KeepLast(List<int> log, int size) => log.RemoveRange(0, Math.Max(0, log.Count - size));
 
     private int ShiftChips(int amount)
     {

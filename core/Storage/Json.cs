@@ -34,7 +34,8 @@ public static class Json
 
     /// <summary>
     /// The record in <paramref name="text"/>, or null when the text is no such record. A missing or null member keeps the
-    /// constructor's default, and an unknown one is ignored.
+    /// constructor's default, and an unknown one is ignored. Each record read that is <see cref="IBounded"/> is then kept in
+    /// its bounds.
     /// </summary>
     public static T? Read<T>(string? text)
         where T : class, new()
@@ -125,6 +126,7 @@ public static class Json
             }
         }
 
+        (record as IBounded)?.KeepInBounds();
         return record;
     }
 

@@ -8,7 +8,10 @@ public static class ProfilLocal
     /// <summary>With a number after it, the key under which an unreadable ("necitit") profile is kept.</summary>
     private const string UnreadableKeyPrefix = StorageKey + ".necitit.";
 
-    /// <summary>The stored profile, or a fresh one when there is none or it cannot be read.</summary>
+    /// <summary>
+    /// The stored profile, or a fresh one when there is none or it cannot be read. An unreadable one is kept, and
+    /// <paramref name="log"/> is told where; it is told nothing else.
+    /// </summary>
     public static PlayerProfile Load(IPreferenceStore store, Action<string> log)
     {
         var text = store.Read(StorageKey);

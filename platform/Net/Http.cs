@@ -6,6 +6,12 @@ namespace Vano.Platform;
 /// <summary>Sends HTTP POST requests with a JSON body. The transfers run off the main thread.</summary>
 public sealed class Http : IDisposable
 {
+    /// <summary>The most that an answer may hold, in bytes, unless it is a picture.</summary>
+    public const int AnswerLimit = 1 << 20;
+
+    /// <summary>The most that a picture may hold, in bytes.</summary>
+    public const int PictureLimit = 4 << 20;
+
     // Made on first use: a game without a server never pays for it.
     private HttpClient? client;
 
@@ -13,8 +19,11 @@ public sealed class Http : IDisposable
     public static bool IsWebAddress(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
-    /// <summary>Never throws: a bad address, like any other failure, gives a call that ends without success.</summary>
-    public HttpCall Post(string address, string json, int timeoutSeconds)
+    /// <summary>
+    /// Never throws: a bad address, like any other failure, gives a call that ends without success. So does an answer longer
+    /// than <paramref name="limit"/> bytes, which is read no further.
+    /// </summary>
+    public HttpCall Post(string address, string json, int timeoutSeconds, int limit = AnswerLimit)
     {
         if (!IsWebAddress(address))
         {
@@ -24,7 +33,7 @@ public sealed class Http : IDisposable
         var content = new ByteArrayContent(Encoding.UTF8.GetBytes(json));
         content.Headers.ContentType = new MediaTypeHeaderValue("application/json");
         var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = content };
-        return new HttpCall(client, request, TimeSpan.FromSeconds(timeoutSeconds));
+        return new HttpCall(client, request, TimeSpan.FromSeconds(timeoutSeconds), limit);
     }
 
     /// <summary>Aborts every transfer that still runs.</summary>

@@ -13,10 +13,10 @@ public sealed class HttpCall : IDisposable
     /// <summary>A call that failed before anything was sent.</summary>
     internal HttpCall() => transfer = Task.FromResult(NoAnswer);
 
-    internal HttpCall(HttpClient client, HttpRequestMessage request, TimeSpan timeout)
+    internal HttpCall(HttpClient client, HttpRequestMessage request, TimeSpan timeout, int limit)
     {
         cancellation.CancelAfter(timeout);
-        transfer = Task.Run(() => Send(client, request, cancellation.Token));
+        transfer = Task.Run(() => Send(client, request, limit, cancellation.Token));
     }
 
     public bool IsDone => transfer.IsCompleted;
@@ -38,21 +38,62 @@ public sealed class HttpCall : IDisposable
 
     public void Dispose() => Abort();
 
-    private static async Task<Answer> Send(HttpClient client, HttpRequestMessage request, CancellationToken token)
+    private static async Task<Answer> Send(HttpClient client, HttpRequestMessage request, int limit, CancellationToken token)
     {
         try
         {
-            using var response = await client.SendAsync(request, token);
-            return new Answer((int)response.StatusCode, await response.Content.ReadAsByteArrayAsync(token));
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            var body = await ReadBody(response.Content, limit, token);
+            return body is null ? NoAnswer : new Answer((int)response.StatusCode, body);
         }
         catch (Exception exception)
-            when (exception is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+            when (exception is HttpRequestException or IOException or OperationCanceledException or ObjectDisposedException)
         {
             return NoAnswer;
         }
         finally
         {
             request.Dispose();
+        }
+    }
+
+    /// <summary>The whole body, or null when it is longer than the limit. It takes no more memory than the limit.</summary>
+    private static async Task<byte[]?> ReadBody(HttpContent content, int limit, CancellationToken token)
+    {
+        var announced = content.Headers.ContentLength;
+        if (announced > limit)
+        {
+            return null;
+        }
+
+        // An announced length is trusted only as far as the limit. Without one the body grows as the bytes come.
+        var body = new byte[(int?)announced ?? Math.Min(limit, 16 * 1024)];
+        var length = 0;
+        var probe = new byte[1];
+        await using var stream = await content.ReadAsStreamAsync(token);
+        while (true)
+        {
+            if (length == body.Length)
+            {
+                if (await stream.ReadAsync(probe, token) == 0)
+                {
+                    return body;
+                }
+                if (length == limit)
+                {
+                    return null;
+                }
+                Array.Resize(ref body, (int)Math.Min(limit, 2L * length + 1));
+                body[length++] = probe[0];
+                continue;
+            }
+
+            var read = await stream.ReadAsync(body.AsMemory(length), token);
+            if (read == 0)
+            {
+                return body[..length];
+            }
+            length += read;
         }
     }
 

@@ -15,6 +15,12 @@ public sealed class Preferences
         values = file.Read();
     }
 
+    /// <summary>The full path of the file.</summary>
+    public string FilePath => file.FilePath;
+
+    /// <summary>Where the file that could not be read at start is kept; null when it was read.</summary>
+    public string? KeptAside => file.KeptAside;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetText(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);

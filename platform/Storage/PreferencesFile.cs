@@ -9,9 +9,15 @@ internal sealed class PreferencesFile(string folder)
 
     private readonly string path = Path.Join(folder, Name);
 
+    public string FilePath => path;
+
     /// <summary>An unreadable file still lies at the path, and may be all that the player has.</summary>
     private bool blocked;
 
+    /// <summary>Where the file that could not be read is kept; null when it was read.</summary>
+    public string? KeptAside { get; private set; }
+
+    /// <summary>Each member whose value is no text is left out, and the rest are read.</summary>
     public Dictionary<string, string> Read()
     {
         if (!File.Exists(path))
@@ -21,14 +27,43 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            return document.RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            return Texts(document.RootElement);
         }
         catch (Exception exception) when (IsFileFault(exception) || IsBadContent(exception))
         {
             Log.Error($"Cannot read {path}: {exception.Message}");
+            KeptAside = path;
             blocked = !Try("set aside", SetAside);
             return [];
+        }
+    }
+
+    private Dictionary<string, string> Texts(JsonElement root)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var member in root.EnumerateObject())
+        {
+            if (Text(member.Value) is not { } text)
+            {
+                Log.Warning($"Ignoring {member.Name} in {path}: its value is no text.");
+            }
+            else if (!values.TryAdd(member.Name, text))
+            {
+                Log.Warning($"Ignoring {member.Name} in {path}: it is there twice, and only the first one counts.");
+            }
+        }
+        return values;
+    }
+
+    private static string? Text(JsonElement value)
+    {
+        try
+        {
+            return value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null; // Half of a UTF-16 pair, which no text can hold.
         }
     }
 
@@ -57,6 +92,7 @@ internal sealed class PreferencesFile(string folder)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.unreadable-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
+        KeptAside = aside;
         blocked = false;
         Log.Warning($"The unreadable preferences are kept as {aside}.");
     }

@@ -6,14 +6,22 @@ namespace Vano.Peer;
 /// </summary>
 internal sealed class PeerWorld
 {
+    public PeerWorld() => Tables = new PeerTables(Switches);
+
     /// <summary>Cancelled when the peer stops, so that held answers (the long poll) let go.</summary>
     public CancellationTokenSource Stopping { get; } = new();
 
     /// <summary>Test switches by name, such as "Busy" or "Ban"; each part reads its own.</summary>
     public PeerSwitches Switches { get; } = new();
 
+    /// <summary>The tables, their seats and the links that play at them.</summary>
+    public PeerTables Tables { get; }
+
     /// <summary>The accounts, their profiles and their devices' keys.</summary>
     public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
+
+    /// <summary>Accounts as friends know them, with their requests, blocks, invitations and messages.</summary>
+    public SocialGraph Social { get; } = new();
 
     private PeerAccounts? accounts;
 }

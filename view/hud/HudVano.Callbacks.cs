@@ -51,7 +51,7 @@ internal sealed partial class HudVano
     public Action<int>? OnCountdownSecond; // seconds
     public Action? OnCountdownLeave;
     public Action? OnEveningCard;
-    public Action<string>? OnEveningDo; // verb
+    public Action<EveningVerb>? OnEveningDo;
     public Action? OnEveningClosed;
     public Action? OnCodeOpen;
     public Action<string>? OnCodeSend; // code
@@ -78,7 +78,7 @@ internal sealed partial class HudVano
 
     // Social
     public Action? OnSocialOpen;
-    public Action<string, string>? OnSocialAction; // verb, name
+    public Action<SocialVerb, string>? OnSocialAction; // verb, name
     public Action<string>? OnSocialSearch; // text
     public Action<string>? OnSocialJoin; // code
     public Action<SocialEntry>? OnSocialView;

@@ -67,7 +67,7 @@ internal sealed partial class HudVano
                 screens[i].Tick(time);
             }
         }
-        toast.AnimateToasts(time, safeArea.Insets.Top);
+        toast.AnimateToasts(time, safeArea.Insets.Top, cardLayer.Active ? cards.DepthAlongTop() : 0f);
         TickReactions(time);
     }
 

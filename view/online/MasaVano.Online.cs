@@ -1,15 +1,31 @@
 namespace Vano.View;
 
-// The menu's ways to the server. Those not built yet answer that there is no connection.
+// The menu's ways to the server, and the callbacks of its tables' screens.
 public sealed partial class MasaVano
 {
     private void WireOnline()
     {
         hud.OnFriendsOpen = Clicked(OnFriendsOpen);
+        hud.OnFriendsClose = Clicked(OnFriendsClose);
+        hud.OnFriendsStart = Clicked(OnFriendsStart);
+        hud.OnFriendsCopy = Clicked(OnFriendsCopy);
+        hud.OnFriendsCreate = WithClick<int, int>(OnFriendsCreate);
+        hud.OnFriendsJoin = WithClick<string>(OnFriendsJoin);
+        hud.OnFriendsLeave = Clicked(NetLeave);
+        hud.OnCountdownLeave = Clicked(NetLeave);
+        hud.OnOpenTables = Clicked(OnOpenTables);
+        hud.OnTableJoin = code =>
+        {
+            MarkActive();
+            PlayClick();
+            OnTableJoin(code);
+        };
+        hud.OnTableWatch = WithClick<string>(OnTableWatch);
+        hud.OnEveningCard = Clicked(OnEveningCard);
+        hud.OnEveningDo = WithClick<EveningVerb>(OnEveningDo);
+        hud.OnEveningClosed = OnEveningClosed;
         hud.OnOpenPrivacy = Clicked(OnOpenPrivacy);
         hud.OnOpenTerms = Clicked(OnOpenTerms);
-        hud.OnOpenTables = Clicked(OnOpenTables);
-        hud.OnEveningCard = Clicked(OnEveningCard);
         WireOverlays();
         WireAccount();
         WireMail();
@@ -17,12 +33,6 @@ public sealed partial class MasaVano
         WireDeletion();
         WireGiftCode();
     }
-
-    private void OnFriendsOpen() => ShowNoConnection();
-
-    private void OnOpenTables() => ShowNoConnection();
-
-    private void OnEveningCard() => ShowNoConnection();
 
     private void OnOpenPrivacy() => OpenPage("confidentialitate.html");
 
@@ -39,7 +49,4 @@ public sealed partial class MasaVano
             ShowNoConnection();
         }
     }
-
-    private void RefreshMenuTables() =>
-        hud.SetMenuTables(syncPaused ? "Mese deschise" : "Mese deschise: nu joacă nimeni la o masă publică acum", live: false);
 }

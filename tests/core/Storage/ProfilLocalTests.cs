@@ -51,6 +51,34 @@ public class ProfilLocalTests
         Assert.Empty(profile.Owned);
     }
 
+    [Theory]
+    [InlineData("Ana", "Ana")]
+    [InlineData("Ștefăniță Ionescu", "Ștefăniță Io")]
+    [InlineData("Ionuț Popa 🙂", "Ionuț Popa ")] // the first half of a pair is not kept alone
+    public void A_profile_read_from_any_text_keeps_its_logs_and_its_name_to_their_sizes(string name, string kept)
+    {
+        var big = new PlayerProfile { Name = name, RatingLog = [.. Enumerable.Range(0, 300_000)] };
+        big.LastRounds = [.. big.RatingLog];
+        store.Write(Key, Json.Write(big));
+
+        var profile = ProfilLocal.Load(store, log.Add);
+
+        Assert.Equal(kept, profile.Name);
+        Assert.Equal(Enumerable.Range(300_000 - PlayerProfile.RatingLogSize, PlayerProfile.RatingLogSize), profile.RatingLog);
+        Assert.Equal(Enumerable.Range(300_000 - PlayerProfile.LastRoundsSize, PlayerProfile.LastRoundsSize), profile.LastRounds);
+        Assert.Equal(Json.Write(profile), Json.Write(Json.Read<PlayerProfile>(Json.Write(big))!));
+    }
+
+    [Fact]
+    public void A_name_of_fifty_megabytes_is_read_as_its_first_twelve_characters()
+    {
+        store.Write(Key, Json.Write(new PlayerProfile { Name = new string('x', 50 << 20), Chips = 50021 }));
+
+        var profile = ProfilLocal.Load(store, log.Add);
+
+        Assert.Equal((new string('x', PlayerProfile.NameMaxLength), 50021), (profile.Name, profile.Chips));
+    }
+
     [Fact]
     public void Each_unreadable_profile_is_kept_once_and_never_logged()
     {

@@ -39,6 +39,38 @@ public sealed class HttpTests : IDisposable
         Assert.Equal((status, succeeded, "și"), (call.Status, call.Succeeded, call.Text));
     }
 
+    [Theory]
+    [InlineData(Http.AnswerLimit, true)]
+    [InlineData(Http.PictureLimit, false)]
+    public async Task An_answer_is_read_whole_up_to_its_limit(int limit, bool announced)
+    {
+        using var call = http.Post(Address, Json, Patient, limit);
+
+        using var client = await peer.AcceptTcpClientAsync();
+        await ReadRequest(client.GetStream());
+        await Answer(client, limit, announced);
+        client.Client.Shutdown(SocketShutdown.Send);
+        await End(call);
+
+        Assert.Equal((200, limit), (call.Status, call.Body.Length));
+    }
+
+    [Theory]
+    [InlineData(1_900_000_000L, true)]
+    [InlineData(Http.AnswerLimit + 1L, false)]
+    [InlineData(Http.AnswerLimit + 1L, true)]
+    public async Task An_answer_past_the_limit_ends_the_call_at_once_without_one(long length, bool announced)
+    {
+        using var call = http.Post(Address, Json, timeoutSeconds: 3600);
+
+        using var client = await peer.AcceptTcpClientAsync();
+        await ReadRequest(client.GetStream());
+        await Answer(client, (int)Math.Min(length, 2 * Http.AnswerLimit), announced, announcedLength: length);
+        await End(call); // the peer holds the connection open, as if more were coming
+
+        Assert.Equal((0, false, ""), (call.Status, call.Succeeded, call.Text));
+    }
+
     [Fact]
     public async Task Every_failure_ends_the_call_without_an_answer()
     {
@@ -49,6 +81,22 @@ public sealed class HttpTests : IDisposable
         await Task.WhenAll(calls.Select(End));
 
         Assert.All(calls, call => Assert.Equal((0, false, ""), (call.Status, call.Succeeded, call.Text)));
+    }
+
+    /// <summary>Sends a success status and <paramref name="sent"/> bytes, after a length or without one.</summary>
+    private static async Task Answer(TcpClient client, int sent, bool announced, long? announcedLength = null)
+    {
+        var length = announced ? $"Content-Length: {announcedLength ?? sent}\r\n" : "Connection: close\r\n";
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\n{length}\r\n"));
+        try
+        {
+            await stream.WriteAsync(new byte[sent]);
+        }
+        catch (IOException)
+        {
+            // The game stopped reading, as it should once the limit was passed.
+        }
     }
 
     private static async Task End(HttpCall call)

@@ -39,18 +39,37 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"key\": \"trunc")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"key\": 5}")]
+    [InlineData("\"key\"")]
     public void An_unreadable_file_is_set_aside_without_displacing_an_earlier_one(string content)
     {
         File.WriteAllText(FilePath + ".unreadable-1", "earlier");
         File.WriteAllText(FilePath, content);
 
-        Store("fresh");
-
+        Assert.Equal(FilePath + ".unreadable-2", Store("fresh").KeptAside);
         Assert.Equal("fresh", Stored());
         Assert.Equal("earlier", File.ReadAllText(FilePath + ".unreadable-1"));
         Assert.Equal(content, File.ReadAllText(FilePath + ".unreadable-2"));
         Assert.Contains(log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_value_that_is_no_text_is_ignored_alone()
+    {
+        File.WriteAllText(FilePath, """
+            {"profile": "{\"Chips\":50021}", "key": 5, "theme": {"dark": true}, "list": [], "flag": null, "half": "\ud800",
+             "profile": "{}", "settings": "{}"}
+            """);
+
+        var preferences = new Preferences(folder.Path);
+
+        Assert.Equal(("{\"Chips\":50021}", "{}"), (preferences.GetText("profile"), preferences.GetText("settings")));
+        Assert.Equal([false, false, false, false, false], new[] { "key", "theme", "list", "flag", "half" }.Select(preferences.Has));
+        Assert.Null(preferences.KeptAside);
+        Assert.Equal(6, log.Entries.Count(entry => entry.Level == LogLevel.Warning));
+        preferences.Set("key", "now a text");
+        preferences.Save();
+        Assert.Equal("now a text", Stored());
+        Assert.Single(Directory.GetFiles(folder.Path));
     }
 
     [Fact]

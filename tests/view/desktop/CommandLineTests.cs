@@ -30,12 +30,25 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("WS://Vano.example:9/ws", "ws://Vano.example:9/ws")]
+    [InlineData("wsS://vano.example/", "wss://vano.example/")]
+    public void The_server_scheme_is_taken_in_any_case(string given, string taken)
+    {
+        Run($"--server {given}");
+
+        Assert.Equal(taken, launched!.Game.Server);
+    }
+
+    [Theory]
     [InlineData("--seats 5")]
     [InlineData("--seats")]
     [InlineData("--level hard")]
     [InlineData("--bot-pause -1")]
     [InlineData("--size 640x480")]
     [InlineData("--server example.org")]
+    [InlineData("--server ws://example.org/ws?room=1")]
+    [InlineData("--server wss://example.org/ws#top")]
+    [InlineData("--server wss://example.org/ws?")]
     [InlineData("--script no-such-file")]
     [InlineData("--sests 3")]
     [InlineData("--unknown")]

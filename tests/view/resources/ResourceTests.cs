@@ -29,6 +29,7 @@ public sealed partial class ResourceTests
     [InlineData("IconMedalieLuna", 1, 3)]
     [InlineData("IconClub", 0, 8)]
     [InlineData("IconReactie", 0, 8)]
+    [InlineData("IconLiga", 0, 6)]
     public void Numbered_pictures_have_no_gap(string stem, int first, int count) =>
         AssertPictures(Enumerable.Range(first, count).Select(number => stem + number));
 
@@ -75,7 +76,7 @@ public sealed partial class ResourceTests
             ShopCategory.Frame when !plain => ["Rame/rama_" + Shop.FrameNumber(item.Id)],
             ShopCategory.Avatar when !plain && !item.Private => ["Avatare/" + item.Id],
             ShopCategory.Tiles => [plain ? "FetePiese" : "FetePiese" + style],
-            ShopCategory.Backs => plain ? ["IconSpate" + style] : ["IconSpate" + style, "Spate" + style],
+            ShopCategory.Backs => ["Spate" + style],
             ShopCategory.Effects => ["IconEfect" + style],
             _ => [],
         };

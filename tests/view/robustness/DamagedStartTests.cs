@@ -13,6 +13,7 @@ public sealed class DamagedStartTests
     private const string NoFelt = "Lipsește Vano/Postav_albedo.";
     private const string NoSurroundings = "Lipsește Resources/Vano/Mediu_fireplace (cubemap). Reflexiile vor fi mai slabe.";
     private const string NoSounds = "Lipsesc sunetele din Vano/Sunete.";
+    private const string BonusReminder = "BONUS ZILNIC: Te așteaptă bonusul de azi: îl iei de la „Bonus zilnic”";
 
     [Theory]
     [InlineData("empty")]
@@ -41,6 +42,38 @@ public sealed class DamagedStartTests
         Assert.Equal(damaged, File.ReadAllBytes($"{file}.unreadable-1"));
         Assert.Equal(Economy.StartingChips, game.Table.profil.Chips);
         game.AssertProfileLoads();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_tells_once_that_the_old_data_could_not_be_read_and_where_it_is_kept(bool wholeFile)
+    {
+        using var game = new GameFixture().Start();
+        game.Close();
+        var file = Path.Join(game.DataFolder, "preferences.json");
+        if (wholeFile)
+        {
+            File.WriteAllText(file, "{\"vano.profil.v1\": \"{\\\"Chips\\\":5");
+        }
+        else
+        {
+            var preferences = new Preferences(game.DataFolder);
+            preferences.Set(ProfilLocal.StorageKey, "{\"Chips\":5");
+            preferences.Save();
+        }
+
+        game.Start();
+        var place = wholeFile ? $"{file}.unreadable-1" : file;
+        Assert.Equal(
+            [$"DATE NECITITE: Datele vechi nu au putut fi citite și sunt păstrate în {place}.", BonusReminder],
+            game.PassingToasts());
+        game.Click("Profil");
+        game.BackToMenu();
+        Assert.Empty(game.PassingToasts());
+
+        game.Restart();
+        Assert.Equal([BonusReminder], game.PassingToasts());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ internal sealed class ToastBanner
 {
     private const float ParkedY = 110f;
     private const float ShownY = -18f;
+    private const float CardsGap = 10f;
     private const float SlideSeconds = 0.32f;
     private const float NarrowestWidth = 640f;
     private const float WidestText = 982f;
@@ -39,7 +40,8 @@ internal sealed class ToastBanner
     public void Enqueue(string title, string text, float notBefore) => toasts.Enqueue(new(title, text, notBefore));
 
     /// <param name="safeTop">How much of the screen's top is not to be used, in canvas units.</param>
-    public void AnimateToasts(float time, float safeTop)
+    /// <param name="cardsDepth">How far down the seat cards along the top reach, which a toast keeps clear of.</param>
+    public void AnimateToasts(float time, float safeTop, float cardsDepth)
     {
         if (!Root.Active && toasts.TryPeek(out var next) && next.NotBefore <= time)
         {
@@ -51,7 +53,8 @@ internal sealed class ToastBanner
         if (Root.Active)
         {
             var shown = EaseOut(elapsed / SlideSeconds) * (1f - EaseOut((elapsed - seconds + SlideSeconds) / SlideSeconds));
-            Root.Position = new(0f, Maths.Lerp(ParkedY, ShownY - safeTop, shown));
+            var shownY = cardsDepth > 0f ? -cardsDepth - CardsGap : ShownY - safeTop;
+            Root.Position = new(0f, Maths.Lerp(ParkedY, shownY, shown));
             Root.Alpha = shown;
             Root.Scale = new(HeightFit(Root));
         }

@@ -11,7 +11,8 @@ internal sealed class AvatarDisc
     {
         this.avatars = avatars;
         Back = Shape(parent, "Avatar", color, radius);
-        initial = Raw(Stretch(Label(Node, "Initiala", FontBold, fontSize, TextAlign.Center, White)));
+        AvatarMedallion(Node);
+        initial = InitialLetter(Node, fontSize);
         photo = AvatarPhoto(Node);
     }
 

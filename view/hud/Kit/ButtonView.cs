@@ -3,7 +3,6 @@ namespace Vano.View;
 /// <summary>The layers of a raised button: a shadow, a glow, a lip, and on the lip the face that sinks when pressed.</summary>
 internal sealed class ButtonView
 {
-    private const int SmallestLabel = 11;
 
     private static readonly Color PressedTint = new(0.86f, 0.86f, 0.86f);
 
@@ -62,8 +61,8 @@ internal sealed class ButtonView
     /// <summary>The label may still shrink: a translation can be longer than the Romanian that it was measured for.</summary>
     public void SetFontSize(int size)
     {
-        Label.FontSize = size;
-        Label.BestFit = (Math.Min(SmallestLabel, size), size);
+        Label.FontSize = Math.Max(size, Kit.TypeFloor);
+        Label.BestFit = (Kit.TypeFloor, Label.FontSize);
     }
 
     /// <summary>Gives every layer with a hard edge one corner radius: half the button's side makes it a disc.</summary>

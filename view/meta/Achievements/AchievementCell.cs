@@ -3,7 +3,13 @@ namespace Vano.View;
 /// <summary>An achievement in a list: its picture, what to do, and its reward or the button that claims it.</summary>
 internal sealed class AchievementCell
 {
-    private static readonly Vector2 TextSize = new(360f, 26f);
+    public const float Height = 68f;
+
+    private const float TitleHeight = 26f;
+    private const float LineHeight = 20f;
+    private const float ClaimWidth = 150f;
+
+    private static readonly Vector2 TextSize = new(360f, TitleHeight);
 
     private readonly RoundedShape back;
     private readonly RoundedShape icon;
@@ -26,12 +32,14 @@ internal sealed class AchievementCell
         art = Place(Image(root, "Desen", sprite: null, keepAspect: true), Anchor.Left, new(9f, 0f), new(40f));
         title = Label(root, "Titlu", FontBold, 21, TextAlign.MiddleLeft, TextMain);
         FitOneLine(Place(title, Anchor.TopLeft, new(60f, -4f), TextSize), 15, 21);
-        description = Label(root, "Ce ai de facut", FontRegular, 17, TextAlign.MiddleLeft, TextDim);
-        FitOneLine(Place(description, Anchor.TopLeft, new(60f, -28f), TextSize with { Y = 22f }), 13, 17);
+        // What to do may take a second line rather than shrink below the floor.
+        description = Label(root, "Ce ai de facut", FontRegular, TypeFloor, TextAlign.TopLeft, TextDim);
+        description.LineSpacing = 0.9f;
+        FitOneLine(Place(description, Anchor.TopLeft, new(60f, -TitleHeight), TextSize with { Y = 2f * LineHeight + 2f }), TypeFloor, TypeFloor);
         rewardBack = AsTag(Shape(root, "Rasplata", Gold, 15f));
         rewardOutline = AsTag(Shape(root, "Rasplata contur", White.WithAlpha(0.25f), 15f, stroke: 2f));
         reward = AsTag(Label(root, "Puncte", FontBold, 18, TextAlign.Center, GoldInk));
-        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, Claim), Anchor.Right, new(-8f, 0f), new(126f, 40f)));
+        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, Claim), Anchor.Right, new(-8f, 0f), new(ClaimWidth, 40f)));
 
         void Claim()
         {
@@ -56,9 +64,15 @@ internal sealed class AchievementCell
         title.Color = lit ? TextMain : TextMain.WithAlpha(0.8f);
         description.Text = info.Description + (lit || info.Progress is null ? "" : "   ·   " + info.Progress);
         // The claim button is wider than the tag whose place it takes.
-        var room = info.Ready ? TextSize.X - 32f : TextSize.X;
+        var room = info.Ready ? TextSize.X - (ClaimWidth - 94f) : TextSize.X;
         title.Node.Size = title.Node.Size with { X = room };
         description.Node.Size = description.Node.Size with { X = room };
+
+        // The title and what to do stand as one block in the middle of the row, of one line or two.
+        var lines = description.PreferredHeight > 1.5f * LineHeight ? 2 : 1;
+        var top = (Height - TitleHeight - lines * LineHeight) / 2f;
+        title.Node.Position = title.Node.Position with { Y = -top };
+        description.Node.Position = description.Node.Position with { Y = -top - TitleHeight };
     }
 
     private static Sprite? AchievementSprite(string? id) =>

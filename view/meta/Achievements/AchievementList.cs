@@ -3,7 +3,7 @@ namespace Vano.View;
 /// <summary>A panel's scrolling list of achievements, in two columns.</summary>
 internal sealed class AchievementList
 {
-    private const float AchievementPitch = 60f;
+    private const float AchievementPitch = 74f;
 
     private readonly ScrollView scroll;
     private readonly Action<string>? onClaim;
@@ -34,7 +34,7 @@ internal sealed class AchievementList
     private AchievementCell BuildAchievementCell(int i)
     {
         var position = new Vector2(44f + i % 2 * 544f, -8f - i / 2 * AchievementPitch);
-        var root = Place(NewRect($"Realizare {i}", scroll.Content), Anchor.TopLeft, position, new(528f, 54f));
+        var root = Place(NewRect($"Realizare {i}", scroll.Content), Anchor.TopLeft, position, new(528f, AchievementCell.Height));
         return new AchievementCell(root, onClaim);
     }
 }

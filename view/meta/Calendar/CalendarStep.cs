@@ -3,7 +3,7 @@ namespace Vano.View;
 /// <summary>One milestone of the month calendar: its days, and its reward, its button or its "taken" mark.</summary>
 internal sealed class CalendarStep
 {
-    private const float Pitch = 256f;
+    private const float Pitch = 264f;
     private const float Radius = 16f;
 
     private readonly int index;
@@ -18,14 +18,14 @@ internal sealed class CalendarStep
     {
         this.index = index;
         var x = (index - (Economy.CalendarDays.Length - 1) / 2f) * Pitch;
-        root = Place(NewRect($"Prag {index + 1}", strip), Anchor.Top, new(x, -84f), new(244f, 62f));
+        root = Place(NewRect($"Prag {index + 1}", strip), Anchor.Top, new(x, -84f), new(254f, 62f));
         back = Stretch(Shape(root, "Fundal", White, Radius));
         outline = Stretch(Shape(root, "Contur", Hairline, Radius, stroke: 2f));
         name = Label(root, "Zile", FontBold, 22, TextAlign.MiddleLeft, TextMain);
-        Place(name, Anchor.Left, new(18f, 0f), new(110f, 34f));
+        FitOneLine(Place(name, Anchor.Left, new(14f, 0f), new(80f, 34f)), TypeFloor, 22);
         state = Label(root, "Stare", FontBold, 21, TextAlign.MiddleRight, TextDim);
         FitOneLine(Place(state, Anchor.Right, new(-18f, 0f), new(120f, 34f)), 14, 21);
-        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, () => onClaim(index)), Anchor.Right, new(-8f, 0f), new(122f, 44f)));
+        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, () => onClaim(index)), Anchor.Right, new(-6f, 0f), new(154f, 44f)));
     }
 
     public void Show(CalendarInfo info)

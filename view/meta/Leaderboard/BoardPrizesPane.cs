@@ -25,7 +25,8 @@ internal sealed class BoardPrizesPane
         prizeTitle = Heading("Titlu premii", new(0f, -4f), LeftWidth);
         steps = [.. Economy.BoardPlaces.Select((_, i) => new BoardPrizeRow(root, i, podium: i < PodiumPlaces))];
         prizeNote = Label(root, "Nota", FontRegular, 18, TextAlign.TopLeft, TextDim);
-        FitOneLine(Place(prizeNote, Anchor.TopLeft, new(0f, -366f), new(LeftWidth, 54f)), 13, 18);
+        prizeNote.LineSpacing = 0.9f;
+        FitOneLine(Place(prizeNote, Anchor.TopLeft, new(0f, -362f), new(LeftWidth, 84f)), TypeFloor, TypeFloor);
 
         lastTitle = Heading("Titlu castigatori", new(RightX, -4f), RightWidth);
         winners = [.. Enumerable.Range(0, PodiumPlaces).Select(i => new BoardWinnerRow(root, i, RightX, RightWidth))];

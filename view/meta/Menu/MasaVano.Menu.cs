@@ -18,6 +18,7 @@ public sealed partial class MasaVano
         FillMenu();
         QuietenTableHud();
         SyncAccount("meniu", force: false);
+        TellOfKeptData();
         if (interruptedNotice && interruptedCost > 0)
         {
             hud.ShowToast("RUNDĂ PĂRĂSITĂ", $"Ai închis jocul în timpul unei runde: −{interruptedCost} jetoane");

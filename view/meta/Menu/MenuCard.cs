@@ -20,9 +20,9 @@ internal sealed class MenuCard : MenuTile
         Place(Icon(Root, LoadSprite(icon), 62f, White), Anchor.TopLeft, new(22f, -20f), new(62f));
         FitOneLine(Text("Titlu", FontBold, 19, Gold, new(100f, -20f), new(302f, 26f)), 14, 19).Text = title;
         big = FitOneLine(Text("Cifra", FontTitle, 32, TextMain, new(100f, -46f), new(302f, 42f)), 21, 32);
-        line = FitOneLine(Text("Rand", FontRegular, 21, TextDim, new(Margin, -98f), new(MenuBarWidth, 56f)), 14, 21);
+        line = FitOneLine(Text("Rand", FontRegular, 21, TextDim, new(Margin, -90f), new(MenuBarWidth, 66f)), TypeFloor, 21);
         line.Align = TextAlign.TopLeft;
-        line.LineSpacing = 0.95f;
+        line.LineSpacing = 0.9f;
         button = Place(MakeButton(Root, "", 24, onClick), Anchor.Bottom, new(0f, 16f), new(MenuBarWidth, 56f));
     }
 

@@ -3,6 +3,8 @@ namespace Vano.View;
 /// <summary>A mission's row: its number, task and progress, then its reward, its claim button or its "taken" mark.</summary>
 internal sealed class MissionRowView
 {
+    public const int TitleSize = 27;
+
     private const float MissionBarWidth = 470f;
     private const float BarHeight = 14f;
     private const float Radius = 22f;
@@ -35,8 +37,8 @@ internal sealed class MissionRowView
         number = Place(Shape(Root, "Numar", Gold, 27f), Anchor.Left, new(24f, 0f), new(54f));
         numberText = Stretch(Label(number.Node, "Cifra", FontBold, 28, TextAlign.Center, GoldInk));
 
-        title = Label(Root, "Ce ai de facut", FontBold, 27, TextAlign.MiddleLeft, TextMain);
-        FitOneLine(Place(title, Anchor.TopLeft, new(100f, -18f), new(580f, 38f)), 19, 27);
+        title = Label(Root, "Ce ai de facut", FontBold, TitleSize, TextAlign.MiddleLeft, TextMain);
+        FitOneLine(Place(title, Anchor.TopLeft, new(100f, -18f), new(580f, 38f)), 19, TitleSize);
         fill = BuildBar();
         progress = Label(Root, "Cat", FontBold, 20, TextAlign.MiddleLeft, TextDim);
         Place(progress, Anchor.BottomLeft, new(586f, 15f), new(150f, 30f));
@@ -48,6 +50,9 @@ internal sealed class MissionRowView
     }
 
     public RectNode Root { get; }
+
+    /// <summary>What the mission asks, in one size with the other rows' titles.</summary>
+    public VanoText Title => title;
 
     public void Show(MissionInfo mission)
     {

@@ -26,6 +26,8 @@ internal sealed class MissionsScreen : PanelScreen
             }
         }
 
+        OneSize([.. rows.Take(list.Length).Select(row => row.Title)], MissionRowView.TitleSize);
+
         note.Text = list.All(mission => mission.Taken)
             ? "Le-ai făcut pe toate. Mâine vin altele trei."
             : "Misiunile se schimbă la miezul nopții. Înaintează la fiecare rundă dusă la capăt.";

@@ -4,6 +4,7 @@ namespace Vano.View;
 internal sealed class SettingsScreen : PanelScreen
 {
     private const float Side = 48f;
+    private const float FooterGap = 18f;
     private const float RowHeight = 70f;
     private const float NoteRightWithButton = 348f;
 
@@ -62,10 +63,11 @@ internal sealed class SettingsScreen : PanelScreen
         Place(notifyAsk, Anchor.TopRight, new(-Side, -698f), new(280f, 54f));
 
         footer = Place(SmallPrint("Versiune", Faint), Anchor.BottomLeft, new(Side, 44f), new(260f, 58f));
-        languageButton = FooterButton(Limba.Names[0], Anchor.BottomLeft, 312f, 160f, actions.OnLanguages);
+        // One evenly spaced row, flush with the panel's right margin.
+        FooterButton("Confidențialitate", -Side, 240f, actions.OnPrivacy);
+        FooterButton("Termeni", -Side - 240f - FooterGap, 160f, actions.OnTerms);
+        languageButton = FooterButton(Limba.Names[0], -Side - 400f - 2f * FooterGap, 180f, actions.OnLanguages);
         Raw(languageButton.Label);
-        FooterButton("Confidențialitate", Anchor.BottomRight, -Side, 240f, actions.OnPrivacy);
-        FooterButton("Termeni", Anchor.BottomRight, -300f, 150f, actions.OnTerms);
         CloseX(Panel, actions.OnClose);
     }
 
@@ -192,8 +194,8 @@ internal sealed class SettingsScreen : PanelScreen
         return label;
     }
 
-    private ButtonView FooterButton(string label, Vector2 anchor, float x, float width, Action onClick) =>
-        Place(MakeButton(Panel, label, 21, onClick), anchor, new(x, 46f), new(width, 52f));
+    private ButtonView FooterButton(string label, float right, float width, Action onClick) =>
+        Place(MakeButton(Panel, label, 21, onClick), Anchor.BottomRight, new(right, 46f), new(width, 52f));
 
     private sealed record Notification(string Title, Func<SettingsInfo, bool> Read, Func<SettingsInfo, bool, SettingsInfo> Write);
 }

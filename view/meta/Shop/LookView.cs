@@ -9,7 +9,7 @@ internal sealed class LookView
 
     private static readonly Color CardFill = new(0.07f, 0.1f, 0.22f, 0.92f);
     private static readonly Vector2 TableSize = new(520f, 336f);
-    private static readonly Vector2 FeltTile = new(44f, 60f);
+    private static readonly Vector2 FeltTile = new(43f, 60f);
     private static readonly Vector2 RackTile = new(50f, 70f);
     private static readonly TileColor[] Sevens = [TileColor.Albastru, TileColor.Rosu, TileColor.Galben];
 
@@ -21,8 +21,8 @@ internal sealed class LookView
 
     private readonly RawImageGraphic felt;
     private readonly RawImageGraphic wood;
-    private readonly RawImageGraphic[] tiles;
-    private readonly RawImageGraphic[] backs;
+    private readonly (TilePicture Picture, int Number, TileColor Color)[] tiles;
+    private readonly TilePicture[] backs;
     private readonly VanoText name;
     private readonly AvatarDisc avatar;
     private readonly RoundedShape ring;
@@ -40,10 +40,10 @@ internal sealed class LookView
         Plain(Place(NewRect("Umbra tablei", Table), Anchor.Bottom, new(0f, 104f), new(430f, 5f)), Color.Black.WithAlpha(0.35f));
         tiles =
         [
-            .. Sevens.Select((color, i) => MakeMiniTile(new(90f + 47f * i, FeltRow), FeltTile, TileUv(7, color))),
-            .. Hand.Select((tile, i) => MakeMiniTile(new((i - 2.5f) * 54f, RackRow), RackTile, TileUv(tile.Number, tile.Color))),
+            .. Sevens.Select((color, i) => (MiniTile(new(90f + 47f * i, FeltRow), FeltTile), 7, color)),
+            .. Hand.Select((tile, i) => (MiniTile(new((i - 2.5f) * 54f, RackRow), RackTile), tile.Number, tile.Color)),
         ];
-        backs = [MakeMiniTile(new(-150f, FeltRow), FeltTile, Rect.Unit), MakeMiniTile(new(-100f, FeltRow), FeltTile, Rect.Unit)];
+        backs = [MiniTile(new(-150f, FeltRow), FeltTile), MiniTile(new(-100f, FeltRow), FeltTile)];
 
         name = BuildNameCard();
         avatar = new AvatarDisc(Table, avatars, AvatarColors[0], radius: 34f, fontSize: 30);
@@ -68,14 +68,14 @@ internal sealed class LookView
         wood.Color = wood.Texture is null ? StiluriMagazin.PlainWood(look.Rack) : look.Rack;
 
         var atlas = TileVisuals.FacesOf(look.Tiles);
-        foreach (var tile in tiles)
+        foreach (var (tile, number, color) in tiles)
         {
-            (tile.Texture, tile.Enabled) = (atlas, atlas is not null);
+            tile.ShowFace(atlas, look.TileColor, number, color);
         }
 
         foreach (var back in backs)
         {
-            (back.Texture, back.Color) = (TileVisuals.BackOf(look.Back), look.TileColor);
+            back.ShowBack(TileVisuals.BackOf(look.Back), look.TileColor);
         }
 
         Effect = look.Effect;
@@ -84,16 +84,7 @@ internal sealed class LookView
         ApplyFrame(ring, look.Frame, CardRingColor, avatar.Node, FrameFit);
     }
 
-    private static Rect TileUv(int number, TileColor color) => TileVisuals.CellRect(number - 1, (int)color);
-
-    private RawImageGraphic MakeMiniTile(Vector2 position, Vector2 size, Rect uv)
-    {
-        var body = Place(Shape(Table, "Piesa", White, 6f), Anchor.Top, position, size).Node;
-        body.Clip = Clip.Shape;
-        var face = Stretch(RawImage(body, "Fata"));
-        face.Uv = uv;
-        return face;
-    }
+    private TilePicture MiniTile(Vector2 position, Vector2 size) => new(Table, Anchor.Top, position, size);
 
     private VanoText BuildNameCard()
     {

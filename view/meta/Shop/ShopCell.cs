@@ -7,15 +7,22 @@ internal sealed class ShopCell
     private const float ButtonZone = 62f;
     private const float LabelInset = 6f;
     private const float CoinGap = 7f;
-    private const int SmallestName = 14;
+    private const float SampleGap = 5f;
+    private const float LipHeight = 4f;
 
     private static readonly Color PlainFill = White.WithAlpha(0.05f);
+    private static readonly Vector2 SampleTile = new(44f, 62f);
+
+    /// <summary>The tiles that a swatch shows its item on, or with: three sevens, as on the try-on table.</summary>
+    private static readonly TileColor[] SampleColors = [TileColor.Albastru, TileColor.Rosu, TileColor.Galben];
 
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
     private readonly RoundedShape swatch;
     private readonly RawImageGraphic material;
     private readonly RoundedShape swatchEdge;
+    private readonly RectNode rackLip;
+    private readonly TilePicture[] sample;
     private readonly AvatarDisc frameAvatar;
     private readonly RoundedShape frameRing;
     private readonly ImageGraphic icon;
@@ -34,6 +41,8 @@ internal sealed class ShopCell
         (swatch.Highlight, swatch.Shade, swatch.Node.Clip) = (0.16f, 0.34f, Clip.Shape);
         material = Stretch(RawImage(swatch.Node, "Material"));
         Span(Shape(swatch.Node, "Luciu", White.WithAlpha(0.16f), 12f), Anchor.Left, Anchor.TopRight).Fade = 1f;
+        rackLip = Plain(NewRect("Buza tablei", swatch.Node), Color.Black.WithAlpha(0.3f)).Node;
+        sample = [.. SampleColors.Select((_, i) => new TilePicture(swatch.Node, Anchor.Center, Vector2.Zero, SampleTile))];
         swatchEdge = Shape(Root, "Contur mostra", Color.Black.WithAlpha(0.45f), 14f, stroke: 2f);
 
         frameAvatar = new AvatarDisc(Root, avatars, AvatarColors[0], radius: 40f, fontSize: 36);
@@ -43,6 +52,7 @@ internal sealed class ShopCell
         icon = Place(Icon(Root, sprite: null, 92f, White), Anchor.Top, new(0f, -8f), new(92f));
         icon.KeepAspect = true;
         name = Label(Root, "Nume", FontBold, 24, TextAlign.Center, TextMain);
+        name.LineSpacing = 0.88f;
 
         var tapArea = Stretch(NewRect("Proba", Root), 0f, ButtonZone, 0f, 0f);
         Clickable(Plain(tapArea, Color.Clear));
@@ -53,6 +63,9 @@ internal sealed class ShopCell
 
     public RectNode Root { get; }
 
+    /// <summary>The item's name, which shares one size with the others of the grid.</summary>
+    public VanoText Name => name;
+
     public void Show(ShopItemInfo item, string playerInitial, ShopGrid grid)
     {
         id = item.Id;
@@ -62,7 +75,7 @@ internal sealed class ShopCell
         ShowPicture(item, playerInitial, grid);
 
         name.Text = item.Name;
-        Place(FitOneLine(name, SmallestName, grid.Name.FontSize), Anchor.Top, new(0f, -grid.Name.Top), grid.Name.Size);
+        Place(FitOneLine(name, TypeFloor, grid.Name.FontSize), Anchor.Top, new(0f, -grid.Name.Top), grid.Name.Size);
         ShowButton(item, grid.Button);
     }
 
@@ -89,13 +102,13 @@ internal sealed class ShopCell
         }
         else if (item.Category == ShopCategory.Frame)
         {
-            PlaceDisc(top: 27f, size: 50f);
+            PlaceDisc(top: 14f, size: 46f);
             ApplyFrame(frameRing, item.Frame, FrameColors[0]);
             frameAvatar.Show(letter: "", avatar: null);
         }
         else if (item.Category == ShopCategory.Avatar)
         {
-            PlaceDisc(top: 13f, size: 78f);
+            PlaceDisc(top: 8f, size: 60f);
             ApplyFrame(frameRing, frame: 0, White.WithAlpha(0.35f));
             frameAvatar.Show(playerInitial, item.Id);
         }
@@ -117,14 +130,39 @@ internal sealed class ShopCell
         Place(swatchEdge, Anchor.Top, new(0f, -16f), size);
 
         var picture = StiluriMagazin.FeltTexture(item.Picture);
-        material.Color = picture is null ? item.Tint : White;
-        material.Texture = picture ?? item.Category switch
-        {
-            ShopCategory.Rack => StiluriMagazin.WoodSwatch,
-            ShopCategory.Felt => StiluriMagazin.FeltSwatch,
-            _ => null,
-        };
+        var onFelt = item.Category is ShopCategory.Tiles or ShopCategory.Backs;
+        material.Color = picture is not null ? White : onFelt ? StiluriMagazin.Felt(null) : item.Tint;
+        material.Texture = picture ?? (item.Category == ShopCategory.Rack ? StiluriMagazin.WoodSwatch : StiluriMagazin.FeltSwatch);
         material.Enabled = material.Texture is not null;
+        if (onFelt)
+        {
+            swatch.Color = StiluriMagazin.Felt(null);
+        }
+
+        ShowSample(item, size);
+    }
+
+    /// <summary>Shows the item in use: tiles in its faces or its back on the felt, or the tiles standing on its wood.</summary>
+    private void ShowSample(ShopItemInfo item, Vector2 size)
+    {
+        var onRack = item.Category == ShopCategory.Rack;
+        var rise = onRack ? (size.Y - SampleTile.Y) / 2f - LipHeight : 0f;
+        rackLip.Active = onRack;
+        Place(rackLip, Anchor.Bottom, new(0f, size.Y / 2f - SampleTile.Y / 2f + rise - LipHeight), new(size.X, LipHeight));
+        var faces = TileVisuals.FacesOf(item.Category == ShopCategory.Tiles ? item.Id : null);
+        var body = StiluriMagazin.Tiles(item.Category == ShopCategory.Tiles ? item.Id : null);
+        for (var i = 0; i < sample.Length; i++)
+        {
+            Place(sample[i].Root, Anchor.Center, new((i - 1) * (SampleTile.X + SampleGap), rise), SampleTile);
+            if (item.Category == ShopCategory.Backs)
+            {
+                sample[i].ShowBack(TileVisuals.BackOf(item.Id), body);
+            }
+            else
+            {
+                sample[i].ShowFace(faces, body, 7, SampleColors[i]);
+            }
+        }
     }
 
     private void ShowButton(ShopItemInfo item, ShopGrid.ButtonMeasures measures)

@@ -18,7 +18,8 @@ internal sealed record ShopGrid(int Columns, Vector2 Step, Vector2 Cell, float P
 
     private static readonly ShopGrid Compact = new(Columns: 7, Step: new(166f, 186f), Cell: new(158f, 178f), PanelHeight: 898f)
     {
-        Name = new(Top: 96f, Size: new(144f, 26f), FontSize: 19),
+        // A name may take two lines, and the pictures above stand a little smaller to make room.
+        Name = new(Top: 74f, Size: new(150f, 48f), FontSize: 19),
         Button = new(Bottom: 8f, Size: new(144f, 46f), FontSize: 19, Coin: 24f, CoinInset: 34f),
     };
 

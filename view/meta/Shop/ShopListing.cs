@@ -42,7 +42,6 @@ internal static class ShopListing
 
     private static string IconOf(ShopItem item) => item.Category switch
     {
-        ShopCategory.Backs => "Vano/IconSpate_" + item.Id["spate_".Length..],
         ShopCategory.Effects => "Vano/IconEfect_" + item.Id["efect_".Length..],
         _ => "",
     };

@@ -2,7 +2,7 @@ namespace Vano.View;
 
 /// <summary>What the statistics window shows.</summary>
 /// <param name="Values">The eight figures, with their captions in <paramref name="Labels"/>.</param>
-/// <param name="Rating">The rating after each rated game, oldest first.</param>
+/// <param name="Rating">The rating after each of the last rated games, oldest first.</param>
 /// <param name="Rounds">The points of the last rounds, oldest first.</param>
 internal readonly record struct StatsInfo(
     string[]? Values, string[]? Labels, int[]? Rating, string? RatingLine, int[]? Rounds, string Note)
@@ -17,9 +17,9 @@ internal readonly record struct StatsInfo(
         return new StatsInfo(
             [.. figures.Select(figure => figure.Value)],
             [.. figures.Select(figure => figure.Label)],
-            [.. profile.RatingLog],
+            [.. profile.RatingLog.TakeLast(PlayerProfile.RatingLogSize)],
             rated ? Core.Rating.LeagueName(rating) + "   ·   " + Points(rating) : "",
-            [.. profile.LastRounds],
+            [.. profile.LastRounds.TakeLast(PlayerProfile.LastRoundsSize)],
             profile.StatRounds < profile.RoundsPlayed
                 ? $"Procentele și media se numără din rundele jucate de când există statisticile: {Points(profile.StatRounds)}."
                 : "Rundele de la jocul de plăcere (fără internet) nu se numără.");

@@ -45,7 +45,9 @@ internal sealed class StatsScreen : PanelScreen
         var plate = Shape(Panel, $"Placuta {i}", White.WithAlpha(0.06f), 16f).Node;
         Place(plate, Anchor.TopLeft, new(52f + column * 252f, -104f - row * 104f), new(240f, 92f));
         var value = Label(plate, "Cifra", FontBold, 32, TextAlign.Center, column == GoldColumn ? GoldBright : TextMain);
-        var caption = Label(plate, "Text", FontRegular, 17, TextAlign.Center, TextDim);
-        return (FitOneLine(PlaceFromTop(value, 10f, 42f, 8f), 20, 32), FitOneLine(PlaceFromTop(caption, 54f, 26f, 8f), 13, 17));
+        // A caption may take a second line rather than shrink below the floor.
+        var caption = Label(plate, "Text", FontRegular, TypeFloor, TextAlign.Center, TextDim);
+        caption.LineSpacing = 0.9f;
+        return (FitOneLine(PlaceFromTop(value, 6f, 40f, 8f), 20, 32), FitOneLine(PlaceFromTop(caption, 46f, 42f, 8f), TypeFloor, TypeFloor));
     }
 }

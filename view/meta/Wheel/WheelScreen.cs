@@ -38,7 +38,7 @@ internal sealed class WheelScreen : PanelScreen
         this.onDone = onDone;
 
         AddTitle("Roata norocului", 44, top: 30f, side: 110f);
-        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 110f), 15, 22);
+        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 44f), 15, 22);
         CloseX(Panel, Hide);
 
         var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -162f), new(DiscSize));

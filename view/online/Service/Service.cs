@@ -3,7 +3,9 @@ namespace Vano.View;
 /// <summary>One of the server's HTTP services.</summary>
 /// <param name="TooManyText">What status 429 tells the player. Without a text it counts as no answer.</param>
 /// <param name="NotFoundText">The same for status 404.</param>
-internal sealed record Service(string Path, int TimeoutSeconds, string? TooManyText = null, string? NotFoundText = null)
+/// <param name="AnswerLimit">The most bytes that an answer may hold; a longer one counts as no answer.</param>
+internal sealed record Service(
+    string Path, int TimeoutSeconds, string? TooManyText = null, string? NotFoundText = null, int AnswerLimit = Http.AnswerLimit)
 {
     private const string TooManyTries = "Prea multe încercări. Așteaptă 10 minute.";
     private const string TooManyLinkTries = "Prea multe încercări. Așteaptă câteva minute.";
@@ -29,7 +31,7 @@ internal sealed record Service(string Path, int TimeoutSeconds, string? TooManyT
     public static readonly Service Evening = new("/api/turneu", 10, TooManyRequests);
     public static readonly Service Club = new("/api/club", 10, TooManyRequests);
     public static readonly Service Social = new("/api/prieteni", 10, TooManyRequests);
-    public static readonly Service Avatar = new("/api/avatar", 15);
+    public static readonly Service Avatar = new("/api/avatar", 15, AnswerLimit: Http.PictureLimit);
     public static readonly Service Push = new("/api/push", 10);
     public static readonly Service Errors = new("/api/erori", 10);
 }

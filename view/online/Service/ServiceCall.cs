@@ -8,7 +8,8 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
     public const string NoConnection = "Nu s-a putut face legătura: e nevoie de internet.";
     public const string Refused = "Nu a mers. Încearcă din nou.";
 
-    private readonly HttpCall transfer = http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds);
+    private readonly HttpCall transfer =
+        http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds, service.AnswerLimit);
 
     public Wait Ended => Wait.For(transfer);
 

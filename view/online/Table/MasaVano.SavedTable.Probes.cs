@@ -2,7 +2,7 @@ namespace Vano.View;
 
 public sealed partial class MasaVano
 {
-    /// <summary>Loses the server's table as a crash would: with no goodbye, and with the table still remembered.</summary>
+    /// <summary>Loses the server's table as a crash would: no goodbye, the table still remembered, and then offered.</summary>
     public string TestRestartAtTable()
     {
         if (room is null)
@@ -11,10 +11,13 @@ public sealed partial class MasaVano
         }
 
         NetReset(forget: false);
-        LeaveOnlineTable();
+        LeaveOnlineTable(null, "MASA CU PRIETENII");
+        OfferSavedTable();
         return TestSavedTable();
     }
 
     public string TestSavedTable() =>
         host.Preferences.GetText(TableKey).Length > 0 ? "masa tinuta minte" : "nicio masa tinuta minte";
+
+    public void TestOfferSavedTable() => OfferSavedTable();
 }

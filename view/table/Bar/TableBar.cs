@@ -156,7 +156,7 @@ internal sealed class TableBar
     private VanoText BuildMessage()
     {
         var line = Label(Root, "Mesaj", FontRegular, 20, TextAlign.MiddleLeft, TextMain);
-        line.BestFit = (16, 20);
+        line.BestFit = (TypeFloor, 20);
         line.Node.Pivot = Anchor.BottomLeft;
 
         // Low enough for a message of two lines to stay clear of the title.

@@ -6,19 +6,25 @@ public sealed partial class MasaVano
     public void Update()
     {
         SyncHeartbeat();
+        NetTick();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
         {
             ApplyFeltPicture();
         }
+        LinkTick();
+        EveningTick();
         RefitCamera();
         if (Tutorial)
         {
             TutTick();
         }
+        WatchTick();
+        PublicTick();
         GroupHoldTick();
         RackPointsTick();
+        TablesTick();
         EventBannerTick();
         hud.Tick(Now);
         NoticeTick();

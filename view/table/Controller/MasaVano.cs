@@ -68,6 +68,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ScheduleBonusReminder();
         BuildTable(numarJucatori, null);
         ShowMenu();
+        OfferSavedTable();
         StartTask(BotLoop());
         StartTask(WaitForAdmin());
         LogStartUpTime();
@@ -98,7 +99,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     private void LoadProfile()
     {
-        profil = ProfilLocal.Load(store, Log.Warning);
+        profil = ProfilLocal.Load(store, NoteProfileKeptAside);
         if (string.IsNullOrWhiteSpace(profil.Name))
         {
             profil.EnsureName(rng);

@@ -9,7 +9,8 @@ internal sealed class EndScreen : PanelScreen
     private const float EndSide = 32f;
     private const float RowPitch = 66f;
     private const float ButtonsHeight = 116f;
-    private const float ButtonOffset = 170f;
+    private const float ButtonGap = 20f;
+    private const float ButtonBottom = 30f;
     private const float FirstRowDelay = 0.18f;
     private const float NextRowDelay = 0.08f;
     private const float ConfettiDelay = 0.2f;
@@ -17,6 +18,7 @@ internal sealed class EndScreen : PanelScreen
     private static readonly string[] RoundHeads = ["LOC", "JUCĂTOR", "POLVEKE", "RĂMASE", "BONUS", "RUNDĂ", "TOTAL"];
     private static readonly string[] MatchHeads = ["LOC", "JUCĂTOR", "", "", "", "RUNDE ÎNCHISE", "TOTAL"];
     private static readonly Vector2 ButtonSize = new(320f, 66f);
+    private static readonly Vector2 HistorySize = new(220f, 66f);
 
     private readonly EndActions actions;
     private readonly Confetti confetti;
@@ -53,9 +55,9 @@ internal sealed class EndScreen : PanelScreen
         endRows = [.. Enumerable.Range(0, TableSeats.Most).Select(_ => new EndRowView(Panel, avatars, actions.OnFriend))];
 
         endPrimary = MakeButton(Panel, "Rundă nouă", 27, () => (MatchEnded ? actions.OnNewTable : actions.OnNewRound)?.Invoke());
-        Place(endPrimary, Anchor.Bottom, new(ButtonOffset, 30f), ButtonSize);
+        Place(endPrimary, Anchor.Bottom, new(0f, ButtonBottom), ButtonSize);
         endLeave = MakeButton(Panel, "Părăsește masa", 25, actions.OnLeaveTable);
-        Place(endLeave, Anchor.Bottom, new(-ButtonOffset, 30f), ButtonSize);
+        Place(endLeave, Anchor.Bottom, new(0f, ButtonBottom), ButtonSize);
         endClose = CloseX(Panel, actions.OnClose);
 
         progressLines = new EndProgressLines(Panel);
@@ -103,11 +105,12 @@ internal sealed class EndScreen : PanelScreen
     {
         if (visible && endHistory is null)
         {
-            endHistory = MakeButton(Panel, "Istoric", 22, actions.OnHistory);
-            Place(endHistory, Anchor.BottomLeft, new(40f, 36f), new(170f, 54f));
+            endHistory = MakeButton(Panel, "Istoric", 25, actions.OnHistory);
+            Place(endHistory, Anchor.Bottom, Vector2.Zero, HistorySize);
         }
 
         endHistory?.Rect.Active = visible;
+        ArrangeButtons();
     }
 
     public override void Tick(float time)
@@ -136,9 +139,21 @@ internal sealed class EndScreen : PanelScreen
     private void ShowButtons()
     {
         SetPrimary(MatchEnded ? "Masă nouă" : "Rundă nouă", enabled: true);
-        endPrimary.Rect.Position = endPrimary.Rect.Position with { X = MatchEnded ? 0f : ButtonOffset };
         endLeave.Rect.Active = !MatchEnded;
         endClose.Rect.Active = MatchEnded;
+        ArrangeButtons();
+    }
+
+    /// <summary>Centres the shown buttons as one evenly spaced row, with the main one last.</summary>
+    private void ArrangeButtons()
+    {
+        ButtonView[] row = [.. new[] { endHistory, endLeave }.Where(button => button?.Rect.Active == true)!, endPrimary];
+        var left = -(row.Sum(button => button.Rect.Size.X) + ButtonGap * (row.Length - 1)) / 2f;
+        foreach (var button in row)
+        {
+            button.Rect.Position = new(left + button.Rect.Size.X / 2f, ButtonBottom);
+            left += button.Rect.Size.X + ButtonGap;
+        }
     }
 
     // Each of the next three steps answers with how far below the panel's top it ends.

@@ -12,6 +12,8 @@ internal sealed partial class MasaLayout
 
     private const float MarkingThickness = 0.0003f;
     private const float MarkingGap = 0.008f;
+    private const float MarkingLine = 0.0009f;
+    private const float MarkingCorner = 0.006f;
     private const float StripDepth = 0.054f;
     private const float DiscardLineGap = 0.046f;
 
@@ -83,12 +85,20 @@ internal sealed partial class MasaLayout
         AlignMarkings();
     }
 
+    /// <summary>Marks a place on the felt: a line round its edge, and within it a faint inlay that lies a hair higher.</summary>
     private void AddMarking(string name, float x, float z, float width, float depth)
     {
+        AddPlate(name, TileVisuals.FeltLineMaterial, new Vector3(x, 0f, z), width, depth, MarkingCorner);
+        var inset = 2f * MarkingLine;
+        AddPlate(name + " interior", TileVisuals.FeltMarkMaterial, new Vector3(x, MarkingThickness / 2f, z), width - inset, depth - inset,
+            MarkingCorner - MarkingLine);
+    }
+
+    private void AddPlate(string name, Material material, Vector3 position, float width, float depth, float corner)
+    {
         var plate = RoundedBoxMesh.BuildPlank(
-            new Vector3(width, depth, MarkingThickness),
-            cornerRadius: 0.006f, bevel: 0.0001f, cornerSegments: 4, bevelSegments: 1);
-        var marking = Place(name, plate, TileVisuals.FeltMarkMaterial, new Vector3(x, 0f, z), FaceUp);
+            new Vector3(width, depth, MarkingThickness), cornerRadius: corner, bevel: 0.0001f, cornerSegments: 4, bevelSegments: 1);
+        var marking = Place(name, plate, material, position, FaceUp);
         marking.CastsShadow = false;
         markings.Add(marking);
     }

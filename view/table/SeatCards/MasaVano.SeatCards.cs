@@ -50,7 +50,7 @@ public sealed partial class MasaVano
             Seconds = Math.Max(0, WholeSecondsLeft),
             TilesLeftWarning = !RoundOver && tiles <= LowTilesWarning ? tiles : 0,
             HasAtu = seat == game.AtuClaimedBy || (forced & CardLook.Atu) != 0,
-            Host = seat == HostSeat || (forced & CardLook.Host) != 0,
+            Host = seat == HostSeat() || (forced & CardLook.Host) != 0,
             Verified = SeatVerified(seat) || (forced & CardLook.Verified) != 0,
             Vip = SeatVip(seat),
             Medal = (forced & CardLook.Medal) != 0 ? ForcedMedal : SeatMedal(seat),

@@ -35,6 +35,22 @@ internal sealed class SeatCards(RectNode layer, AvatarPictures avatars, Action<i
         card.Fill(info);
     }
 
+    /// <summary>How far down from the layer's top the cards that stand along it reach; 0 when none does.</summary>
+    public float DepthAlongTop()
+    {
+        var depth = 0f;
+        foreach (var card in cards)
+        {
+            var below = layer.Height / 2f - card.Root.Position.Y + CardView.CardHeight / 2f;
+            if (card.Root.Active && below < layer.Height / 4f)
+            {
+                depth = MathF.Max(depth, below);
+            }
+        }
+
+        return depth;
+    }
+
     public void SetCount(int players)
     {
         for (var i = 0; i < cards.Count; i++)

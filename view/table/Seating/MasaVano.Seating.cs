@@ -19,7 +19,7 @@ public sealed partial class MasaVano
     private int roundsPlayed;
 
     /// <summary>The names that a listed table showed for its bots; null at any other table.</summary>
-    private readonly string[]? seatNames = null;
+    private string[]? seatNames;
     private HashSet<string>? takenBotNames;
 
     /// <summary>The folded names that real players use, and bots therefore must not.</summary>

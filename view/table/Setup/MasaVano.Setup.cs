@@ -29,7 +29,11 @@ public sealed partial class MasaVano
 
     private void WireSetup()
     {
-        hud.OnTablesPlay = Clicked(() => ShowTableSetup(TableModes.Public));
+        hud.OnTablesPlay = Clicked(() =>
+        {
+            hud.HideTables();
+            ShowTableSetup(TableModes.Public);
+        });
         hud.OnMenuArena = Clicked(() => ShowTableSetup(TableModes.Arena));
         hud.OnCountdownSecond = PlayCountdown;
     }

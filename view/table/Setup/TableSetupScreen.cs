@@ -34,7 +34,7 @@ internal sealed class TableSetupScreen : PanelScreen
         setupStats = BuildLine("Statistici", 21, top: 164f, height: 28f);
 
         BuildCaption("Eticheta nivel", "NIVELUL MESEI", top: 214f);
-        levelButtons = MakeChoices(Panel, TableLevels.LevelNames, 26, top: 250f, new(220f, 68f), pitch: 236f, SelectLevel);
+        levelButtons = MakeChoices(Panel, TableLevels.LevelNames, 25, top: 246f, new(220f, 76f), pitch: 236f, SelectLevel);
         Array.ForEach(levelButtons, button => button.Label.LineSpacing = 0.9f);
         // The harder levels take two lines to explain, which must grow away from the buttons.
         setupHint = BuildLine("Explicatie nivel", 23, top: 330f, height: 52f, side: 2f * Side);
@@ -123,7 +123,7 @@ internal sealed class TableSetupScreen : PanelScreen
         foreach (var (level, button) in levelButtons.Index())
         {
             var tag = offer.Tags?.ElementAtOrDefault(level);
-            button.Label.Text = TableLevels.LevelNames[level] + (tag is null ? "" : "\n<size=16>" + tag + "</size>");
+            button.Label.Text = TableLevels.LevelNames[level] + (tag is null ? "" : "\n<size=19>" + tag + "</size>");
             if (level <= setupMaxLevel)
             {
                 StyleChoice(button, level == setupLevel);

@@ -13,6 +13,10 @@ internal static partial class TileVisuals
     private static readonly Color DarkMarks = new(0.74f, 0.74f, 0.74f);
     private static readonly Color LightMarks = new(1.222f, 1.3f, 1.482f);
 
+    // A marked place is an inlay a shade darker than the cloth, edged with a line that catches the light.
+    private static readonly Color InlayShade = new(0.86f, 0.86f, 0.86f);
+    private static readonly Color LineShade = new(1.5f, 1.55f, 1.6f);
+
     private static (Texture Picture, bool LightMarks)? laidPicture;
 
     public static Color FeltColor { get; private set; } = DefaultFelt;
@@ -22,7 +26,11 @@ internal static partial class TileVisuals
 
     public static Material FeltMaterial => Shared("Postav", "Postav", () => CreateFelt(FeltColor));
 
+    /// <summary>The inlay of a place marked on the felt.</summary>
     public static Material FeltMarkMaterial => Shared("PostavMarcaj", "Postav marcaj", () => CreateFelt(MarkColor));
+
+    /// <summary>The line round a place marked on the felt.</summary>
+    public static Material FeltLineMaterial => Shared("PostavLinie", "Postav linie", () => CreateFelt(LineColor));
 
     /// <summary>What a felt with a picture is made of: the cloth's weave stays, as a fine grain over the print.</summary>
     private static Material FeltPictureVariant => new("Postav cu model", new Surface
@@ -32,7 +40,9 @@ internal static partial class TileVisuals
         Detail = new DetailMaps(FeltAlbedo, PictureGrain, FeltNormal, FeltBump, Vector2.One),
     });
 
-    private static Color MarkColor => (FeltColor * DarkMarks).WithAlpha(1f);
+    private static Color MarkColor => (FeltColor * InlayShade).WithAlpha(1f);
+
+    private static Color LineColor => (FeltColor * LineShade).WithAlpha(1f);
 
     private static Texture? FeltAlbedo => Load(FeltPath + "_albedo");
 
@@ -46,6 +56,7 @@ internal static partial class TileVisuals
         {
             FeltMaterial.Surface = FeltMaterial.Surface with { Color = color };
             FeltMarkMaterial.Surface = FeltMarkMaterial.Surface with { Color = MarkColor };
+            FeltLineMaterial.Surface = FeltLineMaterial.Surface with { Color = LineColor };
         }
     }
 
@@ -57,6 +68,7 @@ internal static partial class TileVisuals
             (laidPicture, FeltPictureArea) = (null, null);
             FeltMaterial.Surface = CreateFelt(FeltColor);
             FeltMarkMaterial.Surface = CreateFelt(MarkColor);
+            FeltLineMaterial.Surface = CreateFelt(LineColor);
             return;
         }
 
@@ -69,7 +81,8 @@ internal static partial class TileVisuals
             Uv = PictureUv(area, Vector2.Zero),
             Detail = cloth.Detail! with { Tiling = area.Size / FeltRepeat },
         };
-        FeltMarkMaterial.Surface = FeltMaterial.Surface with { Color = lightMarks ? LightMarks : DarkMarks };
+        FeltMarkMaterial.Surface = FeltMaterial.Surface with { Color = Color.Lerp(White, lightMarks ? LightMarks : DarkMarks, 0.5f) };
+        FeltLineMaterial.Surface = FeltMaterial.Surface with { Color = lightMarks ? LineShade : DarkMarks };
     }
 
     /// <summary>Stretches the felt's picture, if there is one, over another rectangle.</summary>

@@ -17,7 +17,7 @@ internal static partial class TileVisuals
     private const int Numbers = AtlasCols - 1;
     private const int JokerIndex = Numbers * AtlasRows;
 
-    private static readonly Rect JokerCell = CellRect(Numbers, 0);
+    public static readonly Rect JokerCell = CellRect(Numbers, 0);
     private static readonly Rect BlankCell = CellRect(Numbers, 1);
     private static readonly Vector2 BackBodyPoint = new(0.02f, 0.02f);
     private static readonly Mesh?[] Meshes = new Mesh?[JokerIndex + 1];

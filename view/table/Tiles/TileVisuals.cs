@@ -6,6 +6,7 @@ internal static partial class TileVisuals
     public const string MaterialFolder = "Vano/Materiale/";
 
     private const string FaceAtlas = "Vano/FetePiese";
+    private const string DefaultBack = "spate_simplu";
     private const float PlasticSmoothness = 0.82f;
     private const float PlasticFootShade = 0.25f;
     private const float WoodFootShade = 0.8f;
@@ -15,7 +16,7 @@ internal static partial class TileVisuals
 
     private static readonly Dictionary<string, Material> Materials = [];
     private static Assets? assets;
-    private static string backStyle = "";
+    private static string backPicture = "";
 
     public static Material TileMaterial => Shared("Piese", "Plastic piese", CreateFaces);
 
@@ -28,15 +29,15 @@ internal static partial class TileVisuals
     public static Material TableMaterial => Shared("LemnMasa", "Lemn masă", () => CreateTextured(
         "Vano/MasaLemn", Color.White, PlainTableWood, smoothness: 0.85f, metresPerTexture: 1.5f, bumpScale: 0.15f));
 
-    /// <summary>Face-down tiles show a picture, not a blank.</summary>
-    public static bool BackOn => backStyle.Length > 0;
+    /// <summary>Face-down tiles show a back's picture; only without one do they fall back on a blank face.</summary>
+    public static bool BackOn => backPicture.Length > 0;
 
     /// <summary>Starts afresh, in the default looks, on a game's resources.</summary>
     public static void Use(Assets resources)
     {
         assets = resources;
         Materials.Clear();
-        backStyle = "";
+        backPicture = "";
         ResetFelt();
     }
 
@@ -51,9 +52,10 @@ internal static partial class TileVisuals
     public static Texture? FacesOf(string? id) =>
         (StyleOf(id, "piese_", "piese_fildes") is { Length: > 0 } style ? Load($"{FaceAtlas}_{style}") : null) ?? Load(FaceAtlas);
 
-    /// <summary>The back picture of a shop item; null for a plain back.</summary>
+    /// <summary>The back picture of a shop item, or the default one when it has none; null only if that is missing too.</summary>
     public static Texture? BackOf(string? id) =>
-        StyleOf(id, "spate_", "spate_simplu") is { Length: > 0 } style ? Load("Vano/Spate_" + style) : null;
+        (StyleOf(id, "spate_", DefaultBack) is { Length: > 0 } style ? Load("Vano/Spate_" + style) : null)
+        ?? Load("Vano/Spate_" + DefaultBack["spate_".Length..]);
 
     /// <summary>Wears the faces of a shop item, or the default ones when it has none.</summary>
     public static void SetTileStyle(string? id)
@@ -67,15 +69,15 @@ internal static partial class TileVisuals
     /// <summary>Wears the back of a shop item; true when the face-down tiles have to be shown again.</summary>
     public static bool SetBackStyle(string? id, Color body)
     {
-        var before = backStyle;
+        var before = backPicture;
         var picture = BackOf(id);
-        backStyle = picture is null ? "" : id!;
+        backPicture = picture?.Name ?? "";
         if (picture is not null)
         {
             BackMaterial.Surface = BackMaterial.Surface with { Texture = picture, Clamped = true, Color = body };
         }
 
-        return backStyle != before;
+        return backPicture != before;
     }
 
     /// <summary>Every material, under the name by which one saved in <see cref="MaterialFolder"/> replaces it.</summary>
@@ -86,6 +88,7 @@ internal static partial class TileVisuals
         yield return ("LemnMasa", TableMaterial);
         yield return ("Postav", FeltMaterial);
         yield return ("PostavMarcaj", FeltMarkMaterial);
+        yield return ("PostavLinie", FeltLineMaterial);
         yield return ("PostavModel", FeltPictureVariant);
         yield return ("SpatePiese", BackMaterial);
     }

@@ -10,7 +10,7 @@ internal sealed class GuideArt(RectNode area)
     private const float LetterWidth = 21f;
     private const float SignPadding = 34f;
 
-    private static readonly Vector2 TileSize = new(66f, 90f);
+    private static readonly Vector2 TileSize = new(64f, 90f);
 
     public void Show(string[] rows)
     {
@@ -35,24 +35,6 @@ internal sealed class GuideArt(RectNode area)
     private static float GapBetween(GuideItem item, GuideItem next) =>
         item is { IsTile: false, IsDivider: false } && next.IsTile ? GapAfterSign : ItemGap;
 
-    private static void DrawJoker(RectNode tile)
-    {
-        var ink = TileInk['r'];
-        Place(Shape(tile, "Joker", ink, 19f, stroke: 4f), Anchor.Center, new(0f, 12f), new(38f));
-        Place(Shape(tile, "Ochi", ink, 3f), Anchor.Center, new(-7f, 17f), new(6f));
-        Place(Shape(tile, "Ochi", ink, 3f), Anchor.Center, new(7f, 17f), new(6f));
-        Place(Shape(tile, "Zambet", ink, 2f), Anchor.Center, new(0f, 5f), new(16f, 4f));
-        var label = Label(tile, "Text", FontBold, 11, TextAlign.Center, ink, "JOKER");
-        Place(label, Anchor.Bottom, new(0f, 8f), new(TileSize.X, 16f));
-    }
-
-    private static void DrawNumber(RectNode tile, string number, Color ink)
-    {
-        var label = Label(tile, "Numar", FontBold, number.Length == 1 ? 46 : 40, TextAlign.Center, ink, number);
-        Place(label, Anchor.Center, new(0f, 12f), new(76f, 56f));
-        Place(Shape(tile, "Cerc", ink, 6f, stroke: 2f), Anchor.Bottom, new(0f, 10f), new(12f));
-    }
-
     private void GuideRow(string row, float y)
     {
         var items = GuideItem.Parse(row);
@@ -70,7 +52,7 @@ internal sealed class GuideArt(RectNode area)
     {
         if (item.IsTile)
         {
-            GuideTile(item.Text, center);
+            GuideTile(item, center);
         }
         else if (item.IsDivider)
         {
@@ -89,20 +71,10 @@ internal sealed class GuideArt(RectNode area)
         Place(sign, Anchor.Center, center, new(width + 40f, TileSize.Y));
     }
 
-    private void GuideTile(string token, Vector2 center)
+    private void GuideTile(GuideItem item, Vector2 center)
     {
-        var tile = Place(NewRect("Piesa " + token, area), Anchor.Center, center, TileSize);
-        Stretch(Shape(tile, "Umbra", Color.Black.WithAlpha(0.45f), 12f), -3f, -9f, -3f, 3f).Feather = 10f;
-        Stretch(Shape(tile, "Grosime", TileEdge, 10f), 0f, -5f, 0f, 5f);
-        var face = Stretch(Shape(tile, "Fata", TileFace, 10f));
-        (face.Highlight, face.Shade) = (0.25f, 0.1f);
-        if (token == GuideItem.Joker)
-        {
-            DrawJoker(tile);
-        }
-        else
-        {
-            DrawNumber(tile, token[..^1], TileInk[token[^1]]);
-        }
+        var tile = new TilePicture(area, Anchor.Center, center, TileSize);
+        tile.Root.Name = "Piesa " + item.Text;
+        tile.ShowFace(TileVisuals.FacesOf(null), StiluriMagazin.Tiles(null), item.Number, item.Color);
     }
 }

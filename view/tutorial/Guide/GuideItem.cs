@@ -9,11 +9,25 @@ internal readonly record struct GuideItem(string Text)
 
     private const string Divider = "|";
 
+    /// <summary>A tile's colour by its letter: red, blue (albastru), yellow (galben), black (negru).</summary>
+    private static readonly Dictionary<char, TileColor> Colors = new()
+    {
+        ['r'] = TileColor.Rosu,
+        ['a'] = TileColor.Albastru,
+        ['g'] = TileColor.Galben,
+        ['n'] = TileColor.Negru,
+    };
+
     public bool IsTile => Text == Joker
-        || (Text.Length is 2 or 3 && TileInk.ContainsKey(Text[^1])
+        || (Text.Length is 2 or 3 && Colors.ContainsKey(Text[^1])
             && int.TryParse(Text[..^1], CultureInfo.InvariantCulture, out _));
 
     public bool IsDivider => Text == Divider;
+
+    /// <summary>A tile's number; 0 for the joker.</summary>
+    public int Number => Text == Joker ? 0 : int.Parse(Text[..^1], CultureInfo.InvariantCulture);
+
+    public TileColor Color => Text == Joker ? default : Colors[Text[^1]];
 
     private bool IsWords => !IsTile && !IsDivider;
 

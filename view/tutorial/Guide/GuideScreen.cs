@@ -6,6 +6,7 @@ namespace Vano.View;
 internal sealed class GuideScreen : PanelScreen
 {
     private const float DotPitch = 26f;
+    private const float PairOffset = 180f;
 
     private static readonly Color TrayGreen = new(0.06f, 0.2f, 0.13f);
 
@@ -36,8 +37,8 @@ internal sealed class GuideScreen : PanelScreen
         dots = [.. Enumerable.Range(0, GuidePages.Length).Select(BuildDot)];
 
         previous = StyleSecondary(MakeButton(Panel, "Înapoi", 26, () => ShowGuidePage(page - 1)));
-        Place(previous, Anchor.Bottom, new(-180f, 36f), new(320f, 68f));
-        next = Place(StylePrimary(MakeButton(Panel, "Continuă", 28, GoOn)), Anchor.Bottom, new(180f, 36f), new(320f, 68f));
+        Place(previous, Anchor.Bottom, new(-PairOffset, 36f), new(320f, 68f));
+        next = Place(StylePrimary(MakeButton(Panel, "Continuă", 28, GoOn)), Anchor.Bottom, new(PairOffset, 36f), new(320f, 68f));
         BuildLessonButton("Tutorial: prima rundă", Anchor.BottomLeft, 64f, onFirstLesson);
         BuildLessonButton("Tutorial: joker și atu", Anchor.BottomRight, -64f, onSecondLesson);
     }
@@ -62,6 +63,7 @@ internal sealed class GuideScreen : PanelScreen
         }
         next.Label.Text = OnLastPage ? "Am înțeles" : "Continuă";
         previous.Rect.Active = page > 0;
+        next.Rect.Position = next.Rect.Position with { X = page > 0 ? PairOffset : 0f };
         art.Show(GuidePages[page].Rows);
     }
 
@@ -95,6 +97,7 @@ internal sealed class GuideScreen : PanelScreen
             Hide();
             onStart();
         });
-        Place(StylePrimary(button), corner, new(x, 40f), new(300f, 60f));
+        // Navy with a gold edge, so that "Continuă" stays the one main action of the row.
+        Place(Paint(button, SkinClose), corner, new(x, 40f), new(300f, 60f));
     }
 }

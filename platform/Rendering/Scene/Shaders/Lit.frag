@@ -55,7 +55,7 @@ const float RimLight = 0.25;        // A piece dims where it curves out of sight
 const vec3 Bounce = vec3(0.0, 0.18, 0.4); // Light that finds its way into a nook has lost this much green and blue.
 
 const vec2 PoolCentre = vec2(0.0, 0.05);
-const vec2 PoolNarrowing = vec2(0.85, 0.72);
+const vec2 PoolNarrowing = vec2(1.1, 0.95);
 const vec3 PoolLight = vec3(1.9, 1.75, 1.5);
 const vec3 DuskLight = vec3(0.03, 0.05, 0.09);
 const vec3 NapSheen = vec3(0.1, 0.08, 0.03); // The lamp's own colour, caught by a cloth's loose fibres.

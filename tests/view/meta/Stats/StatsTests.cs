@@ -15,6 +15,18 @@ public sealed class StatsTests
         Assert.EndsWith("de când există statisticile: 8.", stats.Note);
     }
 
+    [Fact]
+    public void However_long_a_log_the_charts_get_its_last_entries_only()
+    {
+        var player = new PlayerProfile { RatingLog = [.. Enumerable.Range(0, 100_000)] };
+        player.LastRounds = player.RatingLog;
+
+        var stats = StatsInfo.Of(player, rated: true);
+
+        Assert.Equal(Enumerable.Range(100_000 - PlayerProfile.RatingLogSize, PlayerProfile.RatingLogSize), stats.Rating!);
+        Assert.Equal(Enumerable.Range(100_000 - PlayerProfile.LastRoundsSize, PlayerProfile.LastRoundsSize), stats.Rounds!);
+    }
+
     [Theory]
     [InlineData(1000, 1010, 980, 1030)]
     [InlineData(1000, 1000, 970, 1030)]

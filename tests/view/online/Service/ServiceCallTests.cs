@@ -37,6 +37,17 @@ public sealed class ServiceCallTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_longer_than_its_service_takes_is_no_answer()
+    {
+        var answer = new SyncResponse { Ok = true, Profile = new string('x', Http.AnswerLimit) };
+        peer.On("/api/sync", PeerReply.Answer(answer));
+
+        Assert.Equal(NoConnection, FailureOf(peer.Address, Service.Sync));
+        Assert.Null(FailureOf(peer.Address, Service.Sync with { AnswerLimit = Http.PictureLimit }));
+        Assert.Equal(Http.PictureLimit, Service.Avatar.AnswerLimit);
+    }
+
+    [Fact]
     public void Silence_no_address_and_an_unworded_429_are_no_answer()
     {
         peer.On("/api/sync", PeerReply.Silence);

@@ -157,9 +157,9 @@ public sealed class HostedTableTests
         game.Press(roundOver ? "Părăsește masa" : "Buton iesire");
         game.Wait(200);
 
-        Assert.True(table.Table.hud.MenuOpen);
+        Assert.True(table.Table.hud.MenuOpen && table.Table.hud.TablesOpen);
         Assert.Equal((Economy.StartingChips, 0), (table.Table.profil.Chips, game.TimesHeard("tic")));
-        game.Run("call TestStart 2 0", "until TestDealt");
+        game.Run("call TestTablesClose", "call TestStart 2 0", "until TestDealt");
         Assert.Contains("Aranjează", game.Texts);
     }
 }

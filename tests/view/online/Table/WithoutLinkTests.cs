@@ -17,16 +17,20 @@ public sealed class WithoutLinkTests
     }
 
     [Theory]
-    [InlineData("Masă cu prietenii")]
-    [InlineData("Vezi mesele")]
-    [InlineData("Prieteni")]
-    [InlineData("Club")]
-    [InlineData("Vezi turneul")]
-    public void The_menu_says_that_there_is_no_connection(string entry)
+    [InlineData("Club", null, "Nu s-a putut face legătura: e nevoie de internet.")]
+    [InlineData("Vezi turneul", null, "Nu s-a putut face legătura: e nevoie de internet.")]
+    [InlineData("Vezi mesele", null, "Lista meselor nu s-a putut încărca: e nevoie de internet.")]
+    [InlineData("Masă cu prietenii", "Creează masa",
+        "Nu s-a putut face legătura cu serverul. Verifică internetul și încearcă din nou.")]
+    public void Without_a_server_the_menu_says_what_could_not_be_had(string entry, string? then, string told)
     {
         using var game = new GameFixture().Start();
         game.Run("wait 2", $"click \"{entry}\"");
+        if (then is not null)
+        {
+            game.Run("wait 0.5", $"click \"{then}\"");
+        }
 
-        game.UntilShown("Nu s-a putut face legătura: e nevoie de internet.");
+        game.UntilShown(told);
     }
 }

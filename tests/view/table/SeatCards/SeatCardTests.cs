@@ -25,6 +25,26 @@ public sealed class SeatCardTests : IDisposable
     }
 
     [Fact]
+    public void A_toast_comes_down_below_the_cards_along_the_top_and_only_there()
+    {
+        RectNode Toast() => alone.Canvas.Find("Anunt")!;
+        Hud.ShowToast("JOC DE PLĂCERE", "runda nu aduce jetoane");
+        Game.Wait(1);
+        var high = Toast().ScreenRect.Min.Y;
+
+        Hud.SetPlayerCard(0, Waiting, new(100f, 14f), new(495f, 14f));
+        Hud.SetPlayerCard(1, Waiting, new(600f, 14f), new(995f, 14f));
+        Hud.ShowToast("JOC DE PLĂCERE", "runda nu aduce jetoane");
+        Game.Wait(4);
+        Assert.True(Toast().ScreenRect.Min.Y > Card(1).ScreenRect.Max.Y);
+
+        Hud.SetCardsVisible(false);
+        Hud.ShowToast("JOC DE PLĂCERE", "runda nu aduce jetoane");
+        Game.Wait(4);
+        Assert.Equal(high, Toast().ScreenRect.Min.Y);
+    }
+
+    [Fact]
     public void A_card_follows_its_record_from_frame_to_frame()
     {
         Show(Waiting);

@@ -57,10 +57,12 @@ public sealed class TileVisualsTests : IDisposable
     [Fact]
     public void Only_another_back_picture_counts_as_a_change()
     {
-        string[] worn = ["spate_simplu", "spate_stea", "spate_stea", "spate_dungi", "spate_necunoscut", "spate_simplu"];
+        string[] worn = ["spate_simplu", "spate_stea", "spate_stea", "spate_dungi", "spate_necunoscut", "spate_simplu", null!];
 
-        Assert.Equal([false, true, false, true, true, false], worn.Select(id => TileVisuals.SetBackStyle(id, Color.Black)));
         Assert.False(TileVisuals.BackOn);
+        Assert.Equal([true, true, false, true, true, false, false], worn.Select(id => TileVisuals.SetBackStyle(id, Color.Black)));
+        Assert.True(TileVisuals.BackOn);
+        Assert.Equal("Spate_simplu", TileVisuals.BackMaterial.Surface.Texture!.Name);
     }
 
     [Fact]
@@ -77,7 +79,8 @@ public sealed class TileVisualsTests : IDisposable
         Assert.Null(TileVisuals.FeltPictureArea);
         Assert.Equal(red, TileVisuals.FeltMaterial.Surface.Color);
         Assert.Equal("Postav_albedo", TileVisuals.FeltMaterial.Surface.Texture!.Name);
-        Assert.Equal(new Color(0.37f, 0f, 0f), TileVisuals.FeltMarkMaterial.Surface.Color);
+        Assert.Equal(new Color(0.43f, 0f, 0f), TileVisuals.FeltMarkMaterial.Surface.Color);
+        Assert.Equal(new Color(0.75f, 0f, 0f), TileVisuals.FeltLineMaterial.Surface.Color);
     }
 
     [Fact]

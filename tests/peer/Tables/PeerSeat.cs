@@ -1,0 +1,39 @@
+namespace Vano.Peer;
+
+/// <summary>One seat of a table at the peer: a person with a link and a token, or one of the peer's bots.</summary>
+internal sealed class PeerSeat(string name, bool bot)
+{
+    public string Name { get; set; } = name;
+
+    public bool Bot { get; set; } = bot;
+
+    /// <summary>The secret by which a person takes the seat back after a lost link.</summary>
+    public string Token { get; } = Guid.NewGuid().ToString("N");
+
+    public PeerLink? Link { get; set; }
+
+    public bool Left { get; set; }
+
+    public int Total { get; set; }
+
+    public string Avatar { get; set; } = "";
+
+    public int Level { get; set; } = 1;
+
+    /// <summary>Said "start" between two rounds of a public table.</summary>
+    public bool Ready { get; set; }
+
+    public bool Connected => Bot || Link is { Closed: false };
+
+    public RoomPlayer ToPlayer() => new()
+    {
+        Name = Name,
+        Avatar = Avatar,
+        Level = Level,
+        Total = Total,
+        Connected = Connected,
+        Left = Left,
+        Bot = Bot,
+        Account = !Bot,
+    };
+}

@@ -1,0 +1,271 @@
+using System.Diagnostics;
+
+namespace Vano.Peer;
+
+/// <summary>
+/// One table at the peer, on the real <see cref="TableHost"/>: its seats and watchers, its rooms, and its rounds. Every
+/// member is called under the table's lock; <see cref="Step"/> is the table's clock, called every few milliseconds.
+/// </summary>
+internal sealed class PeerTable
+{
+    /// <summary>The time the game takes to show a deal, which the first turn's clock does not count.</summary>
+    public const double DealSeconds = 4;
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly PolvekBot bot = new(BotDifficulty.Mediu, seed: 7);
+    private readonly PeerSwitches switches;
+    private TableHost? host;
+    private double startsAt = double.MaxValue;
+    private bool roundCounted = true;
+    private int firstPlayer;
+
+    public PeerTable(string code, int seats, PeerSwitches switches)
+    {
+        (Code, Seats, this.switches) = (code, Math.Clamp(seats, 2, 4), switches);
+    }
+
+    public string Code { get; }
+
+    public int Seats { get; }
+
+    public string State { get; private set; } = "lobby";
+
+    public int Round { get; private set; }
+
+    public bool Bots { get; init; }
+
+    public bool Public { get; init; }
+
+    /// <summary>A table that the peer keeps open and fills with its own players.</summary>
+    public bool House { get; init; }
+
+    public int Level { get; init; }
+
+    public int Seconds { get; init; } = 20;
+
+    public int Arena { get; init; }
+
+    public bool Evening { get; init; }
+
+    public bool ArenaDone { get; private set; }
+
+    public string ArenaWinner { get; private set; } = "";
+
+    public int Host { get; set; }
+
+    public bool Ended { get; private set; }
+
+    public List<PeerSeat> Players { get; } = [];
+
+    public List<PeerLink> Watchers { get; } = [];
+
+    /// <summary>Links waiting for a seat until the round in play ends.</summary>
+    public List<(PeerLink Link, ClientMessage Ask)> Queue { get; } = [];
+
+    public PolvekGame? Game => host?.Game;
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    private int ArenaFee => Arena > 0 && !Evening ? 200 : 0;
+
+    private int ArenaPrize => Arena > 0 ? 600 : 0;
+
+    public RoomInfo RoomFor(PeerSeat? seat, bool watch = false, bool queued = false) => new()
+    {
+        Code = Code,
+        Token = seat?.Token ?? "",
+        State = State,
+        You = seat is null ? -1 : Players.IndexOf(seat),
+        Host = Host,
+        Seats = Seats,
+        Seconds = Seconds,
+        Round = Round,
+        Bots = Bots,
+        Public = Public,
+        Arena = Arena,
+        ArenaFee = ArenaFee,
+        ArenaPrize = ArenaPrize,
+        Evening = Evening,
+        ArenaDone = ArenaDone,
+        ArenaWinner = ArenaWinner,
+        Seeking = 1,
+        Watch = watch,
+        Queued = queued,
+        Level = Level,
+        Countdown = startsAt == double.MaxValue ? 0f : (float)Math.Max(0, startsAt - Now),
+        Players = [.. Players.Select(p => p.ToPlayer())],
+    };
+
+    /// <summary>Tells every person and watcher how the table now stands.</summary>
+    public void SendRooms()
+    {
+        foreach (var seat in Players.Where(p => p.Link is { Closed: false }))
+        {
+            seat.Link!.Send(new ServerMessage { T = "room", Room = RoomFor(seat) });
+        }
+        foreach (var watcher in Watchers)
+        {
+            watcher.Send(new ServerMessage { T = "room", Room = RoomFor(null, watch: true) });
+        }
+    }
+
+    public void CountDown(double seconds)
+    {
+        startsAt = Now + seconds;
+        SendRooms();
+    }
+
+    /// <summary>Everything that a seat needs to take its place again in the middle of a round.</summary>
+    public void SendSnapshot(PeerSeat seat)
+    {
+        if (host is not null && State == "playing")
+        {
+            seat.Link?.Send(Event(host.Snapshot(Players.IndexOf(seat), Now)));
+        }
+    }
+
+    public void SendWatchSnapshot(PeerLink watcher)
+    {
+        if (host is not null && State == "playing")
+        {
+            watcher.Send(Event(host.WatchSnapshot(Now)));
+        }
+    }
+
+    public void Request(PeerSeat seat, GameRequest? request)
+    {
+        if (host is null || State != "playing")
+        {
+            seat.Link?.Send(Event(new NetEvent { Kind = NetEventKind.Rejected, Text = "Nu e nicio rundă în joc." }));
+            return;
+        }
+
+        host.Request(Players.IndexOf(seat), request, Now);
+        AfterMoves();
+    }
+
+    /// <summary>The table's clock: deals when the count is over, and plays for bots, absent people and late turns.</summary>
+    public void Step()
+    {
+        if (Ended)
+        {
+            return;
+        }
+        if (Now >= startsAt)
+        {
+            StartRound();
+            return;
+        }
+        if (host is null || State != "playing")
+        {
+            return;
+        }
+
+        var seat = Players[host.Game.CurrentPlayerIndex];
+        var absent = !seat.Connected || seat.Left;
+        if (seat.Bot || (absent && !Bots) || switches.On("ServerPlays"))
+        {
+            while (host.BotMove(bot, Now))
+            {
+            }
+        }
+        else if (!(Bots && absent))
+        {
+            // A table of the peer's bots waits for its one person; any other plays a turn that ran out.
+            host.Tick(Now);
+        }
+        AfterMoves();
+    }
+
+    public void StartRound()
+    {
+        startsAt = double.MaxValue;
+        foreach (var (link, ask) in Queue.ToList())
+        {
+            SeatQueued(link, ask);
+        }
+        Queue.Clear();
+        (State, roundCounted) = ("playing", false);
+        Round++;
+        Players.ForEach(p => p.Ready = false);
+        SendRooms();
+        Deal();
+    }
+
+    /// <summary>A seat that the peer's bots hold until a person takes it.</summary>
+    public PeerSeat? BotSeat() => Players.FirstOrDefault(p => p.Bot);
+
+    public void End(string why)
+    {
+        Ended = true;
+        foreach (var link in Players.Select(p => p.Link).OfType<PeerLink>().Concat(Watchers))
+        {
+            link.Send(new ServerMessage { T = "closed", Text = why });
+            link.CloseAfterSending();
+        }
+    }
+
+    private void Deal()
+    {
+        host = new TableHost([.. Players.Select(p => p.Name)], seed: Round * 31 + Code.GetHashCode(StringComparison.Ordinal),
+            Seconds)
+        {
+            Send = (seat, e) => Players[seat].Link?.Send(Event(e)),
+            SendWatch = e => Watchers.ForEach(w => w.Send(Event(e))),
+        };
+        host.StartRound(firstPlayer % Players.Count, Now);
+        firstPlayer++;
+        host.Delay(DealSeconds);
+    }
+
+    private void AfterMoves()
+    {
+        if (host is null || roundCounted || host.Game.Phase != PolvekPhase.RoundOver)
+        {
+            return;
+        }
+
+        if (host.Game.RefusedBy >= 0)
+        {
+            // A refused hand is dealt again at once, with no break between rounds.
+            Deal();
+            return;
+        }
+
+        roundCounted = true;
+        var score = PolvekRoundScore.Compute(host.Game);
+        foreach (var (seat, player) in Players.Index())
+        {
+            player.Total += score.Total[seat];
+        }
+        State = "between";
+        if (Arena > 0 && Round >= Economy.ArenaRounds)
+        {
+            ArenaDone = true;
+            var best = Players.Max(p => p.Total);
+            ArenaWinner = string.Join(", ", Players.Where(p => p.Total == best).Select(p => p.Name));
+        }
+
+        if (Public && !ArenaDone)
+        {
+            CountDown(switches.Number("BetweenMs") is > 0 and var ms ? ms / 1000.0 : 8);
+        }
+        else
+        {
+            SendRooms();
+        }
+    }
+
+    private void SeatQueued(PeerLink link, ClientMessage ask)
+    {
+        if (link.Closed || BotSeat() is not { } seat)
+        {
+            return;
+        }
+
+        (seat.Bot, seat.Name, seat.Link, seat.Avatar, seat.Level) = (false, ask.Name, link, ask.Avatar, ask.Level);
+        (link.Seat, link.Table) = (seat, this);
+    }
+
+    private static ServerMessage Event(NetEvent e) => new() { T = "ev", E = e };
+}

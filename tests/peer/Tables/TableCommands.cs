@@ -1,0 +1,103 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+
+namespace Vano.Peer;
+
+/// <summary>What tests do to the tables, under "/ws/test/tables/"; a missing code means every table.</summary>
+internal static class TableCommands
+{
+    private const string Prefix = ControlPeer.Prefix + "/tables/";
+
+    /// <summary>Texts no game should choke on: no JSON, a binary frame, no type, events that fit nothing.</summary>
+    private static readonly string[] Garbage =
+    [
+        "nu e json", "{}", "{\"T\":\"\"}", "[1,2]", "{\"T\":\"ev\",\"E\":{\"Kind\":99}}", "{\"T\":\"ev\",\"E\":5}",
+        "{\"T\":\"room\",\"Room\":{\"Code\":\"\"}}", "{\"T\":\"room\",\"Room\":\"masa\"}", "{\"T\":\"react\",\"Seat\":9,\"N\":99}",
+        "{\"T\":\"note\",\"Text\":\"<b>salut\",\"Title\":\"\"}", "{\"T\":\"ciudat\"}",
+    ];
+
+    public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
+    {
+        Command(app, peer, "drop", (table, _) => Persons(table).ForEach(link => link.Abort()));
+        Command(app, peer, "warn", (table, _) => Persons(table).ForEach(link =>
+            link.Send(new ServerMessage { T = "warn", Text = "Mai ești la masă? Dacă nu joci, te scoatem." })));
+        Command(app, peer, "kick", (table, _) => Persons(table).ForEach(link =>
+        {
+            link.Send(new ServerMessage { T = "closed", Text = "Ai fost scos de la masă: n-ai mai jucat." });
+            link.CloseAfterSending();
+        }));
+        Command(app, peer, "garbage", (table, _) => Persons(table).ForEach(link =>
+        {
+            Array.ForEach(Garbage, text => link.Post(text));
+            link.Post("{\"T\":\"note\"}", binary: true);
+        }));
+        Command(app, peer, "misfit", (table, _) => Persons(table).ForEach(link => link.Send(new ServerMessage
+        {
+            T = "ev",
+            E = new NetEvent { Kind = NetEventKind.TileAdded, P = 0, A = 999, Tiles = [3] },
+        })));
+        Command(app, peer, "close", (table, _) => table.End("Masa s-a închis."));
+        Command(app, peer, "hand", (table, query) =>
+        {
+            var seat = int.TryParse(query["seat"], out var n) ? n : table.Players.FindIndex(p => !p.Bot);
+            var hand = table.Game?.Players.ElementAtOrDefault(seat)?.Hand ?? [];
+            return string.Join(' ', hand.Select(t => t.Id).Order());
+        });
+        Command(app, peer, "state", (table, _) =>
+            $"{table.State} {table.Round} " + string.Join(' ', table.Players.Select(p => $"{p.Name}={p.Total}")));
+        Command(app, peer, "rename", (table, query) => Persons(table).ForEach(_ =>
+        {
+            table.Players.First(p => p.Bot).Name = query["name"].ToString();
+            table.SendRooms();
+        }));
+        app.MapPost(Prefix + "open", (HttpContext context) =>
+        {
+            var query = context.Request.Query;
+            lock (peer.Tables.Gate)
+            {
+                var table = peer.Tables.OpenHouse(Number(query, "seats", 4), Number(query, "level", 0), query["playing"] == "1");
+                return Results.Text(table.Code);
+            }
+        });
+        app.MapPost(Prefix + "joins", () =>
+        {
+            lock (peer.Tables.Gate)
+            {
+                return Results.Text(string.Join('\n', peer.Tables.Joins.Select(join => $"{join.Code} {join.Via}")));
+            }
+        });
+        app.MapPost(Prefix + "codes", () =>
+        {
+            lock (peer.Tables.Gate)
+            {
+                return Results.Text(string.Join(' ', peer.Tables.Open.Select(t => t.Code)));
+            }
+        });
+    }
+
+    private static int Number(IQueryCollection query, string name, int otherwise) =>
+        int.TryParse(query[name], out var n) ? n : otherwise;
+
+    private static List<PeerLink> Persons(PeerTable table) =>
+        [.. table.Players.Select(p => p.Link).OfType<PeerLink>().Concat(table.Watchers)];
+
+    private static void Command(IEndpointRouteBuilder app, PeerWorld peer, string name, Action<PeerTable, IQueryCollection> act) =>
+        Command(app, peer, name, (table, query) =>
+        {
+            act(table, query);
+            return "";
+        });
+
+    private static void Command(IEndpointRouteBuilder app, PeerWorld peer, string name, Func<PeerTable, IQueryCollection, string> act) =>
+        app.MapPost(Prefix + name, (HttpContext context) =>
+        {
+            var query = context.Request.Query;
+            var code = query["code"].ToString();
+            lock (peer.Tables.Gate)
+            {
+                var answers = peer.Tables.Open.Where(t => code.Length == 0 || t.Code == code).Select(t => act(t, query)).ToList();
+                return Results.Text(string.Join('\n', answers));
+            }
+        });
+}

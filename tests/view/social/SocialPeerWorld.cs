@@ -1,0 +1,62 @@
+namespace Vano.View.Tests;
+
+/// <summary>Accounts at the test peer, and a game that plays as the first of them.</summary>
+internal static class SocialPeerWorld
+{
+    /// <summary>Makes an account at the peer; the game's own is made with its id and key.</summary>
+    public static void Player(this PeerProcess peer, string id, string name, bool registered = true, string table = "") =>
+        peer.Control("social/player", Json.Write(new PeerAccount
+        {
+            Id = id,
+            Key = "key-" + id,
+            Name = name,
+            Registered = registered,
+            Level = 6,
+            Table = table,
+        }));
+
+    /// <summary>What another account would be answered, asking the peer as the game does.</summary>
+    public static SocialResponse Ask(this PeerProcess peer, string id, string what, string name = "", string text = "", int amount = 0) =>
+        Post<SocialResponse>(peer, "/api/prieteni", new SocialRequest
+        {
+            Id = id,
+            Key = "key-" + id,
+            Do = what,
+            Name = name,
+            Text = text,
+            Amount = amount,
+        });
+
+    /// <summary>Runs frames until the condition holds, failing after a few seconds: the peer answers at once.</summary>
+    public static void Soon(this GameFixture game, Func<bool> condition) => game.Until(condition, limitSeconds: 15f);
+
+    /// <summary>A game at the peer, as the saved account "me" named Ilinca.</summary>
+    public static GameFixture Game(PeerProcess peer, string id = "me", string name = "Ilinca")
+    {
+        peer.Player(id, name);
+        var user = name.ToLowerInvariant();
+        Post<SyncResponse>(peer, "/api/cont/nou", new SyncRequest { Id = id, Key = "key-" + id, User = user, Pass = "parola1" });
+        var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
+        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name });
+    }
+
+    private static T Post<T>(PeerProcess peer, string path, object request)
+        where T : class, new()
+    {
+        using var client = new HttpClient();
+        using var body = new StringContent(Json.Write(request), System.Text.Encoding.UTF8, "application/json");
+        using var reply = client.PostAsync(peer.HttpBase + path, body).GetAwaiter().GetResult();
+        return Json.Read<T>(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+    }
+
+    /// <summary>The peer's account record, as the test sends it.</summary>
+    private sealed class PeerAccount
+    {
+        public string Id = "";
+        public string Key = "";
+        public string Name = "";
+        public int Level;
+        public bool Registered;
+        public string Table = "";
+    }
+}

@@ -1,0 +1,276 @@
+namespace Vano.View;
+
+// What the server's description of the room does to the table: the kind of table, its state, who came and who went.
+public sealed partial class MasaVano
+{
+    /// <summary>A friends' room counts down to its deal only past this many seconds.</summary>
+    private const float SmallestCountdown = 0.05f;
+
+    private const float ArenaToastDelay = 1.2f;
+
+    private bool ServerBots => room is { Bots: true };
+
+    /// <summary>A public room where the player is the only person who has not left.</summary>
+    private bool AloneWithBots => room is { Public: true } && room.Players.Count(p => !p.Bot && !p.Left) == 1;
+
+    /// <summary>Leaving now would forfeit a round that has a stake.</summary>
+    private bool BotsRoundLive => room is { IsStaked: true, State: "playing" } && netRoundLive && !RoundOver;
+
+    private string TableTitle => room switch
+    {
+        null => "MASA",
+        { Public: true } => "MASA PUBLICĂ",
+        { Bots: true } => "MASA CU BOȚI",
+        _ => "MASA CU PRIETENII",
+    };
+
+    private void NetRoom(RoomInfo r)
+    {
+        if (r.Watch)
+        {
+            NetWatchRoom(r);
+            return;
+        }
+        if (r.Queued)
+        {
+            queuedRoom = r;
+            EndSeatRequest();
+            ShowQueuedRoom();
+            return;
+        }
+
+        var before = TakeRoom(r);
+        if (netReconnecting)
+        {
+            (netReconnecting, netTries) = (false, 0);
+            hud.ShowToast("LEGĂTURĂ REFĂCUTĂ", "Ești din nou la masă");
+        }
+
+        if (r.Bots)
+        {
+            BotsRoom(r);
+        }
+        else if (r.Public)
+        {
+            PublicRoom(before, r);
+        }
+        else
+        {
+            FriendsRoom(before, r);
+        }
+    }
+
+    private RoomInfo? TakeRoom(RoomInfo r)
+    {
+        queuedRoom = null;
+        var before = room;
+        targetJoin = eveningJoin = false;
+        room = r;
+        netCode = r.Code;
+        if (r.Token.Length > 0)
+        {
+            netToken = r.Token;
+        }
+        EndSeatRequest();
+        botsRejoin = false;
+        RememberTable();
+        return before;
+    }
+
+    private void EndSeatRequest()
+    {
+        if (botsWaiting)
+        {
+            hud.SetSetupBusy(false, null);
+        }
+        botsWaiting = false;
+    }
+
+    private void BotsRoom(RoomInfo r)
+    {
+        if (r.State != "between")
+        {
+            return;
+        }
+
+        if (hud.RoundEndOpen)
+        {
+            SyncTotals(r);
+            RefreshEndButtons();
+        }
+        else
+        {
+            // The player is no longer looking at the table.
+            NetLeave();
+        }
+    }
+
+    private void FriendsRoom(RoomInfo? before, RoomInfo r)
+    {
+        if (r.State != "lobby")
+        {
+            AnnounceRoomChanges(before, r);
+        }
+        if (r.State != "playing")
+        {
+            if (r.Countdown > SmallestCountdown)
+            {
+                ShowDealCountdown(r);
+                return;
+            }
+            hud.HideCountdown();
+        }
+
+        if (r.State == "lobby" || (r.State == "between" && !hud.RoundEndOpen))
+        {
+            ShowWaitingRoom();
+        }
+        else if (r.State == "between")
+        {
+            SyncTotals(r);
+            RefreshEndButtons();
+        }
+    }
+
+    private void ShowDealCountdown(RoomInfo r)
+    {
+        if (hud.RoundEndOpen)
+        {
+            SyncTotals(r);
+        }
+        hud.HideFriends();
+        hud.HideRoundEnd();
+        hud.HideConfirm();
+        var title = r.Round > 0 ? $"RUNDA {r.Round + 1} ÎNCEPE" : "JOCUL ÎNCEPE";
+        hud.ShowCountdown(title, r.Countdown, RoomSeats(out _));
+    }
+
+    private void PublicRoom(RoomInfo? before, RoomInfo r)
+    {
+        publicSecondShown = -1;
+        publicNextAt = RealNow + Math.Max(0f, r.Countdown);
+        if (r.ArenaDone && before is not { ArenaDone: true })
+        {
+            TellArenaResult(r);
+        }
+
+        if (r.State == "playing")
+        {
+            AnnounceRoomChanges(before, r);
+        }
+        else if (r.State == "between" && hud.RoundEndOpen)
+        {
+            SyncTotals(r);
+            RefreshEndButtons();
+        }
+        else
+        {
+            ShowPublicRoom();
+        }
+    }
+
+    private void TellArenaResult(RoomInfo r)
+    {
+        if (r.Evening)
+        {
+            (arenaEndMine, arenaEndTitle) = (false, "Masa ta a terminat turneul de seară");
+            arenaEndNote = "Clasamentul și premiile vin când se termină toate mesele: le afli în meniu.";
+            hud.ShowToast(
+                "TURNEUL DE SEARĂ",
+                $"Ai terminat cele {r.Arena} runde. Rezultatul vine când se termină toate mesele",
+                ArenaToastDelay);
+            return;
+        }
+
+        var result = ArenaResult.Of(r, r.Players.ElementAtOrDefault(r.You)?.Name);
+        (arenaEndMine, arenaEndTitle, arenaEndNote) = (result.Mine, result.Title, result.Note);
+        hud.ShowToast("TURNEU ÎNCHEIAT", result.Mine ? $"Ai câștigat turneul: +{Points(result.Share)} de jetoane" : result.Title,
+            ArenaToastDelay);
+    }
+
+    /// <summary>Tells the table who came, who went, and whose link dropped or came back.</summary>
+    private void AnnounceRoomChanges(RoomInfo? before, RoomInfo now)
+    {
+        if (before is null)
+        {
+            return;
+        }
+
+        var mine = now.Players.ElementAtOrDefault(now.You)?.Name;
+        foreach (var player in now.Players.Where(p => !p.Bot && p.Name != mine))
+        {
+            var was = before.Players.FirstOrDefault(p => p.Name == player.Name);
+            var news = was switch
+            {
+                null => " a intrat la masă",
+                _ when player.Left && !was.Left => " a plecat: până la final joacă serverul",
+                _ when !player.Left && player.Connected && !was.Connected => " a revenit la masă",
+                _ when !player.Left && !player.Connected && was.Connected => " a pierdut legătura",
+                _ => null,
+            };
+            TellAtTable(player.Name, news);
+        }
+
+        foreach (var gone in before.Players.Where(p => !p.Bot && !p.Left && now.Players.All(q => q.Name != p.Name)))
+        {
+            TellAtTable(gone.Name, " a plecat de la masă");
+        }
+    }
+
+    private void TellAtTable(string name, string? news)
+    {
+        if (news is not null)
+        {
+            hud.ShowToast("LA MASĂ", OutsideText.Insert(name) + news);
+        }
+    }
+
+    /// <summary>Takes the server's totals where the table's differ, which is worth a line in the log.</summary>
+    private void SyncTotals(RoomInfo r)
+    {
+        if (r.Players.Length != numarJucatori || totals.Length != numarJucatori)
+        {
+            return;
+        }
+
+        for (var serverSeat = 0; serverSeat < numarJucatori; serverSeat++)
+        {
+            var player = r.Players[serverSeat];
+            var seat = SeatView.ToLocal(serverSeat, r.You, numarJucatori);
+            if (names[seat] == player.Name && totals[seat] != player.Total)
+            {
+                Log.Error($"Masa cu prietenii: totalul lui {player.Name} e {totals[seat]} pe telefon și {player.Total} pe server.");
+                totals[seat] = player.Total;
+            }
+        }
+    }
+
+    private void OnNetReaction(int seat, int n)
+    {
+        if (room is not { Bots: false } table || seat < 0 || seat >= table.Players.Length
+            || table.Players.Length != numarJucatori || IsBlocked(table.Players[seat].Name))
+        {
+            return;
+        }
+
+        var local = SeatView.ToLocal(seat, table.You, numarJucatori);
+        if (local >= 0 && local < numarJucatori && Reactions.IsValid(n))
+        {
+            hud.ShowReaction(local, n);
+            sound.Play("clic", 0.45f);
+        }
+    }
+
+    /// <summary>The local seat of a friends' table's host; -1 at any other, and while the room and the table disagree.</summary>
+    private int HostSeat()
+    {
+        if (room is not { IsStaked: false } table || table.Players.Length != numarJucatori
+            || table.Host < 0 || table.Host >= table.Players.Length)
+        {
+            return -1;
+        }
+
+        var seat = SeatView.ToLocal(table.Host, table.You, numarJucatori);
+        return names.ElementAtOrDefault(seat) == table.Players[table.Host].Name ? seat : -1;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    public void TestNetCreate(int seats, int seconds) => OnFriendsCreate(seats, seconds);
+
+    public void TestNetJoin(string code) => OnFriendsJoin(code);
+
+    public void TestNetOpen() => OnFriendsOpen();
+
+    public void TestNetStart() => OnFriendsStart();
+
+    public void TestNetLeave() => NetLeave();
+
+    /// <summary>Cuts the link at once, as a lost connection would.</summary>
+    public void TestNetDrop()
+    {
+        if (net is not null)
+        {
+            net.Close(afterSending: false);
+            NetLost(ReteaVano.Broken);
+        }
+    }
+
+    public bool TestNetPlayers(int count) => room is not null && room.Players.Length >= count;
+
+    public bool TestNetInRoom() => room is not null;
+
+    public bool TestNetCounting() => hud.CountdownOpen;
+
+    public bool TestNetPlaying() => PlayingOnline && net is { Connected: true };
+
+    public bool TestNetFull() => room is not null && room.Players.Length >= room.Seats;
+
+    public bool TestNetBetween() => room is { State: "between" };
+
+    public string TestNetState()
+    {
+        if (room is not { } table)
+        {
+            return "fara masa" + (net is { Busy: true } ? " (legatura in curs)" : "");
+        }
+
+        var players = table.Players.Select((p, seat) => $"{p.Name}={p.Total}" + (seat == table.You ? "(eu)" : "")
+            + (seat == table.Host ? "(gazda)" : "") + (p.Left ? "(plecat)" : p.Connected ? "" : "(fara legatura)"));
+        return $"cod {table.Code} stare {table.State} runda {table.Round} loc {table.You} coada {netQueue.Count} "
+            + $"reconectare {netReconnecting} jucatori {string.Join(' ', players)}";
+    }
+
+    /// <summary>The local seats' totals, the player's first, as the table shows them.</summary>
+    public string TestNetTotals() => string.Join(' ', totals);
+}

@@ -1,0 +1,186 @@
+namespace Vano.View;
+
+// The round at a server's table: the engine is a replica that sends the player's moves and replays the server's events.
+public sealed partial class MasaVano
+{
+    /// <summary>How long another seat's visible move holds back the next event, in game time.</summary>
+    private const float NetPace = 0.28f;
+
+    /// <summary>The player's server seat when the round state was loaded; later events are turned with it.</summary>
+    private int netYou;
+
+    /// <summary>A round state is loaded, and events apply.</summary>
+    internal bool netRoundLive;
+
+    /// <summary>The next turn is the first of a freshly dealt round.</summary>
+    private bool netFirstTurn;
+
+    /// <summary>Events wait until then, in game time.</summary>
+    private float netHoldUntil;
+
+    /// <summary>The chips that the player had when the tournament's seat was asked for.</summary>
+    private int arenaChipsAtStart;
+
+    private static bool IsVisibleMove(NetEventKind kind) => kind is NetEventKind.Draw or NetEventKind.RowTaken
+        or NetEventKind.MeldLaid or NetEventKind.TileAdded or NetEventKind.JokerReplaced or NetEventKind.AtuTaken
+        or NetEventKind.Discard;
+
+    /// <param name="at">The real time at which the pump took the message from the link.</param>
+    private void NetGameEvent(NetEvent e, float at)
+    {
+        if (room is null)
+        {
+            return;
+        }
+
+        if (e.Kind == NetEventKind.State)
+        {
+            if (e.State is { HandCounts.Length: >= 2 } state)
+            {
+                netYou = room.You;
+                SeatView.ToLocal(state, netYou);
+                NetLoadRound(state);
+            }
+            return;
+        }
+
+        if (netRoundLive)
+        {
+            ReplayEvent(e, at);
+        }
+    }
+
+    private void ReplayEvent(NetEvent e, float at)
+    {
+        SeatView.ToLocal(e, netYou, numarJucatori);
+        try
+        {
+            game.Apply(e);
+        }
+        catch (ReplicaMismatchException error)
+        {
+            ReplicaLost(e.Kind.ToString(), error.Message);
+            return;
+        }
+
+        if (e.Kind == NetEventKind.Turn)
+        {
+            turnTimeLeft = netFirstTurn ? TurnSeconds : Math.Clamp(at - RealNow + e.B, 1f, TurnSeconds);
+            netFirstTurn = false;
+        }
+        if (e.P != Me && IsVisibleMove(e.Kind))
+        {
+            netHoldUntil = Now + NetPace;
+        }
+    }
+
+    /// <summary>The replica no longer matches the server: the rejoin brings the whole round again.</summary>
+    private void ReplicaLost(string what, string why)
+    {
+        Log.Error($"Masa cu prietenii: vestea {what} nu s-a potrivit ({why}). Se reia starea de la server.");
+        netRoundLive = false;
+        net?.Close(afterSending: false);
+        NetLost(ReteaVano.Broken);
+    }
+
+    /// <param name="state">Already turned so that the player has seat 0.</param>
+    private void NetLoadRound(StateMessage state)
+    {
+        ReleaseHeldTile();
+        BuildTable(state.HandCounts.Length, room);
+        HideForRound();
+        (netHoldUntil, roundJokersReplaced, roundBiggestRowTake) = (0f, 0, 0);
+        dealing = state.RoundStart;
+        try
+        {
+            game.LoadState(state);
+        }
+        catch (ReplicaMismatchException error)
+        {
+            // A state that does not fit leaves a round half changed; the rejoin brings a whole one.
+            dealing = false;
+            ReplicaLost(nameof(NetEventKind.State), error.Message);
+            return;
+        }
+
+        (netRoundLive, netFirstTurn, publicReady) = (true, state.RoundStart, false);
+        TakeRoundBaseline(state.RoundStart);
+        TellServerWhere();
+        if (state.RoundStart)
+        {
+            AnimateDeal();
+        }
+        else
+        {
+            RebuildViews();
+            turnTimeLeft = Math.Clamp(state.TurnSeconds, 0f, TurnSeconds);
+            lastTickSecond = NoTick;
+            UpdateTurnUI();
+            UpdateAtuButton();
+        }
+    }
+
+    private void HideForRound()
+    {
+        hud.HideFriends();
+        hud.HideCountdown();
+        hud.HideMenu();
+        hud.HideTableSetup();
+        hud.HideRoundEnd();
+        hud.HideConfirm();
+        hud.SetLeaveVisible(true);
+    }
+
+    /// <summary>The round's earnings are worked out on the profile as it stood when the round began.</summary>
+    private void TakeRoundBaseline(bool roundStart)
+    {
+        if (!roundStart && friendsBaseline is not null)
+        {
+            return;
+        }
+
+        var copy = profil.Copy();
+        if (room is { Arena: > 0, Evening: false, Round: 1 } && roundStart)
+        {
+            copy.Chips = Math.Max(0, arenaChipsAtStart - room.ArenaFee);
+        }
+        friendsBaseline = Json.Write(copy);
+    }
+
+    private void TellServerWhere()
+    {
+        var table = room!;
+        if (table.IsStaked)
+        {
+            dificultateBoti = (BotDifficulty)TableLevels.Clamp(table.Level);
+        }
+
+        var seats = $"{LevelName} · {numarJucatori} jucători · runda {table.Round}";
+        string where;
+        if (table.Bots)
+        {
+            net?.Send(new ClientMessage { T = "seen" });
+            where = "masă cu boți · " + seats;
+        }
+        else if (table.Public)
+        {
+            where = (watching ? "privește o masă publică · " : "masă publică · ") + seats;
+        }
+        else
+        {
+            where = "masa cu prietenii " + table.Code;
+        }
+        SyncAccount(where, force: false);
+    }
+
+    private void NetSendRequest(GameRequest request) => net?.Send(new ClientMessage { T = "req", R = request });
+
+    /// <summary>The move never reached the replica, so only the views go back.</summary>
+    private void OnNetRejected(string? text)
+    {
+        hasPendingSlot = false;
+        ReturnDroppedTiles();
+        UpdateTurnUI();
+        Refuse(string.IsNullOrEmpty(text) ? "Mutarea n-a fost primită de server." : text);
+    }
+}
