@@ -7,6 +7,7 @@ public sealed partial class MasaVano
     {
         WireFriends();
         WireInviteLinks();
+        WireChat();
         hud.OnCardTapped = OnCardTapped;
         hud.OnSocialView = OnSocialView;
         hud.OnClubOpen = Clicked(OnOpenClub);

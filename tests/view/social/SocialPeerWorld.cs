@@ -27,6 +27,13 @@ internal static class SocialPeerWorld
             Amount = amount,
         });
 
+    /// <summary>Makes two accounts friends at the peer, as a request and its acceptance.</summary>
+    public static void Befriend(this PeerProcess peer, (string Id, string Name) one, (string Id, string Name) other)
+    {
+        peer.Ask(one.Id, "add", other.Name);
+        peer.Ask(other.Id, "accept", one.Name);
+    }
+
     /// <summary>Runs frames until the condition holds, failing after a few seconds: the peer answers at once.</summary>
     public static void Soon(this GameFixture game, Func<bool> condition) => game.Until(condition, limitSeconds: 15f);
 
@@ -35,7 +42,7 @@ internal static class SocialPeerWorld
     {
         peer.Player(id, name);
         var user = name.ToLowerInvariant();
-        Post<SyncResponse>(peer, "/api/cont/nou", new SyncRequest { Id = id, Key = "key-" + id, User = user, Pass = "parola1" });
+        peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(user)}");
         var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
         return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name });
     }

@@ -7,6 +7,7 @@ public sealed partial class MasaVano
     {
         SyncHeartbeat();
         NetTick();
+        JoinAskTick();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
