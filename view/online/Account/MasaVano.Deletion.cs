@@ -58,7 +58,7 @@ public sealed partial class MasaVano
         }
 
         hud.HideDeleteAccount();
-        host.Preferences.Remove(TableKey);
+        ForgetTable();
         BecomeGuest("Contul a fost șters. Joci acum ca oaspete nou");
     }
 }

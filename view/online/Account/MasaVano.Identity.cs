@@ -47,11 +47,11 @@ public sealed partial class MasaVano
     internal void OnIdentityChanged()
     {
         ForgetSocial();
+        ForgetEvening();
         boardData = new BoardInfo();
         pendingBuy = null;
         awards.Clear();
         pendingLeagueUp = NoLeague;
-        ForgetSocial();
     }
 
     private void HideAccountWindows()
@@ -60,6 +60,9 @@ public sealed partial class MasaVano
         hud.HideBanned();
         hud.HideAccount();
         hud.HideConfirm();
+        hud.HideFriends();
+        hud.HideSocial();
+        hud.HideCountdown();
         hud.Avatars.ForgetPrivateAvatars();
         hud.SetSocialDot(0);
         hud.HideRoundEnd();
