@@ -44,12 +44,28 @@ public sealed unsafe class Compositor : IDisposable
     {
         FollowSize(host.Viewport.Width, host.Viewport.Height);
         patches.Clear();
-        var repainted = canvas.Repaint();
+        // New textures are decoded while the canvas is laid out, and software OpenGL paints the scene while Skia paints the
+        // canvas: each has cores of its own.
+        if (!canvas.HidesScene)
+        {
+            scene.DecodeAhead(host.Scene);
+        }
+        var painting = canvas.StartRepaint();
+        bool sceneChanged;
+        try
+        {
+            sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height);
+        }
+        finally
+        {
+            painting.GetAwaiter().GetResult();
+        }
+        var repainted = canvas.Repainted;
         for (var i = 0; i < repainted.Count; i++)
         {
             Upload(repainted[i]);
         }
-        if (!canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height))
+        if (sceneChanged)
         {
             patches.AddRange(scene.Repainted);
         }

@@ -78,7 +78,7 @@ internal sealed partial class HudVano
 
     // Social
     public Action? OnSocialOpen;
-    public Action<string, string>? OnSocialAction; // verb, name
+    public Action<SocialVerb, string>? OnSocialAction; // verb, name
     public Action<string>? OnSocialSearch; // text
     public Action<string>? OnSocialJoin; // code
     public Action<SocialEntry>? OnSocialView;

@@ -1,18 +1,18 @@
 namespace Vano.View;
 
-// Friends, clubs and other players' sheets live at the server: each way to them answers that there is no connection.
+// Friends, clubs and other players' sheets live at the server. The ways to what is not built yet say that there is no connection.
 public sealed partial class MasaVano
 {
     private void WireSocial()
     {
-        hud.OnSocialOpen = Clicked(OnSocialOpen);
+        WireFriends();
+        WireInviteLinks();
+        WireChat();
         hud.OnCardTapped = OnCardTapped;
         hud.OnSocialView = OnSocialView;
         hud.OnClubOpen = Clicked(OnOpenClub);
         hud.OnEndFriend = WithClick<int>(OnEndFriend);
     }
-
-    private void OnSocialOpen() => ShowNoConnection();
 
     private void OnOpenClub() => ShowNoConnection();
 

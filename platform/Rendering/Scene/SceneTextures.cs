@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Vano.Platform;
 
-/// <summary>Uploads the scene's textures with their mipmaps, and binds them with the right filtering.</summary>
+/// <summary>Uploads the scene's textures with the mipmaps that their decoders made, and binds them with their filters.</summary>
 internal sealed class SceneTextures : IDisposable
 {
     private const int Capacity = 12;
@@ -13,6 +13,8 @@ internal sealed class SceneTextures : IDisposable
     private readonly GpuCache<Texture, uint> uploaded;
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
     private readonly Predicate<DrawItem> hasNewTexture;
+    private readonly Dictionary<Texture, Task<MipChain>> decoding = [];
+    private Surface? lastLookedAt;
     private readonly uint repeating;
     private readonly uint clamping;
 
@@ -33,19 +35,29 @@ internal sealed class SceneTextures : IDisposable
         gl.BindToUnit(unit, uploaded[texture ?? white], clamped ? clamping : repeating);
     }
 
+    /// <summary>Starts to decode the new textures of a scene's nodes, which <see cref="UploadNew"/> then waits for.</summary>
+    public void DecodeAhead(Scene scene)
+    {
+        lastLookedAt = null;
+        DecodeAhead(scene.Root);
+    }
+
     /// <summary>Gets the textures that are new among the items ready, decoding them side by side.</summary>
     public void UploadNew(List<DrawItem> items)
     {
-        if (!items.Exists(hasNewTexture))
+        if (items.Exists(hasNewTexture))
         {
-            return;
+            var fresh = items.SelectMany(item => TexturesOf(item.Surface)).OfType<Texture>().Distinct().Where(IsNew).ToList();
+            fresh.ForEach(StartDecoding);
+            foreach (var texture in fresh)
+            {
+                decoding.Remove(texture, out var decoded);
+                uploaded.Add(texture, UploadAndDispose(decoded!.Result));
+            }
         }
 
-        var fresh = items.SelectMany(item => TexturesOf(item.Surface)).OfType<Texture>().Distinct().Where(IsNew);
-        foreach (var (texture, decoding) in fresh.Select(texture => (texture, Task.Run(() => Decode(texture)))).ToList())
-        {
-            uploaded.Add(texture, UploadAndDispose(decoding.Result));
-        }
+        // Whatever was decoded ahead for a node that has gone since is let go.
+        LetGoOfDecodings();
     }
 
     public void Trim(List<DrawItem> items, Lighting lighting)
@@ -58,6 +70,7 @@ internal sealed class SceneTextures : IDisposable
 
     public void Dispose()
     {
+        LetGoOfDecodings();
         uploaded.Dispose();
         gl.DeleteSampler(repeating);
         gl.DeleteSampler(clamping);
@@ -66,21 +79,64 @@ internal sealed class SceneTextures : IDisposable
     private static Texture?[] TexturesOf(Surface surface) =>
         [surface.Texture, surface.NormalMap, surface.Detail?.Texture, surface.Detail?.NormalMap];
 
-    private static SKBitmap Decode(Texture texture) => texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul);
+    private static MipChain Decode(Texture texture) =>
+        MipChain.Build(texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul));
 
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
-    // The rows go up top first, as they are decoded; the shader turns v round to match.
-    private uint UploadAndDispose(SKBitmap decoded)
+    // Runs in every frame, so it makes no garbage, and looks at a surface that many nodes share only once in a row.
+    private void DecodeAhead(SceneNode node)
     {
-        using var bitmap = decoded;
+        if (node is { Mesh: not null, Material.Surface: var surface } && !ReferenceEquals(surface, lastLookedAt))
+        {
+            lastLookedAt = surface;
+            StartDecoding(surface.Texture);
+            StartDecoding(surface.NormalMap);
+            StartDecoding(surface.Detail?.Texture);
+            StartDecoding(surface.Detail?.NormalMap);
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            DecodeAhead(node.Children[i]);
+        }
+    }
+
+    private void LetGoOfDecodings()
+    {
+        const TaskContinuationOptions WhenDecoded =
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously;
+        foreach (var unused in decoding.Values)
+        {
+            unused.ContinueWith(static decoded => decoded.Result.Dispose(), WhenDecoded);
+        }
+        decoding.Clear();
+    }
+
+    private void StartDecoding(Texture? texture)
+    {
+        if (IsNew(texture) && !decoding.ContainsKey(texture!))
+        {
+            decoding[texture!] = DecodeElsewhere(texture!);
+        }
+    }
+
+    // Apart, as a lambda that captures a parameter costs an allocation in every call of its method, even when it is not made.
+    private static Task<MipChain> DecodeElsewhere(Texture texture) => Task.Run(() => Decode(texture));
+
+    // The rows go up top first, as they are decoded; the shader turns v round to match.
+    private uint UploadAndDispose(MipChain decoded)
+    {
+        using var chain = decoded;
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var level = 0; level < chain.Levels.Count; level++)
+        {
+            var bitmap = chain.Levels[level];
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        }
         return handle;
     }
 

@@ -4,7 +4,7 @@ namespace Vano.Platform;
 
 /// <summary>
 /// The picture of a canvas, kept from frame to frame. Only what has changed is painted again, on the processor, and a large
-/// change is shared out among its cores.
+/// change is shared out among its cores while the caller gets on with other work.
 /// </summary>
 internal sealed class CanvasLayer(Canvas canvas) : IDisposable
 {
@@ -30,13 +30,26 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     /// <summary>Whether something opaque covers the whole screen, so that nothing behind the layer can be seen.</summary>
     public bool HidesScene { get; private set; }
 
-    /// <summary>Brings the picture up to date and gives the areas that changed: none when the canvas is at rest.</summary>
+    /// <summary>The areas that the last repaint changed: none when the canvas was at rest.</summary>
+    public IReadOnlyList<SKRectI> Repainted => repainted;
+
+    /// <summary>Brings the picture up to date and gives the areas that changed.</summary>
     public IReadOnlyList<SKRectI> Repaint()
+    {
+        StartRepaint().GetAwaiter().GetResult();
+        return repainted;
+    }
+
+    /// <summary>
+    /// Finds what has changed, and paints it: a small change at once, a large one on other threads, until the task ends.
+    /// <see cref="HidesScene"/> is up to date on return; the canvas must not change until the task has ended.
+    /// </summary>
+    public Task StartRepaint()
     {
         repainted.Clear();
         if (paintedRevision == canvas.Revision)
         {
-            return repainted;
+            return Task.CompletedTask;
         }
         paintedRevision = canvas.Revision;
         damage.Reset(canvas.ScreenSize);
@@ -49,8 +62,13 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
             repainted.Add(area.ToPixels());
             pixels += repainted[^1].Area();
         }
-        Paint(shared: pixels >= PixelsWorthSharing);
-        return repainted;
+        if (pixels >= PixelsWorthSharing)
+        {
+            bandsTaken = 0;
+            return Task.Run(() => Parallel.For(0, painters.Length, PaintBands));
+        }
+        PaintWithin(painters[0], Bitmap.Info.Rect);
+        return Task.CompletedTask;
     }
 
     public bool IsOpaqueIn(SKRectI area) => list.FindCover(area) >= 0;
@@ -76,19 +94,6 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
             Bitmap = new SKBitmap(info);
             painters = [.. Enumerable.Range(0, PainterCount).Select(_ => new Painter(Bitmap))];
             damage.AddEverything();
-        }
-    }
-
-    private void Paint(bool shared)
-    {
-        if (shared)
-        {
-            bandsTaken = 0;
-            Parallel.For(0, painters.Length, PaintBands);
-        }
-        else
-        {
-            PaintWithin(painters[0], Bitmap.Info.Rect);
         }
     }
 

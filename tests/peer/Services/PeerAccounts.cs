@@ -298,6 +298,16 @@ internal sealed class PeerAccounts(PeerSwitches switches)
 
     // What tests ask and set.
 
+    /// <summary>A saved account that a test made, held by the device with this key: its profile comes with the first sync.</summary>
+    public void AddSaved(string id, string key, string user)
+    {
+        lock (gate)
+        {
+            var account = Add(id, key);
+            (account.User, account.ActiveKey) = (user.ToLowerInvariant(), key);
+        }
+    }
+
     public void AddGift(string code, int chips, string text)
     {
         lock (gate)

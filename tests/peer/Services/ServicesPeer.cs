@@ -18,7 +18,7 @@ internal static class ServicesPeer
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
         var accounts = peer.Accounts;
-        Serve<SyncRequest>(app, peer, "/api/sync", request => Lose(peer, accounts.Sync(request)));
+        Serve<SyncRequest>(app, peer, "/api/sync", request => Lose(peer, SocialNews.Added(peer.Social, request.Id, accounts.Sync(request))));
         Serve<SyncRequest>(app, peer, "/api/wait", request => HoldForNews(peer, request));
         Answer<SyncRequest>(app, peer, "/api/cont/nou", accounts.Save);
         Answer<SyncRequest>(app, peer, "/api/cont/intra", accounts.LogIn);
@@ -105,6 +105,7 @@ internal static class ServicesPeer
         app.MapPost(At + "account", (string user) => accounts.AccountOf(user));
         app.MapPost(At + "mailed", (string to) => accounts.MailedTo(to));
         app.MapPost(At + "reports", accounts.Reports);
+        app.MapPost(At + "saved", (string id, string key, string user) => accounts.AddSaved(id, key, user));
         app.MapPost(At + "gift", (string code, int chips, string text) => accounts.AddGift(code, chips, text));
         app.MapPost(At + "op", async (HttpContext context, string id) =>
         {

@@ -1,13 +1,75 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
 
 namespace Vano.Peer;
 
-/// <summary>The social services under "/ws/api/": clubs, friends and chat, and avatar pictures.</summary>
+/// <summary>
+/// The social services under "/ws/api/": friends and chat (and, as they come, clubs and avatar pictures). Under "/ws/test/social/"
+/// tests make accounts ("player"), seat them ("table"), read the reports ("reports") and the news that a sync would hand out
+/// ("news?id=ID").
+/// </summary>
 internal static class SocialPeer
 {
+    private const string Test = ControlPeer.Prefix + "/social/";
+
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
-        // Nothing is served here yet: every path answers 404.
-        _ = (app, peer);
+        var graph = peer.Social;
+        var friends = new FriendsService(graph);
+        app.MapPost("/api/prieteni", async (HttpContext context) =>
+        {
+            var request = Json.Read<SocialRequest>(await Body(context)) ?? new SocialRequest();
+            return await SocialSwitches.Misbehave(peer, "prieteni", context.RequestAborted)
+                ?? Answer(friends.Answer(request, Now));
+        });
+
+        app.MapPost(Test + "player", async (HttpContext context) =>
+        {
+            var player = Json.Read<PeerPlayer>(await Body(context)) ?? new PeerPlayer();
+            lock (graph.Lock)
+            {
+                graph.Players[player.Id] = player;
+            }
+
+            return Results.Ok();
+        });
+        app.MapPost(Test + "table", async (HttpContext context) =>
+        {
+            var table = Json.Read<SocialTable>(await Body(context)) ?? new SocialTable();
+            lock (graph.Lock)
+            {
+                graph.Tables[table.Code] = table.Ids;
+                foreach (var id in table.Ids)
+                {
+                    _ = graph.ById(id) is { } player ? player.Table = table.Code : "";
+                }
+            }
+
+            return Results.Ok();
+        });
+        app.MapPost(Test + "reports", () =>
+        {
+            lock (graph.Lock)
+            {
+                return Results.Text(string.Join('\n', graph.Reports.Select(report => $"{report.By} {report.Whom} {report.Reason}")));
+            }
+        });
+        app.MapPost(Test + "news", (HttpContext context) =>
+        {
+            var answer = new SyncResponse { Ok = true };
+            SocialNews.Fill(graph, context.Request.Query["id"].ToString(), answer, Now);
+            return Answer(answer);
+        });
     }
+
+    private static long Now => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+
+    private static async Task<string> Body(HttpContext context)
+    {
+        using var reader = new StreamReader(context.Request.Body);
+        return await reader.ReadToEndAsync(context.RequestAborted);
+    }
+
+    private static IResult Answer(object record) => Results.Text(Json.Write(record), "application/json");
 }

@@ -60,6 +60,13 @@ internal static class TableCommands
                 return Results.Text(table.Code);
             }
         });
+        app.MapPost(Prefix + "joins", () =>
+        {
+            lock (peer.Tables.Gate)
+            {
+                return Results.Text(string.Join('\n', peer.Tables.Joins.Select(join => $"{join.Code} {join.Via}")));
+            }
+        });
         app.MapPost(Prefix + "codes", () =>
         {
             lock (peer.Tables.Gate)

@@ -12,7 +12,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private static readonly Type[] ScreensOutOfReach =
     [
         typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),
-        typeof(BusyOverlay), typeof(BannedScreen),
+        typeof(BusyOverlay), typeof(BannedScreen), typeof(ChatScreen),
     ];
 
     private static readonly string[] Milestones =

@@ -5,6 +5,9 @@ internal static class TourBench
 {
     public const string Name = "tour";
 
+    /// <summary>Begins the name of each stop's figure, its longest frame.</summary>
+    public const string LongestPrefix = "longest_";
+
     private const float SecondsAtEachStep = 1f;
     private const int ScrollSteps = 30;
 
@@ -44,7 +47,7 @@ internal static class TourBench
         Figures.Print("memory_mb", Figures.PeakMegabytes());
 
         void Visit(string place, Action visit) =>
-            Figures.Print($"longest_{place}_ms", window.Record(visit).Max().TotalMilliseconds);
+            Figures.Print($"{LongestPrefix}{place}_ms", window.Record(visit).Max().TotalMilliseconds);
     }
 
     private static void Call(BenchGame game, string calls)

@@ -27,6 +27,8 @@ internal static class WholeGameBench
         var tour = ColdProcess.Measure(TourBench.Name);
         Print(tour);
         Figures.Print("memory_x", tour["memory_mb"] / floor["floor_memory_mb"]);
+        var longest = tour.Where(figure => figure.Key.StartsWith(TourBench.LongestPrefix, StringComparison.Ordinal));
+        Figures.Print("longest_x", longest.Max(figure => figure.Value) / floor["floor_frame_ms"]);
         Print(ColdProcess.Measure(UpdateBench.Name));
         Print(ColdProcess.Measure(GrowthBench.Name));
     }

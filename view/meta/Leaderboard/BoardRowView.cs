@@ -95,7 +95,12 @@ internal sealed class BoardRowView
     {
         if (entry is { Me: false, Name.Length: > 0 })
         {
-            onPlayer(new SocialEntry(entry.Name, entry.Avatar, entry.Level, entry.Frame, entry.Verified));
+            onPlayer(new SocialEntry(entry.Name, entry.Avatar, entry.Level, entry.Frame)
+            {
+                Verified = entry.Verified,
+                Vip = entry.Vip,
+                Medal = entry.Medal,
+            });
         }
     }
 }

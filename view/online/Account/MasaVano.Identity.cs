@@ -30,12 +30,14 @@ public sealed partial class MasaVano
     }
 
     /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
-    private void OnIdentityChanged()
+    internal void OnIdentityChanged()
     {
+        ForgetSocial();
         boardData = new BoardInfo();
         pendingBuy = null;
         awards.Clear();
         pendingLeagueUp = NoLeague;
+        ForgetSocial();
     }
 
     private void HideAccountWindows()

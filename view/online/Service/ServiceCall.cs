@@ -37,5 +37,8 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
         _ => answer.Error,
     };
 
+    /// <summary>Ends the transfer now, without an answer.</summary>
+    public void Abort() => transfer.Abort();
+
     public void Dispose() => transfer.Dispose();
 }

@@ -1,0 +1,87 @@
+namespace Vano.View.Tests;
+
+public sealed class FriendsTests : IDisposable
+{
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public FriendsTests()
+    {
+        peer.Player("ana", "Ana Maria");
+        peer.Player("ion", "<i>Ion</i> din Deal");
+        game = SocialPeerWorld.Game(peer);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void A_player_is_found_asked_and_befriended_and_the_search_keeps_showing_them()
+    {
+        game.Click("Buton Prieteni");
+        game.Soon(() => game.Call("TestSocial") != "fara liste");
+        Assert.Contains("Încă n-ai prieteni în listă.", string.Join('\n', game.Texts));
+
+        game.Click("Caută jucători");
+        game.Click("Camp text");
+        game.Run("type an");
+        game.Click("Buton Caută");
+        Assert.Contains("Scrie cel puțin 3 litere din nume.", game.Texts);
+
+        game.Click("Camp text");
+        game.Run("type a", "key Enter");
+        game.Soon(() => game.Texts.Contains("Ana Maria"));
+        game.Click("Adaugă prieten");
+        game.Soon(() => game.Texts.Contains("CERERE TRIMISĂ"));
+        Assert.Equal(["Ilinca"], peer.Ask("ana", "list").Incoming.Select(player => player.Name));
+
+        peer.Ask("ana", "accept", "Ilinca");
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Texts.Contains("PRIETEN"));
+        Assert.Contains("Ana Maria", game.Texts); // still among the results, now as a friend
+        game.Click("Prieteni  1");
+        Assert.Contains("Ana Maria", game.Texts);
+    }
+
+    [Fact]
+    public void Names_and_the_servers_words_show_as_written_and_failures_are_told_where_they_belong()
+    {
+        game.Call("TestSocialOpen");
+        game.Call("TestSocialTab", 2);
+        game.Call("TestSocialSearch", "din Deal");
+        game.Soon(() => game.Texts.Contains("<i>Ion</i> din Deal"));
+
+        peer.Switch("prieteni.refuse", "<b>Nu</b> din Deal");
+        game.Call("TestSocialDo", "add", "<i>Ion</i> din Deal");
+        game.Soon(() => game.Texts.Contains("‹b›Nu‹/b› din Deal")); // as written, though in a line of our own
+        Assert.Equal("eroare", game.Sounds[^1]);
+
+        peer.Switch("prieteni.refuse", "");
+        peer.Switch("prieteni.429", true);
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Texts.Contains("Prea multe cereri. Așteaptă un minut."));
+        game.Call("TestSocialClose");
+        game.Call("TestSocialDo", "add", "Ana Maria");
+        game.Soon(() => game.Texts.Any(text => text.Contains("Prea multe cereri", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void An_answer_asked_for_by_the_last_account_is_dropped_with_all_it_knew()
+    {
+        peer.Ask("ana", "add", "Ilinca");
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Call("TestHasRequest") == "true");
+
+        peer.Switch("prieteni.slow", 2);
+        game.Call("TestSocialDo", "list", "");
+        game.Table.OnIdentityChanged();
+        game.Table.profil.Id = "someone-else";
+        game.Wait(3);
+
+        Assert.Equal("fara liste", game.Call("TestSocial"));
+        Assert.False(game.Table.hud.SocialOpen);
+    }
+}

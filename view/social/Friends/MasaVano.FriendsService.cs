@@ -1,0 +1,116 @@
+namespace Vano.View;
+
+// One request to the friends service, and what its answer changes.
+public sealed partial class MasaVano
+{
+    private const float SocialSoundVolume = 0.5f;
+
+    /// <summary>
+    /// One friends request. Requests are not queued: the answer taken last is the state. An answer that comes back to another
+    /// account than the one that asked is dropped.
+    /// </summary>
+    private IEnumerable<Wait> SocialRoutine(
+        string what, string name = "", string text = "", int seat = -1, string code = "", int amount = 0)
+    {
+        socialLoading = true;
+        EnsureAccount();
+        var account = profil.Id;
+        var request = new SocialRequest
+        {
+            Id = profil.Id,
+            Key = profil.Key,
+            Do = what,
+            Name = name,
+            Text = text,
+            Code = code,
+            Seat = seat,
+            Amount = amount,
+        };
+        using var call = Post(Service.Social, request);
+        yield return call.Ended;
+
+        socialLoading = false;
+        if (profil.Id != account)
+        {
+            yield break;
+        }
+
+        var answer = call.Read<SocialResponse>();
+        if (ServerFailure(call, answer) is { } failure)
+        {
+            SocialFailed(what, failure);
+        }
+        else
+        {
+            TakeSocialAnswer(what, name, answer!);
+        }
+    }
+
+    /// <summary>Why a call failed, with the server's own words kept as written; null when it did not.</summary>
+    private static string? ServerFailure(ServiceCall call, ServiceAnswer? answer) => call.Failure(answer) switch
+    {
+        null => null,
+        var failure when answer is { Ok: false, Error.Length: > 0 } => OutsideText.Insert(failure),
+        var failure => failure,
+    };
+
+    private void TakeSocialAnswer(string what, string name, SocialResponse answer)
+    {
+        socialData = WithFoundKept(answer, recompute: what != "search");
+        var told = answer.Text.Length > 0 ? OutsideText.Insert(answer.Text) : "";
+        if (what == "invite" && name.Length > 0 && room is { IsStaked: false } table)
+        {
+            KeepInvitesOf(table.Code);
+            invitedAt[name] = RealNow;
+        }
+
+        if (what == "ask_join" && name.Length > 0)
+        {
+            askedAt[name] = RealNow;
+        }
+
+        if (what is "join_yes" or "join_no" && !hud.SocialOpen && told.Length > 0)
+        {
+            hud.ShowToast(FriendsTitle, told);
+        }
+
+        TakeSocialCounts(answer);
+        if (what == "add_seat")
+        {
+            hud.ShowToast(FriendsTitle, told.Length > 0 ? told : "Cerere trimisă");
+            sound.Play("bonus", 0.6f);
+        }
+
+        if (hud.SocialOpen)
+        {
+            hud.ShowSocial(SocialNow(what == "view" ? "" : told, warning: false), tab: null);
+        }
+
+        if (what is not ("list" or "search" or "view" or "add_seat") && told.Length > 0)
+        {
+            sound.Play("bonus", SocialSoundVolume);
+        }
+    }
+
+    /// <summary>A failure is told in the first place that shows it: the window, else a toast. A failed refresh is silent.</summary>
+    private void SocialFailed(string what, string failure)
+    {
+        if (hud.SocialOpen && what != "add_seat")
+        {
+            hud.ShowSocial(SocialNow(failure, warning: true), tab: null);
+        }
+        else if (what != "list")
+        {
+            hud.ShowToast(FriendsTitle, failure);
+        }
+        else
+        {
+            return;
+        }
+
+        if (what != "list")
+        {
+            PlayRefusal();
+        }
+    }
+}

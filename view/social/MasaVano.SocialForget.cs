@@ -1,0 +1,12 @@
+namespace Vano.View;
+
+public sealed partial class MasaVano
+{
+    /// <summary>Drops all that is known of the last account's friends, conversations, club and sheets.</summary>
+    private void ForgetSocial()
+    {
+        ForgetFriends();
+        ForgetChat();
+        joinAsks.Clear();
+    }
+}
