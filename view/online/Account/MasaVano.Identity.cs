@@ -32,7 +32,6 @@ public sealed partial class MasaVano
     /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
     internal void OnIdentityChanged()
     {
-        ForgetSocial();
         boardData = new BoardInfo();
         pendingBuy = null;
         awards.Clear();
