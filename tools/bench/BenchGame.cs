@@ -15,13 +15,14 @@ internal sealed class BenchGame : IDisposable
     private readonly IDisplay display;
     private readonly AppHost host;
 
-    public BenchGame(IDisplay display, IPace pace)
+    /// <param name="server">The game server's address; none by default.</param>
+    public BenchGame(IDisplay display, IPace pace, string server = "")
     {
         this.display = display;
         var device = DesktopDevice.Create(new MemoryClipboard(), launchLink: "");
         host = new AppHost(device, new Clock { UtcNow = Winter }, data.Path, GameLoop.ResourceFolder);
         Loop = new GameLoop(host, display, pace);
-        Table = new MasaVano(host, new GameOptions { Seed = Seed, AllLevels = true });
+        Table = new MasaVano(host, new GameOptions { Seed = Seed, AllLevels = true, Server = server });
         Driver = new ScriptDriver(Loop, Table, TextWriter.Null);
         Driver.Start();
     }

@@ -11,6 +11,7 @@ Dictionary<string, Action> parts = new()
     [TourBench.Name] = TourBench.Run,
     [UpdateBench.Name] = UpdateBench.Run,
     [GrowthBench.Name] = GrowthBench.Run,
+    [OnlineBench.Name] = OnlineBench.Run,
 };
 
 switch (args)

@@ -20,6 +20,9 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     public IEnumerable<PeerTable> Open => ByCode.Values.Where(t => !t.Ended);
 
+    /// <summary>The types of the messages that the games sent, oldest first.</summary>
+    public ConcurrentQueue<string> Heard { get; } = new();
+
     /// <summary>Handles one text that a game sent.</summary>
     public void Take(PeerLink link, string text)
     {
@@ -28,6 +31,7 @@ internal sealed class PeerTables(PeerSwitches switches)
             return;
         }
 
+        Heard.Enqueue(m.T);
         lock (Gate)
         {
             Handle(link, m);
@@ -154,10 +158,13 @@ internal sealed class PeerTables(PeerSwitches switches)
     /// <summary>A public table, a tournament's, the evening's, a listed one, or a table of the peer's bots.</summary>
     private void Quick(PeerLink link, ClientMessage m)
     {
-        if (switches.Text("QuickError") is { Length: > 0 } refusal)
+        foreach (var kind in (ReadOnlySpan<string>)["error", "closed"])
         {
-            link.Send(new ServerMessage { T = "error", Text = refusal });
-            return;
+            if (switches.Text("Quick" + kind) is { Length: > 0 } refusal)
+            {
+                link.Send(new ServerMessage { T = kind, Text = refusal });
+                return;
+            }
         }
         if (m.Code.Length > 0)
         {

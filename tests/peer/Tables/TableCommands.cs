@@ -37,7 +37,14 @@ internal static class TableCommands
             T = "ev",
             E = new NetEvent { Kind = NetEventKind.TileAdded, P = 0, A = 999, Tiles = [3] },
         })));
+        Command(app, peer, "badstate", (table, _) => Persons(table).ForEach(link => link.Send(new ServerMessage
+        {
+            T = "ev",
+            E = new NetEvent { Kind = NetEventKind.State, State = new StateMessage { HandCounts = [15, 15], Current = 9 } },
+        })));
         Command(app, peer, "close", (table, _) => table.End("Masa s-a închis."));
+        Command(app, peer, "error", (table, query) => Persons(table).ForEach(link =>
+            link.Send(new ServerMessage { T = "error", Text = query["text"].ToString() })));
         Command(app, peer, "hand", (table, query) =>
         {
             var seat = int.TryParse(query["seat"], out var n) ? n : table.Players.FindIndex(p => !p.Bot);
@@ -67,6 +74,7 @@ internal static class TableCommands
                 return Results.Text(string.Join('\n', peer.Tables.Joins.Select(join => $"{join.Code} {join.Via}")));
             }
         });
+        app.MapPost(Prefix + "heard", () => Results.Text(string.Join(' ', peer.Tables.Heard)));
         app.MapPost(Prefix + "codes", () =>
         {
             lock (peer.Tables.Gate)
@@ -79,8 +87,9 @@ internal static class TableCommands
     private static int Number(IQueryCollection query, string name, int otherwise) =>
         int.TryParse(query[name], out var n) ? n : otherwise;
 
+    /// <summary>Every game at the table: its people, its watchers and those waiting for a seat.</summary>
     private static List<PeerLink> Persons(PeerTable table) =>
-        [.. table.Players.Select(p => p.Link).OfType<PeerLink>().Concat(table.Watchers)];
+        [.. table.Players.Select(p => p.Link).OfType<PeerLink>().Concat(table.Watchers).Concat(table.Queue.Select(q => q.Link))];
 
     private static void Command(IEndpointRouteBuilder app, PeerWorld peer, string name, Action<PeerTable, IQueryCollection> act) =>
         Command(app, peer, name, (table, query) =>

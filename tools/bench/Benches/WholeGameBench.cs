@@ -31,6 +31,7 @@ internal static class WholeGameBench
         Figures.Print("longest_x", longest.Max(figure => figure.Value) / floor["floor_frame_ms"]);
         Print(ColdProcess.Measure(UpdateBench.Name));
         Print(ColdProcess.Measure(GrowthBench.Name));
+        Print(ColdProcess.Measure(OnlineBench.Name));
     }
 
     private static void Print(Dictionary<string, double> figures)

@@ -30,16 +30,16 @@ internal sealed class EveningScreen : PanelScreen
         {
             Rule(i);
         }
-        past = PlaceFromTop(FitOneLine(Label(Panel, "Turneul trecut", FontBold, 19, TextAlign.Center, Gold), 15, 19), 546f, 28f,
+        past = PlaceFromTop(FitOneLine(Label(Panel, "Turneul trecut", FontBold, 19, TextAlign.Center, Gold), 15, 19), 556f, 28f,
             80f);
         winners = [.. Enumerable.Range(0, 3).Select(i =>
         {
             var row = Place(Label(Panel, $"Castigator {i + 1}", FontRegular, 21, TextAlign.Center, TextMain), Anchor.Top,
-                new((i - 1) * TilePitch, -580f), new(300f, 60f));
+                new((i - 1) * TilePitch, -590f), new(300f, 60f));
             row.LineSpacing = 1.05f;
             return row;
         })];
-        hint = PlaceFromTop(FitOneLine(Label(Panel, "Indiciu", FontRegular, 21, TextAlign.Center, HintGood), 15, 21), 664f, 32f,
+        hint = PlaceFromTop(FitOneLine(Label(Panel, "Indiciu", FontRegular, 21, TextAlign.Center, HintGood), 15, 21), 670f, 32f,
             60f);
         CloseX(Panel, Hide);
         StyleSecondary(Place(MakeButton(Panel, "Turneu rapid, oricând", 23, () => onDo(EveningVerb.Quick)), Anchor.Bottom,
@@ -116,7 +116,7 @@ internal sealed class EveningScreen : PanelScreen
 
     private void Rule(int i)
     {
-        var row = Place(NewRect($"Regula {i + 1}", Panel), Anchor.Top, new(0f, -270f - 86f * i), new(936f, 78f));
+        var row = Place(NewRect($"Regula {i + 1}", Panel), Anchor.Top, new(0f, -262f - 94f * i), new(936f, 86f));
         Stretch(Shape(row, "Fundal", White.WithAlpha(0.05f), 16f));
         Place(Shape(row, "Punct", Gold, 9f), Anchor.Left, new(22f, 0f), new(18f));
         Place(Label(row, "Titlu", FontBold, 24, TextAlign.MiddleLeft, TextMain, EveningWording.RuleTitles[i]), Anchor.Left,

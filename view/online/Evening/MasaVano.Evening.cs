@@ -83,7 +83,7 @@ public sealed partial class MasaVano
     }
 
     /// <summary>The tournament's part of a sync answer.</summary>
-    internal void TakeEveningNews(SyncResponse answer)
+    private void TakeEveningNews(SyncResponse answer)
     {
         if (answer is { EveState: 0, EveLeft: <= 0, EveIn: false, EveCount: 0 } && !eveKnown)
         {
@@ -249,7 +249,7 @@ public sealed partial class MasaVano
 
     private void PromptEvening(int s)
     {
-        if (hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting)
+        if (hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting && !sessionBusy)
         {
             if (eveAsked)
             {
@@ -362,7 +362,7 @@ public sealed partial class MasaVano
     }
 
     /// <summary>Drops everything known of the tournament, as for another account.</summary>
-    internal void ForgetEvening()
+    private void ForgetEvening()
     {
         eveSat = eveKnown = eveIn = false;
         (eveData, eveHint) = (null, null);

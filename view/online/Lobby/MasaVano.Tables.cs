@@ -20,7 +20,7 @@ public sealed partial class MasaVano
 
     private void TablesTick()
     {
-        if (tablesBusy || syncPaused || room is not null || Tutorial || adresaServer.Length == 0)
+        if (tablesBusy || syncPaused || sessionBusy || room is not null || Tutorial || adresaServer.Length == 0)
         {
             return;
         }

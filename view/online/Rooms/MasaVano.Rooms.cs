@@ -44,6 +44,7 @@ public sealed partial class MasaVano
         {
             (netReconnecting, netTries) = (false, 0);
             hud.ShowToast("LEGĂTURĂ REFĂCUTĂ", "Ești din nou la masă");
+            netMendsTold++;
         }
 
         if (r.Bots)
@@ -100,7 +101,9 @@ public sealed partial class MasaVano
         }
         else
         {
-            // The player is no longer looking at the table.
+            // The player is no longer looking at the table. A rejoin may have missed the round's end: the standings
+            // must still count it.
+            SyncTotals(r);
             NetLeave();
         }
     }

@@ -22,6 +22,9 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>How many lost links the player was told of, and how many mended ones.</summary>
+    public string TestNetLosses() => $"pierdute {netLossesTold}, refacute {netMendsTold}";
+
     public bool TestNetPlayers(int count) => room is not null && room.Players.Length >= count;
 
     public bool TestNetInRoom() => room is not null;
@@ -45,6 +48,20 @@ public sealed partial class MasaVano
             + (seat == table.Host ? "(gazda)" : "") + (p.Left ? "(plecat)" : p.Connected ? "" : "(fara legatura)"));
         return $"cod {table.Code} stare {table.State} runda {table.Round} loc {table.You} coada {netQueue.Count} "
             + $"reconectare {netReconnecting} jucatori {string.Join(' ', players)}";
+    }
+
+    /// <summary>The ids of the player's own tiles, in order, as the server lists them.</summary>
+    public string TestNetHand() => string.Join(' ', MyHand.Select(tile => tile.Id).Order());
+
+    /// <summary>Queues table events as if the link had just brought them: each starts the running turn again.</summary>
+    public void TestNetQueueTurns(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var turn = new NetEvent { Kind = NetEventKind.Turn, P = (game.CurrentPlayerIndex + netYou) % numarJucatori };
+            (turn.A, turn.B) = ((int)game.Phase, (int)TurnSeconds);
+            netQueue.Enqueue(new NetQueued(new ServerMessage { T = "ev", E = turn }, RealNow));
+        }
     }
 
     /// <summary>The local seats' totals, the player's first, as the table shows them.</summary>

@@ -35,6 +35,10 @@ public sealed partial class MasaVano
     private float netLastPing;
     private float netLastHeard;
 
+    /// <summary>The lost and the mended links that the player was told of, for the probes.</summary>
+    private int netLossesTold;
+    private int netMendsTold;
+
     /// <summary>Counts the resets, so that a caller can tell whether a message it handed over ended the connection.</summary>
     private int netResets;
 
@@ -44,7 +48,7 @@ public sealed partial class MasaVano
     private bool Online => room is not null;
 
     /// <summary>Play at the server's tables can be asked for.</summary>
-    private bool ServerPossible => adresaServer.Length > 0 && !syncPaused && !testOffline;
+    private bool ServerPossible => adresaServer.Length > 0 && !syncPaused && !sessionBusy && !testOffline;
 
     /// <summary>Opens a table connection whose first message is <paramref name="message"/>.</summary>
     /// <param name="busyText">Shown on the friends' overlay while the server is asked.</param>

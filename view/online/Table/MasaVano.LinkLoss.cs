@@ -29,13 +29,16 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>True when one of the messages ended the connection. Events are left out: a rejoin brings the whole round.</summary>
+    /// <summary>
+    /// True when one of the messages ended the connection. Events go too, a round's end among them, but not while the deal
+    /// runs: the rejoin brings the whole round again.
+    /// </summary>
     private bool HandOverQueued()
     {
         var resets = netResets;
         while (netQueue.TryDequeue(out var queued))
         {
-            if (queued.Message.T != "ev")
+            if (queued.Message.T != "ev" || !dealing)
             {
                 NetHandle(queued.Message, queued.At);
             }
@@ -75,6 +78,7 @@ public sealed partial class MasaVano
         {
             (netTries, netReconnecting) = (0, true);
             hud.ShowToast("LEGĂTURĂ PIERDUTĂ", "Se reface legătura cu masa…");
+            netLossesTold++;
             hud.SetStatus("FĂRĂ LEGĂTURĂ", mine: false);
             Say(ServerBots || AloneWithBots
                 ? "Se reface legătura cu serverul… Jocul te așteaptă."

@@ -1,0 +1,120 @@
+namespace Vano.View.Tests;
+
+/// <summary>The table connection at the test peer: pings, silence, lost links, and what the server says as it goes.</summary>
+public sealed class ConnectionTests
+{
+    [Fact]
+    public void A_ping_goes_out_every_15_s_and_45_s_of_silence_is_a_lost_link_that_is_mended()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+
+        StepRealTime(game, 16);
+        game.Until(() => play.Peer.Control("tables/heard").Contains("ping", StringComparison.Ordinal), 5f);
+
+        play.Peer.Switch("Silent", true);
+        StepRealTime(game, 46);
+        play.Peer.Switch("Silent", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        game.Run("until TestNetPlaying");
+    }
+
+    [Fact]
+    public void A_kick_said_just_before_the_link_closes_ends_the_table_as_an_inactive_leave_and_no_rejoin()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+
+        play.Tables("kick");
+
+        game.Until(() => game.Call("TestNetInRoom") == "false", 10f);
+        game.Wait(1);
+        Assert.Equal("pierdute 0, refacute 0", game.Call("TestNetLosses"));
+        Assert.Equal("fara masa", game.Call("TestNetState"));
+        Assert.DoesNotContain("MASA CU BOȚI", game.Texts);
+    }
+
+    [Fact]
+    public void Garbage_misfit_events_and_a_state_of_another_table_never_end_the_game()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+
+        play.Tables("garbage");
+        game.Wait(0.5);
+        Assert.Equal("pierdute 0, refacute 0", game.Call("TestNetLosses"));
+        play.Tables("badstate");
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 20f);
+        game.Run("until TestNetPlaying");
+        game.Call("TestPilot", -1);
+        play.Tables("misfit");
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 2, refacute 2", 20f);
+        game.Run("until TestNetPlaying", "wait 1.5");
+
+        game.AssertViewsMatchEngine();
+        Assert.Equal(2, game.Logged.Count(entry => entry.Message.Contains("Se reia starea de la server.", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Twenty_failed_rejoins_leave_the_table_and_offer_it_again()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        play.Peer.Switch("Refuse", true);
+
+        game.Call("TestNetDrop");
+        for (var attempt = 0; attempt < 21 && game.Call("TestNetInRoom") == "true"; attempt++)
+        {
+            StepRealTime(game, 3.1f);
+            game.Wait(0.3);
+        }
+
+        Assert.Equal("false", game.Call("TestNetInRoom"));
+        game.UntilShown("Erai în mijlocul unei runde");
+        Assert.Equal("masa tinuta minte", game.Call("TestSavedTable"));
+    }
+
+    [Fact]
+    public void A_rejoin_that_missed_the_rounds_end_at_the_servers_bots_still_counts_it_in_the_standings()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        play.Peer.Switch("ServerPlays", true);
+        var code = play.Code;
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 30f);
+        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+
+        var names = play.Table.names;
+        var shown = game.Call("TestNetTotals").Split(' ');
+        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+    }
+
+    [Theory]
+    [InlineData("Quickerror", "Masa e în reparații.")]
+    [InlineData("Quickclosed", "Serverul se actualizează.")]
+    public void A_refused_seat_request_starts_a_practice_round_with_the_servers_reason(string how, string why)
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch(how, why);
+
+        game.Call("TestStart", 2, 0);
+
+        game.Until(() => game.Texts.Any(text => text.Contains(why.TrimEnd('.'), StringComparison.Ordinal)
+            || text == "SERVERUL SE ACTUALIZEAZĂ"), 10f);
+        Assert.Equal("fara masa", game.Call("TestNetState"));
+        Assert.False(play.Table.hud.TableSetupOpen);
+    }
+
+    /// <summary>Real time passes between two frames, as when the network is slow; game time takes only its usual step.</summary>
+    private static void StepRealTime(GameFixture game, float seconds)
+    {
+        game.Host.Clock.RealTime += seconds;
+        game.Wait(0.1);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Vano.View.Tests;
+
+/// <summary>
+/// Cuts of the link at random moments of a round, by the game itself and by the server: each is told, mended, and leaves the
+/// player the hand that the server holds. tests/scripts/link-cuts.sh runs 200 of them.
+/// </summary>
+public sealed class LinkCutTests
+{
+    private const int UsualCuts = 4;
+
+    [Fact]
+    public void Every_cut_is_mended_with_the_servers_hand_and_no_tile_lost_or_doubled()
+    {
+        var cuts = Setting("VANO_CUTS", UsualCuts);
+        var random = new Random(Setting("VANO_CUT_SEED", 1));
+        using var play = new PeerGame().AtBotsTable(seats: 3);
+        var game = play.Game;
+
+        for (var cut = 0; cut < cuts; cut++)
+        {
+            game.Wait(random.NextDouble() * 3);
+            if (cut % 2 == 0)
+            {
+                game.Call("TestNetDrop");
+            }
+            else
+            {
+                play.Tables("drop");
+            }
+
+            Until(play, () => game.Call("TestNetLosses") == $"pierdute {cut + 1}, refacute {cut + 1}");
+            AssertHeldAsTheServerHoldsIt(play);
+        }
+
+        // A round that ended while the link was down is missing from the table's totals until the server's are taken.
+        Assert.DoesNotContain(game.Logged, entry => entry.Level > LogLevel.Info && !entry.Message.Contains("totalul lui"));
+    }
+
+    /// <summary>With the pilot away, the player's hand changes no more, so the two must meet once the queue is handled.</summary>
+    private static void AssertHeldAsTheServerHoldsIt(PeerGame play)
+    {
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        Until(play, () => game.Call("TestNetPlaying") == "true" || game.Call("TestNetBetween") == "true"
+            || game.Call("TestNetInRoom") == "false");
+        if (game.Call("TestNetInRoom") == "false")
+        {
+            // The round ended while the link was down, and the table was left for its standings.
+            play.AtBotsTable(seats: 3);
+            return;
+        }
+        if (game.Call("TestNetBetween") == "true")
+        {
+            // Between rounds there is no hand to hold: the next round is dealt afresh.
+            Until(play, () => game.Call("TestRoundOver") == "true");
+            game.Call("TestNetStart");
+            Until(play, () => game.Call("TestNetPlaying") == "true");
+        }
+        Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
+        game.AssertViewsMatchEngine();
+        Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
+        game.Call("TestPilot", 2);
+    }
+
+    /// <summary>Waits for a condition, and says where the table stood when it did not come.</summary>
+    private static void Until(PeerGame play, Func<bool> condition)
+    {
+        var game = play.Game;
+        var error = Record.Exception(() => game.Until(condition, 30f));
+        Assert.True(error is null, $"{error?.Message} {game.Call("TestNetState")} dealt {game.Call("TestDealt")} "
+            + $"{game.Call("TestNetLosses")} bots {game.Call("TestBotsOnServer")} | {string.Join(" | ", game.Texts)}");
+    }
+
+    private static int Setting(string name, int usual) =>
+        Environment.GetEnvironmentVariable(name) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : usual;
+}

@@ -1,0 +1,60 @@
+using Vano.Desktop;
+
+namespace Vano.View.Tests;
+
+/// <summary>The server's table that the player sat at, offered again after a restart.</summary>
+public sealed class SavedTableTests
+{
+    private const string Server = "ws://127.0.0.1:1/ws";
+
+    [Theory]
+    [InlineData(10800, Server, true)]
+    [InlineData(10801, Server, false)]
+    [InlineData(-5, Server, false)]
+    [InlineData(60, "ws://127.0.0.1:2/ws", false)]
+    public void A_restart_offers_the_table_for_three_hours_and_only_at_the_same_address(int age, string savedAt, bool offered)
+    {
+        using var game = new GameFixture { Options = new GameOptions { Seed = 1, Server = Server }, Pace = new FixedPace() };
+        var written = new DateTimeOffset(game.Date, TimeSpan.Zero).ToUnixTimeSeconds() - age;
+        var saved = new SavedTable { Code = "ABCDE", Token = "t", Server = savedAt, At = written, Bots = true };
+        game.Start(host => host.Preferences.Set("vano.masa", Json.Write(saved)));
+
+        game.Wait(0.5);
+
+        Assert.Equal(offered, game.Texts.Contains("Erai în mijlocul unei runde"));
+        Assert.Equal(offered ? "masa tinuta minte" : "nicio masa tinuta minte", game.Call("TestSavedTable"));
+    }
+
+    [Fact]
+    public void After_a_restart_in_the_middle_of_a_round_the_player_goes_back_to_the_seat_and_its_hand()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        var code = play.Code;
+
+        game.Restart(TimeSpan.FromMinutes(2));
+        game.UntilShown("Erai în mijlocul unei runde");
+        game.Click("Înapoi la masă");
+
+        game.Run("until TestBotsOnServer");
+        Assert.Equal(code, play.Code);
+        game.Until(() => game.Call("TestNetHand") == play.Tables("hand"), 20f);
+        game.AssertViewsMatchEngine();
+    }
+
+    [Fact]
+    public void A_friends_table_that_can_no_longer_be_reached_is_looked_for_in_the_friends_overlay()
+    {
+        using var game = new GameFixture { Options = new GameOptions { Seed = 1, Server = Server }, Pace = new FixedPace() };
+        var now = new DateTimeOffset(game.Date, TimeSpan.Zero).ToUnixTimeSeconds();
+        var saved = new SavedTable { Code = "K7Q2M", Token = "t", Server = Server, At = now };
+        game.Start(host => host.Preferences.Set("vano.masa", Json.Write(saved)));
+
+        game.UntilShown("Erai la o masă cu prietenii");
+        game.Click("Înapoi la masă");
+
+        game.UntilShown(ReteaVano.CannotConnect);
+        Assert.True(game.Table.hud.FriendsOpen);
+    }
+}
