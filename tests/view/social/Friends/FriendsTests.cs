@@ -69,6 +69,17 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void The_first_opening_says_that_the_list_is_loading_rather_than_that_there_is_nobody()
+    {
+        peer.Switch("prieteni.slow", 1);
+        game.Call("TestSocialOpen");
+
+        Assert.Contains("Se încarcă…", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Încă n-ai prieteni", StringComparison.Ordinal));
+        game.Soon(() => game.Texts.Any(text => text.StartsWith("Încă n-ai prieteni", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void An_answer_asked_for_by_the_last_account_is_dropped_with_all_it_knew()
     {
         peer.Ask("ana", "add", "Ilinca");
