@@ -20,8 +20,8 @@ internal sealed class PeerWorld
     /// <summary>The accounts, their profiles and their devices' keys.</summary>
     public PeerAccounts Accounts => accounts ??= new PeerAccounts(Switches);
 
-    private PeerAccounts? accounts;
-
     /// <summary>Accounts as friends know them, with their requests, blocks, invitations and messages.</summary>
     public SocialGraph Social { get; } = new();
+
+    private PeerAccounts? accounts;
 }

@@ -16,6 +16,7 @@ IFamily[] families =
     new Wheel(),
     new AvatarFrames(),
     new AchievementIcons(),
+    new AdventDoors(),
     new SvgFolder("avatars", size: 256, prefix: "Avatare/"),
     new SvgFolder("menu", size: 128),
     new SvgFolder("reactions", size: 136),

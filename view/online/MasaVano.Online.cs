@@ -26,12 +26,13 @@ public sealed partial class MasaVano
         hud.OnEveningClosed = OnEveningClosed;
         hud.OnOpenPrivacy = Clicked(OnOpenPrivacy);
         hud.OnOpenTerms = Clicked(OnOpenTerms);
-        hud.OnAccountOpen = Clicked(ShowNoConnection);
-        hud.OnCodeOpen = Clicked(OnCodeOpen);
         WireOverlays();
+        WireAccount();
+        WireMail();
+        WireDeviceLink();
+        WireDeletion();
+        WireGiftCode();
     }
-
-    private void OnCodeOpen() => ShowNoConnection();
 
     private void OnOpenPrivacy() => OpenPage("confidentialitate.html");
 

@@ -6,6 +6,8 @@ public sealed partial class MasaVano
     private void WireSocial()
     {
         WireFriends();
+        WireInviteLinks();
+        WireChat();
         hud.OnCardTapped = OnCardTapped;
         hud.OnSocialView = OnSocialView;
         hud.OnClubOpen = Clicked(OnOpenClub);

@@ -6,5 +6,7 @@ public sealed partial class MasaVano
     private void ForgetSocial()
     {
         ForgetFriends();
+        ForgetChat();
+        joinAsks.Clear();
     }
 }

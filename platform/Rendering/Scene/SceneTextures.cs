@@ -116,9 +116,12 @@ internal sealed class SceneTextures : IDisposable
     {
         if (IsNew(texture) && !decoding.ContainsKey(texture!))
         {
-            decoding[texture!] = Task.Run(() => Decode(texture!));
+            decoding[texture!] = DecodeElsewhere(texture!);
         }
     }
+
+    // Apart, as a lambda that captures a parameter costs an allocation in every call of its method, even when it is not made.
+    private static Task<MipChain> DecodeElsewhere(Texture texture) => Task.Run(() => Decode(texture));
 
     // The rows go up top first, as they are decoded; the shader turns v round to match.
     private uint UploadAndDispose(MipChain decoded)

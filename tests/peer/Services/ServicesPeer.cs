@@ -18,7 +18,7 @@ internal static class ServicesPeer
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
         var accounts = peer.Accounts;
-        Serve<SyncRequest>(app, peer, "/api/sync", request => Lose(peer, accounts.Sync(request)));
+        Serve<SyncRequest>(app, peer, "/api/sync", request => Lose(peer, SocialNews.Added(peer.Social, request.Id, accounts.Sync(request))));
         Serve<SyncRequest>(app, peer, "/api/wait", request => HoldForNews(peer, request));
         Answer<SyncRequest>(app, peer, "/api/cont/nou", accounts.Save);
         Answer<SyncRequest>(app, peer, "/api/cont/intra", accounts.LogIn);

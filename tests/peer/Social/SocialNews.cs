@@ -3,6 +3,17 @@ namespace Vano.Peer;
 /// <summary>The social part of a sync's answer. Each news text, invitation, join ask and message is handed out once.</summary>
 internal static class SocialNews
 {
+    /// <summary>The sync's answer with the account's social news, when the sync was carried out.</summary>
+    public static SyncResponse Added(SocialGraph graph, string id, SyncResponse answer)
+    {
+        if (answer is { Ok: true, LoggedOut: false })
+        {
+            Fill(graph, id, answer, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        }
+
+        return answer;
+    }
+
     public static void Fill(SocialGraph graph, string id, SyncResponse answer, long now)
     {
         lock (graph.Lock)

@@ -15,6 +15,9 @@ internal sealed class PeerTables(PeerSwitches switches)
     /// <summary>The one lock of the tables: one call at a time, as the table host wants.</summary>
     public object Gate { get; } = new();
 
+    /// <summary>Every join asked for, with the code and the inviter that it named.</summary>
+    public List<(string Code, string Via)> Joins { get; } = [];
+
     public IEnumerable<PeerTable> Open => ByCode.Values.Where(t => !t.Ended);
 
     public PeerEvening Evening { get; } = new();
@@ -134,6 +137,7 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     private void Join(PeerLink link, ClientMessage m)
     {
+        Joins.Add((m.Code, m.Via));
         if (!ByCode.TryGetValue(m.Code, out var table) || table.Ended || table.Bots || table.Public)
         {
             link.Send(new ServerMessage { T = "error", Text = "Nu există nicio masă cu codul " + m.Code + "." });

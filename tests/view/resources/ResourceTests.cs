@@ -29,6 +29,7 @@ public sealed partial class ResourceTests
     [InlineData("IconMedalieLuna", 1, 3)]
     [InlineData("IconClub", 0, 8)]
     [InlineData("IconReactie", 0, 8)]
+    [InlineData("IconLiga", 0, 6)]
     public void Numbered_pictures_have_no_gap(string stem, int first, int count) =>
         AssertPictures(Enumerable.Range(first, count).Select(number => stem + number));
 

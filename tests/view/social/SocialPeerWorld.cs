@@ -16,13 +16,22 @@ internal static class SocialPeerWorld
         }));
 
     /// <summary>What another account would be answered, asking the peer as the game does.</summary>
-    public static SocialResponse Ask(this PeerProcess peer, string id, string what, string name = "", string text = "", int amount = 0)
+    public static SocialResponse Ask(this PeerProcess peer, string id, string what, string name = "", string text = "", int amount = 0) =>
+        Post<SocialResponse>(peer, "/api/prieteni", new SocialRequest
+        {
+            Id = id,
+            Key = "key-" + id,
+            Do = what,
+            Name = name,
+            Text = text,
+            Amount = amount,
+        });
+
+    /// <summary>Makes two accounts friends at the peer, as a request and its acceptance.</summary>
+    public static void Befriend(this PeerProcess peer, (string Id, string Name) one, (string Id, string Name) other)
     {
-        using var client = new HttpClient();
-        var request = new SocialRequest { Id = id, Key = "key-" + id, Do = what, Name = name, Text = text, Amount = amount };
-        using var body = new StringContent(Json.Write(request), System.Text.Encoding.UTF8, "application/json");
-        using var reply = client.PostAsync(peer.HttpBase + "/api/prieteni", body).GetAwaiter().GetResult();
-        return Json.Read<SocialResponse>(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+        peer.Ask(one.Id, "add", other.Name);
+        peer.Ask(other.Id, "accept", one.Name);
     }
 
     /// <summary>Runs frames until the condition holds, failing after a few seconds: the peer answers at once.</summary>
@@ -32,9 +41,19 @@ internal static class SocialPeerWorld
     public static GameFixture Game(PeerProcess peer, string id = "me", string name = "Ilinca")
     {
         peer.Player(id, name);
-        peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(name)}");
+        var user = name.ToLowerInvariant();
+        peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(user)}");
         var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
-        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = name.ToLowerInvariant(), Name = name });
+        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name });
+    }
+
+    private static T Post<T>(PeerProcess peer, string path, object request)
+        where T : class, new()
+    {
+        using var client = new HttpClient();
+        using var body = new StringContent(Json.Write(request), System.Text.Encoding.UTF8, "application/json");
+        using var reply = client.PostAsync(peer.HttpBase + path, body).GetAwaiter().GetResult();
+        return Json.Read<T>(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
     }
 
     /// <summary>The peer's account record, as the test sends it.</summary>

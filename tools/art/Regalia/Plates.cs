@@ -1,11 +1,12 @@
 namespace Vano.Art;
 
-/// <summary>The logo, the frame of every panel and the plates behind the seat cards.</summary>
+/// <summary>The logo, the frame of every panel, the plates behind the seat cards and the light on a disc without a picture.</summary>
 internal sealed class Plates : IFamily
 {
     private const int LogoWidth = 828;
     private const int PanelWidth = 336;
     private const int CardWidth = 160;
+    private const int MedallionWidth = 256;
     private const int Yellow = 0, Blue = 1, Red = 2, Black = 3;
 
     public string Name => "plates";
@@ -18,6 +19,7 @@ internal sealed class Plates : IFamily
         new Picture("Panou_rama", SvgArt.Load("interface/panel", PanelWidth)),
         new Picture("Cartonas", SvgArt.Load("interface/card", CardWidth)),
         new Picture("Cartonas_activ", SvgArt.Load("interface/card-active", CardWidth)),
+        new Picture("AvatarMedalion", SvgArt.Load("interface/avatar", MedallionWidth)),
     ];
 
     /// <summary>The logo fans out five of the game's own tiles, which its source knows as tile0 to tile4.</summary>

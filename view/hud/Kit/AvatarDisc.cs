@@ -5,13 +5,15 @@ internal sealed class AvatarDisc
 {
     private readonly AvatarPictures avatars;
     private readonly VanoText initial;
+    private readonly RectNode medallion;
     private readonly ImageGraphic photo;
 
     public AvatarDisc(RectNode parent, AvatarPictures avatars, Color color, float radius, int fontSize)
     {
         this.avatars = avatars;
         Back = Shape(parent, "Avatar", color, radius);
-        initial = Raw(Stretch(Label(Node, "Initiala", FontBold, fontSize, TextAlign.Center, White)));
+        medallion = AvatarMedallion(Node).Node;
+        initial = InitialLetter(Node, fontSize);
         photo = AvatarPhoto(Node);
     }
 
@@ -23,5 +25,8 @@ internal sealed class AvatarDisc
     {
         initial.Text = letter;
         avatars.ShowAvatar(photo, initial, avatar);
+
+        // Only an initial stands on the medallion; a bare disc, as under a frame in the shop, stays plain.
+        medallion.Active = letter.Length > 0 && !photo.Enabled;
     }
 }

@@ -14,6 +14,18 @@ internal sealed class AvatarPictures(Clock clock, Action<string> onNeedAvatar)
     /// <summary>The picture that fills an avatar's disc, switched off until <see cref="ShowAvatar"/> finds one.</summary>
     public static ImageGraphic AvatarPhoto(RectNode avatar) => Stretch(Image(avatar, "Poza", sprite: null));
 
+    /// <summary>The lamp's light, a sunk ring and the tile marks, laid over a coloured disc and under its initial.</summary>
+    public static ImageGraphic AvatarMedallion(RectNode avatar) =>
+        Stretch(Image(avatar, "Medalion", LoadSprite("Vano/AvatarMedalion")));
+
+    /// <summary>An initial in white, set off from any colour by a soft shadow.</summary>
+    public static VanoText InitialLetter(RectNode avatar, int fontSize)
+    {
+        var letter = Raw(Stretch(Label(avatar, "Initiala", FontBold, fontSize, TextAlign.Center, White)));
+        letter.Shadow = new TextShadow(Color.Black.WithAlpha(0.4f), new(0f, -0.06f * fontSize));
+        return letter;
+    }
+
     /// <summary>An avatar's id becomes a path, so one from the server counts only when the catalogue knows it.</summary>
     public static string KnownAvatar(string? id) => Shop.Find(id) is { Category: ShopCategory.Avatar } item ? item.Id : "";
 

@@ -27,5 +27,5 @@ internal static partial class Kit
     public static string InRed(string text) => $"<color=#F5645A>{text}</color>";
 
     /// <summary>A remark beside a figure or a name: smaller, and dimmed.</summary>
-    public static string Aside(string text) => $"<size=17><color=#F8F5ED9E>{text}</color></size>";
+    public static string Aside(string text) => $"<size=18><color=#F8F5ED9E>{text}</color></size>";
 }

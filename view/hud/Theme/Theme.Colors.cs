@@ -40,12 +40,6 @@ internal static partial class Theme
     public static readonly Color ChatMine = new(0.16f, 0.33f, 0.66f);
     public static readonly Color ChatTheirs = new(1f, 1f, 1f, 0.1f);
 
-    // Advent doors
-    public static readonly Color AdventRed = new(0.612f, 0.122f, 0.165f);
-    public static readonly Color AdventGreen = new(0.102f, 0.376f, 0.235f);
-    public static readonly Color AdventOpenBack = new(0.071f, 0.102f, 0.204f);
-    public static readonly Color AdventMissed = new(0.204f, 0.22f, 0.275f);
-
     public static readonly Color[] AvatarColors =
         [new(0.13f, 0.52f, 0.5f), new(0.48f, 0.36f, 0.72f), new(0.78f, 0.42f, 0.24f), new(0.26f, 0.47f, 0.78f)];
 

@@ -60,7 +60,7 @@ internal sealed class AchievementCell
         ShowPicture(AchievementSprite(info.Id), lit);
         ShowReward(info);
 
-        title.Text = info.Title + (info.Prize is null ? "" : $"   <size=16>{InGold($"+ {info.Prize}")}</size>");
+        title.Text = info.Title + (info.Prize is null ? "" : $"   <size=18>{InGold($"+ {info.Prize}")}</size>");
         title.Color = lit ? TextMain : TextMain.WithAlpha(0.8f);
         description.Text = info.Description + (lit || info.Progress is null ? "" : "   ·   " + info.Progress);
         // The claim button is wider than the tag whose place it takes.

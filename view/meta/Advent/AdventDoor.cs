@@ -7,8 +7,8 @@ internal sealed class AdventDoor
     private const int SaintNicholas = 6;
 
     private readonly int day;
-    private readonly Color paint;
-    private readonly RoundedShape back;
+    private readonly string paint;
+    private readonly ImageGraphic back;
     private readonly RoundedShape outline;
     private readonly VanoText number;
     private readonly VanoText line;
@@ -18,14 +18,16 @@ internal sealed class AdventDoor
     {
         var (row, column) = Math.DivRem(index, Columns);
         day = index + 1;
-        paint = (index + row) % 2 == 1 ? AdventGreen : AdventRed;
-        back = Shape(panel, $"Usita {day}", paint, 16f);
+        paint = (index + row) % 2 == 1 ? "verde" : "rosie";
+        back = Image(panel, $"Usita {day}", sprite: null);
         Place(back, Anchor.Top, new(column * 130f - 455f, -row * 160f - 136f), new(120f, 150f));
-        outline = Stretch(Shape(back.Node, "Contur", White, 16f));
+        outline = Stretch(Shape(back.Node, "Contur", White, 11f), -2f);
         number = Label(back.Node, "Ziua", FontTitle, 46, TextAlign.Center, White, Digits(day));
         coin = Icon(back.Node, CoinSprite, 44f, White).Node;
         coin.Position = new(0f, 12f);
-        line = Label(back.Node, "Rand", FontBold, 17, TextAlign.Center, White);
+        line = Label(back.Node, "Rand", FontBold, TypeFloor, TextAlign.Center, White);
+        line.Shadow = new TextShadow(Color.Black.WithAlpha(0.5f), new(1f, -1.5f));
+        number.Shadow = line.Shadow;
     }
 
     private bool IsBigDay => day is SaintNicholas or AdventInfo.Doors;
@@ -46,37 +48,37 @@ internal sealed class AdventDoor
         }
         else if (day < info.Today)
         {
-            ShowClosed(AdventMissed, White.WithAlpha(0.35f));
-            SetOutline(White.WithAlpha(0.1f));
-            SetLine("ratată", White.WithAlpha(0.35f));
+            ShowClosed("ratata", White.WithAlpha(0.45f));
+            SetOutline(Color.Clear);
+            SetLine("ratată", White.WithAlpha(0.55f));
         }
         else
         {
             ShowClosed(paint, bright);
-            SetOutline(White.WithAlpha(0.22f));
-            SetLine(IsBigDay ? "zi mare" : "", White.WithAlpha(0.75f));
+            SetOutline(Color.Clear);
+            SetLine(IsBigDay ? "zi mare" : "", White.WithAlpha(0.85f));
         }
     }
 
     private void ShowOpened(int reward)
     {
-        back.Color = back.BottomColor = AdventOpenBack;
-        (number.Color, number.FontSize, number.Align) = (TextDim, 22, TextAlign.TopLeft);
-        Stretch(number, 12f, 0f, 0f, 8f);
+        SetSprite(back, LoadSprite("Vano/UsaAdvent_deschisa"));
+        (number.Color, number.FontSize, number.Align) = (TextDim, 22, TextAlign.TopRight);
+        Stretch(number, 0f, 0f, 18f, 14f);
         SetOutline(Gold.WithAlpha(0.55f));
         SetLine("+" + Points(reward), GoldBright, size: 24, y: 20f);
     }
 
-    private void ShowClosed(Color door, Color digits)
+    private void ShowClosed(string door, Color digits)
     {
-        (back.Color, back.BottomColor) = (door, Color.Lerp(door, Color.Black, 0.28f));
+        SetSprite(back, LoadSprite("Vano/UsaAdvent_" + door));
         (number.Color, number.FontSize, number.Align) = (digits, 46, TextAlign.Center);
-        Stretch(number, 0f, 22f, 0f, 0f);
+        Stretch(number, 0f, 44f, 0f, 12f);
     }
 
     private void SetOutline(Color color, float stroke = 2f) => (outline.Color, outline.Stroke) = (color, stroke);
 
-    private void SetLine(string text, Color color, int size = 17, float y = 12f)
+    private void SetLine(string text, Color color, int size = TypeFloor, float y = 14f)
     {
         (line.Text, line.Color, line.FontSize) = (text, color, size);
         Place(line, Anchor.Bottom, new(0f, y), new(112f, 30f));

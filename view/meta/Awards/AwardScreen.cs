@@ -94,10 +94,11 @@ internal sealed class AwardScreen : CelebrationScreen
         var plate = Place(Shape(panel, "Premiu", Gold.WithAlpha(0.12f), 44f), Anchor.Top, new(0f, -330f), new(520f, 88f)).Node;
         Stretch(Shape(plate, "Contur", Gold.WithAlpha(0.7f), 44f, stroke: 2.5f));
         Place(Image(plate, "Jeton", CoinSprite), Anchor.Left, new(34f, 0f), new(58f));
-        var word = Label(plate, "Cuvant", FontBold, 24, TextAlign.MiddleRight, TextMain.WithAlpha(0.8f), "jetoane");
-        Place(word, Anchor.Right, new(-36f, -4f), new(160f, 40f));
-        var counted = Label(plate, "Jetoane", FontBold, 54, TextAlign.Center, GoldBright);
-        return FitOneLine(Place(counted, Anchor.Left, new(110f, 0f), new(250f, 70f)), 36, 54);
+        // The amount ends where its word begins, so that the two read as one.
+        var word = Label(plate, "Cuvant", FontBold, 24, TextAlign.MiddleLeft, TextMain.WithAlpha(0.8f), "jetoane");
+        Place(FitOneLine(word, TypeFloor, 24), Anchor.Left, new(354f, -4f), new(146f, 40f));
+        var counted = Label(plate, "Jetoane", FontBold, 54, TextAlign.MiddleRight, GoldBright);
+        return FitOneLine(Place(counted, Anchor.Left, new(104f, 0f), new(240f, 70f)), 36, 54);
     }
 
     private void CountPrize(float share)

@@ -4,13 +4,14 @@ namespace Vano.View;
 internal sealed class LeagueUpScreen : CelebrationScreen
 {
     private const float EmblemDepth = 178f;
-    private const float EmblemRadius = 95f;
+    private const float EmblemSize = 216f;
+
+    /// <summary>The middle of the band at the foot of the badge, where the word goes, below the badge's centre.</summary>
+    private const float BandDepth = 0.29f * EmblemSize;
 
     private readonly RectNode rays;
     private readonly RectNode emblem;
-    private readonly RoundedShape disc;
-    private readonly RoundedShape ring;
-    private readonly VanoText code;
+    private readonly ImageGraphic badge;
     private readonly VanoText title;
     private readonly VanoText ratingLine;
     private readonly VanoText prizeLine;
@@ -21,14 +22,11 @@ internal sealed class LeagueUpScreen : CelebrationScreen
         raysImage.Alpha = 0.55f;
         rays = CenterFromTop(raysImage.Node, EmblemDepth, 420f);
 
-        emblem = CenterFromTop(NewRect("Emblema", Panel), EmblemDepth, 2f * EmblemRadius);
-        disc = Stretch(Shape(emblem, "Disc", White, EmblemRadius));
-        ring = Stretch(Shape(emblem, "Inel", White, EmblemRadius, stroke: 8f));
-        Stretch(Shape(emblem, "Inel dinauntru", White.WithAlpha(0.22f), 80f, stroke: 2f), 15f);
-        var word = Label(emblem, "Liga", FontBold, 22, TextAlign.Center, White.WithAlpha(0.85f), "LIGA");
-        Place(word, Anchor.Center, new(0f, 48f), new(160f, 30f));
-        code = Raw(Label(emblem, "Cifra", FontTitle, 78, TextAlign.Center, White));
-        Place(code, Anchor.Center, new(0f, -10f), new(180f, 96f));
+        emblem = CenterFromTop(NewRect("Emblema", Panel), EmblemDepth, EmblemSize);
+        badge = Stretch(Image(emblem, "Insigna", sprite: null, keepAspect: true));
+        var word = FitOneLine(Label(emblem, "Liga", FontBold, 20, TextAlign.Center, White, "LIGA"), TypeFloor, 20);
+        word.Shadow = new TextShadow(Color.Black.WithAlpha(0.6f), new(1f, -1.5f));
+        Place(word, Anchor.Center, new(0f, -BandDepth), new(0.5f * EmblemSize, 26f));
 
         title = Line("Titlu", FontTitle, 46, GoldBright, 318f, 60f);
         ratingLine = Line("Rating", FontBold, 28, TextMain, 384f, 38f);
@@ -37,17 +35,13 @@ internal sealed class LeagueUpScreen : CelebrationScreen
 
     public void Show(int league, int rating, string? prize, Action? onClose)
     {
-        league = Math.Clamp(league, 0, LeagueColors.Length - 1);
-        var color = LeagueColors[league];
-        (disc.Color, disc.BottomColor, ring.Color) = (Darkened(0.55f), Darkened(0.28f), color);
-        code.Text = Rating.LeagueShort[league];
+        league = Math.Clamp(league, 0, Rating.LeagueShort.Length - 1);
+        SetSprite(badge, LoadSprite("Vano/IconLiga" + league));
         title.Text = $"Ai urcat în {Rating.LeagueNames[league]}!";
         ratingLine.Text = "Rating " + Points(rating);
         prizeLine.Text = prize;
         Open(onClose);
         AnimateLeagueUp(elapsed: 0f);
-
-        Color Darkened(float share) => new(color.R * share, color.G * share, color.B * share);
     }
 
     public override void Tick(float time) => AnimateLeagueUp(RealElapsed);

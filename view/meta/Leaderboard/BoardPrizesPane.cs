@@ -87,7 +87,7 @@ internal sealed class BoardPrizesPane
         {
             var range = league > 0 ? "de la " + Points(Rating.LeagueFrom[league]) : "sub " + Points(Rating.LeagueFrom[1]);
             var mine = board.MyRatedGames > 0 && league == Rating.League(board.MyRating);
-            var text = $"{Rating.LeagueNames[league]}   {Aside(range)}" + (mine ? $"   <size=17>{InGold("TU")}</size>" : "");
+            var text = $"{Rating.LeagueNames[league]}   {Aside(range)}" + (mine ? $"   <size=18>{InGold("TU")}</size>" : "");
             steps[leagues - 1 - league].Show(text, Rating.SeasonPrize[league]);
         }
 

@@ -19,6 +19,7 @@ internal sealed class BoardScreen : PanelScreen
     private readonly ScrollView list;
     private readonly ViewPool<BoardRowView> rows;
     private readonly VanoText emptyNote;
+    private readonly RectNode emptyPicture;
     private readonly BoardPrizesPane prizes;
     private readonly RectNode ownPlate;
     private readonly VanoText ownLine;
@@ -38,6 +39,8 @@ internal sealed class BoardScreen : PanelScreen
         FitOneLine(PlaceFromTop(periodLine, 222f, 30f, 60f), 15, 20);
         list = MakePanelList(Panel, "Lista", BoardViewTop, BoardViewBottom);
         rows = new(BuildBoardRow, row => row.Root);
+        emptyPicture = Place(Image(Panel, "Podium gol", LoadSprite("Vano/IlustratieClasament"), keepAspect: true).Node,
+            Anchor.Center, new(0f, 20f), new(420f, 300f));
         emptyNote = Label(Panel, "Gol", FontRegular, 25, TextAlign.Center, TextDim);
         Place(emptyNote, Anchor.Center, Vector2.Zero, new(860f, 130f));
         prizes = new BoardPrizesPane(Stretch(NewRect("Premii", Panel), 48f, BoardViewBottom, 48f, BoardViewTop));
@@ -76,8 +79,10 @@ internal sealed class BoardScreen : PanelScreen
             list.ScrollTo(0f);
         }
 
+        // With nobody to list, the note stands under an empty podium.
         emptyNote.Text = page.EmptyNote;
-        emptyNote.Node.Position = new(0f, page.Entries.Length == 1 ? -60f : 0f);
+        emptyPicture.Active = page.Entries.Length == 0 && !string.IsNullOrEmpty(page.EmptyNote);
+        emptyNote.Node.Position = new(0f, page.Entries.Length == 1 ? -60f : emptyPicture.Active ? -165f : 0f);
         prizes.Show(page);
         ownLine.Text = page.OwnLine;
         ownPlate.Active = page.Ready;

@@ -33,7 +33,7 @@ internal sealed class ShopScreen : PanelScreen
         cells = new(index => new ShopCell(list.Content, index, avatars, onPreview, onItem), cell => cell.Root);
         CloseX(Panel, Hide);
         hint = FitOneLine(Label(Panel, "Indiciu", FontRegular, 19, TextAlign.Center, TextDim), 13, 19);
-        codeButton = Place(MakeButton(Panel, "Am un cod", 18, onCode), Anchor.BottomLeft, new(52f, 21f), new(150f, 34f));
+        codeButton = Place(MakeButton(Panel, "Am un cod", 20, onCode), Anchor.BottomLeft, new(52f, 18f), new(180f, 40f));
     }
 
     /// <param name="tab">A negative one keeps the tab that was open last.</param>

@@ -29,22 +29,40 @@ public sealed partial class MasaVano
         SyncAccount(where: null, force: true);
     }
 
+    /// <summary>The device now plays the account of that id, whose profile the next sync brings in quietly.</summary>
+    /// <param name="take">Also makes this device the one that holds the account.</param>
+    private void EnterAccount(string id, bool take)
+    {
+        profil.Id = id;
+        quietProfile = true;
+        Queue.List.Clear();
+        SaveQueue();
+        needImport = false;
+        takeSession |= take;
+        SaveProfile();
+        OnIdentityChanged();
+    }
+
     /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
     internal void OnIdentityChanged()
     {
+        ForgetSocial();
+        ForgetEvening();
         boardData = new BoardInfo();
         pendingBuy = null;
         awards.Clear();
         pendingLeagueUp = NoLeague;
-        ForgetSocial();
-        ForgetEvening();
     }
 
     private void HideAccountWindows()
     {
         hud.HideBusy();
         hud.HideBanned();
+        hud.HideAccount();
         hud.HideConfirm();
+        hud.HideFriends();
+        hud.HideSocial();
+        hud.HideCountdown();
         hud.Avatars.ForgetPrivateAvatars();
         hud.SetSocialDot(0);
         hud.HideRoundEnd();

@@ -107,10 +107,11 @@ internal sealed class EveningScreen : PanelScreen
         var tile = Place(NewRect("Cifra " + caption, Panel), Anchor.Top, new(x, -150f), new(300f, 96f));
         Stretch(Shape(tile, "Fundal", White.WithAlpha(0.06f), 18f));
         Stretch(Shape(tile, "Contur", Steel.WithAlpha(0.4f), 18f, stroke: 2f));
-        var title = Label(tile, "Titlu", FontBold, 17, TextAlign.Center, Gold, caption);
-        (title.BestFit, title.LineSpacing) = ((TypeFloor, TypeFloor), 0.9f);
+        // A caption may take a second line rather than shrink below the floor.
+        var title = FitOneLine(Label(tile, "Titlu", FontBold, TypeFloor, TextAlign.Center, Gold, caption), TypeFloor, TypeFloor);
+        title.LineSpacing = 0.88f;
         PlaceFromTop(title, 4f, 46f, 8f);
-        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 34, TextAlign.Center, TextMain), 50f, 42f, 8f));
+        return Raw(PlaceFromTop(Label(tile, "Valoare", FontTitle, 36, TextAlign.Center, TextMain), 48f, 46f, 8f));
     }
 
     private void Rule(int i)
@@ -120,10 +121,9 @@ internal sealed class EveningScreen : PanelScreen
         Place(Shape(row, "Punct", Gold, 9f), Anchor.Left, new(22f, 0f), new(18f));
         Place(Label(row, "Titlu", FontBold, 24, TextAlign.MiddleLeft, TextMain, EveningWording.RuleTitles[i]), Anchor.Left,
             new(58f, 20f), new(860f, 30f));
-
-        // A rule that does not fit on one line at a readable size takes a second.
-        var text = Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]);
-        (text.BestFit, text.LineSpacing) = ((TypeFloor, 19), 0.9f);
-        Place(text, Anchor.Left, new(58f, -16f), new(860f, 44f));
+        var text = FitOneLine(Label(row, "Text", FontRegular, 19, TextAlign.MiddleLeft, TextDim, EveningWording.RuleTexts[i]),
+            TypeFloor, 19);
+        text.LineSpacing = 0.85f;
+        Place(text, Anchor.Left, new(58f, -15f), new(860f, 48f));
     }
 }

@@ -19,13 +19,11 @@ internal sealed class TableRowView
         var plate = Place(Shape(Root, "Nivel", Gold.WithAlpha(0.16f), 14f), Anchor.Left, new(22f, 0f), new(118f, 44f));
         level = Raw(Stretch(Label(plate.Node, "Text", FontBold, 20, TextAlign.Center, Gold)));
         names = FitOneLine(Label(Root, "Jucatori", FontBold, 27, TextAlign.MiddleLeft, TextMain), 19, 27);
-        Place(names, Anchor.Left, new(156f, 24f), new(WideText, 34f));
-
-        // Beside a watch button a table's details may take a second line rather than shrink past reading.
-        details = Label(Root, "Detalii", FontRegular, 20, TextAlign.MiddleLeft, TextDim);
-        details.BestFit = (TypeFloor, 20);
-        details.LineSpacing = 0.9f;
-        Place(details, Anchor.Left, new(156f, -16f), new(WideText, 50f));
+        Place(names, Anchor.Left, new(156f, 20f), new(WideText, 36f));
+        // The details may take a second line rather than shrink below the floor.
+        details = FitOneLine(Label(Root, "Detalii", FontRegular, 20, TextAlign.MiddleLeft, TextDim), TypeFloor, 20);
+        details.LineSpacing = 0.88f;
+        Place(details, Anchor.Left, new(156f, -24f), new(WideText, 44f));
         join = Place(MakeButton(Root, "Intră", 24, () => Raise(onJoin)), Anchor.Right, new(-20f, 0f), new(250f, 58f));
         watch = StyleSecondary(Place(MakeButton(Root, "Privește", 22, () => Raise(onWatch)), Anchor.Right, new(-286f, 0f),
             new(150f, 58f)));

@@ -6,7 +6,7 @@ namespace Vano.View;
 internal sealed class ServiceCall(Http http, ServerAddress server, Service service, object request) : IDisposable
 {
     public const string NoConnection = "Nu s-a putut face legătura: e nevoie de internet.";
-    private const string Refused = "Nu a mers. Încearcă din nou.";
+    public const string Refused = "Nu a mers. Încearcă din nou.";
 
     private readonly HttpCall transfer =
         http.Post(server.Of(service), Json.Write(request), service.TimeoutSeconds, service.AnswerLimit);
@@ -36,6 +36,14 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
         { Error: "" } => refused,
         _ => answer.Error,
     };
+
+    /// <summary>Ends the transfer now, without an answer.</summary>
+    /// <summary>As <see cref="Failure"/>, with the server's own words set in as outside text, to be shown as written.</summary>
+    public string? Told(ServiceAnswer? answer) =>
+        Failure(answer) is { } failure && failure == answer?.Error ? OutsideText.Insert(failure) : Failure(answer);
+
+    /// <summary>Ends the transfer now, without an answer.</summary>
+    public void Abort() => transfer.Abort();
 
     public void Dispose() => transfer.Dispose();
 }

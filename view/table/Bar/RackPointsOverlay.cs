@@ -3,6 +3,8 @@ namespace Vano.View;
 /// <summary>The points drawn over the player's rack: a badge under each meld, and a pill with their total.</summary>
 internal sealed class RackPointsOverlay
 {
+    private const float BadgeHeight = 24f;
+    private const float BadgeDrop = 6f;
     private const float PillHeight = 40f;
     private const float PillPadding = 40f;
     private const float NarrowestPill = 150f;
@@ -64,7 +66,8 @@ internal sealed class RackPointsOverlay
             rackBadges[i].Active = i < badges.Count;
             if (rackBadges[i].Active)
             {
-                rackBadges[i].Position = rackLayer.FromScreen(badges[i].Screen);
+                // Low on the tiles' feet: it covers none of their marks, and stays clear of the row below.
+                rackBadges[i].Position = rackLayer.FromScreen(badges[i].Screen) - new Vector2(0f, BadgeDrop);
                 rackBadgeTexts[i].Text = $"{badges[i].Points} p";
             }
         }
@@ -72,10 +75,10 @@ internal sealed class RackPointsOverlay
 
     private void BuildBadge()
     {
-        var badge = Place(NewRect("Formatie", rackLayer), Anchor.Center, Vector2.Zero, new(62f, 26f));
-        Stretch(Shape(badge, "Fundal", Ink.WithAlpha(0.96f), 13f));
-        Stretch(Shape(badge, "Contur", Gold.WithAlpha(0.85f), 13f, stroke: 1.5f));
-        rackBadgeTexts.Add(Stretch(Label(badge, "Text", FontRegular, 17, TextAlign.Center, GoldBright)));
+        var badge = Place(NewRect("Formatie", rackLayer), Anchor.Center, Vector2.Zero, new(64f, BadgeHeight));
+        Stretch(Shape(badge, "Fundal", Ink.WithAlpha(0.96f), BadgeHeight / 2f));
+        Stretch(Shape(badge, "Contur", Gold.WithAlpha(0.85f), BadgeHeight / 2f, stroke: 1.5f));
+        rackBadgeTexts.Add(Stretch(Label(badge, "Text", FontRegular, TypeFloor, TextAlign.Center, GoldBright)));
         rackBadges.Add(badge);
     }
 }

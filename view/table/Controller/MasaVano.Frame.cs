@@ -7,12 +7,14 @@ public sealed partial class MasaVano
     {
         SyncHeartbeat();
         NetTick();
+        JoinAskTick();
         NextAward();
         NextLeagueUp();
         if (feltPicture is not null && TileVisuals.FeltPictureArea is null)
         {
             ApplyFeltPicture();
         }
+        LinkTick();
         EveningTick();
         RefitCamera();
         if (Tutorial)

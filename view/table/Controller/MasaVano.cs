@@ -52,6 +52,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
 
     public void Start()
     {
+        StartErrors();
         rng = new SeededRandom(seedFix != 0 ? seedFix : Environment.TickCount);
         watching = false;
         TableStage.Prepare(host.Scene, host.Assets, aranjeazaCameraSiLumina);
@@ -69,18 +70,24 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ShowMenu();
         OfferSavedTable();
         StartTask(BotLoop());
+        StartTask(WaitForAdmin());
         LogStartUpTime();
     }
 
     public void Pause(bool paused)
     {
+        PauseAdminWait(paused);
         if (paused)
         {
             ScheduleBonusReminder();
         }
     }
 
-    public void Destroy() => CloseConnections();
+    public void Destroy()
+    {
+        CloseConnections();
+        errorLog?.Dispose();
+    }
 
     private static void LogStartUpTime()
     {

@@ -107,7 +107,8 @@ internal sealed partial class CardView
     {
         var disc = Shape(Root, "Avatar", AvatarColors[index % AvatarColors.Length], CardAvatar).Node;
         Place(disc, Anchor.Left, new(-1f, 0f), new(CardAvatar)).Clip = Clip.Shape;
-        return (disc, AvatarPhoto(disc), Stretch(Raw(Label(disc, "Initiala", FontBold, 32, TextAlign.Center, White))));
+        AvatarMedallion(disc);
+        return (disc, AvatarPhoto(disc), InitialLetter(disc, 32));
     }
 
     /// <summary>A small hidden pill that rides on the card's top edge.</summary>

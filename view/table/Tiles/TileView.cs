@@ -4,7 +4,8 @@ namespace Vano.View;
 internal sealed partial class TileView : SceneNode, IPointerHandler
 {
     private static readonly Color HintColor = new(0.66f, 1f, 0.58f);
-    private static readonly Color LockColor = new(0.62f, 0.64f, 0.72f);
+    // Warm, so that a joker fixed in its meld reads as set in gold rather than as switched off.
+    private static readonly Color LockColor = new(1f, 0.86f, 0.58f);
 
     private readonly ITileInput? input;
     private bool hinted;
@@ -57,7 +58,7 @@ internal sealed partial class TileView : SceneNode, IPointerHandler
         ApplyTint();
     }
 
-    /// <summary>Greys out a joker that has been spent.</summary>
+    /// <summary>Marks a joker that has been spent, and so stays where it lies.</summary>
     public void SetLocked(bool on)
     {
         locked = on;

@@ -17,6 +17,9 @@ internal sealed class CoachBubble : HudScreen
     private const float StartAlpha = 0.35f;
     private const float StartScale = 0.975f;
 
+    /// <summary>Room for the words that do not break where an even share of the width would.</summary>
+    private const float BalanceSlack = 1.12f;
+
     private readonly RectNode panel;
     private readonly CoachPortrait portrait;
     private readonly VanoText title;
@@ -24,6 +27,7 @@ internal sealed class CoachBubble : HudScreen
     private readonly VanoText count;
     private readonly ButtonView button;
     private readonly VanoText wait;
+    private (string? Text, float Width) balancedFor;
 
     public CoachBubble(RectNode canvas, AvatarPictures avatars, Action onNext) : base(canvas, "Antrenor")
     {
@@ -47,6 +51,7 @@ internal sealed class CoachBubble : HudScreen
     {
         title.Text = info.Title;
         text.Text = info.Text;
+        BalanceLines();
         count.Text = info.Steps > 0 ? $"pasul {info.Step} din {info.Steps}" : "";
         SetButton(info.Button);
         portrait.Show(info.Avatar);
@@ -75,6 +80,7 @@ internal sealed class CoachBubble : HudScreen
         var room = Root.FromScreen(screenBottomCenter + new Vector2(screenWidth, 0f)).X - bottom.X;
         panel.Position = bottom;
         panel.Size = new(Math.Clamp(room - SideRoom, Narrowest, Widest), Height);
+        BalanceLines();
     }
 
     public override void Tick(float time)
@@ -82,6 +88,36 @@ internal sealed class CoachBubble : HudScreen
         var shown = EaseOutQuad((time - ShownAt) / FadeSeconds);
         panel.Alpha = float.Lerp(StartAlpha, 1f, shown);
         panel.Scale = new(float.Lerp(StartScale, 1f, shown));
+    }
+
+    /// <summary>
+    /// Narrows the text until its lines are of a length, so that a paragraph does not end in one word on a line of its own;
+    /// it keeps the full width if narrowing would shrink the text or not fit it.
+    /// </summary>
+    private void BalanceLines()
+    {
+        if (balancedFor == (text.Text, panel.Size.X))
+        {
+            return;
+        }
+
+        balancedFor = (text.Text, panel.Size.X);
+        Stretch(text, TextLeft, 22f, TextRight, 60f);
+        var full = panel.Size.X - TextLeft - TextRight;
+        var size = text.ShownFontSize;
+        var width = text.PreferredWidth * size / text.FontSize;
+        var lines = MathF.Ceiling(width / full);
+        var even = width / lines * BalanceSlack;
+        if (lines < 2f || even >= full)
+        {
+            return;
+        }
+
+        Stretch(text, TextLeft, 22f, TextRight + full - even, 60f);
+        if (text.ShownFontSize != size || !text.Fits)
+        {
+            Stretch(text, TextLeft, 22f, TextRight, 60f);
+        }
     }
 
     private RectNode BuildPanel()

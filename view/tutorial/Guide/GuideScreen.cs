@@ -8,7 +8,7 @@ internal sealed class GuideScreen : PanelScreen
     private const float DotPitch = 26f;
     private const float PairOffset = 180f;
 
-    private static readonly Color TrayGreen = new(0.06f, 0.2f, 0.13f);
+    private static readonly Color TrayGreen = new(0.09f, 0.3f, 0.19f);
 
     private readonly VanoText count;
     private readonly VanoText title;
@@ -81,8 +81,12 @@ internal sealed class GuideScreen : PanelScreen
 
     private RectNode BuildTray()
     {
+        // A piece of the table's own felt, so that the tiles lie as they lie in play.
         var tray = PlaceFromTop(Shape(Panel, "Tava", TrayGreen, 26f), 150f, 260f, 70f);
-        tray.Highlight = 0.1f;
+        tray.Node.Clip = Clip.Shape;
+        var felt = Stretch(RawImage(tray.Node, "Postav"));
+        (felt.Texture, felt.Color) = (StiluriMagazin.FeltSwatch, TrayGreen);
+        felt.Enabled = felt.Texture is not null;
         Stretch(Shape(tray.Node, "Contur tava", White.WithAlpha(0.1f), 26f, stroke: 2f));
         return Stretch(NewRect("Desen", tray.Node));
     }

@@ -8,8 +8,7 @@ public sealed class ServerSyncTests : IDisposable
 
     public ServerSyncTests()
     {
-        game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address } };
-        peer.Switch("Today", game.Date.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        game = PeerGames.Device(peer);
     }
 
     private string Account => game.Table.profil.Id;
@@ -64,9 +63,5 @@ public sealed class ServerSyncTests : IDisposable
         Assert.Equal((chips, chips), (game.Table.profil.Chips, ServerCopy!.Chips));
     }
 
-    private void UntilSent() => game.Until(
-        () => game.Call("TestQueue").StartsWith("actiuni la coada 0", StringComparison.Ordinal)
-            && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal)
-            && peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0,
-        20f);
+    private void UntilSent() => game.UntilSynced(peer);
 }

@@ -99,6 +99,19 @@ public sealed class SyncAnswerTests : IDisposable
     }
 
     [Fact]
+    public void A_new_guest_is_told_nothing_of_the_last_accounts_awards_league_or_purchase()
+    {
+        game.Run("call TestShopItem avatar_stea", "call TestConfirmYes", "call TestShopClose");
+        game.Run("call TestAward 0 3 500 900", "call TestLeagueUp 2 1300", "call TestAccountOpen");
+        HandOut(Copy(Local, Local.Chips), seq: 0, answer => answer.LoggedOut = true);
+        game.Table.CheckPendingBuy(new PlayerProfile());
+
+        Assert.Equal("inchisa, la rand 0", game.Call("TestAwardState"));
+        Assert.False(game.Table.hud.LeagueUpOpen || game.Table.hud.AccountOpen);
+        Assert.DoesNotContain(game.PassingToasts(), toast => toast.StartsWith("MAGAZIN", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Administrator_operations_apply_once_after_the_copy_and_are_told()
     {
         Local.LastOp = 6;

@@ -17,7 +17,6 @@ public sealed class WithoutLinkTests
     }
 
     [Theory]
-    [InlineData("Contul meu", null, "Nu s-a putut face legătura: e nevoie de internet.")]
     [InlineData("Club", null, "Nu s-a putut face legătura: e nevoie de internet.")]
     [InlineData("Vezi turneul", null, "Nu s-a putut face legătura: e nevoie de internet.")]
     [InlineData("Vezi mesele", null, "Lista meselor nu s-a putut încărca: e nevoie de internet.")]

@@ -1,0 +1,31 @@
+namespace Vano.View.Tests;
+
+/// <summary>Games that play against the test peer, in real time.</summary>
+internal static class PeerGames
+{
+    public static GameFixture Device(PeerProcess peer)
+    {
+        var game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address } };
+        peer.Switch("Today", game.Date.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        return game;
+    }
+
+    /// <summary>Until the queue is empty, no sync runs, and the peer holds the account's profile.</summary>
+    public static void UntilSynced(this GameFixture game, PeerProcess peer) => game.Until(
+        () => game.Call("TestQueue").StartsWith("actiuni la coada 0", StringComparison.Ordinal)
+            && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal)
+            && peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0,
+        20f);
+
+    /// <summary>Clicks a field, as a player would, and types into it.</summary>
+    public static void TypeInto(this GameFixture game, string field, string text)
+    {
+        game.Click(field);
+        game.Hand.Type(text);
+    }
+
+    public static string AppliedFor(this PeerProcess peer, string id) => peer.Control($"services/applied?id={id}");
+
+    public static PlayerProfile? CopyOf(this PeerProcess peer, string id) =>
+        Json.Read<PlayerProfile>(peer.Control($"services/profile?id={id}"));
+}

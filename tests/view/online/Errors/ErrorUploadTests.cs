@@ -1,0 +1,49 @@
+using Vano.Desktop;
+
+namespace Vano.View.Tests;
+
+/// <summary>The upload against the test peer, on a clock that steps: its waits of seconds pass in a moment.</summary>
+public sealed class ErrorUploadTests : IDisposable
+{
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public ErrorUploadTests()
+    {
+        game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address }, Pace = new FixedPace() };
+        game.StartAs(new PlayerProfile { Name = "Ana" });
+    }
+
+    private string[] Reports => peer.Control("services/reports").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void A_report_that_failed_goes_again_and_the_upload_ends_after_eight()
+    {
+        peer.Switch("ErrorsFail", true);
+        game.Call("TestError", 0, "prima");
+        game.Wait(20);
+        Assert.Empty(Reports);
+
+        peer.Switch("ErrorsFail", false);
+        game.UntilReal(game.Table.TestErrorsSent);
+        var first = Json.Read<ErrorReport>(Reports[0])!;
+        Assert.Equal(("Proba de eroare: prima", game.Table.profil.Key), (first.Items[0].M, first.Key));
+
+        for (var i = 1; i <= 8; i++)
+        {
+            game.Call("TestError", 0, $"a {new string('x', i)}");
+            var reports = Math.Min(i + 1, 8);
+            game.UntilReal(() => game.Call("TestErrorsState").Contains($"rapoarte {reports}", StringComparison.Ordinal));
+        }
+
+        game.Wait(30);
+        Assert.Equal(8, Reports.Length);
+        Assert.StartsWith("feluri 9, trimise 8", game.Call("TestErrorsState"));
+    }
+}

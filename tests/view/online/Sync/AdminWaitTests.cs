@@ -1,0 +1,36 @@
+using Vano.Desktop;
+
+namespace Vano.View.Tests;
+
+public sealed class AdminWaitTests : IDisposable
+{
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public AdminWaitTests()
+    {
+        game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address }, Pace = new FixedPace() };
+        game.StartAs(new PlayerProfile { Name = "Ana", Chips = 300 });
+        game.UntilReal(() => peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0);
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void An_administrators_grant_reaches_the_game_within_the_held_wait_and_is_told_once()
+    {
+        var id = game.Table.profil.Id;
+        peer.Control($"services/op?id={id}", Json.Write(new AdminOp { Id = 1, Kind = "chips_add", Value = 500 }));
+        game.UntilReal(() => game.Table.profil.LastOp == 1);
+
+        var toasts = game.PassingToasts();
+        Assert.Single(toasts, "CONTUL TĂU: +500 jetoane");
+        Assert.Equal(800, game.Table.profil.Chips);
+        game.UntilReal(() => Json.Read<PlayerProfile>(peer.Control($"services/profile?id={id}"))!.Chips == 800);
+        Assert.Equal(1, game.Table.profil.LastOp);
+    }
+}

@@ -1,0 +1,66 @@
+namespace Vano.View.Tests;
+
+public sealed class ChatTests : IDisposable
+{
+    private const string Hostile = "<size=300>hei</size>";
+
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public ChatTests()
+    {
+        peer.Player("ana", "Ana Maria");
+        game = SocialPeerWorld.Game(peer);
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void Friends_write_both_ways_and_a_message_shows_as_written_in_the_window_and_fenced_in_the_toast()
+    {
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Texts.Contains("Ana Maria"));
+        game.Click("Mesaj");
+        game.Soon(() => game.Call("TestChatLoaded") == "true");
+        Assert.Contains("Niciun mesaj încă. Scrie-i tu primul!", game.Texts);
+
+        game.Click("Camp text");
+        game.Run("type \"  Bună, Ana!  \"", "key Enter", "key Enter");
+        game.Soon(() => game.Call("TestChatState").EndsWith("ultimul: eu: Bună, Ana!", StringComparison.Ordinal));
+        Assert.Equal(["Bună, Ana!"], peer.Ask("ana", "chat_list", "Ilinca").Chat.Select(line => line.Text));
+
+        peer.Ask("ana", "chat", "Ilinca", Hostile);
+        game.Call("TestSync");
+        game.Soon(() => game.Texts.Contains(Hostile));
+        Assert.Equal("el: " + Hostile, game.Call("TestChatState").Split(" | ultimul: ")[1]);
+
+        game.Call("TestChatClose");
+        game.Wait(1.1); // the server counts time in whole seconds, and tells only of what is newer
+        peer.Ask("ana", "chat", "Ilinca", Hostile);
+        game.Call("TestSync");
+        game.UntilShown("‹size=300›hei‹/size›");
+        Assert.Contains("MESAJ DE LA ANA MARIA", game.Node("Anunt")!.FindAll<TextGraphic>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_failed_message_keeps_its_text_and_says_why_in_the_note()
+    {
+        game.Call("TestChatOpen", "Ana Maria");
+        game.Soon(() => game.Call("TestChatLoaded") == "true");
+
+        peer.Switch("prieteni.refuse", "Prea repede.");
+        game.Call("TestChatSend", "salut");
+        game.Soon(() => game.Texts.Contains("Prea repede."));
+        Assert.Contains("salut", game.Texts);
+
+        peer.Switch("prieteni.refuse", "");
+        game.Call("TestChatSend", "salut");
+        game.Soon(() => game.Texts.Contains(ChatScreen.ChatNote));
+        Assert.Equal("deschisă cu Ana Maria | mesaje 1 | necitite în total 0 | ultimul: eu: salut", game.Call("TestChatState"));
+    }
+}

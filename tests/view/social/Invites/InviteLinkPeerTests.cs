@@ -1,0 +1,38 @@
+namespace Vano.View.Tests;
+
+public sealed class InviteLinkPeerTests : IDisposable
+{
+    private readonly PeerProcess peer = new();
+
+    public void Dispose() => peer.Dispose();
+
+    [Fact]
+    public void A_launch_link_joins_its_table_in_the_inviters_name()
+    {
+        using var game = new GameFixture
+        {
+            Options = new() { Seed = 1, Server = peer.Address },
+            LaunchLink = "https://vano.example/?cod=ab12c&de=Ana+Maria",
+        }.Start();
+
+        game.Until(() => peer.Control("tables/joins").Length > 0, limitSeconds: 15f);
+
+        Assert.Equal("AB12C Ana Maria", peer.Control("tables/joins"));
+    }
+
+    [Fact]
+    public void A_host_shares_a_link_to_the_table_with_the_name_escaped_and_is_told_it_was_copied()
+    {
+        using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
+        game.Services.HasShareSheet = false;
+        game.StartAs(new PlayerProfile { Name = "Ana Maria" });
+        game.Run("wait 1", "click \"Masă cu prietenii\"", "click \"Creează masa\"");
+        game.Until(() => game.Table.room is not null, limitSeconds: 15f);
+
+        game.Click("Trimite invitația");
+
+        var invite = Assert.Single(game.Services.Shared);
+        Assert.Matches(@"^Ana Maria te cheamă la o masă de Vano Polvek\. Intră aici: http://127\.0\.0\.1:\d+/\?masa=[A-Z0-9]{5}&de=Ana%20Maria$", invite);
+        game.UntilShown("INVITAȚIE COPIATĂ");
+    }
+}

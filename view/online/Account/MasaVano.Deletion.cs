@@ -1,0 +1,64 @@
+namespace Vano.View;
+
+// The account deleted from the server for good; the device goes on as a new guest.
+public sealed partial class MasaVano
+{
+    private void WireDeletion() => hud.OnAccountDelete = WithClick<string>(OnAccountDelete);
+
+    private void OnAccountDeleteOpen()
+    {
+        hud.HideAccount();
+        hud.ShowDeleteAccount(MyVerified, profil.User, MyName);
+    }
+
+    private void OnAccountDelete(string pass)
+    {
+        if (Online)
+        {
+            hud.SetDeleteHint("Întâi părăsește masa la care stai.", warning: true);
+            return;
+        }
+
+        if (syncPaused)
+        {
+            hud.SetDeleteHint("La teste, contul adevărat nu se șterge.", warning: true);
+            return;
+        }
+
+        if (MyVerified && pass.Length == 0)
+        {
+            hud.SetDeleteHint("Scrie parola contului.", warning: true);
+            PlayRefusal();
+            return;
+        }
+
+        hud.HideDeleteAccount();
+        hud.ShowConfirm(
+            "Ștergi contul definitiv?",
+            $"Se pierd <color=#F5645A>{Points(profil.Chips)} de jetoane, nivelul {profil.Level}</color>, realizările, prietenii și tot ce ai strâns.\n"
+                + "Nu se mai poate anula.",
+            "Șterge definitiv",
+            "Renunț",
+            () => StartTask(DeleteRoutine(pass)),
+            danger: true,
+            mirror: true);
+    }
+
+    private IEnumerable<Wait> DeleteRoutine(string pass)
+    {
+        using var call = Post(Service.AccountDelete, new SyncRequest { Id = profil.Id, Key = profil.Key, Pass = pass });
+        yield return call.Ended;
+        var answer = call.Read<SyncResponse>();
+        if (call.Told(answer) is { } failure)
+        {
+            OnAccountDeleteOpen();
+            hud.SetDeleteHint(failure, warning: true);
+            PlayRefusal();
+            yield break;
+        }
+
+        hud.HideDeleteAccount();
+        ForgetTable();
+        BecomeGuest("Contul a fost șters. Joci acum ca oaspete nou");
+    }
+}

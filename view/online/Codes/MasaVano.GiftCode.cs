@@ -1,0 +1,55 @@
+namespace Vano.View;
+
+// Gift codes: the server checks one against the account and grants it there; the grant comes with its copy of the profile.
+public sealed partial class MasaVano
+{
+    private const int ShortestCode = 4;
+
+    private bool codeBusy;
+
+    private void WireGiftCode()
+    {
+        hud.OnCodeOpen = Clicked(hud.ShowCode);
+        hud.OnCodeSend = OnCodeSend;
+    }
+
+    private void OnCodeSend(string? typed)
+    {
+        var code = (typed ?? "").Trim();
+        if (codeBusy)
+        {
+            return;
+        }
+
+        if (code.Length < ShortestCode)
+        {
+            hud.SetCodeMessage("Scrie codul întreg.", bad: true);
+            return;
+        }
+
+        StartTask(CodeRoutine(code));
+    }
+
+    private IEnumerable<Wait> CodeRoutine(string code)
+    {
+        codeBusy = true;
+        hud.SetCodeMessage("Se verifică…", busy: true);
+        EnsureAccount();
+        using var call = Post(Service.GiftCode, new CodeRequest { Id = profil.Id, Key = profil.Key, Code = code });
+        yield return call.Ended;
+        codeBusy = false;
+        var answer = call.Read<CodeResponse>();
+        if (call.Told(answer) is { } failure)
+        {
+            PlayRefusal();
+            hud.SetCodeMessage(failure, bad: true);
+            yield break;
+        }
+
+        var told = OutsideText.Insert(answer!.Text);
+        sound.Play("bonus", RewardVolume);
+        hud.SetCodeMessage(told, good: true);
+        hud.ShowToast("COD DE CADOU", told);
+        SyncAccount(where: null, force: true);
+    }
+}

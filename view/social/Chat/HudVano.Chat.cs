@@ -1,0 +1,19 @@
+namespace Vano.View;
+
+internal sealed partial class HudVano
+{
+    private ChatScreen? chat;
+
+    public bool ChatOpen => chat is { IsOpen: true };
+
+    /// <summary>The friend of the open conversation; empty while it is closed.</summary>
+    public string ChatName => chat is { IsOpen: true } open ? open.Partner : "";
+
+    public void ShowChat(ChatInfo info, bool clearInput)
+    {
+        chat ??= AddWindow(new ChatScreen(canvasRect, host.Clock, text => OnChatSend?.Invoke(text), () => OnChatClosed?.Invoke()));
+        chat.Show(info, clearInput);
+    }
+
+    public void HideChat() => chat?.Hide();
+}
