@@ -126,6 +126,8 @@ public sealed class AccountFlowTests : IDisposable
         other.Call("TestMailFill", code, "altceva1", "altceva1");
         other.Until(() => other.Table.profil.Id == account && other.Table.profil.User == "ana", 20f);
         other.UntilShown("Parola a fost schimbată: ai intrat în cont");
+        string[] secrets = ["secret1", "altceva1", code, other.Table.profil.Key];
+        Assert.DoesNotContain(other.Logged, entry => secrets.Any(secret => entry.Message.Contains(secret, StringComparison.Ordinal)));
     }
 
     [Fact]

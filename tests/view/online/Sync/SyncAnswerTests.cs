@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vano.View.Tests;
 
 /// <summary>What the game makes of a sync's answer, handed straight to it: no server is needed to say what it means.</summary>
@@ -42,6 +44,19 @@ public sealed class SyncAnswerTests : IDisposable
 
         Assert.Equal((id, key, true, 1234), (Local.Id, Local.Key, Local.RoundInProgress, Local.Chips));
         Assert.Contains("1.234", game.Texts);
+    }
+
+    [Fact]
+    public void A_new_profile_or_an_operation_refreshes_an_open_menu_without_dropping_a_seat_that_is_being_asked_for()
+    {
+        // As when a seat has been asked for over the menu and the server has not answered yet.
+        var waiting = typeof(MasaVano).GetField("botsWaiting", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        waiting.SetValue(game.Table, true);
+
+        HandOut(Copy(Local, chips: 4321), seq: 0, answer => answer.Ops = [new AdminOp { Id = 1, Kind = "chips_add", Value = 1 }]);
+
+        Assert.True((bool)waiting.GetValue(game.Table)!);
+        Assert.Contains("4.322", game.Texts);
     }
 
     [Fact]
