@@ -11,7 +11,8 @@ internal sealed class DeleteScreen : PanelScreen
     private readonly TextField pass;
     private readonly HintLine hint;
 
-    public DeleteScreen(RectNode canvas, Action<string> onDelete) : base(canvas, "Sterge contul", new(0f, 10f), new(940f, TallHeight))
+    public DeleteScreen(RectNode canvas, Action<string> onDelete)
+        : base(canvas, "Sterge contul", new(0f, 10f), new(940f, TallHeight))
     {
         FadeSeconds = 0.2f;
         AddTitle("Șterge contul", 42, top: 34f, side: 90f);
@@ -20,7 +21,9 @@ internal sealed class DeleteScreen : PanelScreen
         passRow = Place(NewRect("Parola", Panel), Anchor.Top, new(0f, -318f), new(420f, 62f));
         pass = Stretch(MakeInput(passRow, "parola contului", 0, onEnd: null).Take(FieldKind.Password));
         pass.Node.Name = "Parola contului";
-        Paint(Place(MakeButton(Panel, "Șterge definitiv", 25, () => onDelete(pass.Text)), Anchor.Bottom, new(-190f, 96f), new(340f, 68f)), SkinDanger);
+        Paint(Place(
+            MakeButton(Panel, "Șterge definitiv", 25, () => onDelete(pass.Text)),
+            Anchor.Bottom, new(-190f, 96f), new(340f, 68f)), SkinDanger);
         StylePrimary(Place(MakeButton(Panel, "Renunț", 26, Hide), Anchor.Bottom, new(190f, 96f), new(340f, 68f)));
         hint = new HintLine(Panel, bottom: 44f, height: 34f, side: 40f);
     }
