@@ -83,7 +83,7 @@ internal sealed partial class HudVano
     public Action<string>? OnSocialJoin; // code
     public Action<SocialEntry>? OnSocialView;
     public Action<string>? OnSocialChat; // name
-    public Action<string>? OnPlayerAction; // verb
+    public Action<SocialVerb>? OnPlayerAction; // verb
     public Action<int>? OnGift; // amount
     public Action<int>? OnReport; // reason
     public Action<string>? OnChatSend; // text

@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-// Friends, clubs and other players' sheets live at the server. The ways to what is not built yet say that there is no connection.
+// Friends, chat, players' sheets and invite links live at the server; clubs are not built yet.
 public sealed partial class MasaVano
 {
     private void WireSocial()
@@ -8,24 +8,10 @@ public sealed partial class MasaVano
         WireFriends();
         WireInviteLinks();
         WireChat();
-        hud.OnCardTapped = OnCardTapped;
-        hud.OnSocialView = OnSocialView;
+        WireSheet();
+        WireGifts();
         hud.OnClubOpen = Clicked(OnOpenClub);
-        hud.OnEndFriend = WithClick<int>(OnEndFriend);
     }
 
     private void OnOpenClub() => ShowNoConnection();
-
-    private void OnCardTapped(int seat) => ShowNoConnection();
-
-    private void OnSocialView(SocialEntry player)
-    {
-        PlayClick();
-        ShowNoConnection();
-    }
-
-    private void OnEndFriend(int seat) => ShowNoConnection();
-
-    /// <summary>The server's seat + 1 of a player who can be asked to be a friend; 0 when they cannot.</summary>
-    private static int EndFriendSeat(int seat) => 0;
 }

@@ -8,5 +8,8 @@ public sealed partial class MasaVano
         ForgetFriends();
         ForgetChat();
         joinAsks.Clear();
+        (sheetName, giftSending, reportSending) = (null, false, false);
+        sheetAsk++;
+        hud.HidePlayer();
     }
 }

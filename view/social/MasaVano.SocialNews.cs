@@ -23,10 +23,15 @@ public sealed partial class MasaVano
         TakeEveningNews(answer);
         TellSocialNews(answer.Social);
         var invited = answer is { InviteCode.Length: > 0, InviteFrom.Length: > 0 };
-        if (answer.Social.Any(text => text.StartsWith("Gazda mesei", StringComparison.Ordinal)
+        foreach (var text in answer.Social.Where(text => text.StartsWith("Gazda mesei", StringComparison.Ordinal)
             || text.StartsWith("Masa la care", StringComparison.Ordinal)))
         {
             askedAt.Clear();
+            if (hud.PlayerOpen && sheet is { Known: true, IsMe: false })
+            {
+                sheet = sheet with { Hint = OutsideText.Insert(text) + ".", HintWarning = true };
+                ShowSheet();
+            }
         }
 
         foreach (var (i, asker) in answer.JoinAskFrom.Index())
@@ -44,7 +49,7 @@ public sealed partial class MasaVano
             ShowInvite(answer.InviteFrom, answer.InviteCode, answer.InviteApproved);
         }
 
-        if ((answer.Social.Length > 0 || invited) && hud.SocialOpen)
+        if ((answer.Social.Length > 0 || invited) && (hud.SocialOpen || hud.PlayerOpen))
         {
             StartTask(SocialRoutine("list"));
         }

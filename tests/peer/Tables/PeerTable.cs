@@ -18,6 +18,7 @@ internal sealed class PeerTable
     private double startsAt = double.MaxValue;
     private bool roundCounted = true;
     private int firstPlayer;
+    private double lastBotMoveAt;
 
     public PeerTable(string code, int seats, PeerSwitches switches)
     {
@@ -165,6 +166,13 @@ internal sealed class PeerTable
         var absent = !seat.Connected || seat.Left;
         if (seat.Bot || (absent && !Bots) || switches.On("ServerPlays"))
         {
+            // "BotEveryMs" spaces the bots' turns, so that a watcher sees a round go by rather than end at once.
+            if ((Now - lastBotMoveAt) * 1000 < switches.Number("BotEveryMs"))
+            {
+                return;
+            }
+
+            lastBotMoveAt = Now;
             while (host.BotMove(bot, Now))
             {
             }

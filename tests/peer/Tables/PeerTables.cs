@@ -20,6 +20,8 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     public IEnumerable<PeerTable> Open => ByCode.Values.Where(t => !t.Ended);
 
+    public PeerEvening Evening { get; } = new();
+
     /// <summary>The types of the messages that the games sent, oldest first.</summary>
     public ConcurrentQueue<string> Heard { get; } = new();
 
@@ -245,6 +247,12 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     private void Rejoin(PeerLink link, ClientMessage m)
     {
+        if (switches.Text("RejoinError") is { Length: > 0 } refusal)
+        {
+            link.Send(new ServerMessage { T = "error", Text = refusal });
+            return;
+        }
+
         var table = ByCode.GetValueOrDefault(m.Code);
         var seat = table?.Players.FirstOrDefault(p => !p.Bot && p.Token == m.Token);
         if (table is null || table.Ended || seat is null || seat.Left)

@@ -74,6 +74,12 @@ internal static class TableCommands
                 return Results.Text(string.Join('\n', peer.Tables.Joins.Select(join => $"{join.Code} {join.Via}")));
             }
         });
+        app.MapPost(Prefix + "evening", (HttpContext context) =>
+        {
+            var query = context.Request.Query;
+            (peer.Tables.Evening.State, peer.Tables.Evening.Left) = (Number(query, "state", 0), Number(query, "left", 3600));
+            return Results.Ok();
+        });
         app.MapPost(Prefix + "heard", () => Results.Text(string.Join(' ', peer.Tables.Heard)));
         app.MapPost(Prefix + "codes", () =>
         {

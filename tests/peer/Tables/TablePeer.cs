@@ -17,6 +17,12 @@ internal static class TablePeer
         _ = Task.Run(() => Clock(peer));
         app.Map("/", context => Serve(context, peer));
         app.MapPost("/api/mese", () => Results.Text(Json.Write(List(peer.Tables)), "application/json"));
+        app.MapPost("/api/turneu", async (HttpContext context) =>
+        {
+            using var body = new StreamReader(context.Request.Body);
+            var request = Json.Read<EveningRequest>(await body.ReadToEndAsync()) ?? new EveningRequest();
+            return Results.Text(Json.Write(peer.Tables.Evening.Answer(request)), "application/json");
+        });
         TableCommands.Map(app, peer);
     }
 

@@ -12,7 +12,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private static readonly Type[] ScreensOutOfReach =
     [
         typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),
-        typeof(BusyOverlay), typeof(BannedScreen), typeof(ChatScreen), typeof(MailDialog),
+        typeof(BusyOverlay), typeof(BannedScreen), typeof(ChatScreen), typeof(MailDialog), typeof(GiftScreen),
+        typeof(ReportScreen),
     ];
 
     private static readonly string[] Milestones =

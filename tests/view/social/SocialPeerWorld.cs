@@ -38,13 +38,13 @@ internal static class SocialPeerWorld
     public static void Soon(this GameFixture game, Func<bool> condition) => game.Until(condition, limitSeconds: 15f);
 
     /// <summary>A game at the peer, as the saved account "me" named Ilinca.</summary>
-    public static GameFixture Game(PeerProcess peer, string id = "me", string name = "Ilinca")
+    public static GameFixture Game(PeerProcess peer, string id = "me", string name = "Ilinca", int xp = 0)
     {
         peer.Player(id, name);
         var user = name.ToLowerInvariant();
         peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(user)}");
         var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
-        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name });
+        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name, Xp = xp });
     }
 
     private static T Post<T>(PeerProcess peer, string path, object request)

@@ -10,7 +10,8 @@ namespace Vano.View;
 internal sealed record CalendarInfo(
     string Month, int Days, int Today, int Count, bool[] DayTaken, int[] Milestones, int[] Rewards, bool[] Taken, bool[] Ready)
 {
-    private static readonly string[] CalendarMonths =
+    /// <summary>The months, by their number less one.</summary>
+    internal static readonly string[] MonthNames =
     [
         "ianuarie", "februarie", "martie", "aprilie", "mai", "iunie",
         "iulie", "august", "septembrie", "octombrie", "noiembrie", "decembrie",
@@ -21,7 +22,7 @@ internal sealed record CalendarInfo(
         var days = DateTime.DaysInMonth(today.Year, today.Month);
         var milestones = Enumerable.Range(0, Economy.CalendarDays.Length);
         return new(
-            CalendarMonths[today.Month - 1],
+            MonthNames[today.Month - 1],
             days,
             today.Day,
             profile.CalendarCount(today),

@@ -15,6 +15,9 @@ public sealed partial class MasaVano
         + $"rămas={EveLeftNow} fereastră={hud.EveningOpen} indiciu={eveHint}"
         + (eveData is { } d ? $" | pot={d.Pot} trecut={d.LastDay} jucători={d.LastPlayers} premiați={d.Last.Length}" : "");
 
+    /// <summary>The syncs asked for at this countdown's zero.</summary>
+    public int TestEveningZeroSyncs() => eveZeroTries;
+
     public bool TestEveningLoaded() => hud.EveningOpen && eveData is not null && !eveLoading && !eveBusy;
 
     public bool TestEveningIn() => eveKnown && eveIn;

@@ -74,24 +74,10 @@ internal sealed class FriendsRowView
     /// <summary>The seat's tag: the link or the host, then "TU" for the player's own, then the points between rounds.</summary>
     public static string TagOf(FriendsSeat seat, bool between)
     {
-        List<string> parts = [];
-        if (seat.Away)
-        {
-            parts.Add("<color=#FF9942>FĂRĂ LEGĂTURĂ</color>");
-        }
-        else if (seat.Host)
-        {
-            parts.Add("<color=#F2C24F>GAZDĂ</color>");
-        }
-        if (seat.You)
-        {
-            parts.Add("TU");
-        }
-        if (between)
-        {
-            parts.Add($"<color=#F8F5ED>{Points(seat.Total)} p</color>");
-        }
-        return string.Join("   ·   ", parts);
+        var state = seat.Away ? "<color=#FF9942>FĂRĂ LEGĂTURĂ</color>" : seat.Host ? "<color=#F2C24F>GAZDĂ</color>" : "";
+        var who = !seat.You ? state : state.Length > 0 ? state + "   ·   TU" : "TU";
+        var points = $"<color=#F8F5ED>{Points(seat.Total)} p</color>";
+        return !between ? who : who.Length > 0 ? who + "   ·   " + points : points;
     }
 
     private void SetTaken(bool taken)

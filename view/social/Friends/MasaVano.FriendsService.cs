@@ -13,6 +13,8 @@ public sealed partial class MasaVano
         string what, string name = "", string text = "", int seat = -1, string code = "", int amount = 0)
     {
         socialLoading = true;
+        var ticket = what == "view" ? ++sheetAsk : sheetAsk;
+        var fromSheet = what is not ("view" or "list" or "search") && hud.PlayerOpen && name == sheetName;
         EnsureAccount();
         var account = profil.Id;
         var request = new SocialRequest
@@ -30,6 +32,8 @@ public sealed partial class MasaVano
         yield return call.Ended;
 
         socialLoading = false;
+        giftSending &= what != "gift";
+        reportSending &= what != "report";
         if (profil.Id != account)
         {
             yield break;
@@ -38,11 +42,32 @@ public sealed partial class MasaVano
         var answer = call.Read<SocialResponse>();
         if (ServerFailure(call, answer) is { } failure)
         {
-            SocialFailed(what, failure);
+            if (what == "add_seat")
+            {
+                hud.SetEndFriendSent(seat, sent: false);
+            }
+
+            if (!SheetFailed(what, ticket, fromSheet, failure))
+            {
+                SocialFailed(what, failure);
+            }
         }
         else
         {
             TakeSocialAnswer(what, name, answer!);
+            if (what == "view" && hud.PlayerOpen && ticket == sheetAsk && answer!.Player.Name.Length > 0)
+            {
+                FillSheet(answer.Player);
+            }
+            else if (what != "view")
+            {
+                TakeSheetAnswer(what, name, amount, fromSheet, answer!.Text.Length > 0 ? OutsideText.Insert(answer.Text) : "");
+            }
+
+            if (what is not ("list" or "search" or "view" or "add_seat") && answer!.Text.Length > 0)
+            {
+                sound.Play("bonus", SocialSoundVolume);
+            }
         }
     }
 
@@ -84,11 +109,6 @@ public sealed partial class MasaVano
         if (hud.SocialOpen)
         {
             hud.ShowSocial(SocialNow(what == "view" ? "" : told, warning: false), tab: null);
-        }
-
-        if (what is not ("list" or "search" or "view" or "add_seat") && told.Length > 0)
-        {
-            sound.Play("bonus", SocialSoundVolume);
         }
     }
 

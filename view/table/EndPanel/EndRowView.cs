@@ -98,10 +98,11 @@ internal sealed class EndRowView
         LayNameLine();
     }
 
-    public void MarkFriendSent()
+    /// <param name="sent">False offers the request again, after one that failed.</param>
+    public void MarkFriendSent(bool sent)
     {
-        friend.Label.Text = "Trimisă";
-        EnableSecondary(friend, false);
+        friend.Label.Text = sent ? "Trimisă" : "+ Prieten";
+        EnableSecondary(friend, !sent);
     }
 
     public void Tick(float time)
@@ -158,8 +159,7 @@ internal sealed class EndRowView
     {
         FriendSeat = seat;
         friend.Rect.Active = seat >= 0;
-        friend.Label.Text = "+ Prieten";
-        EnableSecondary(friend, true);
+        MarkFriendSent(sent: false);
     }
 
     /// <summary>The tag and the friend button follow the name, which gives way when they would reach the first number.</summary>

@@ -93,11 +93,11 @@ internal sealed class EndScreen : PanelScreen
         EnablePrimary(endPrimary, enabled);
     }
 
-    public void MarkFriendSent(int seat)
+    public void MarkFriendSent(int seat, bool sent)
     {
         foreach (var row in endRows.Where(row => row.FriendSeat == seat))
         {
-            row.MarkFriendSent();
+            row.MarkFriendSent(sent);
         }
     }
 

@@ -16,7 +16,8 @@ internal sealed partial class HudVano
 
     public void SetEndButtons(string primaryLabel, bool primaryEnabled) => endPanel.SetPrimary(primaryLabel, primaryEnabled);
 
-    public void SetEndFriendSent(int seat) => endPanel.MarkFriendSent(seat);
+    /// <param name="sent">False offers the request again, after one that failed.</param>
+    public void SetEndFriendSent(int seat, bool sent = true) => endPanel.MarkFriendSent(seat, sent);
 
     /// <summary>The history goes with the panel, or it would cover a round that the server has started.</summary>
     public void HideRoundEnd()

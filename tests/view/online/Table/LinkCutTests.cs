@@ -59,6 +59,7 @@ public sealed class LinkCutTests
             Until(play, () => game.Call("TestNetPlaying") == "true");
         }
         Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
+        game.Wait(1);
         game.AssertViewsMatchEngine();
         Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
         game.Call("TestPilot", 2);

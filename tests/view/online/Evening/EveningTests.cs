@@ -1,0 +1,66 @@
+namespace Vano.View.Tests;
+
+/// <summary>The evening tournament's window and its rules, at the test peer.</summary>
+public sealed class EveningTests
+{
+    [Theory]
+    [InlineData("", 5, 1000, "Turneul de seară e pentru jucătorii cu cont salvat: salvează-ți contul din „Contul meu”.")]
+    [InlineData("ana", 2, 1000, "Te poți înscrie de la nivelul 3.")]
+    [InlineData("ana", 5, 299, "Taxa turneului e de 300 de jetoane, iar tu ai 299.")]
+    public void Signing_up_is_refused_on_the_phone_without_an_account_a_level_or_the_fee(
+        string user, int level, int chips, string refusal)
+    {
+        using var play = new PeerGame(player: Player(user, level, chips));
+        var game = play.Game;
+
+        game.Call("TestEvening");
+        game.Run("until TestEveningLoaded");
+        game.Call("TestEveningDo", "join");
+
+        Assert.Contains($"indiciu={refusal}", game.Call("TestEveningState"));
+        Assert.DoesNotContain("join", play.Peer.Control("tables/heard"));
+    }
+
+    [Fact]
+    public void A_player_signs_up_and_is_asked_once_to_sit_when_the_tables_gather()
+    {
+        using var play = new PeerGame(player: Player("ana", 5, 1000));
+        var game = play.Game;
+
+        game.Call("TestEvening");
+        game.Run("until TestEveningLoaded");
+        game.Call("TestEveningDo", "join");
+        game.Wait(0.6);
+        game.Click("Mă înscriu");
+        game.Until(() => game.Call("TestEveningIn") == "true", 10f);
+        Assert.Contains("înscriși=1", game.Call("TestEveningState"));
+
+        play.Peer.Control("tables/evening?state=1&left=100");
+        game.Until(() => game.Call("TestEveningGather") == "true", 15f);
+        game.Call("TestEveningClose");
+        game.Until(() => game.Call("TestEveningAsked") == "true", 5f);
+        game.Wait(0.6);
+        game.Click("Nu acum");
+        game.Wait(2);
+        Assert.False(play.Table.hud.ConfirmOpen);
+    }
+
+    [Fact]
+    public void Only_news_resets_the_syncs_made_at_a_zero_countdown()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestEveningNews", 0, false, false, 4, 0);
+
+        for (var answer = 0; answer < 10; answer++)
+        {
+            game.Host.Clock.RealTime += 5;
+            game.Wait(0.1);
+            game.Call("TestEveningNews", 0, false, false, 4, 0);
+        }
+
+        Assert.Equal("6", game.Call("TestEveningZeroSyncs"));
+    }
+
+    private static PlayerProfile Player(string user, int level, int chips) =>
+        new() { Name = "Ana", User = user, Xp = 50 * level * (level - 1), Chips = chips };
+}

@@ -1,0 +1,50 @@
+namespace Vano.View.Tests;
+
+/// <summary>Watching a public table's round at the test peer, without a seat.</summary>
+public sealed class WatchTests
+{
+    [Fact]
+    public void A_watcher_sees_every_move_but_never_a_hand_and_is_told_when_the_table_closes()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BotEveryMs", 400);
+        var code = play.Peer.Control("tables/open?seats=3&level=1&playing=1");
+
+        game.Call("TestTablesOpen");
+        game.Run("until TestTablesLoaded");
+        Assert.Equal(code, game.Call("TestTableWatch", 0));
+        game.Run("until TestWatching");
+
+        for (var look = 0; look < 3; look++)
+        {
+            Assert.Matches($"^privesc masa {code} .* la vedere 0, ", game.Call("TestWatchState"));
+            game.Wait(0.5);
+        }
+        play.Peer.Control($"tables/close?code={code}");
+
+        game.UntilShown("Masa s-a închis.");
+        Assert.True(play.Table.hud.TablesOpen);
+        Assert.Equal("true", game.Call("TestNotWatching"));
+    }
+
+    [Fact]
+    public void A_seat_held_at_a_table_in_play_is_given_up_when_the_server_refuses_it()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = play.Peer.Control("tables/open?seats=3&level=0&playing=1");
+        game.Call("TestTablesOpen");
+        game.Run("until TestTablesLoaded");
+
+        Assert.StartsWith("cerut:", game.Call("TestTableJoin", 0));
+        game.Run("until TestQueued");
+        game.UntilShown("Ți-am ținut un loc la masă");
+        play.Peer.Control($"tables/error?code={code}&text=Masa s-a umplut.");
+
+        game.Until(() => game.Call("TestQueued") == "false", 10f);
+        game.UntilShown("Masa s-a umplut.");
+        Assert.False(play.Table.hud.FriendsOpen);
+        Assert.True(play.Table.hud.MenuOpen);
+    }
+}

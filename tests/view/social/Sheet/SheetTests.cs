@@ -1,0 +1,61 @@
+namespace Vano.View.Tests;
+
+public sealed class SheetTests : IDisposable
+{
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public SheetTests()
+    {
+        peer.Player("ana", "Ana Maria");
+        game = SocialPeerWorld.Game(peer, xp: 5000);
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void A_friends_sheet_gives_chips_once_however_often_pressed_and_reports_with_a_reason()
+    {
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Texts.Contains("Ana Maria"));
+        game.Click("Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        Assert.Contains("PRIETENUL TĂU", game.Texts);
+
+        game.Click("Dăruiește");
+        peer.Switch("prieteni.slow", 1);
+        game.Run("wait 0.3", "click \"Dăruiește 100\"", "click \"Dăruiește 100\"");
+        peer.Switch("prieteni.slow", 0);
+        game.Soon(() => game.Call("TestSheetState").Contains("I-ai dăruit", StringComparison.Ordinal));
+        Assert.Equal(5100, peer.Ask("me", "view", "Ana Maria").Player.Chips);
+        Assert.False(game.Table.hud.GiftOpen);
+        Assert.Contains("jetoanele lui 5100", game.Call("TestSheetCan"));
+
+        game.Click("Raportează");
+        game.Run("wait 0.3");
+        game.Click("Altceva   ceva ce nu e în listă");
+        game.Click("Trimite raportarea");
+        game.Soon(() => !game.Table.hud.ReportOpen);
+        Assert.Equal("me ana 4", peer.Control("social/reports"));
+    }
+
+    [Fact]
+    public void A_view_answered_after_another_sheet_opened_is_not_shown()
+    {
+        peer.Player("ion", "Ion");
+        peer.Switch("prieteni.slow", 1);
+        game.Call("TestSheet", "Ana Maria");
+        game.Wait(0.2);
+        peer.Switch("prieteni.slow", 0);
+        game.Call("TestSheet", "Ion");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        game.Wait(1.5);
+
+        Assert.Equal("stiuta, rel 0, Ion", game.Call("TestSheetState"));
+    }
+}
