@@ -15,7 +15,7 @@ internal sealed class DeleteScreen : PanelScreen
         : base(canvas, "Sterge contul", new(0f, 10f), new(940f, TallHeight))
     {
         FadeSeconds = 0.2f;
-        AddTitle("Șterge contul", 42, top: 34f, side: 90f);
+        FitOneLine(AddTitle("Șterge contul", 42, top: 34f, side: 100f), 28, 42);
         body = PlaceFromTop(Label(Panel, "Text", FontRegular, 23, TextAlign.TopCenter, TextDim), 112f, 190f, 70f);
         (body.LineSpacing, body.BestFit) = (1.12f, (15, 23));
         passRow = Place(NewRect("Parola", Panel), Anchor.Top, new(0f, -318f), new(420f, 62f));

@@ -20,7 +20,7 @@ internal sealed class MailDialog : PanelScreen
     {
         this.actions = actions;
         FadeSeconds = 0.2f;
-        title = AddTitle("", 42, top: 32f, side: 90f);
+        title = FitOneLine(AddTitle("", 42, top: 32f, side: 100f), 28, 42);
         CloseX(Panel, () =>
         {
             Hide();

@@ -10,7 +10,7 @@ internal sealed class CodeWindow : PanelScreen
     public CodeWindow(RectNode canvas, Action<string> onSend) : base(canvas, "Cod de cadou", new(0f, 60f), new(800f, 430f))
     {
         FadeSeconds = 0.2f;
-        AddTitle("Am un cod", 42, top: 34f, side: 90f);
+        FitOneLine(AddTitle("Am un cod", 42, top: 34f, side: 100f), 28, 42);
         CloseX(Panel, Hide);
         PlaceFromTop(
             Label(Panel, "Explicatie", FontRegular, 23, TextAlign.Center, TextMain.WithAlpha(0.82f), "Scrie codul de cadou pe care l-ai primit."),
