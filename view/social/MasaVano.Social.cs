@@ -10,6 +10,7 @@ public sealed partial class MasaVano
         WireChat();
         WireSheet();
         WireGifts();
+        WirePrivateAvatars();
         hud.OnClubOpen = Clicked(OnOpenClub);
     }
 

@@ -298,6 +298,17 @@ internal sealed class PeerAccounts(PeerSwitches switches)
 
     // What tests ask and set.
 
+    /// <summary>Who an account is to the friends' part of the peer; null for an id without a profile, or a key not its own.</summary>
+    public PeerPlayer? Player(string id, string key)
+    {
+        lock (gate)
+        {
+            return byId.TryGetValue(id, out var account) && account is { Profile: { } profile } && account.Devices.ContainsKey(key)
+                ? new PeerPlayer { Id = id, Key = key, Name = profile.Name, Registered = account.User.Length > 0, Level = profile.Level, Chips = profile.Chips }
+                : null;
+        }
+    }
+
     /// <summary>A saved account that a test made, held by the device with this key: its profile comes with the first sync.</summary>
     public void AddSaved(string id, string key, string user)
     {

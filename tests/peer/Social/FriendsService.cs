@@ -1,7 +1,8 @@
 namespace Vano.Peer;
 
 /// <summary>"/api/prieteni": the verbs of friends, invitations, gifts, reports and private messages.</summary>
-internal sealed class FriendsService(SocialGraph graph)
+/// <param name="account">The profile's side of the peer, which knows the accounts that the games made and saved.</param>
+internal sealed class FriendsService(SocialGraph graph, Func<string, string, PeerPlayer?> account)
 {
     private const int LongestMessage = 200;
     private static readonly int[] GiftAmounts = [100, 250, 500];
@@ -9,8 +10,14 @@ internal sealed class FriendsService(SocialGraph graph)
     /// <summary>Carries out one request, and answers every list of the asker with the outcome.</summary>
     public SocialResponse Answer(SocialRequest request, long now)
     {
+        var known = account(request.Id, request.Key);
         lock (graph.Lock)
         {
+            if (known is not null)
+            {
+                Learn(known);
+            }
+
             if (graph.ById(request.Id) is not { } me || me.Key.Length > 0 && me.Key != request.Key)
             {
                 return new SocialResponse { Error = "Contul nu e cunoscut." };
@@ -29,6 +36,19 @@ internal sealed class FriendsService(SocialGraph graph)
             answer.Text = text;
             extra?.Invoke(answer);
             return answer;
+        }
+    }
+
+    /// <summary>An account that a game made takes its name, level and saved state from its profile at the peer.</summary>
+    private void Learn(PeerPlayer known)
+    {
+        if (graph.ById(known.Id) is { } player)
+        {
+            (player.Name, player.Registered, player.Level) = (known.Name, known.Registered, known.Level);
+        }
+        else
+        {
+            graph.Players[known.Id] = known;
         }
     }
 

@@ -41,6 +41,21 @@ internal sealed class SocialGraph
     /// <summary>The accounts in each seat of a table, by its code.</summary>
     public Dictionary<string, string[]> Tables { get; } = [];
 
+    /// <summary>The bytes that each private avatar is served as; one without any answers 404.</summary>
+    public Dictionary<string, byte[]> Pictures { get; } = [];
+
+    /// <summary>How often each avatar's picture was asked for.</summary>
+    public Dictionary<string, int> PictureAsks { get; } = [];
+
+    public byte[]? AskForPicture(string item)
+    {
+        lock (Lock)
+        {
+            PictureAsks[item] = PictureAsks.GetValueOrDefault(item) + 1;
+            return Pictures.GetValueOrDefault(item);
+        }
+    }
+
     public PeerPlayer? ByName(string name) => Players.Values.FirstOrDefault(player => player.Name == name);
 
     public PeerPlayer? ById(string id) => Players.GetValueOrDefault(id);

@@ -5,8 +5,9 @@ using Microsoft.AspNetCore.Routing;
 namespace Vano.Peer;
 
 /// <summary>
-/// The social services under "/ws/api/": friends and chat (and, as they come, clubs and avatar pictures). Under "/ws/test/social/"
-/// tests make accounts ("player"), seat them ("table"), read the reports ("reports") and the news that a sync would hand out
+/// The social services under "/ws/api/": friends and chat, and avatar pictures. Under "/ws/test/social/" tests make accounts
+/// ("player"), seat them ("table"), give an avatar the bytes it is served as ("avatar?item=ID", base64 in the body), and read
+/// the reports ("reports"), how often a picture was asked for ("avatar-asked?item=ID") and the news that a sync would hand out
 /// ("news?id=ID").
 /// </summary>
 internal static class SocialPeer
@@ -16,7 +17,7 @@ internal static class SocialPeer
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
         var graph = peer.Social;
-        var friends = new FriendsService(graph);
+        var friends = new FriendsService(graph, peer.Accounts.Player);
         app.MapPost("/api/prieteni", async (HttpContext context) =>
         {
             var request = Json.Read<SocialRequest>(await Body(context)) ?? new SocialRequest();
@@ -24,6 +25,30 @@ internal static class SocialPeer
                 ?? Answer(friends.Answer(request, Now));
         });
 
+        app.MapPost("/api/avatar", async (HttpContext context) =>
+        {
+            var request = Json.Read<AvatarRequest>(await Body(context)) ?? new AvatarRequest();
+            var picture = graph.AskForPicture(request.Item);
+            return await SocialSwitches.Misbehave(peer, "avatar", context.RequestAborted)
+                ?? (picture is null ? Results.NotFound() : Results.Bytes(picture, "image/png"));
+        });
+        app.MapPost(Test + "avatar", async (HttpContext context) =>
+        {
+            var picture = Convert.FromBase64String(await Body(context));
+            lock (graph.Lock)
+            {
+                graph.Pictures[context.Request.Query["item"].ToString()] = picture;
+            }
+
+            return Results.Ok();
+        });
+        app.MapPost(Test + "avatar-asked", (string item) =>
+        {
+            lock (graph.Lock)
+            {
+                return Results.Text(Convert.ToString(graph.PictureAsks.GetValueOrDefault(item), System.Globalization.CultureInfo.InvariantCulture));
+            }
+        });
         app.MapPost(Test + "player", async (HttpContext context) =>
         {
             var player = Json.Read<PeerPlayer>(await Body(context)) ?? new PeerPlayer();

@@ -4,7 +4,7 @@ namespace Vano.View.Tests;
 internal static class SocialPeerWorld
 {
     /// <summary>Makes an account at the peer; the game's own is made with its id and key.</summary>
-    public static void Player(this PeerProcess peer, string id, string name, bool registered = true, string table = "") =>
+    public static void Player(this PeerProcess peer, string id, string name, bool registered = true, string avatar = "") =>
         peer.Control("social/player", Json.Write(new PeerAccount
         {
             Id = id,
@@ -12,7 +12,7 @@ internal static class SocialPeerWorld
             Name = name,
             Registered = registered,
             Level = 6,
-            Table = table,
+            Avatar = avatar,
         }));
 
     /// <summary>What another account would be answered, asking the peer as the game does.</summary>
@@ -64,6 +64,6 @@ internal static class SocialPeerWorld
         public string Name = "";
         public int Level;
         public bool Registered;
-        public string Table = "";
+        public string Avatar = "";
     }
 }

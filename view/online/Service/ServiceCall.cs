@@ -23,6 +23,9 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
         _ => null,
     };
 
+    /// <summary>The answer's bytes, for a service that answers with a file; empty after a failed transfer or an error status.</summary>
+    public byte[] Body => transfer.Succeeded ? transfer.Body : [];
+
     /// <summary>The answer; null after a failed transfer, an error status, or a body that is no such record.</summary>
     public TAnswer? Read<TAnswer>()
         where TAnswer : class, new() =>

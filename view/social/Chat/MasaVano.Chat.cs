@@ -89,7 +89,7 @@ public sealed partial class MasaVano
 
         var ours = hud.ChatOpen && hud.ChatName == name && (send || ticket == chatAsk);
         var answer = call.Read<SocialResponse>();
-        if (ServerFailure(call, answer) is { } failure)
+        if (call.Told(answer) is { } failure)
         {
             if (ours)
             {

@@ -40,7 +40,7 @@ public sealed partial class MasaVano
         }
 
         var answer = call.Read<SocialResponse>();
-        if (ServerFailure(call, answer) is { } failure)
+        if (call.Told(answer) is { } failure)
         {
             if (what == "add_seat")
             {
@@ -70,14 +70,6 @@ public sealed partial class MasaVano
             }
         }
     }
-
-    /// <summary>Why a call failed, with the server's own words kept as written; null when it did not.</summary>
-    private static string? ServerFailure(ServiceCall call, ServiceAnswer? answer) => call.Failure(answer) switch
-    {
-        null => null,
-        var failure when answer is { Ok: false, Error.Length: > 0 } => OutsideText.Insert(failure),
-        var failure => failure,
-    };
 
     private void TakeSocialAnswer(string what, string name, SocialResponse answer)
     {

@@ -27,6 +27,8 @@ public sealed partial class MasaVano
         + $", cerut {sheet.Asked}), dar {sheet.CanGift}, blocare {sheet.CanBlock}, impreuna {sheet.Together}"
         + $", jetoanele lui {sheet.Chips}, ale mele {profil.Chips}";
 
+    public string TestName() => profil.Name;
+
     public void TestCardTap(int local) => OnCardTapped(local);
 
     public void TestSeatTap(int seat) => OnRoomSeatTapped(seat);

@@ -1,0 +1,65 @@
+namespace Vano.View.Tests;
+
+public sealed class TwoPlayersTests
+{
+    [Fact]
+    public void Two_games_at_one_server_befriend_write_both_ways_give_and_report()
+    {
+        using var peer = new PeerProcess();
+        using var ana = new GameProcess(peer.Address, seed: 1);
+        using var ion = new GameProcess(peer.Address, seed: 2);
+        var (anaName, ionName) = (Saved(ana, "ana"), Saved(ion, "ion"));
+
+        ana.Run($"call TestSocialDo add {ionName}");
+        Until(ion, () => Polled(ion, "TestHasRequest") == "true");
+        ion.Run($"call TestSocialDo accept {anaName}");
+        Until(ana, () => Polled(ana, "TestHasFriend") == "true");
+
+        ana.Run($"call TestChatOpen {ionName}");
+        Until(ana, () => ana.Answer("TestChatLoaded") == "true");
+        ana.Run("call TestChatSend salut,_Ion");
+        ion.Run($"call TestChatOpen {anaName}");
+        Until(ion, () => ion.Answer("TestChatState").EndsWith("ultimul: el: salut, Ion", StringComparison.Ordinal));
+        ion.Run("call TestChatSend <size=300>hei</size>");
+        Until(ion, () => ion.Answer("TestChatState").EndsWith("ultimul: eu: <size=300>hei</size>", StringComparison.Ordinal));
+        ana.Run($"call TestChatOpen {ionName}");
+        Until(ana, () => ana.Answer("TestChatState").EndsWith("ultimul: el: <size=300>hei</size>", StringComparison.Ordinal));
+
+        ana.Run($"call TestSheet {ionName}");
+        Until(ana, () => ana.Answer("TestSheetKnown") == "true");
+        ana.Run("call TestGift 100");
+        Until(ana, () => ana.Answer("TestSheetCan").Contains("jetoanele lui 1100", StringComparison.Ordinal));
+        ion.Run($"call TestSheet {anaName}");
+        Until(ion, () => ion.Answer("TestSheetKnown") == "true");
+        ion.Run("call TestSheetDo report", "call TestReport 5");
+        Until(ion, () => ion.Answer("TestReportOpen") == "false" && peer.Control("social/reports").Length > 0);
+
+        Assert.Matches(@"^\S+ \S+ 5$", peer.Control("social/reports"));
+    }
+
+    /// <summary>Saves the game's account at the server, lets its profile reach it, and gives the player's name.</summary>
+    private static string Saved(GameProcess game, string user)
+    {
+        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountSave {user} parola1 parola1", "wait 1", "call TestAccountClose");
+        game.Run("call TestSync", "wait 1");
+        Until(game, () => Polled(game, "TestSocial").StartsWith("prieteni 0", StringComparison.Ordinal));
+        return game.Answer("TestName");
+    }
+
+    /// <summary>Asks for the friends lists again, lets the answer come, and reads a probe.</summary>
+    private static string Polled(GameProcess game, string probe)
+    {
+        game.Run("call TestSocialDo list -", "wait 0.3");
+        return game.Answer(probe);
+    }
+
+    private static void Until(GameProcess game, Func<bool> condition)
+    {
+        var end = DateTime.UtcNow.AddSeconds(20);
+        while (!condition())
+        {
+            Assert.True(DateTime.UtcNow < end, "still not so after 20 s\n" + game.Errors);
+            game.Run("wait 0.2");
+        }
+    }
+}
