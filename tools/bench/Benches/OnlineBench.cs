@@ -13,6 +13,7 @@ internal static class OnlineBench
     private const int PumpFrames = 100;
     private const int QueuedEvents = 64;
     private const float RestingSeconds = 4f;
+    private const int TurnSeconds = 20;
 
     public static void Run()
     {
@@ -32,7 +33,7 @@ internal static class OnlineBench
 
         var times = Enumerable.Range(0, PumpFrames).Select(_ =>
         {
-            table.TestNetQueueTurns(QueuedEvents);
+            table.TestNetQueueTurns(QueuedEvents, TurnSeconds);
             return Figures.Time(table.Update);
         }).ToList();
         Figures.Print("net_pump_ms", times.Percentile(50).TotalMilliseconds);

@@ -32,10 +32,14 @@ internal sealed class AccountWindow : PanelScreen
         FadeSeconds = 0.2f;
         AddTitle("Contul meu", 44, top: 30f, side: 240f);
         CloseX(Panel, Hide);
-        StyleSecondary(Place(MakeButton(Panel, "Leagă cu cod", 20, actions.OnLinkCode), Anchor.TopLeft, new(40f, -36f), new(210f, 50f)));
-        StyleSecondary(Place(MakeButton(Panel, "Confidențialitate", 19, actions.OnPrivacy), Anchor.BottomLeft, new(40f, 30f), new(220f, 46f)));
+        StyleSecondary(Place(
+            MakeButton(Panel, "Leagă cu cod", 20, actions.OnLinkCode), Anchor.TopLeft, new(40f, -36f), new(210f, 50f)));
+        StyleSecondary(Place(
+            MakeButton(Panel, "Confidențialitate", 19, actions.OnPrivacy), Anchor.BottomLeft, new(40f, 30f), new(220f, 46f)));
         StyleSecondary(Place(MakeButton(Panel, "Termeni", 19, actions.OnTerms), Anchor.BottomLeft, new(276f, 30f), new(140f, 46f)));
-        Paint(Place(MakeButton(Panel, "Șterge contul", 19, actions.OnDeleteOpen), Anchor.BottomRight, new(-40f, 30f), new(260f, 46f)), SkinDanger);
+        Paint(Place(
+            MakeButton(Panel, "Șterge contul", 19, actions.OnDeleteOpen),
+            Anchor.BottomRight, new(-40f, 30f), new(260f, 46f)), SkinDanger);
         hint = new HintLine(Panel, bottom: 84f, height: 34f, side: 40f, Note);
 
         guest = Stretch(NewRect("Oaspete", Panel));
@@ -52,8 +56,12 @@ internal sealed class AccountWindow : PanelScreen
             "Intră cu utilizatorul și parola. Profilul de pe dispozitivul ăsta se pierde, iar celelalte dispozitive ale contului sunt delogate.");
         loginUser = Field(login, 0, "utilizator", FieldKind.User, "Utilizator");
         loginPass = Field(login, 1, "parolă", FieldKind.Password, "Parola");
-        StyleSecondary(Place(MakeButton(login, "Am uitat parola", 20, () => actions.OnForgot?.Invoke(loginUser.Text)), Anchor.Top, new(0f, -398f), new(260f, 48f)));
-        StyleSecondary(Place(MakeButton(login, "Intră în cont", 26, () => actions.OnLogin?.Invoke(loginUser.Text, loginPass.Text)), Anchor.Top, new(0f, -494f), new(400f, 68f)));
+        StyleSecondary(Place(
+            MakeButton(login, "Am uitat parola", 20, () => actions.OnForgot?.Invoke(loginUser.Text)),
+            Anchor.Top, new(0f, -398f), new(260f, 48f)));
+        StyleSecondary(Place(
+            MakeButton(login, "Intră în cont", 26, () => actions.OnLogin?.Invoke(loginUser.Text, loginPass.Text)),
+            Anchor.Top, new(0f, -494f), new(400f, 68f)));
 
         saved = Stretch(NewRect("Salvat", Panel));
         who = PlaceFromTop(Label(saved, "Cine", FontBold, 34, TextAlign.Center, TextMain), 150f, 50f, 60f);
@@ -136,13 +144,16 @@ internal sealed class AccountWindow : PanelScreen
     {
         var column = Place(NewRect(head, face), Anchor.Top, new(x, -96f), new(440f, 600f));
         PlaceFromTop(Label(column, "Titlu coloana", FontBold, 26, TextAlign.Center, Gold, head), 0f, 36f, 0f);
-        PlaceFromTop(Label(column, "Explicatie", FontRegular, 20, TextAlign.TopCenter, TextDim, text), 42f, 110f, 0f).BestFit = (14, 20);
+        PlaceFromTop(
+            Label(column, "Explicatie", FontRegular, 20, TextAlign.TopCenter, TextDim, text), 42f, 110f, 0f).BestFit = (14, 20);
         return column;
     }
 
     private static TextField Field(RectNode column, int row, string placeholder, FieldKind kind, string name)
     {
-        var field = Place(MakeInput(column, placeholder, 0, onEnd: null).Take(kind), Anchor.Top, new(0f, -168f - row * FieldStep), new(400f, 62f));
+        var field = Place(
+            MakeInput(column, placeholder, 0, onEnd: null).Take(kind),
+            Anchor.Top, new(0f, -168f - row * FieldStep), new(400f, 62f));
         field.Node.Name = name;
         return field;
     }

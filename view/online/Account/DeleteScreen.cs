@@ -11,16 +11,19 @@ internal sealed class DeleteScreen : PanelScreen
     private readonly TextField pass;
     private readonly HintLine hint;
 
-    public DeleteScreen(RectNode canvas, Action<string> onDelete) : base(canvas, "Sterge contul", new(0f, 10f), new(940f, TallHeight))
+    public DeleteScreen(RectNode canvas, Action<string> onDelete)
+        : base(canvas, "Sterge contul", new(0f, 10f), new(940f, TallHeight))
     {
         FadeSeconds = 0.2f;
-        AddTitle("Șterge contul", 42, top: 34f, side: 90f);
+        FitOneLine(AddTitle("Șterge contul", 42, top: 34f, side: 100f), 28, 42);
         body = PlaceFromTop(Label(Panel, "Text", FontRegular, 23, TextAlign.TopCenter, TextDim), 112f, 190f, 70f);
         (body.LineSpacing, body.BestFit) = (1.12f, (15, 23));
         passRow = Place(NewRect("Parola", Panel), Anchor.Top, new(0f, -318f), new(420f, 62f));
         pass = Stretch(MakeInput(passRow, "parola contului", 0, onEnd: null).Take(FieldKind.Password));
         pass.Node.Name = "Parola contului";
-        Paint(Place(MakeButton(Panel, "Șterge definitiv", 25, () => onDelete(pass.Text)), Anchor.Bottom, new(-190f, 96f), new(340f, 68f)), SkinDanger);
+        Paint(Place(
+            MakeButton(Panel, "Șterge definitiv", 25, () => onDelete(pass.Text)),
+            Anchor.Bottom, new(-190f, 96f), new(340f, 68f)), SkinDanger);
         StylePrimary(Place(MakeButton(Panel, "Renunț", 26, Hide), Anchor.Bottom, new(190f, 96f), new(340f, 68f)));
         hint = new HintLine(Panel, bottom: 44f, height: 34f, side: 40f);
     }

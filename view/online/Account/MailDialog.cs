@@ -15,11 +15,12 @@ internal sealed class MailDialog : PanelScreen
     private readonly ButtonView again;
     private readonly HintLine hint;
 
-    public MailDialog(RectNode canvas, MailActions actions) : base(canvas, "E-mail", new(0f, 10f), new(940f, BaseHeight + FieldStep))
+    public MailDialog(RectNode canvas, MailActions actions)
+        : base(canvas, "E-mail", new(0f, 10f), new(940f, BaseHeight + FieldStep))
     {
         this.actions = actions;
         FadeSeconds = 0.2f;
-        title = AddTitle("", 42, top: 32f, side: 90f);
+        title = FitOneLine(AddTitle("", 42, top: 32f, side: 100f), 28, 42);
         CloseX(Panel, () =>
         {
             Hide();
@@ -36,7 +37,9 @@ internal sealed class MailDialog : PanelScreen
 
         main = StylePrimary(Place(MakeButton(Panel, "", 26, Pressed), Anchor.Bottom, new(0f, 146f), new(400f, 68f)));
         hint = new HintLine(Panel, bottom: 98f, height: 34f, side: 44f);
-        again = StyleSecondary(Place(MakeButton(Panel, "Trimite din nou", 19, () => actions.OnAgain?.Invoke()), Anchor.Bottom, new(0f, 42f), new(240f, 46f)));
+        again = StyleSecondary(Place(
+            MakeButton(Panel, "Trimite din nou", 19, () => actions.OnAgain?.Invoke()),
+            Anchor.Bottom, new(0f, 42f), new(240f, 46f)));
     }
 
     public MailFace Face { get; private set; }

@@ -10,13 +10,17 @@ internal sealed class CodeWindow : PanelScreen
     public CodeWindow(RectNode canvas, Action<string> onSend) : base(canvas, "Cod de cadou", new(0f, 60f), new(800f, 430f))
     {
         FadeSeconds = 0.2f;
-        AddTitle("Am un cod", 42, top: 34f, side: 90f);
+        FitOneLine(AddTitle("Am un cod", 42, top: 34f, side: 100f), 28, 42);
         CloseX(Panel, Hide);
-        PlaceFromTop(Label(Panel, "Explicatie", FontRegular, 23, TextAlign.Center, TextMain.WithAlpha(0.82f), "Scrie codul de cadou pe care l-ai primit."), 96f, 40f, 50f);
-        input = Place(MakeInput(Panel, "codul", 20, Entered).Take(FieldKind.GiftCode, limit: 20), Anchor.Top, new(0f, -150f), new(520f, 66f));
+        PlaceFromTop(
+            Label(Panel, "Explicatie", FontRegular, 23, TextAlign.Center, TextMain.WithAlpha(0.82f), "Scrie codul de cadou pe care l-ai primit."),
+            96f, 40f, 50f);
+        input = Place(
+            MakeInput(Panel, "codul", 20, Entered).Take(FieldKind.GiftCode, limit: 20), Anchor.Top, new(0f, -150f), new(520f, 66f));
         input.Node.Name = "Cod de cadou";
         message = PlaceFromTop(Label(Panel, "Mesaj", FontRegular, 21, TextAlign.Center, TextDim), 228f, 60f, 50f);
-        send = StylePrimary(Place(MakeButton(Panel, "Folosește codul", 27, () => onSend(input.Text)), Anchor.Bottom, new(0f, 42f), new(420f, 70f)));
+        send = StylePrimary(Place(
+            MakeButton(Panel, "Folosește codul", 27, () => onSend(input.Text)), Anchor.Bottom, new(0f, 42f), new(420f, 70f)));
 
         void Entered(string typed)
         {

@@ -6,7 +6,8 @@ internal sealed class BusyOverlay : HudScreen
     public BusyOverlay(RectNode canvas, Action onTake) : base(canvas, "Cont deschis in alta parte")
     {
         Opaque(Root);
-        Centred(Label(Root, "Titlu", FontTitle, 46, TextAlign.Center, GoldBright, "Contul tău e deschis pe alt dispozitiv"), 110f, 70f);
+        Centred(
+            Label(Root, "Titlu", FontTitle, 46, TextAlign.Center, GoldBright, "Contul tău e deschis pe alt dispozitiv"), 110f, 70f);
         Centred(
             Label(
                 Root, "Text", FontRegular, 26, TextAlign.Center, TextDim,

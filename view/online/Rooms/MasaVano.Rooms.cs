@@ -142,6 +142,7 @@ public sealed partial class MasaVano
             SyncTotals(r);
         }
         hud.HideFriends();
+        hud.HideEvening();
         hud.HideRoundEnd();
         hud.HideConfirm();
         var title = r.Round > 0 ? $"RUNDA {r.Round + 1} ÎNCEPE" : "JOCUL ÎNCEPE";

@@ -54,12 +54,13 @@ public sealed partial class MasaVano
     public string TestNetHand() => string.Join(' ', MyHand.Select(tile => tile.Id).Order());
 
     /// <summary>Queues table events as if the link had just brought them: each starts the running turn again.</summary>
-    public void TestNetQueueTurns(int count)
+    /// <param name="seconds">The turn's seconds as the server gives them.</param>
+    public void TestNetQueueTurns(int count, int seconds)
     {
         for (var i = 0; i < count; i++)
         {
             var turn = new NetEvent { Kind = NetEventKind.Turn, P = (game.CurrentPlayerIndex + netYou) % numarJucatori };
-            (turn.A, turn.B) = ((int)game.Phase, (int)TurnSeconds);
+            (turn.A, turn.B) = ((int)game.Phase, seconds);
             netQueue.Enqueue(new NetQueued(new ServerMessage { T = "ev", E = turn }, RealNow));
         }
     }

@@ -26,4 +26,25 @@ public sealed class FriendsTableTests
         static string[] Totals(string state) =>
             [.. state.Split(' ').Where(word => word.Contains('=')).Select(word => word.Split('(')[0]).Order()];
     }
+
+    [Fact]
+    public void The_hosts_waiting_room_shows_its_code_and_follows_who_comes_and_goes()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        game.Run("wait 1", "call TestNetCreate 3 25", "until TestNetInRoom", "wait 0.5");
+        Assert.Contains("Masa ta", game.Texts);
+        Assert.Contains(string.Join(' ', play.Code.ToCharArray()), game.Texts);
+
+        using (var guest = new GameProcess(play.Peer.Address, seed: 2))
+        {
+            guest.Run($"call TestNetJoin {play.Code}", "until TestNetInRoom");
+            game.Until(() => game.Call("TestNetPlayers", 2) == "true", 30f);
+            Assert.Contains("Poți porni acum sau mai aștepți jucători.", game.Texts);
+            guest.Run("call TestNetLeave");
+            game.Until(() => game.Call("TestNetPlayers", 2) == "false", 30f);
+        }
+
+        Assert.Contains("Pentru joc trebuie minimum doi jucători: așteptăm prietenii…", game.Texts);
+    }
 }

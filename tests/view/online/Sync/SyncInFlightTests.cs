@@ -65,4 +65,32 @@ public sealed class SyncInFlightTests : IDisposable
         Assert.Equal([true, true, false], Sent.Select(request => request.Take));
         Assert.Equal([true, false, false], Sent.Select(request => request.Launch));
     }
+
+    [Fact]
+    public void Syncs_asked_for_while_one_runs_make_one_follow_up()
+    {
+        game.StartAs(new PlayerProfile { Name = "Ana" });
+        game.Until(() => Sent.Length == 1, 10f);
+        game.Run("call TestSync", "call TestSync", "call TestBonus 0", "call TestBonusClaim");
+        release.SetResult();
+        game.Until(() => Sent.Length == 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
+        game.Wait(0.5);
+
+        Assert.Equal(2, Sent.Length);
+        Assert.Single(Sent[1].Actions);
+    }
+
+    [Theory]
+    [InlineData(200, "<html>{\"Ok\":tru", 0)]
+    [InlineData(429, "", 1)]
+    public void Sent_events_go_with_a_success_status_whatever_the_body_and_stay_after_a_failure(int status, string body, int left)
+    {
+        peer.On("/api/sync", new PeerReply(status, body));
+        game.StartAs(new PlayerProfile { Name = "Ana" });
+        game.Run("call TestBonus 0", "call TestBonusClaim");
+        game.Until(() => Sent.Length >= 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
+
+        Assert.Single(Sent[^1].Events);
+        Assert.Equal(left, game.Table.syncEvents.Count);
+    }
 }

@@ -21,4 +21,22 @@ public sealed class BotsTableTests
         game.Run("until TestBotsOnServer");
         Assert.Contains("runda 2", game.Call("TestNetState"));
     }
+
+    [Theory]
+    [InlineData(20, 2, 18)]  // the time a turn waited in the queue is not the player's
+    [InlineData(20, 25, 1)]  // nor does a late turn leave less than a second
+    [InlineData(90, 0, 20)]  // nor more than a whole turn
+    public void A_turn_waiting_in_the_queue_starts_with_the_servers_time_less_the_wait(int given, float waited, float left)
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+
+        game.Call("TestNetQueueTurns", 1, given);
+        game.Host.Clock.RealTime += waited;
+        game.Driver.RunFrame();
+
+        Assert.InRange(play.Table.turnTimeLeft, left - 0.1f, left + 0.05f);
+    }
 }
