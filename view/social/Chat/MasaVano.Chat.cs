@@ -80,12 +80,13 @@ public sealed partial class MasaVano
         using var call = Post(Service.Social, new SocialRequest { Id = profil.Id, Key = profil.Key, Do = what, Name = name, Text = text });
         yield return call.Ended;
 
-        chatSending &= !send;
-        chatLoading = false;
         if (profil.Id != account)
         {
             yield break;
         }
+
+        chatSending &= !send;
+        chatLoading = false;
 
         var ours = hud.ChatOpen && hud.ChatName == name && (send || ticket == chatAsk);
         var answer = call.Read<SocialResponse>();
@@ -145,7 +146,7 @@ public sealed partial class MasaVano
 
     private void ForgetChat()
     {
-        (chatUnread, chatToldAt, chatLines) = (0, 0, null);
+        (chatUnread, chatToldAt, chatLines, chatLoading, chatSending) = (0, 0, null, false, false);
         chatAsk++;
         hud.HideChat();
     }

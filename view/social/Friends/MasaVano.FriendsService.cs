@@ -31,13 +31,14 @@ public sealed partial class MasaVano
         using var call = Post(Service.Social, request);
         yield return call.Ended;
 
+        if (profil.Id != account)
+        {
+            yield break; // the flags went with that account; those set since are the next one's
+        }
+
         socialLoading = false;
         giftSending &= what != "gift";
         reportSending &= what != "report";
-        if (profil.Id != account)
-        {
-            yield break;
-        }
 
         var answer = call.Read<SocialResponse>();
         if (call.Told(answer) is { } failure)

@@ -45,6 +45,33 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_answered_to_the_last_account_does_not_let_the_next_account_give_twice()
+    {
+        peer.Player("ion", "Ion");
+        peer.Befriend(("ion", "Ion"), ("ana", "Ana Maria"));
+        game.Call("TestSheet", "Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        peer.Switch("prieteni.slow", 2);
+        game.Call("TestGift", 100);
+        game.Wait(0.2);
+
+        game.Table.OnIdentityChanged();
+        (game.Table.profil.Id, game.Table.profil.Key) = ("ion", "key-ion");
+        peer.Switch("prieteni.slow", 0);
+        game.Call("TestSheet", "Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        peer.Switch("prieteni.slow", 4);
+        game.Call("TestGift", 100);
+        game.Wait(2.5); // the last account's answer lands while this gift is on its way
+        game.Call("TestGift", 100);
+        game.Soon(() => game.Call("TestSheetState").Contains("I-ai dăruit", StringComparison.Ordinal));
+        peer.Switch("prieteni.slow", 0);
+        game.Wait(4.5);
+
+        Assert.Equal(5200, peer.Ask("me", "view", "Ana Maria").Player.Chips); // one gift from each account
+    }
+
+    [Fact]
     public void A_view_answered_after_another_sheet_opened_is_not_shown()
     {
         peer.Player("ion", "Ion");
