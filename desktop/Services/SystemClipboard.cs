@@ -8,6 +8,8 @@ internal sealed class SystemClipboard : IClipboard
     public string Text
     {
         get => SDL_GetClipboardText() ?? "";
-        set => SDL_SetClipboardText(value);
+        set => Put(value);
     }
+
+    public bool Put(string text) => SDL_SetClipboardText(text);
 }

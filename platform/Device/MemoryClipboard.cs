@@ -4,4 +4,10 @@ namespace Vano.Platform;
 public sealed class MemoryClipboard : IClipboard
 {
     public string Text { get; set; } = "";
+
+    public bool Put(string text)
+    {
+        Text = text;
+        return true;
+    }
 }

@@ -12,10 +12,13 @@ public sealed class FakeServices : IShareSheet, IBrowser, IVibrator
     /// <summary>False plays a desktop, where sharing falls back on the clipboard.</summary>
     public bool HasShareSheet { get; set; } = true;
 
-    public bool Share(string title, string text)
+    /// <summary>False plays a clipboard that the system would not let the text onto.</summary>
+    public bool CopyWorks { get; set; } = true;
+
+    public ShareOutcome Share(string title, string text)
     {
         Shared.Add(text);
-        return HasShareSheet;
+        return HasShareSheet ? ShareOutcome.Opened : CopyWorks ? ShareOutcome.Copied : ShareOutcome.Failed;
     }
 
     public void Open(string address) => OpenedPages.Add(address);

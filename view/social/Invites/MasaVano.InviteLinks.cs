@@ -108,5 +108,9 @@ public sealed partial class MasaVano
         {
             hud.ShowToast("INVITAȚIE COPIATĂ", "Lipește-o într-un mesaj pentru prieteni: linkul îi duce direct la masa ta.");
         }
+        else if (shared != PartajareVano.Opened)
+        {
+            hud.ShowToast("INVITAȚIE", "Nu s-a putut trimite de aici. Spune-le prietenilor codul mesei: " + OutsideText.Insert(table.Code));
+        }
     }
 }

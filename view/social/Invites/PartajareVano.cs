@@ -15,13 +15,21 @@ internal static class PartajareVano
     /// <summary>There was no sheet, and the text went to the clipboard.</summary>
     public const int Copied = 2;
 
+    /// <summary>Nothing took the text: the player has to pass the table's code on by word.</summary>
+    public const int NotSent = 0;
+
     /// <summary>The link to a friends' table, with the name of who invites to it.</summary>
     public static string Link(string site, string code, string from) =>
         site + "?masa=" + code + "&de=" + Uri.EscapeDataString(from);
 
     /// <summary>Offers the text and the link to pass on, one blank between them.</summary>
     public static int Share(IShareSheet sheet, string title, string text, string url) =>
-        sheet.Share(title, text + " " + url) ? Opened : Copied;
+        sheet.Share(title, text + " " + url) switch
+        {
+            ShareOutcome.Opened => Opened,
+            ShareOutcome.Copied => Copied,
+            _ => NotSent,
+        };
 
     /// <summary>Reads a table's code and the inviter's name from a link; the later of two same keys wins.</summary>
     public static bool TryParse(string? url, out string? code, out string? from)

@@ -35,11 +35,15 @@ public sealed class InviteLinkPeerTests : IDisposable
         Assert.True(game.Table.hud.FriendsOpen);
     }
 
-    [Fact]
-    public void A_host_shares_a_link_to_the_table_with_the_name_escaped_and_is_told_it_was_copied()
+    [Theory]
+    [InlineData(true, "INVITAȚIE COPIATĂ", "Lipește-o într-un mesaj pentru prieteni: linkul îi duce direct la masa ta.")]
+    [InlineData(false, "INVITAȚIE", "Nu s-a putut trimite de aici. Spune-le prietenilor codul mesei: ")]
+    public void A_host_shares_a_link_to_the_table_with_the_name_escaped_and_is_told_whether_it_was_copied(
+        bool copyWorks, string title, string told)
     {
         using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
         game.Services.HasShareSheet = false;
+        game.Services.CopyWorks = copyWorks;
         game.StartAs(new PlayerProfile { Name = "Ana Maria" });
         game.Run("wait 1", "click \"Masă cu prietenii\"", "click \"Creează masa\"");
         game.Until(() => game.Table.room is not null, limitSeconds: 15f);
@@ -48,6 +52,8 @@ public sealed class InviteLinkPeerTests : IDisposable
 
         var invite = Assert.Single(game.Services.Shared);
         Assert.Matches(@"^Ana Maria te cheamă la o masă de Vano Polvek\. Intră aici: http://127\.0\.0\.1:\d+/\?masa=[A-Z0-9]{5}&de=Ana%20Maria$", invite);
-        game.UntilShown("INVITAȚIE COPIATĂ");
+        game.UntilShown(title);
+        Assert.Contains(told + (copyWorks ? "" : game.Table.room!.Code), game.Texts);
+        Assert.DoesNotContain(copyWorks ? "INVITAȚIE" : "INVITAȚIE COPIATĂ", game.Texts);
     }
 }
