@@ -40,6 +40,9 @@ public sealed partial class MasaVano
         Queue.List.Clear();
         store.Write(QueueKey, Json.Write(Queue));
         needImport = false;
+
+        // What the last account did and has not sent yet is not this one's to report.
+        syncEvents.Clear();
         takeSession |= take;
         SaveProfile();
         OnIdentityChanged();

@@ -23,7 +23,7 @@ public sealed class IdentityChangeTests : IDisposable
     [Theory]
     [InlineData("log-in")]
     [InlineData("log-out")]
-    public void The_new_identity_and_its_queue_reach_the_disk_in_one_write(string change)
+    public void The_new_identity_and_its_queue_reach_the_disk_in_one_write_and_no_event_of_the_last_goes_along(string change)
     {
         var (id, writes) = (game.Table.profil.Id, game.Host.Preferences.Writes);
         if (change == "log-in")
@@ -42,5 +42,6 @@ public sealed class IdentityChangeTests : IDisposable
         var disk = new Preferences(game.DataFolder);
         Assert.Equal(Json.Write(game.Table.profil), disk.GetText(ProfilLocal.StorageKey));
         Assert.Empty(Json.Read<ActionQueue>(disk.GetText("vano.actiuni"))!.List);
+        Assert.Empty(game.Table.syncEvents);
     }
 }
