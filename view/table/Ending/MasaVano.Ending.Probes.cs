@@ -25,7 +25,7 @@ public sealed partial class MasaVano
     {
         var rows = Ranked(Enumerable.Range(0, numarJucatori).Select(seat => SampleRow(seat, seat == winner)));
         var won = winner >= 0 && winner == Me;
-        var words = new RoundEndWording(SampleRound, names.ElementAtOrDefault(winner), won, new PolvekRoundScore());
+        var words = new RoundEndWording(SampleRound, winner >= 0 && winner < names.Length ? SeatName(winner) : null, won, new PolvekRoundScore());
         hud.ShowRoundEnd(words.Title, words.Subtitle, rows, withTrophy: won, SampleProgress);
     }
 

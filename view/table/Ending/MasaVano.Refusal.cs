@@ -34,7 +34,7 @@ public sealed partial class MasaVano
         hud.HideConfirm();
         DisableMoveButtons();
         SetAtuGlow(false);
-        var who = seat == Me ? "Ai refuzat jocul" : $"{names[seat]} a refuzat jocul";
+        var who = seat == Me ? "Ai refuzat jocul" : SeatName(seat) + " a refuzat jocul";
         hud.ShowToast("JOC REFUZAT", $"{who} ({PolvekRules.DoublesToRefuse}+ duble). Se împart din nou piesele");
         hud.SetStatus("JOC REFUZAT", mine: false);
         Say($"{who}: runda nu se punctează. Se împart din nou piesele…");

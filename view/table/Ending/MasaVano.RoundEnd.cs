@@ -71,7 +71,7 @@ public sealed partial class MasaVano
         var won = winner >= 0 && winner == Me;
         var rows = Ranked(Enumerable.Range(0, numarJucatori).Select(seat => RoundRowOf(seat, winner, score)));
         var progress = ProgressOfRound(score, won, out var achievements);
-        var words = new RoundEndWording(roundsPlayed, winner >= 0 ? names[winner] : null, won, score);
+        var words = new RoundEndWording(roundsPlayed, winner >= 0 ? SeatName(winner) : null, won, score);
         if (words.ClosedHigh)
         {
             hud.ShowToast(words.ToastTitle, words.ToastText, MultiplierToastDelay);

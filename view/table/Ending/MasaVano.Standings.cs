@@ -47,7 +47,7 @@ public sealed partial class MasaVano
         {
             (true, _) => ("Ai fost scos de la masă", $"{AfkTurnsLimit} ture la rând fără nicio mutare{cost}"),
             (_, true) => ("Ai părăsit masa", $"Ai ieșit în timpul rundei{cost}"),
-            _ => (won ? "Ai câștigat partida!" : $"{leader.Name} a câștigat partida", $"Ai părăsit masa după {rounds}"),
+            _ => (won ? "Ai câștigat partida!" : OutsideText.Insert(leader.Name) + " a câștigat partida", $"Ai părăsit masa după {rounds}"),
         };
         hud.ShowMatchEnd(title, $"{how}   ·   jetoanele tale: {Points(profil.Chips)}", rows, withTrophy: won);
         hud.SetStatus("PARTIDĂ ÎNCHEIATĂ", mine: false);

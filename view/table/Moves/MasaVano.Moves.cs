@@ -128,7 +128,7 @@ public sealed partial class MasaVano
         }
         else
         {
-            ShowNotice($"{names[seat]} are atu: +{PolvekRules.AtuBonus} de puncte.");
+            ShowNotice($"{SeatName(seat)} are atu: +{PolvekRules.AtuBonus} de puncte.");
         }
         TellCoach(seat, TutWait.ClaimAtu);
     }

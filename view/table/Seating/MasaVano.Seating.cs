@@ -9,6 +9,11 @@ public sealed partial class MasaVano
     internal string[] names = [];
     internal int[] totals = [];
 
+    /// <summary>A seat's name for a line of our own: the players' names are shown as written, the coach's is ours.</summary>
+    private string SeatName(int seat, bool capitals = false) => Tutorial && seat == Lesson.CoachSeat
+        ? (capitals ? CoachName.ToUpperInvariant() : CoachName)
+        : OutsideText.Insert(capitals ? names[seat].ToUpperInvariant() : names[seat]);
+
     /// <summary>Null where a person sits, and everywhere at an online table, whose bots the server plays.</summary>
     private PolvekBot?[] bots = [];
     private string?[] botAvatars = [];

@@ -24,7 +24,7 @@ public sealed partial class MasaVano
     /// <summary>The player's tiles; none while watching.</summary>
     private IReadOnlyList<Tile> MyHand => watching ? [] : MyPlayer.Hand;
 
-    private string NameOnTurn => names[game.CurrentPlayerIndex].ToUpperInvariant();
+    private string NameOnTurn => SeatName(game.CurrentPlayerIndex, capitals: true);
 
     private string MultiplierTag => game.RoundMultiplier > 1 ? $"     ·     PUNCTE ×{game.RoundMultiplier}" : "";
 

@@ -105,6 +105,25 @@ public sealed class HostedTableTests
     }
 
     [Fact]
+    public void A_seats_name_shows_as_written_in_the_lines_that_tell_of_it()
+    {
+        var room = HostedTable.Room(2);
+        room.Players[0].Name = "<b>Tu</b> mai";
+        using var table = new HostedTable(room, firstPlayer: 0);
+        while (!table.Server.Game.CanRefuseRound())
+        {
+            table.Server.StartRound(firstPlayer: 0, time: 0);
+            table.Deliver();
+        }
+        Assert.Contains(table.Game.Texts, text => text.StartsWith("LA RÂND: ‹B›TU‹/B› MAI"));
+
+        table.Server.Request(0, new GameRequest { Kind = RequestKind.RefuseRound }, time: 0);
+        table.Deliver();
+
+        Assert.Contains("‹b›Tu‹/b› mai a refuzat jocul: runda nu se punctează. Se împart din nou piesele…", table.Game.Texts);
+    }
+
+    [Fact]
     public void A_finished_tournament_ends_in_its_own_standings()
     {
         var room = HostedTable.Room(2);
