@@ -40,7 +40,6 @@ internal sealed class ServiceCall(Http http, ServerAddress server, Service servi
         _ => answer.Error,
     };
 
-    /// <summary>Ends the transfer now, without an answer.</summary>
     /// <summary>As <see cref="Failure"/>, with the server's own words set in as outside text, to be shown as written.</summary>
     public string? Told(ServiceAnswer? answer) =>
         Failure(answer) is { } failure && failure == answer?.Error ? OutsideText.Insert(failure) : Failure(answer);

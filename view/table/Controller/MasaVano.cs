@@ -68,9 +68,9 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ScheduleBonusReminder();
         BuildTable(numarJucatori, null);
         ShowMenu();
-        OfferSavedTable();
         StartTask(BotLoop());
         StartTask(WaitForAdmin());
+        OfferSavedTable();
         LogStartUpTime();
     }
 
