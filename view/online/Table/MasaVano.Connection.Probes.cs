@@ -68,6 +68,17 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>As <see cref="TestNetQueueTurns"/>, but as texts that the link has received and the main thread must read.</summary>
+    public void TestNetReceiveTurns(int count, int seconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var turn = new NetEvent { Kind = NetEventKind.Turn, P = (game.CurrentPlayerIndex + netYou) % numarJucatori };
+            (turn.A, turn.B) = ((int)game.Phase, seconds);
+            net?.TestReceive(Json.Write(new ServerMessage { T = "ev", E = turn }));
+        }
+    }
+
     public int TestNetQueued() => netQueue.Count;
 
     /// <summary>Holds the table's events as another seat's visible move would.</summary>
