@@ -57,12 +57,14 @@ internal sealed class MailDialog : PanelScreen
         {
             var shown = i < asked.Length;
             fields[i].Node.Active = shown;
-            fields[i].Text = i == 0 && prefill is not null ? prefill : "";
             if (shown)
             {
                 fields[i].Take(asked[i].Kind);
                 fieldHints[i].Text = asked[i].Hint;
             }
+
+            // The kind first: the text passes through the filter of the kind it is given for.
+            fields[i].Text = i == 0 && prefill is not null ? prefill : "";
         }
 
         again.Rect.Active = face is MailFace.Code or MailFace.Reset;

@@ -38,7 +38,13 @@ public sealed partial class MasaVano
         using var call = Post(code is null ? Service.LinkNew : Service.LinkUse, request);
         yield return call.Ended;
         var answer = call.Read<SyncResponse>();
-        if (answer is not { Ok: true, Text.Length: > 0 })
+        if (answer is { Ok: true, Text.Length: 0 })
+        {
+            // An agreement that brings nothing fails, with the server's words if it gave any.
+            answer.Ok = false;
+        }
+
+        if (answer is not { Ok: true })
         {
             hud.SetLinkHint(call.Told(answer) ?? ServiceCall.Refused, warning: true);
             PlayRefusal();

@@ -15,7 +15,9 @@ public sealed partial class MasaVano
         profil.EnsureName(rng);
         profil.EnsureAccount();
         queue = new ActionQueue();
-        SaveQueue();
+
+        // The queue goes to the disk with the profile, in one write: a kill between must not leave them disagreeing.
+        store.Write(QueueKey, Json.Write(Queue));
         (needImport, sessionBusy, sessionBanned) = (false, false, false);
         syncEvents.Clear();
         SaveProfile();
@@ -36,8 +38,11 @@ public sealed partial class MasaVano
         profil.Id = id;
         quietProfile = true;
         Queue.List.Clear();
-        SaveQueue();
+        store.Write(QueueKey, Json.Write(Queue));
         needImport = false;
+
+        // What the last account did and has not sent yet is not this one's to report.
+        syncEvents.Clear();
         takeSession |= take;
         SaveProfile();
         OnIdentityChanged();

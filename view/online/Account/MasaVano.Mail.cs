@@ -128,7 +128,13 @@ public sealed partial class MasaVano
         yield return call.Ended;
         mailBusy = false;
         var answer = call.Read<SyncResponse>();
-        if (answer is not { Ok: true, Text.Length: > 0 })
+        if (answer is { Ok: true, Text.Length: 0 })
+        {
+            // An agreement that brings nothing fails, with the server's words if it gave any.
+            answer.Ok = false;
+        }
+
+        if (answer is not { Ok: true })
         {
             TellMailFailure(call.Told(answer));
             yield break;

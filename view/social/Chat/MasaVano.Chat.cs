@@ -95,7 +95,10 @@ public sealed partial class MasaVano
             {
                 chatLines ??= [];
                 hud.ShowChat(ChatNow(name, failure), clearInput: false);
-                PlayRefusal();
+                if (send)
+                {
+                    PlayRefusal();
+                }
             }
 
             yield break;

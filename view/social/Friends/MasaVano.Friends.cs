@@ -170,7 +170,10 @@ public sealed partial class MasaVano
 
     private static int UnreadIn(SocialResponse? answer) => answer?.Friends.Sum(friend => friend.Unread) ?? 0;
 
-    /// <summary>A search's results stay on screen through later answers, each with what the player now is to them.</summary>
+    /// <summary>
+    /// A search's results stay on screen through later answers until the next search replaces them; with <paramref name="recompute"/>
+    /// each shows what the player now is to them.
+    /// </summary>
     private SocialResponse WithFoundKept(SocialResponse answer, bool recompute)
     {
         if (socialData is { Found.Length: > 0 } kept)

@@ -73,7 +73,7 @@ public sealed partial class MasaVano
 
     private void TakeSocialAnswer(string what, string name, SocialResponse answer)
     {
-        socialData = WithFoundKept(answer, recompute: what != "search");
+        socialData = what == "search" ? answer : WithFoundKept(answer, recompute: true);
         var told = answer.Text.Length > 0 ? OutsideText.Insert(answer.Text) : "";
         if (what == "invite" && name.Length > 0 && room is { IsStaked: false } table)
         {

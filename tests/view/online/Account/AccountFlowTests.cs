@@ -36,6 +36,14 @@ public sealed class AccountFlowTests : IDisposable
         game.Until(game.Table.TestMailCodeFace, 10f);
         game.Wait(0.3);
         Assert.Equal("ana.b", game.Table.profil.User);
+
+        // "Trimite din nou" goes back to the address, filled in, though the code's field took digits only.
+        game.Click("Trimite din nou");
+        game.Wait(0.3);
+        Assert.Contains("ana@exemplu.ro", game.Texts);
+        game.Click("Trimite codul");
+        game.Until(game.Table.TestMailCodeFace, 10f);
+        game.Wait(0.3);
         game.TypeInto("Camp 1", peer.Control("services/mailed?to=ana@exemplu.ro"));
         game.Click("Confirmă adresa");
 
@@ -111,6 +119,12 @@ public sealed class AccountFlowTests : IDisposable
         other.Wait(0.3);
         other.TypeInto("Utilizator", "ana");
         other.Click("Buton Am uitat parola");
+        other.Wait(0.3);
+        Assert.Contains("ana", other.Texts);
+        other.Click("Trimite codul");
+        other.Until(other.Table.TestMailResetFace, 10f);
+        other.Wait(0.3);
+        other.Click("Trimite din nou");
         other.Wait(0.3);
         Assert.Contains("ana", other.Texts);
         other.Click("Trimite codul");

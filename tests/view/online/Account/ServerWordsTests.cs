@@ -75,6 +75,22 @@ public sealed class ServerWordsTests : IDisposable
         Assert.Equal(id, game.Table.profil.Id);
     }
 
+    [Theory]
+    [InlineData("/api/cont/intra")]
+    [InlineData("/api/cont/parola")]
+    [InlineData("/api/link/use")]
+    public void An_agreement_that_brings_no_account_id_shows_the_servers_words_and_changes_nothing(string path)
+    {
+        peer.On(path, PeerReply.Answer(new ServiceAnswer { Ok = true, Error = Hostile }));
+        game.StartAs(new PlayerProfile { Name = "Ana" });
+        var id = game.Table.profil.Id;
+        Ask(path);
+        game.Until(() => Hint(path) != "" && !Hint(path).StartsWith("Se ", StringComparison.Ordinal), 10f);
+
+        Assert.Equal(Shown, Hint(path));
+        Assert.Equal(id, game.Table.profil.Id);
+    }
+
     private void Ask(string path)
     {
         switch (path)
@@ -87,6 +103,9 @@ public sealed class ServerWordsTests : IDisposable
                 break;
             case "/api/cont/uitat":
                 game.Run("call TestMailOpen 2", "call TestMailFill ana - -");
+                break;
+            case "/api/cont/parola":
+                game.Run("call TestMailOpen 3", "call TestMailFill 123456 altceva1 altceva1");
                 break;
             case "/api/cont/sterge":
                 game.Run("call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes");
@@ -101,7 +120,7 @@ public sealed class ServerWordsTests : IDisposable
     {
         "/api/cont/intra" => game.Call("TestAccountHint"),
         "/api/link/use" => game.Call("TestLinkState").Split(" | ")[1],
-        "/api/cont/uitat" => game.Call("TestMailState").Split(" | ")[2].Split(" || ")[0],
+        "/api/cont/uitat" or "/api/cont/parola" => game.Call("TestMailState").Split(" | ")[2].Split(" || ")[0],
         "/api/cont/sterge" => game.Call("TestDeleteHint"),
         _ => game.Call("TestCodeMessage"),
     };

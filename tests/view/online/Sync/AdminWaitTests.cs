@@ -33,4 +33,19 @@ public sealed class AdminWaitTests : IDisposable
         game.UntilReal(() => Json.Read<PlayerProfile>(peer.Control($"services/profile?id={id}"))!.Chips == 800);
         Assert.Equal(1, game.Table.profil.LastOp);
     }
+
+    [Fact]
+    public void A_banned_account_sees_the_suspended_screen_with_the_servers_words_until_the_ban_is_lifted()
+    {
+        peer.Switch("Ban", 3600);
+        peer.Switch("BanText", "<b>Ion</b> a înșelat ‮ 🎲");
+        game.Run("call TestBonus 0", "call TestBonusClaim");
+        game.UntilReal(() => game.Table.hud.BannedOpen);
+        game.Wait(0.3);
+        Assert.Contains("Motivul: ‹b›Ion‹/b› a înșelat ‮ 🎲", game.Texts);
+
+        peer.Switch("Ban", 0);
+        game.Run("call TestWheelSpin");
+        game.UntilReal(() => !game.Table.hud.BannedOpen);
+    }
 }

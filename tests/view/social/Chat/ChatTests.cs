@@ -48,8 +48,14 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_message_keeps_its_text_and_says_why_in_the_note()
+    public void A_failed_message_keeps_its_text_and_says_why_in_the_note_and_only_a_failed_send_sounds_the_error()
     {
+        peer.Switch("prieteni.refuse", "Nu acum.");
+        game.Call("TestChatOpen", "Ana Maria");
+        game.Soon(() => game.Texts.Contains("Nu acum."));
+        Assert.DoesNotContain("eroare", game.Sounds);
+
+        peer.Switch("prieteni.refuse", "");
         game.Call("TestChatOpen", "Ana Maria");
         game.Soon(() => game.Call("TestChatLoaded") == "true");
 
@@ -57,6 +63,7 @@ public sealed class ChatTests : IDisposable
         game.Call("TestChatSend", "salut");
         game.Soon(() => game.Texts.Contains("Prea repede."));
         Assert.Contains("salut", game.Texts);
+        Assert.Equal("eroare", game.Sounds[^1]);
 
         peer.Switch("prieteni.refuse", "");
         game.Call("TestChatSend", "salut");

@@ -47,6 +47,23 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void A_new_search_shows_its_own_results_and_a_search_that_finds_nobody_shows_nobody()
+    {
+        game.Call("TestSocialOpen");
+        game.Call("TestSocialTab", 2);
+        game.Call("TestSocialSearch", "Ana");
+        game.Soon(() => game.Texts.Contains("Ana Maria"));
+
+        game.Call("TestSocialSearch", "din Deal");
+        game.Soon(() => game.Texts.Contains("<i>Ion</i> din Deal"));
+        Assert.DoesNotContain("Ana Maria", game.Texts);
+
+        game.Call("TestSocialSearch", "Zamfir");
+        game.Soon(() => game.Call("TestSocial").Contains("gasiti 0", StringComparison.Ordinal));
+        Assert.DoesNotContain("<i>Ion</i> din Deal", game.Texts);
+    }
+
+    [Fact]
     public void Names_and_the_servers_words_show_as_written_and_failures_are_told_where_they_belong()
     {
         game.Call("TestSocialOpen");
@@ -66,6 +83,17 @@ public sealed class FriendsTests : IDisposable
         game.Call("TestSocialClose");
         game.Call("TestSocialDo", "add", "Ana Maria");
         game.Soon(() => game.Texts.Any(text => text.Contains("Prea multe cereri", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_first_opening_says_that_the_list_is_loading_rather_than_that_there_is_nobody()
+    {
+        peer.Switch("prieteni.slow", 1);
+        game.Call("TestSocialOpen");
+
+        Assert.Contains("Se încarcă…", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Încă n-ai prieteni", StringComparison.Ordinal));
+        game.Soon(() => game.Texts.Any(text => text.StartsWith("Încă n-ai prieteni", StringComparison.Ordinal)));
     }
 
     [Fact]

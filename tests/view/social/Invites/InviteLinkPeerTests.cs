@@ -21,6 +21,21 @@ public sealed class InviteLinkPeerTests : IDisposable
     }
 
     [Fact]
+    public void A_link_taken_while_a_players_sheet_is_open_joins_with_the_sheet_put_away()
+    {
+        peer.Player("ana", "Ana Maria");
+        using var game = SocialPeerWorld.Game(peer);
+        game.Call("TestSheet", "Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+
+        game.Call("TestLink", "https://vano.example/?cod=ab12c&de=Ana+Maria");
+        game.Soon(() => peer.Control("tables/joins").Length > 0);
+
+        Assert.False(game.Table.hud.PlayerOpen);
+        Assert.True(game.Table.hud.FriendsOpen);
+    }
+
+    [Fact]
     public void A_host_shares_a_link_to_the_table_with_the_name_escaped_and_is_told_it_was_copied()
     {
         using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
