@@ -9,6 +9,7 @@ internal sealed class PeerTables(PeerSwitches switches)
     private const float FriendsCountdown = 1.5f;
 
     private readonly Random random = new(1);
+    private int refused;
 
     public ConcurrentDictionary<string, PeerTable> ByCode { get; } = new();
 
@@ -24,6 +25,11 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     /// <summary>The types of the messages that the games sent, oldest first.</summary>
     public ConcurrentQueue<string> Heard { get; } = new();
+
+    /// <summary>How many links the "Refuse" switch has turned away.</summary>
+    public int Refused => Volatile.Read(ref refused);
+
+    public void CountRefusal() => Interlocked.Increment(ref refused);
 
     /// <summary>Handles one text that a game sent.</summary>
     public void Take(PeerLink link, string text)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -81,6 +82,7 @@ internal static class TableCommands
             return Results.Ok();
         });
         app.MapPost(Prefix + "heard", () => Results.Text(string.Join(' ', peer.Tables.Heard)));
+        app.MapPost(Prefix + "refused", () => Results.Text(peer.Tables.Refused.ToString(CultureInfo.InvariantCulture)));
         app.MapPost(Prefix + "codes", () =>
         {
             lock (peer.Tables.Gate)

@@ -66,6 +66,10 @@ internal static class TablePeer
     {
         if (!context.WebSockets.IsWebSocketRequest || peer.Switches.On("Refuse"))
         {
+            if (context.WebSockets.IsWebSocketRequest)
+            {
+                peer.Tables.CountRefusal();
+            }
             context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
             return;
         }

@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Vano.Bench;
 
 /// <summary>
-/// Play at a server's table, at the test server: the main thread's work in a frame that hands 64 table events over, and what
-/// a resting online table's frame allocates.
+/// Play at a server's table, at the test server: the main thread's work in a frame that reads 64 table events as the link
+/// received them and hands them over, and what a resting online table's frame allocates.
 /// </summary>
 internal static class OnlineBench
 {
@@ -33,7 +33,7 @@ internal static class OnlineBench
 
         var times = Enumerable.Range(0, PumpFrames).Select(_ =>
         {
-            table.TestNetQueueTurns(QueuedEvents, TurnSeconds);
+            table.TestNetReceiveTurns(QueuedEvents, TurnSeconds);
             return Figures.Time(table.Update);
         }).ToList();
         Figures.Print("net_pump_ms", times.Percentile(50).TotalMilliseconds);

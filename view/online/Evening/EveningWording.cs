@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Vano.View;
 
 /// <summary>The evening tournament window's lines, worked out from the record it shows.</summary>
-internal static class EveningWording
+internal static partial class EveningWording
 {
     public static readonly string[] TileNames = ["ÎNSCRIȘI", "POTUL, DACĂ VIN TOȚI", "TAXA"];
 
@@ -32,10 +34,27 @@ internal static class EveningWording
     public static (string Text, bool Played) Past(EveningResponse? d) => d switch
     {
         null or { LastDay.Length: 0 } => ("Primul turneu e cel care urmează.", false),
-        { Last.Length: > 0 } => ($"TURNEUL DIN {OutsideText.Insert(d.LastDay)}   ·   {d.LastPlayers}{PlayersWord(d.LastPlayers)}"
+        { Last.Length: > 0 } => ($"TURNEUL DIN {DayText(d.LastDay)}   ·   {d.LastPlayers}{PlayersWord(d.LastPlayers)}"
             + $"   ·   pot {Points(d.LastPot)}", true),
-        _ => ($"Turneul din {OutsideText.Insert(d.LastDay)} nu s-a ținut: au fost prea puțini jucători.", false),
+        _ => ($"Turneul din {DayText(d.LastDay)} nu s-a ținut: au fost prea puțini jucători.", false),
     };
+
+    /// <summary>
+    /// The day as the server wrote it. A day of a month, with or without the year, is told in the player's language; anything
+    /// else is shown as written.
+    /// </summary>
+    public static string DayText(string day)
+    {
+        var match = DayOfMonth().Match(day.Trim());
+        var month = match.Success ? Array.IndexOf(CalendarInfo.MonthNames, match.Groups[2].Value.ToLowerInvariant()) : -1;
+        if (month < 0 || !int.TryParse(match.Groups[1].Value, out var date) || date is < 1 or > 31)
+        {
+            return OutsideText.Insert(day);
+        }
+
+        var year = match.Groups[3].Success ? " " + match.Groups[3].Value : "";
+        return $"{date} {CalendarInfo.MonthNames[month]}{year}";
+    }
 
     public static string PlayersWord(int n) => n == 1 ? " jucător" : n % 100 >= 20 ? " de jucători" : " jucători";
 
@@ -73,4 +92,7 @@ internal static class EveningWording
             _ => ("Retrage-te", EveningVerb.Leave, true, false),
         };
     }
+
+    [GeneratedRegex(@"^(\d{1,2})\s+(\p{L}+)(?:\s+(\d{4}))?$")]
+    private static partial Regex DayOfMonth();
 }

@@ -132,6 +132,15 @@ internal sealed class ReteaVano(string url) : IDisposable
 
     private void Post(Link l, NetSignal signal, string? text) => inbox.Enqueue(new Entry(l, signal, text));
 
+    /// <summary>For the probes: a text that reaches the main thread as if the open link had just received it.</summary>
+    internal void TestReceive(string text)
+    {
+        if (link is { } open)
+        {
+            Post(open, NetSignal.Message, text);
+        }
+    }
+
     /// <summary>The receive task: connects, starts the send task, and assembles frames into messages until the end.</summary>
     private async Task Run(Link l)
     {

@@ -145,7 +145,9 @@ internal sealed class CountdownScreen : HudScreen
 
         public void Show(FriendsSeat seat)
         {
-            name.Text = seat.You ? seat.Name + "  (tu)" : seat.Name;
+            // The own seat's mark is ours to translate; the name stays as written either way.
+            name.Raw = !seat.You;
+            name.Text = seat.You ? OutsideText.Insert(seat.Name) + "  (tu)" : seat.Name;
             name.Color = seat.You ? GoldBright : TextMain;
             avatar.Show(InitialOf(seat.Name), seat.Avatar);
             ApplyFrame(ring, seat.Frame, White.WithAlpha(0.45f));

@@ -122,6 +122,7 @@ public sealed partial class MasaVano
                 return;
             }
             hud.HideCountdown();
+            RedrawSocialScreens();
         }
 
         if (r.State == "lobby" || (r.State == "between" && !hud.RoundEndOpen))
@@ -142,11 +143,26 @@ public sealed partial class MasaVano
             SyncTotals(r);
         }
         hud.HideFriends();
+        hud.HideSocial();
         hud.HideEvening();
+        hud.HidePlayer();
         hud.HideRoundEnd();
         hud.HideConfirm();
         var title = r.Round > 0 ? $"RUNDA {r.Round + 1} ÎNCEPE" : "JOCUL ÎNCEPE";
         hud.ShowCountdown(title, r.Countdown, RoomSeats(out _));
+    }
+
+    /// <summary>Who sits at the table and who may be invited change with the room: the open social screens follow it.</summary>
+    private void RedrawSocialScreens()
+    {
+        if (hud.SocialOpen)
+        {
+            hud.ShowSocial(SocialNow("", warning: false), tab: null);
+        }
+        if (hud.PlayerOpen && sheet is { Known: true, IsMe: false } && sheetName is not null)
+        {
+            ShowSheet();
+        }
     }
 
     private void PublicRoom(RoomInfo? before, RoomInfo r)

@@ -31,6 +31,9 @@ public sealed partial class MasaVano
 
     public bool TestNetCounting() => hud.CountdownOpen;
 
+    /// <summary>A lost link waits for the time of its next rejoin.</summary>
+    public bool TestNetRetryDue() => netReconnecting && netRetryAt >= 0f;
+
     public bool TestNetPlaying() => PlayingOnline && net is { Connected: true };
 
     public bool TestNetFull() => room is not null && room.Players.Length >= room.Seats;
@@ -64,6 +67,22 @@ public sealed partial class MasaVano
             netQueue.Enqueue(new NetQueued(new ServerMessage { T = "ev", E = turn }, RealNow));
         }
     }
+
+    /// <summary>As <see cref="TestNetQueueTurns"/>, but as texts that the link has received and the main thread must read.</summary>
+    public void TestNetReceiveTurns(int count, int seconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var turn = new NetEvent { Kind = NetEventKind.Turn, P = (game.CurrentPlayerIndex + netYou) % numarJucatori };
+            (turn.A, turn.B) = ((int)game.Phase, seconds);
+            net?.TestReceive(Json.Write(new ServerMessage { T = "ev", E = turn }));
+        }
+    }
+
+    public int TestNetQueued() => netQueue.Count;
+
+    /// <summary>Holds the table's events as another seat's visible move would.</summary>
+    public void TestNetHold(float seconds) => netHoldUntil = Now + seconds;
 
     /// <summary>The local seats' totals, the player's first, as the table shows them.</summary>
     public string TestNetTotals() => string.Join(' ', totals);

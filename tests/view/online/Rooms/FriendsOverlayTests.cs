@@ -44,4 +44,18 @@ public sealed class FriendsOverlayTests
             "<color=#F2C24F>GAZDĂ</color>   ·   TU   ·   <color=#F8F5ED>240 p</color>",
             FriendsRowView.TagOf(new FriendsSeat { Host = true, You = true, Total = 240 }, between: true));
     }
+
+    [Fact]
+    public void The_seats_own_marks_and_the_last_tournaments_day_are_told_in_the_players_language()
+    {
+        using var game = new GameFixture { Languages = "en-US" }.Start();
+        game.Run("wait 2", "call TestRoomShow 0", "wait 0.5");
+        Assert.Contains("HOST   ·   YOU", game.Texts);
+
+        game.Run("call TestFriendsHide", "call TestCountdownShow 9", "wait 0.5");
+        Assert.Contains(game.Table.MyName + "  (you)", game.Texts);
+
+        game.Run("call TestCountdownHide", "call TestEveningShow 0 false 5 3600", "wait 0.5");
+        Assert.Contains(game.Texts, text => text.StartsWith("TOURNAMENT OF 12 March   ·   21 players"));
+    }
 }

@@ -47,4 +47,20 @@ public sealed class FriendsTableTests
 
         Assert.Contains("Pentru joc trebuie minimum doi jucători: așteptăm prietenii…", game.Texts);
     }
+
+    [Fact]
+    public void The_countdown_to_the_deal_closes_the_windows_over_the_table()
+    {
+        using var play = new PeerGame();
+        var (game, hud) = (play.Game, play.Table.hud);
+        game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        using var guest = new GameProcess(play.Peer.Address, seed: 2);
+        guest.Run($"call TestNetJoin {play.Code}", "until TestNetInRoom");
+        game.Run("until TestNetFull", "call TestEvening", "call TestSocialOpen", "call TestSheet Ana", "wait 0.5");
+        Assert.Equal((true, true, true), (hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
+
+        game.Run("call TestNetStart", "until TestNetCounting");
+
+        Assert.Equal((false, false, false), (hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vano.View.Tests;
 
 /// <summary>A table of the server's bots, played over a real link to the test peer.</summary>
@@ -20,6 +22,28 @@ public sealed class BotsTableTests
         game.Press("Rundă nouă");
         game.Run("until TestBotsOnServer");
         Assert.Contains("runda 2", game.Call("TestNetState"));
+    }
+
+    [Theory]
+    [InlineData(100, 0f, false, 36)] // at most 64 a frame
+    [InlineData(10, 1f, false, 10)]  // another seat's move holds the events behind it
+    [InlineData(45, 1f, false, 39)]  // unless 40 or more wait: the table catches up to fewer than 40
+    [InlineData(10, 0f, true, 10)]   // and the deal holds them all
+    public void The_table_handles_at_most_64_messages_a_frame_and_holds_events_after_a_move_and_during_the_deal(
+        int queued, float hold, bool deal, int left)
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+
+        game.Call("TestNetQueueTurns", queued, 20);
+        game.Call("TestNetHold", hold);
+        play.Table.dealing = deal;
+        game.Driver.RunFrame();
+        play.Table.dealing = false;
+
+        Assert.Equal(left.ToString(CultureInfo.InvariantCulture), game.Call("TestNetQueued"));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vano.View.Tests;
 
 /// <summary>The table connection at the test peer: pings, silence, lost links, and what the server says as it goes.</summary>
@@ -56,20 +58,33 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void Twenty_failed_rejoins_leave_the_table_and_offer_it_again()
+    public void Twenty_failed_rejoins_half_a_second_then_three_apart_leave_the_table_and_offer_it_again()
     {
         using var play = new PeerGame().AtBotsTable();
-        var game = play.Game;
+        var (game, clock) = (play.Game, play.Game.Host.Clock);
         play.Peer.Switch("Refuse", true);
+        int Refused() => int.Parse(play.Peer.Control("tables/refused"), CultureInfo.InvariantCulture);
 
         game.Call("TestNetDrop");
-        for (var attempt = 0; attempt < 21 && game.Call("TestNetInRoom") == "true"; attempt++)
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 0", 10f);
+        var (seen, gaps) = (clock.RealTime, new List<float>());
+        while (gaps.Count < 20)
         {
-            StepRealTime(game, 3.1f);
-            game.Wait(0.3);
+            if (gaps.Count > 0)
+            {
+                game.Until(() => game.Call("TestNetRetryDue") == "true", 5f);
+                clock.RealTime += 2.8f; // most of the wait for the next try; its last moments run frame by frame
+            }
+            game.Until(() => Refused() > gaps.Count, 10f);
+            gaps.Add(clock.RealTime - seen);
+            seen = clock.RealTime;
         }
+        game.Until(() => game.Call("TestNetInRoom") == "false", 5f);
 
-        Assert.Equal("false", game.Call("TestNetInRoom"));
+        Assert.InRange(gaps[0], 0.45f, 1.5f);
+        Assert.All(gaps[1..], gap => Assert.InRange(gap, 2.95f, 4f));
+        StepRealTime(game, 10);
+        Assert.Equal(20, Refused());
         game.UntilShown("Erai în mijlocul unei runde");
         Assert.Equal("masa tinuta minte", game.Call("TestSavedTable"));
     }
