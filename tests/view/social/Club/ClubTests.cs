@@ -97,6 +97,47 @@ public sealed class ClubTests : IDisposable
         Assert.Contains("<b>Joker</b>", game.Texts);
     }
 
+    [Fact]
+    public void The_window_refreshes_every_8_s_but_not_while_a_club_is_being_founded()
+    {
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        Ask("ana", "create", name: "Vulturii");
+        game.Wait(6);
+        Assert.Contains("cluburi în listă 0", game.Call("TestClubState"), StringComparison.Ordinal);
+        game.Until(() => game.Call("TestClubState").Contains("cluburi în listă 1", StringComparison.Ordinal), limitSeconds: 5f);
+
+        game.Call("TestClubCreateOpen");
+        Ask("rau", "create", name: "Joker");
+        game.Wait(9);
+        Assert.Contains("cluburi în listă 1", game.Call("TestClubState"), StringComparison.Ordinal);
+        game.Call("TestClubCreateClose");
+        game.Until(() => game.Call("TestClubState").Contains("cluburi în listă 2", StringComparison.Ordinal), limitSeconds: 10f);
+    }
+
+    [Fact]
+    public void Another_identity_forgets_the_club_and_drops_an_answer_asked_for_by_the_last_one()
+    {
+        var id = Ask("ana", "create", name: "Vulturii").Club!.Id;
+        Ask("ana", "say", text: "salut");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubJoin", 0);
+        game.Soon(() => game.Call("TestInClub") == "true");
+
+        peer.Switch("club.slow", 2);
+        game.Call("TestClubTab", 1);
+        game.Call("TestClubSay", "pa");
+        game.Table.OnIdentityChanged();
+        game.Table.profil.Id = "someone-else";
+        game.Wait(3);
+
+        Assert.Equal("închisă | fără club | cluburi în listă 0 | necitite 0 | fila 1", game.Call("TestClubState"));
+        Assert.DoesNotContain("salut", game.Texts);
+        Assert.Contains("Ilinca", Ask("ana", "get").Club!.Members.Select(member => member.Name));
+        Assert.Equal(id, Ask("ana", "get").Club!.Id);
+    }
+
     private ClubResponse Ask(string id, string what, string name = "", string text = "", string club = "")
     {
         using var client = new HttpClient();
