@@ -89,7 +89,7 @@ internal sealed partial class HudVano
     public Action<string>? OnChatSend; // text
     public Action? OnChatClosed;
     public Action? OnClubOpen;
-    public Action<string, string>? OnClubDo; // verb, arg
+    public Action<ClubAct, string>? OnClubDo;
     public Action<string, int>? OnClubCreate; // name, emblem
     public Action? OnClubClosed;
     public Action? OnRoomShare;

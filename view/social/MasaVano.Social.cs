@@ -1,6 +1,6 @@
 namespace Vano.View;
 
-// Friends, chat, players' sheets and invite links live at the server; clubs are not built yet.
+// Friends, chat, clubs, players' sheets and invite links live at the server.
 public sealed partial class MasaVano
 {
     private void WireSocial()
@@ -11,8 +11,6 @@ public sealed partial class MasaVano
         WireSheet();
         WireGifts();
         WirePrivateAvatars();
-        hud.OnClubOpen = Clicked(OnOpenClub);
+        WireClub();
     }
-
-    private void OnOpenClub() => ShowNoConnection();
 }

@@ -7,6 +7,7 @@ public sealed partial class MasaVano
     {
         ForgetFriends();
         ForgetChat();
+        ForgetClub();
         joinAsks.Clear();
         (sheetName, giftSending, reportSending) = (null, false, false);
         sheetAsk++;

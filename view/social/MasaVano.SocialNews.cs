@@ -20,6 +20,7 @@ public sealed partial class MasaVano
         }
 
         TakeChatNews(answer);
+        TakeClubNews(answer);
         TakeEveningNews(answer);
         TellSocialNews(answer.Social);
         var invited = answer is { InviteCode.Length: > 0, InviteFrom.Length: > 0 };

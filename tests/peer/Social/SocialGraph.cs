@@ -4,7 +4,7 @@ namespace Vano.Peer;
 /// Who knows whom: accounts by their id, friendships, requests, blocks, invitations, private messages and the news that the
 /// sync hands each account once. Every member is called under <see cref="Lock"/>.
 /// </summary>
-internal sealed class SocialGraph
+internal sealed partial class SocialGraph
 {
     public const int GiftDailyLimit = 1000;
     public const int GiftDailyReceive = 3000;

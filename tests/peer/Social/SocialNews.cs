@@ -27,6 +27,7 @@ internal static class SocialNews
             graph.JoinAsks.Remove(id);
             var unread = graph.Chat.Where(line => line.To == id && !line.Read).ToList();
             answer.ChatUnread = unread.Count;
+            answer.ClubUnread = graph.ClubUnread(id);
             if (unread.LastOrDefault() is { } newest && graph.ById(newest.From) is { } sender)
             {
                 (answer.ChatFrom, answer.ChatText, answer.ChatAt) = (sender.Name, newest.Text, newest.T);

@@ -5,7 +5,7 @@ using Microsoft.AspNetCore.Routing;
 namespace Vano.Peer;
 
 /// <summary>
-/// The social services under "/ws/api/": friends and chat, and avatar pictures. Under "/ws/test/social/" tests make accounts
+/// The social services under "/ws/api/": friends and chat, clubs, and avatar pictures. Under "/ws/test/social/" tests make accounts
 /// ("player"), seat them ("table"), give an avatar the bytes it is served as ("avatar?item=ID", base64 in the body), and read
 /// the reports ("reports"), how often a picture was asked for ("avatar-asked?item=ID") and the news that a sync would hand out
 /// ("news?id=ID").
@@ -23,6 +23,20 @@ internal static class SocialPeer
             var request = Json.Read<SocialRequest>(await Body(context)) ?? new SocialRequest();
             return await SocialSwitches.Misbehave(peer, "prieteni", context.RequestAborted)
                 ?? Answer(friends.Answer(request, Now));
+        });
+
+        var clubs = new ClubService(graph, peer.Accounts.Player);
+        app.MapPost("/api/club", async (HttpContext context) =>
+        {
+            var request = Json.Read<ClubRequest>(await Body(context)) ?? new ClubRequest();
+            if (await SocialSwitches.Misbehave(peer, "club", context.RequestAborted) is { } refusal)
+            {
+                return refusal;
+            }
+
+            var answer = clubs.Answer(request, Now);
+            await SocialSwitches.Late(peer, "club", context.RequestAborted);
+            return Answer(answer);
         });
 
         app.MapPost("/api/avatar", async (HttpContext context) =>

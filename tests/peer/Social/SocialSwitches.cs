@@ -4,7 +4,8 @@ namespace Vano.Peer;
 
 /// <summary>
 /// How a social service misbehaves on demand: "{service}.refuse" refuses with its text ("-" for none), "{service}.429" answers
-/// "too many", and "{service}.slow" holds each answer for that many seconds. The service is "prieteni", "club" or "avatar".
+/// "too many", "{service}.slow" holds each answer for that many seconds, and "{service}.late" holds an answer that long after
+/// it was made, so that it tells what was so when it was asked. The service is "prieteni", "club" or "avatar".
 /// </summary>
 internal static class SocialSwitches
 {
@@ -28,5 +29,15 @@ internal static class SocialSwitches
             "-" => Results.Text(Json.Write(new ServiceAnswer()), "application/json"),
             var error => Results.Text(Json.Write(new ServiceAnswer { Error = error }), "application/json"),
         };
+    }
+
+    /// <summary>Holds an answer already made, when asked to.</summary>
+    public static async Task Late(PeerWorld peer, string service, CancellationToken aborted)
+    {
+        var late = peer.Switches.Number(service + ".late");
+        if (late > 0)
+        {
+            await Task.Delay(TimeSpan.FromSeconds(late), aborted);
+        }
     }
 }

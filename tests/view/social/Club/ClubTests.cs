@@ -1,0 +1,149 @@
+namespace Vano.View.Tests;
+
+public sealed class ClubTests : IDisposable
+{
+    private const string Hostile = "<size=300>hei</size>";
+
+    private readonly PeerProcess peer = new();
+    private readonly GameFixture game;
+
+    public ClubTests()
+    {
+        peer.Player("ana", "Ana Maria");
+        peer.Player("rau", "<i>Rău</i>");
+        peer.Player("me", "Ilinca");
+        peer.Control("services/saved?id=me&key=key-me&user=ilinca");
+        game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.StartAs(new PlayerProfile
+        {
+            Id = "me",
+            Key = "key-me",
+            User = "ilinca",
+            Name = "Ilinca",
+            Xp = Levels.XpForLevel(Economy.ClubMinLevel),
+            Chips = 5000,
+        });
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Fact]
+    public void A_player_founds_a_club_once_for_a_double_press_others_join_and_write_and_the_founder_leaves_it_to_them()
+    {
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestNoClub") == "true");
+        Assert.Contains("Niciun club încă. Înființează-l tu pe primul!", game.Texts);
+
+        game.Call("TestClubCreateOpen");
+        game.Call("TestClubCreate", "Dealul_Mare", 3);
+        game.Call("TestClubCreate", "Dealul_Mare", 3);
+        game.Soon(() => game.Call("TestInClub") == "true" && !game.Host.Canvas.VisibleTexts().Contains("Înființează un club"));
+        game.Wait(0.5);
+        Assert.Equal(
+            "deschisă | în clubul „Dealul Mare”, locul 1, 0 XP, 1 membri, 1 rânduri de mesaje, șef | cluburi în listă 1 | necitite 0"
+            + " | fila 0 | Clubul e al tău. Cheamă-ți prietenii!",
+            game.Call("TestClubState"));
+
+        var id = Ask("ana", "get").List.Single().Id;
+        Ask("ana", "join", club: id);
+        Ask("rau", "join", club: id);
+        Ask("ana", "say", text: Hostile);
+        game.Call("TestClubTab", 1);
+        game.Soon(() => game.Texts.Contains(Hostile));
+        Assert.Contains("<i>Rău</i> a intrat în club.", string.Join('\n', game.Texts));
+        Assert.Contains("Ana Maria", game.Texts);
+
+        game.Call("TestClubSay", "salut");
+        game.Call("TestClubSay", "salut");
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("salut"));
+        game.Call("TestClubSay", "salut");
+        game.Soon(() => Ask("ana", "get").Chat.Count(line => line.Text == "salut") == 2);
+        game.Wait(0.5);
+        Assert.Equal(2, Ask("ana", "get").Chat.Count(line => line.Text == "salut"));
+
+        game.Call("TestClubLeave");
+        game.UntilShown("Experiența adunată de tine în club săptămâna asta nu se mai numără la premiul tău.");
+        game.Call("TestConfirmYes");
+        game.Soon(() => game.Call("TestNoClub") == "true");
+        var left = Ask("ana", "get");
+        Assert.True(left.Club!.Leader);
+        Assert.Equal(["Ana Maria", "<i>Rău</i>"], left.Club.Members.Select(member => member.Name));
+    }
+
+    [Fact]
+    public void A_refresh_that_comes_back_after_a_later_request_is_dropped_and_a_hostile_club_name_shows_as_written()
+    {
+        Ask("rau", "create", name: "<b>Joker</b>");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        Assert.Contains("‹b›Joker‹/b›", game.Texts);
+
+        game.Call("TestClubSearch", "zzz");
+        game.Soon(() => game.Call("TestClubState").EndsWith("cluburi în listă 0 | necitite 0 | fila 0 | Niciun club cu numele ăsta.", StringComparison.Ordinal));
+        game.Call("TestClubSearch", "-");
+        game.Soon(() => game.Call("TestClubState").Contains("cluburi în listă 1 | necitite 0 | fila 0", StringComparison.Ordinal));
+
+        peer.Switch("club.late", 2);
+        game.Call("TestClubNews", 1);
+        game.Wait(0.5);
+        peer.Switch("club.late", 0);
+        game.Call("TestClubJoin", 0);
+        game.Soon(() => game.Call("TestInClub") == "true");
+        game.Wait(2.5);
+        Assert.Equal("true", game.Call("TestInClub"));
+        Assert.Contains("<b>Joker</b>", game.Texts);
+    }
+
+    [Fact]
+    public void The_window_refreshes_every_8_s_but_not_while_a_club_is_being_founded()
+    {
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        Ask("ana", "create", name: "Vulturii");
+        game.Wait(6);
+        Assert.Contains("cluburi în listă 0", game.Call("TestClubState"), StringComparison.Ordinal);
+        game.Until(() => game.Call("TestClubState").Contains("cluburi în listă 1", StringComparison.Ordinal), limitSeconds: 5f);
+
+        game.Call("TestClubCreateOpen");
+        Ask("rau", "create", name: "Joker");
+        game.Wait(9);
+        Assert.Contains("cluburi în listă 1", game.Call("TestClubState"), StringComparison.Ordinal);
+        game.Call("TestClubCreateClose");
+        game.Until(() => game.Call("TestClubState").Contains("cluburi în listă 2", StringComparison.Ordinal), limitSeconds: 10f);
+    }
+
+    [Fact]
+    public void Another_identity_forgets_the_club_and_drops_an_answer_asked_for_by_the_last_one()
+    {
+        var id = Ask("ana", "create", name: "Vulturii").Club!.Id;
+        Ask("ana", "say", text: "salut");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubJoin", 0);
+        game.Soon(() => game.Call("TestInClub") == "true");
+
+        peer.Switch("club.slow", 2);
+        game.Call("TestClubTab", 1);
+        game.Call("TestClubSay", "pa");
+        game.Table.OnIdentityChanged();
+        game.Table.profil.Id = "someone-else";
+        game.Wait(3);
+
+        Assert.Equal("închisă | fără club | cluburi în listă 0 | necitite 0 | fila 1", game.Call("TestClubState"));
+        Assert.DoesNotContain("salut", game.Texts);
+        Assert.Contains("Ilinca", Ask("ana", "get").Club!.Members.Select(member => member.Name));
+        Assert.Equal(id, Ask("ana", "get").Club!.Id);
+    }
+
+    private ClubResponse Ask(string id, string what, string name = "", string text = "", string club = "")
+    {
+        using var client = new HttpClient();
+        var request = new ClubRequest { Id = id, Key = "key-" + id, Do = what, Name = name, Text = text, Club = club };
+        using var body = new StringContent(Json.Write(request), System.Text.Encoding.UTF8, "application/json");
+        using var reply = client.PostAsync(peer.HttpBase + "/api/club", body).GetAwaiter().GetResult();
+        return Json.Read<ClubResponse>(reply.Content.ReadAsStringAsync().GetAwaiter().GetResult())!;
+    }
+}

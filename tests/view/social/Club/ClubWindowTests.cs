@@ -1,0 +1,80 @@
+namespace Vano.View.Tests;
+
+/// <summary>The club window over made-up answers, without a server.</summary>
+public sealed class ClubWindowTests
+{
+    private const string SavedOnly = "Cluburile sunt pentru jucătorii cu cont salvat: salvează-ți contul din „Contul meu”.";
+
+    [Fact]
+    public void Outside_a_club_full_and_closed_clubs_cannot_be_joined_and_a_guest_is_refused_founding_and_joining()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestClubSample", false, 0);
+        game.Wait(0.3);
+        Assert.Equal(["Plin", "Intră", "Închis", "Intră"], Enumerable.Range(1, 4).Select(i => JoinLabel(game, i)));
+        Assert.Contains("‹b›Joker‹/b›", game.Texts);
+
+        foreach (var probe in new[] { "TestClubCreateOpen", "TestClubJoin" })
+        {
+            game.Sounds.Clear();
+            _ = probe == "TestClubJoin" ? game.Call(probe, 1) : game.Call(probe);
+            game.Wait(0.2);
+            Assert.Contains(SavedOnly, game.Texts);
+            Assert.Equal(["eroare"], game.Sounds);
+            Assert.Contains("fără club", game.Call("TestClubState"), StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(4, 5000, "Poți înființa un club de la nivelul 5. Până atunci poți intra într-unul.")]
+    [InlineData(5, 1999, "Costă 2.000 de jetoane, iar tu ai 1.999.")]
+    public void Founding_asks_for_level_5_and_tells_the_price(int level, int chips, string told)
+    {
+        using var game = new GameFixture().StartAs(new PlayerProfile
+        {
+            Id = "me",
+            Key = "key-me",
+            User = "ilinca",
+            Name = "Ilinca",
+            Xp = Levels.XpForLevel(level),
+            Chips = chips,
+        });
+        game.Call("TestClubSample", false, 0);
+        game.Call("TestClubCreateOpen");
+        game.Wait(0.3);
+        Assert.Contains(told, game.Texts);
+        Assert.Equal(level >= 5, game.Table.hud.ClubCreateOpen);
+    }
+
+    [Fact]
+    public void In_a_club_the_tabs_count_unread_messages_and_a_short_name_founds_nothing()
+    {
+        using var game = new GameFixture().StartAs(new PlayerProfile
+        {
+            Id = "me",
+            Key = "key-me",
+            User = "ilinca",
+            Name = "Ilinca",
+            Xp = Levels.XpForLevel(6),
+            Chips = 5000,
+        });
+        game.Call("TestClubSample", true, 0);
+        game.Wait(0.3);
+        Assert.Contains("Mesaje  (3)", game.Texts);
+        Assert.Contains("Ion din Deal", game.Texts);
+        game.Call("TestClubTab", 1);
+        game.Wait(0.3);
+        Assert.DoesNotContain("Mesaje  (3)", game.Texts);
+        Assert.Contains("<size=300>hei</size>", game.Texts);
+
+        game.Call("TestClubClose");
+        game.Call("TestClubCreateSample", 5000);
+        game.Call("TestClubCreate", "_ab_", 2);
+        game.Wait(0.5);
+        Assert.Contains("Numele clubului are cel puțin 3 caractere.", game.Texts);
+        Assert.True(game.Table.hud.ClubCreateOpen);
+    }
+
+    private static string JoinLabel(GameFixture game, int row) =>
+        game.Node("Club " + row)!.FindAll<TextGraphic>().Select(label => label.Text).First(text => text is "Plin" or "Intră" or "Închis");
+}

@@ -1,0 +1,68 @@
+namespace Vano.View;
+
+/// <summary>One club of the ranking or of a search: its place, emblem, name, members and the week's experience.</summary>
+internal sealed class ClubRowView
+{
+    public const float Pitch = 74f;
+    public const float Height = 66f;
+
+    private readonly RoundedShape back;
+    private readonly RoundedShape outline;
+    private readonly VanoText rank;
+    private readonly ImageGraphic emblem;
+    private readonly VanoText name;
+    private readonly VanoText sub;
+    private readonly VanoText xp;
+    private readonly ButtonView join;
+    private readonly ClubEmblems emblems;
+    private ClubRow? row;
+
+    public ClubRowView(RectNode content, int index, ClubEmblems emblems, Action<string> onJoin)
+    {
+        this.emblems = emblems;
+        Root = NewRect($"Club {index + 1}", content);
+        Span(Root, Anchor.TopLeft, Anchor.TopRight, new(48f, -Pitch * index - 4f - Height), new(-66f, -Pitch * index - 4f));
+        back = Stretch(Shape(Root, "Fundal", White.WithAlpha(0.06f), Height / 2f));
+        outline = Stretch(Shape(Root, "Contur", White.WithAlpha(0.14f), Height / 2f, stroke: 2f));
+        rank = FitOneLine(Label(Root, "Loc", FontBold, 26, TextAlign.Center, TextMain), 16, 26);
+        Place(rank, Anchor.Left, new(10f, 0f), new(58f, 40f));
+        emblem = Image(Root, "Emblema", null, keepAspect: true);
+        Place(emblem.Node, Anchor.Left, new(74f, 0f), new(54f, 54f));
+        name = FitOneLine(Label(Root, "Nume", FontBold, 26, TextAlign.MiddleLeft, TextMain), 18, 26);
+        Place(name, Anchor.Left, new(140f, 0f), new(430f, 40f));
+        sub = FitOneLine(Label(Root, "Membri", FontRegular, 21, TextAlign.MiddleRight, TextDim), 16, 21);
+        xp = Label(Root, "XP", FontBold, 26, TextAlign.MiddleRight, Gold);
+        xp.Wrap = false;
+        join = Place(MakeButton(Root, "Intră", 22, () =>
+        {
+            if (row is { } shown)
+            {
+                onJoin(shown.Id);
+            }
+        }), Anchor.Right, new(-12f, 0f), new(156f, 46f));
+    }
+
+    public RectNode Root { get; }
+
+    public void Fill(ClubRow club, bool canJoin)
+    {
+        row = club;
+        rank.Text = Digits(club.Rank);
+        SetSprite(emblem, emblems.Sprite(club.Emblem));
+        name.Text = OutsideText.Insert(club.Name) + (club.Mine ? "   <size=17><color=#F2C24F>CLUBUL TĂU</color></size>" : "");
+        sub.Text = $"{club.Members} / {Economy.ClubMaxMembers} membri";
+        xp.Text = Points(club.WeekXp) + "  <size=17><color=#F8F5ED9E>XP</color></size>";
+        xp.Color = club.WeekXp > 0 ? Gold : TextDim;
+        join.Rect.Active = canJoin;
+        Place(xp, Anchor.Right, new(canJoin ? -186f : -28f, 0f), new(170f, 40f));
+        Place(sub, Anchor.Right, new(canJoin ? -366f : -208f, 0f), new(200f, 40f));
+        if (canJoin)
+        {
+            join.Label.Text = club.Open ? "Intră" : club.Members >= Economy.ClubMaxMembers ? "Plin" : "Închis";
+            EnablePrimary(join, club.Open);
+        }
+
+        back.Color = club.Mine ? Gold.WithAlpha(0.12f) : White.WithAlpha(0.06f);
+        outline.Color = club.Mine ? Gold.WithAlpha(0.8f) : White.WithAlpha(0.14f);
+    }
+}
