@@ -13,7 +13,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     [
         typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),
         typeof(BusyOverlay), typeof(BannedScreen), typeof(ChatScreen), typeof(MailDialog), typeof(GiftScreen),
-        typeof(ReportScreen),
+        typeof(ReportScreen), typeof(ClubCreateScreen),
     ];
 
     private static readonly string[] Milestones =
