@@ -8,12 +8,15 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private const int UsualSeeds = 5;
     private const int UsualActions = 2000;
 
-    /// <summary>Only a server or a probe opens these; the mail dialog, without a server, only a small button that is seldom hit.</summary>
+    /// <summary>
+    /// Only a server, a saved account or a probe opens these; the mail dialog, without a server, only a small button that is
+    /// seldom hit.
+    /// </summary>
     private static readonly Type[] ScreensOutOfReach =
     [
         typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),
         typeof(BusyOverlay), typeof(BannedScreen), typeof(ChatScreen), typeof(MailDialog), typeof(GiftScreen),
-        typeof(ReportScreen),
+        typeof(ReportScreen), typeof(ClubCreateScreen),
     ];
 
     private static readonly string[] Milestones =
