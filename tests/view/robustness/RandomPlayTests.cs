@@ -8,7 +8,10 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private const int UsualSeeds = 5;
     private const int UsualActions = 2000;
 
-    /// <summary>Only a server or a probe opens these; the mail dialog, without a server, only a small button that is seldom hit.</summary>
+    /// <summary>
+    /// Only a server, a saved account or a probe opens these; the mail dialog, without a server, only a small button that is
+    /// seldom hit.
+    /// </summary>
     private static readonly Type[] ScreensOutOfReach =
     [
         typeof(AwardScreen), typeof(LeagueUpScreen), typeof(ReactionPicker), typeof(UnsafeAreaOverlay), typeof(CountdownScreen),

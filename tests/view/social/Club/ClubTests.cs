@@ -138,6 +138,30 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(id, Ask("ana", "get").Club!.Id);
     }
 
+    [Fact]
+    public void A_sync_that_counts_new_club_messages_is_kept_until_the_messages_tab_reads_them()
+    {
+        Ask("ana", "create", name: "Vulturii");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubJoin", 0);
+        game.Soon(() => game.Call("TestInClub") == "true");
+        game.Call("TestClubClose");
+
+        Ask("ana", "say", text: "salut");
+        Ask("ana", "say", text: "ce faci?");
+        game.Call("TestSync");
+        game.Soon(() => game.Call("TestClubUnread") == "true");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        Assert.Contains("Mesaje  (2)", game.Texts);
+
+        game.Call("TestClubTab", 1);
+        game.Soon(() => game.Texts.Contains("ce faci?"));
+        Assert.Equal("false", game.Call("TestClubUnread"));
+        game.Soon(() => Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread == 0);
+    }
+
     private ClubResponse Ask(string id, string what, string name = "", string text = "", string club = "")
     {
         using var client = new HttpClient();

@@ -75,6 +75,23 @@ public sealed class ClubWindowTests
         Assert.True(game.Table.hud.ClubCreateOpen);
     }
 
+    [Fact]
+    public void In_another_language_players_words_and_the_servers_notices_stay_as_written_and_the_newest_line_is_on_top()
+    {
+        using var game = new GameFixture { Languages = "en-US" }.Start();
+        game.Call("TestClubSample", true, 0);
+        game.Wait(0.3);
+        Assert.Contains("Ion din Deal", game.Texts);
+        Assert.Contains("‹size=60›Radu‹/size›", game.Texts);
+
+        game.Call("TestClubTab", 1);
+        game.Wait(0.3);
+        Assert.Contains("Ana Maria a intrat în club.   ·   yesterday 11:00", game.Texts);
+        var shown = game.Texts.ToList();
+        Assert.True(shown.IndexOf("<size=300>hei</size>") < shown.IndexOf("Salut tuturor! Jucăm diseară?"));
+        Assert.Contains("Ion din Deal", shown);
+    }
+
     private static string JoinLabel(GameFixture game, int row) =>
         game.Node("Club " + row)!.FindAll<TextGraphic>().Select(label => label.Text).First(text => text is "Plin" or "Intră" or "Închis");
 }
