@@ -90,7 +90,8 @@ public sealed class SyncInFlightTests : IDisposable
         game.Run("call TestBonus 0", "call TestBonusClaim");
         game.Until(() => Sent.Length >= 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
 
-        Assert.Single(Sent[^1].Events);
+        // A later sync of the same run may already have gone out, with nothing left to send.
+        Assert.Single(Sent.First(request => request.Events.Length > 0).Events);
         Assert.Equal(left, game.Table.syncEvents.Count);
     }
 }
