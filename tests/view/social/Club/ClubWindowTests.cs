@@ -92,6 +92,19 @@ public sealed class ClubWindowTests
         Assert.Contains("Ion din Deal", shown);
     }
 
+    [Fact]
+    public void A_link_to_a_friends_table_takes_the_player_there_from_the_club_window()
+    {
+        using var game = new GameFixture { LaunchLink = "https://h/?cod=ab12c&de=Ana+Maria" }.Start();
+        game.Call("TestClubSample", true, 1);
+        game.Wait(0.3);
+        Assert.True(game.Table.hud.ClubOpen);
+
+        game.Wait(9);
+        Assert.Contains("Ana Maria te-a chemat la masă: intri acum.", game.Texts);
+        Assert.False(game.Table.hud.ClubOpen);
+    }
+
     private static string JoinLabel(GameFixture game, int row) =>
         game.Node("Club " + row)!.FindAll<TextGraphic>().Select(label => label.Text).First(text => text is "Plin" or "Intră" or "Închis");
 }
