@@ -37,15 +37,22 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => game.Call("TestNoClub") == "true");
         Assert.Contains("Niciun club încă. Înființează-l tu pe primul!", game.Texts);
 
-        game.Call("TestClubCreateOpen");
-        game.Call("TestClubCreate", "Dealul_Mare", 3);
-        game.Call("TestClubCreate", "Dealul_Mare", 3);
+        game.Click("Înființează un club");
+        game.Click("numele clubului");
+        game.Run("type \"Dealul Mare\"");
+        peer.Switch("club.slow", 1);
+        game.Click("Înființează   ·   2.000");
+        game.Click("Înființează   ·   2.000");
+        peer.Switch("club.slow", 0);
         game.Soon(() => game.Call("TestInClub") == "true" && !game.Host.Canvas.VisibleTexts().Contains("Înființează un club"));
         game.Wait(0.5);
         Assert.Equal(
             "deschisă | în clubul „Dealul Mare”, locul 1, 0 XP, 1 membri, 1 rânduri de mesaje, șef | cluburi în listă 1 | necitite 0"
             + " | fila 0 | Clubul e al tău. Cheamă-ți prietenii!",
             game.Call("TestClubState"));
+        game.Call("TestClubLeave");
+        game.UntilShown("Ești singurul membru: clubul dispare odată cu tine.");
+        game.Call("TestConfirmNo");
 
         var id = Ask("ana", "get").List.Single().Id;
         Ask("ana", "join", club: id);
@@ -56,8 +63,11 @@ public sealed class ClubTests : IDisposable
         Assert.Contains("<i>Rău</i> a intrat în club.", string.Join('\n', game.Texts));
         Assert.Contains("Ana Maria", game.Texts);
 
-        game.Call("TestClubSay", "salut");
-        game.Call("TestClubSay", "salut");
+        game.Click("scrie clubului…");
+        peer.Switch("club.slow", 1);
+        game.Run("type salut", "key Enter");
+        game.Click("Trimite");
+        peer.Switch("club.slow", 0);
         game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("salut"));
         game.Call("TestClubSay", "salut");
         game.Soon(() => Ask("ana", "get").Chat.Count(line => line.Text == "salut") == 2);
@@ -99,7 +109,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void The_leader_removes_a_member_from_the_members_list_and_nobody_else_may()
+    public void The_leader_removes_a_member_from_the_members_list_nobody_else_may_and_a_tap_on_another_opens_their_sheet()
     {
         var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
         Ask("ana", "join", club: id);
@@ -115,6 +125,12 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => game.Call("TestInClub") == "true" && !game.Texts.Contains("‹i›Rău‹/i›"));
         Assert.Equal(["Ilinca", "Ana Maria"], Ask("ana", "get").Club!.Members.Select(member => member.Name));
         Assert.Contains("<i>Rău</i> a fost scos din club.", Ask("ana", "get").Chat.Select(line => line.Text));
+
+        game.Click("Ilinca   ȘEF   TU");
+        game.Wait(0.5);
+        Assert.False(game.Table.hud.PlayerOpen);
+        game.Click("Ana Maria");
+        game.Soon(() => game.Table.hud.PlayerOpen);
     }
 
     [Fact]
@@ -151,7 +167,8 @@ public sealed class ClubTests : IDisposable
         game.Call("TestClubOpen");
         game.Soon(() => game.Call("TestClubLoaded") == "true");
 
-        game.Call("TestClubSearch", "vul");
+        game.Click("caută un club după nume…");
+        game.Run("type vul", "key Enter");
         game.Soon(() => Listed() == 1);
         peer.Player("ion", "Ion din Deal");
         Ask("ion", "create", name: "Vulpile");

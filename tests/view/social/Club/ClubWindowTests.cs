@@ -25,6 +25,20 @@ public sealed class ClubWindowTests
         }
     }
 
+    [Fact]
+    public void The_first_opening_says_it_is_loading_until_the_answer_and_then_why_none_came()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestClubOpen");
+        Assert.Contains("Se încarcă…", game.Texts);
+
+        game.Wait(0.3);
+        Assert.Contains("Nu s-a putut face legătura: e nevoie de internet.", game.Texts);
+        Assert.Contains("Niciun club încă. Înființează-l tu pe primul!", game.Texts);
+        Assert.DoesNotContain("Se încarcă…", game.Texts);
+        Assert.Equal(["eroare"], game.Sounds);
+    }
+
     [Theory]
     [InlineData(4, 5000, "Poți înființa un club de la nivelul 5. Până atunci poți intra într-unul.")]
     [InlineData(5, 1999, "Costă 2.000 de jetoane, iar tu ai 1.999.")]
