@@ -109,7 +109,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void The_leader_removes_a_member_from_the_members_list_nobody_else_may_and_a_tap_on_another_opens_their_sheet()
+    public void The_leader_removes_members_and_closes_the_club_to_newcomers_nobody_else_may_and_a_tap_on_another_opens_their_sheet()
     {
         var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
         Ask("ana", "join", club: id);
@@ -125,6 +125,10 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => game.Call("TestInClub") == "true" && !game.Texts.Contains("‹i›Rău‹/i›"));
         Assert.Equal(["Ilinca", "Ana Maria"], Ask("ana", "get").Club!.Members.Select(member => member.Name));
         Assert.Contains("<i>Rău</i> a fost scos din club.", Ask("ana", "get").Chat.Select(line => line.Text));
+
+        game.Click("Primește membri noi:  DA");
+        game.UntilShown("Primește membri noi:  NU");
+        Assert.False(Ask("ana", "get").List.Single().Open);
 
         game.Click("Ilinca   ȘEF   TU");
         game.Wait(0.5);
