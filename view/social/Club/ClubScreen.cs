@@ -63,6 +63,7 @@ internal sealed class ClubScreen : PanelScreen
         clubsNote = PlaceFromTop(Label(clubsGroup, "Nota", FontRegular, 19, TextAlign.Center, TextDim), 180f, 80f, Side);
         clubsNote.BestFit = (TypeFloor, 19);
         clubList = MakePanelList(clubsGroup, "Lista cluburi", 262f, 46f);
+        clubList.Elastic = false;
         clubRows = new(i => new ClubRowView(clubList.Content, i, emblems, id => onDo(ClubAct.Join, id)), row => row.Root);
         clubsEmpty = Label(clubsGroup, "Gol", FontRegular, 25, TextAlign.Center, TextDim);
         Place(clubsEmpty, Anchor.Center, new(0f, -100f), new(900f, 60f));
@@ -88,6 +89,7 @@ internal sealed class ClubScreen : PanelScreen
         membersGroup = Stretch(NewRect("Membri", inside));
         membersNote = FitOneLine(PlaceFromTop(Label(membersGroup, "Nota", FontRegular, 19, TextAlign.Center, TextDim), 194f, 30f, Side), 14, 19);
         memberList = MakePanelList(membersGroup, "Lista membri", 236f, 112f);
+        memberList.Elastic = false;
         memberRows = new(i => new ClubMemberView(memberList.Content, i, avatars, onView, name => onDo(ClubAct.Kick, name)), row => row.Root);
         var leave = Paint(MakeButton(membersGroup, "Ieși din club", 21, () => onDo(ClubAct.Leave, "")), SkinDanger);
         Place(leave, Anchor.BottomLeft, new(Side, 40f), new(200f, 52f));

@@ -226,7 +226,7 @@ public sealed class AccountFlowTests : IDisposable
         game.Call("TestAccountOpen");
         game.Wait(0.3);
         game.Call("TestAccountMail", mail);
-        game.Call("TestAccountSave", "ana", "secret1", "secret1");
+        game.Call("TestAccountForm", "ana", "secret1", "secret1");
         game.Until(() => game.Table.profil.User == "ana", 10f);
         if (mail.Length > 0)
         {

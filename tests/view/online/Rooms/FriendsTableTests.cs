@@ -56,11 +56,11 @@ public sealed class FriendsTableTests(PeerProcess peer) : IClassFixture<PeerProc
         game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
         using var guest = new GameProcess(play.Peer.Address, seed: 2);
         guest.Run($"call TestNetJoin {play.Code}", "until TestNetInRoom");
-        game.Run("until TestNetFull", "call TestEvening", "call TestSocialOpen", "call TestSheet Ana", "wait 0.5");
-        Assert.Equal((true, true, true), (hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
+        game.Run("until TestNetFull", "call TestClubOpen", "call TestEvening", "call TestSocialOpen", "call TestSheet Ana", "wait 0.5");
+        Assert.Equal((true, true, true, true), (hud.ClubOpen, hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
 
         game.Run("call TestNetStart", "until TestNetCounting");
 
-        Assert.Equal((false, false, false), (hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
+        Assert.Equal((false, false, false, false), (hud.ClubOpen, hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
     }
 }
