@@ -190,8 +190,9 @@ internal sealed class ClubScreen : PanelScreen
 
     private void ShowOutside(ClubWindow w, Color hintColor)
     {
-        (title.Raw, title.RichText) = (false, true);
+        // The text first: a club's name left in the title must never pass through the dictionary.
         title.Text = "Cluburi";
+        (title.Raw, title.RichText) = (false, true);
         state.Text = $"Până la {Economy.ClubMaxMembers} de jucători: mesaje între voi și un clasament al cluburilor, pe săptămână.";
         (outsideNote.Text, outsideNote.Color) = (w.Hint.Length > 0 ? w.Hint
             : $"Primele trei cluburi ale săptămânii sunt premiate: {Prizes} de jetoane fiecărui membru activ.", hintColor);

@@ -37,6 +37,8 @@ public sealed partial class MasaVano
 
     public void TestGift(int amount) => OnGift(amount);
 
+    public void TestGiftClose() => hud.HideGift();
+
     public void TestReportPick(int reason) => hud.ReportTestPick(reason);
 
     public void TestReport(int reason)
