@@ -119,6 +119,28 @@ public sealed class ClubWindowTests
         Assert.False(game.Table.hud.ClubOpen);
     }
 
+    [Fact]
+    public void The_menus_club_dot_follows_the_syncs_count_of_unread_messages_unless_the_player_is_reading_them()
+    {
+        using var game = new GameFixture().Start();
+        var dot = game.Node("Meniu/Continut/Jos/Buton Club/Punct de atentie")!;
+        game.Call("TestClubNews", 2);
+        Assert.True(dot.Active);
+        game.Call("TestClubNews", 0);
+        Assert.False(dot.Active);
+
+        game.Call("TestClubSample", true, 0);
+        game.Call("TestClubNews", 5);
+        Assert.True(dot.Active);
+        game.Call("TestClubNews", 1);
+        Assert.True(dot.Active);
+        game.Call("TestClubTab", 1);
+        Assert.False(dot.Active);
+        game.Call("TestClubNews", 4);
+        Assert.False(dot.Active);
+        Assert.Equal("true", game.Call("TestClubUnread"));
+    }
+
     private static string JoinLabel(GameFixture game, int row) =>
         game.Node("Club " + row)!.FindAll<TextGraphic>().Select(label => label.Text).First(text => text is "Plin" or "Intră" or "Închis");
 }
