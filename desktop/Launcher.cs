@@ -5,6 +5,9 @@ namespace Vano.Desktop;
 /// <summary>Does what the options ask for: a simulation, a scripted run or a game for a person.</summary>
 internal static class Launcher
 {
+    /// <summary>As much as the main thread has: the game's code never had to mind a smaller stack.</summary>
+    private const int MainThreadStack = 8 << 20;
+
     public static int Run(LaunchOptions options)
     {
         if (options.Simulation is { } simulation)
@@ -28,21 +31,44 @@ internal static class Launcher
     private static void Play(LaunchOptions options)
     {
         NativeHeap.ReturnLargeBlocks();
-        var size = options.Size ?? PixelSize.FullHd;
-        using IDisplay display = options.Headless ? new HeadlessDisplay(size) : new GameWindow(options.Size, options.Fullscreen);
+        using var startExceptions = new LoggedExceptions();
         var device = DesktopDevice.Create(options.Headless ? new MemoryClipboard() : new SystemClipboard(), options.InviteLink);
         using var host = new AppHost(device, new Clock(), options.DataFolder, GameLoop.ResourceFolder);
+        var game = new MasaVano(host, options.Game);
+        using var display = OpenWhileStarting(host, game, options);
         using var speakers = options.Headless ? null : Speakers.Open(host.Mixer);
         var realTime = options.Script is null || options.Game.Server.Length > 0;
         var loop = new GameLoop(host, display, realTime ? new RealTimePace(host.Clock) : new FixedPace());
-        var game = new MasaVano(host, options.Game);
         if (options.Script is { } script)
         {
+            // A script fails on an exception that the game logged while it started, as on any later one.
+            startExceptions.ThrowIfAny();
             RunScript(loop, game, script);
         }
         else
         {
-            RunUntilClosed(loop, game);
+            RunUntilClosed(loop);
+        }
+    }
+
+    /// <summary>
+    /// Opens the display while the game starts on another thread, for the size that the window is asked for: the system
+    /// takes a tenth of a second to open a window with OpenGL, and the game about as long to set itself up. The window's real
+    /// size reaches the game when the loop attaches it, before the first frame.
+    /// </summary>
+    private static IDisplay OpenWhileStarting(AppHost host, IGame game, LaunchOptions options)
+    {
+        var size = options.Size ?? PixelSize.FullHd;
+        host.Resize(size.Width, size.Height);
+        var starting = new Thread(() => host.Start(game), MainThreadStack) { Name = "Start" };
+        starting.Start();
+        try
+        {
+            return options.Headless ? new HeadlessDisplay(size) : new GameWindow(options.Size, options.Fullscreen);
+        }
+        finally
+        {
+            starting.Join();
         }
     }
 
@@ -50,7 +76,7 @@ internal static class Launcher
     {
         using var lines = OpenScript(script);
         using var driver = new ScriptDriver(loop, game, Console.Out);
-        driver.Start();
+        driver.RunFrame();
         driver.Run(lines);
 
         // Closed while the driver still watches the log, so that a fault in closing fails the run too.
@@ -70,11 +96,10 @@ internal static class Launcher
         }
     }
 
-    private static void RunUntilClosed(GameLoop loop, IGame game)
+    private static void RunUntilClosed(GameLoop loop)
     {
         using var interrupt = CloseOn(PosixSignal.SIGINT, loop);
         using var terminate = CloseOn(PosixSignal.SIGTERM, loop);
-        loop.Host.Start(game);
         while (!loop.Closed)
         {
             loop.RunFrame();

@@ -8,7 +8,7 @@ internal sealed class ScriptDriver : IDisposable
     private readonly GameLoop loop;
     private readonly IGame game;
     private readonly ScriptCommands commands;
-    private volatile string? loggedException;
+    private readonly LoggedExceptions loggedExceptions = new();
 
     public ScriptDriver(GameLoop loop, IGame game, TextWriter answers)
     {
@@ -16,7 +16,6 @@ internal sealed class ScriptDriver : IDisposable
         this.game = game;
         commands = new ScriptCommands(this, answers);
         Hand = new Hand(Host.Input, RunFrame);
-        Log.Written += Watch;
     }
 
     public AppHost Host => loop.Host;
@@ -132,22 +131,7 @@ internal sealed class ScriptDriver : IDisposable
     }
 
     /// <summary>Throws, once, if the game has logged an exception.</summary>
-    public void FailOnLoggedException()
-    {
-        if (loggedException is { } message)
-        {
-            loggedException = null;
-            throw new ScriptException($"The game logged {message}");
-        }
-    }
+    public void FailOnLoggedException() => loggedExceptions.ThrowIfAny();
 
-    public void Dispose() => Log.Written -= Watch;
-
-    private void Watch(LogEntry entry)
-    {
-        if (entry.Level == LogLevel.Exception)
-        {
-            loggedException ??= entry.Message;
-        }
-    }
+    public void Dispose() => loggedExceptions.Dispose();
 }

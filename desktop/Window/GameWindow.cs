@@ -12,10 +12,10 @@ internal sealed unsafe class GameWindow : IDisplay
     private const int WholeFramesAfterLoss = 2;
 
     private readonly GlSurface surface;
+    private readonly Compositor compositor;
     private AppHost host = null!;
     private Action close = null!;
     private WindowInput input = null!;
-    private Compositor? compositor;
 
     /// <summary>Above zero when the system lost what the window showed, so it is drawn again even though nothing changed.</summary>
     private int wholeFramesOwed;
@@ -28,6 +28,15 @@ internal sealed unsafe class GameWindow : IDisplay
         SDL_SetWindowFullscreen(surface.Window, fullscreen);
         SDL_GL_SetSwapInterval(1);
         SDL_DisableScreenSaver();
+        try
+        {
+            compositor = new Compositor(GlSurface.FindFunction);
+        }
+        catch
+        {
+            surface.Dispose();
+            throw;
+        }
     }
 
     /// <summary>How many frames have really been drawn.</summary>
@@ -40,7 +49,7 @@ internal sealed unsafe class GameWindow : IDisplay
         this.host = host;
         this.close = close;
         input = new WindowInput(surface.Window, host);
-        compositor = new Compositor(host, GlSurface.FindFunction);
+        compositor.Attach(host);
         surface.Show();
         FollowSize();
     }
@@ -58,7 +67,7 @@ internal sealed unsafe class GameWindow : IDisplay
     public void Present()
     {
         var whole = wholeFramesOwed > 0;
-        if (compositor!.Refresh() || whole)
+        if (compositor.Refresh() || whole)
         {
             compositor.DrawToWindow(changesOnly: !whole && compositor.IsSoftware && surface.SoftwareSwapCopies);
             wholeFramesOwed = Math.Max(0, wholeFramesOwed - 1);
@@ -79,12 +88,12 @@ internal sealed unsafe class GameWindow : IDisplay
     {
         // The picture uses up the layers' changes, which the window has yet to show.
         wholeFramesOwed = WholeFramesAfterLoss;
-        return compositor!.TakePicture();
+        return compositor.TakePicture();
     }
 
     public void Dispose()
     {
-        compositor?.Dispose();
+        compositor.Dispose();
         surface.Dispose();
     }
 

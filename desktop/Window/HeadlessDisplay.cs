@@ -30,7 +30,11 @@ internal sealed class HeadlessDisplay(PixelSize firstSize) : IDisplay
         surface.MakeCurrent();
         try
         {
-            compositor ??= new Compositor(host, GlSurface.FindFunction);
+            if (compositor is null)
+            {
+                compositor = new Compositor(GlSurface.FindFunction);
+                compositor.Attach(host);
+            }
             return compositor.TakePicture();
         }
         finally

@@ -5,7 +5,7 @@ namespace Vano.Platform;
 
 /// <summary>
 /// Lays the interface over the scene. Each keeps its picture in a layer, and paints again only what changed.
-/// An OpenGL 3.3 context must be current for every call.
+/// An OpenGL 3.3 context must be current for every call, and <see cref="Attach"/> must come before the first refresh.
 /// </summary>
 public sealed unsafe class Compositor : IDisposable
 {
@@ -14,22 +14,21 @@ public sealed unsafe class Compositor : IDisposable
     private static readonly Vector2 BottomRowFirst = new(0f, 1f);
     private static readonly Vector2 TopRowFirst = new(1f, 0f);
 
-    private readonly AppHost host;
     private readonly GL gl;
     private readonly SceneRenderer scene;
-    private readonly CanvasLayer canvas;
     private readonly ShaderProgram copy;
     private readonly uint noVertices;
     private readonly List<Rect> patches = [];
     private ColorLayer overlay;
+    private AppHost host = null!;
+    private CanvasLayer canvas = null!;
 
+    /// <summary>Builds the shaders and buffers, which takes a while on software OpenGL and needs no host yet.</summary>
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
-    public Compositor(AppHost host, Func<string, nint> findFunction)
+    public Compositor(Func<string, nint> findFunction)
     {
-        this.host = host;
         gl = GL.GetApi(findFunction);
         scene = new SceneRenderer(gl);
-        canvas = new CanvasLayer(host.Canvas);
         copy = new ShaderProgram(gl, "Composite");
         noVertices = gl.GenVertexArray();
         overlay = new ColorLayer(gl, 1, 1);
@@ -38,6 +37,13 @@ public sealed unsafe class Compositor : IDisposable
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
+
+    /// <summary>Takes the host whose scene and canvas are to be drawn. Once only.</summary>
+    public void Attach(AppHost shown)
+    {
+        host = shown;
+        canvas = new CanvasLayer(shown.Canvas);
+    }
 
     /// <summary>Brings both layers up to date; false when they already were.</summary>
     public bool Refresh()
@@ -111,7 +117,7 @@ public sealed unsafe class Compositor : IDisposable
         overlay.Dispose();
         gl.DeleteVertexArray(noVertices);
         copy.Dispose();
-        canvas.Dispose();
+        canvas?.Dispose();
         scene.Dispose();
         gl.Dispose();
     }

@@ -153,8 +153,8 @@ public sealed class AccountFlowTests : IDisposable
         game.Click("Buton Leagă cu cod");
         game.Wait(0.3);
         game.Click("Buton Arată codul");
-        game.Until(() => game.Table.TestLinkState().Length > 10, 10f);
-        var code = game.Table.TestLinkState().Split(" | ")[0].Replace(" ", "");
+        game.Until(() => game.Table.hud.LinkCodeShown.Trim().Length > 0, 10f);
+        var code = game.Table.hud.LinkCodeShown.Replace(" ", "");
         var account = game.Table.profil.Id;
         game.Close();
 

@@ -88,9 +88,9 @@ public sealed class SyncInFlightTests : IDisposable
         peer.On("/api/sync", new PeerReply(status, body));
         game.StartAs(new PlayerProfile { Name = "Ana" });
         game.Run("call TestBonus 0", "call TestBonusClaim");
-        game.Until(() => Sent.Length >= 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
+        game.Until(() => Sent.Any(request => request.Events.Length > 0) && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
 
-        // A later sync of the same run may already have gone out, with nothing left to send.
+        // Syncs without events may go out before or after the one that carries the claim.
         Assert.Single(Sent.First(request => request.Events.Length > 0).Events);
         Assert.Equal(left, game.Table.syncEvents.Count);
     }

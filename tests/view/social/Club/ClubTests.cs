@@ -73,6 +73,10 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => Ask("ana", "get").Chat.Count(line => line.Text == "salut") == 2);
         game.Wait(0.5);
         Assert.Equal(2, Ask("ana", "get").Chat.Count(line => line.Text == "salut"));
+        game.Call("TestClubSay", "unu");
+        game.Call("TestClubSay", "doi");
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("doi"));
+        Assert.Equal(["unu", "doi"], Ask("ana", "get").Chat.TakeLast(2).Select(line => line.Text));
 
         game.Call("TestClubLeave");
         game.UntilShown("Experiența adunată de tine în club săptămâna asta nu se mai numără la premiul tău.");
