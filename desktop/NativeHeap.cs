@@ -7,14 +7,22 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
+    private const int ArenaLimitOption = -8;
     private const int LargeBlock = 512 << 10;
+
+    /// <summary>
+    /// The main thread's and one that the others share. Left alone, the allocator gives up to eight per processor, to each
+    /// thread that the decoders, the painters and software OpenGL start, and each keeps its spare room: some 15 MB in all.
+    /// </summary>
+    private const int Arenas = 2;
 
     /// <summary>Less would have software OpenGL's working memory handed back and fetched again in every frame.</summary>
     private const int MostSpare = 16 << 20;
 
     /// <summary>
-    /// Has large blocks go back to the system when they are freed. Left alone, Linux's allocator keeps room for the largest
-    /// picture in every thread that ever decoded one, which comes to some 50 MB.
+    /// Has large blocks go back to the system when they are freed, and few threads keep a heap of their own. Left alone, Linux's
+    /// allocator keeps room for the largest picture in every thread that ever decoded one, which comes to some 50 MB.
+    /// Call it before other threads start.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
@@ -24,6 +32,7 @@ internal static unsafe class NativeHeap
             var setOption = (delegate* unmanaged<int, int, int>)found;
             setOption(MapThresholdOption, LargeBlock);
             setOption(TrimThresholdOption, MostSpare);
+            setOption(ArenaLimitOption, Arenas);
         }
     }
 }

@@ -3,6 +3,7 @@ namespace Vano.Desktop;
 /// <summary>Joins a host to a display and a pace: a frame waits for its turn, takes input, updates and draws.</summary>
 internal sealed class GameLoop
 {
+    private readonly YoungGeneration youngGeneration = new();
     private volatile bool closed;
 
     public GameLoop(AppHost host, IDisplay display, IPace pace)
@@ -29,6 +30,8 @@ internal sealed class GameLoop
 
     public void RunFrame()
     {
+        // While the frame waits for its turn, if it waits at all.
+        youngGeneration.Tend();
         var elapsed = Pace.WaitForFrame();
         Display.PumpInput();
         Host.RunFrame(elapsed);

@@ -6,6 +6,10 @@ public sealed partial class MasaVano
 
     public void TestConfirmNo() => hud.DeclineConfirm();
 
+    public bool TestBanned() => hud.BannedOpen;
+
+    public bool TestNotBanned() => !hud.BannedOpen;
+
     public void TestSheet(string name) => OnSocialView(new SocialEntry(name, "", 1, 0));
 
     /// <param name="verb">As the server spells it, such as "add" or "ask_join".</param>

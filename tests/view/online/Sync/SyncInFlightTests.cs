@@ -87,11 +87,13 @@ public sealed class SyncInFlightTests : IDisposable
     {
         peer.On("/api/sync", new PeerReply(status, body));
         game.StartAs(new PlayerProfile { Name = "Ana" });
+        game.Until(() => Sent.Length == 1 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
         game.Run("call TestBonus 0", "call TestBonusClaim");
-        game.Until(() => Sent.Any(request => request.Events.Length > 0) && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
+        game.Until(() => Sent.Length == 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
 
-        // Syncs without events may go out before or after the one that carries the claim.
-        Assert.Single(Sent.First(request => request.Events.Length > 0).Events);
+        // The claim's own sync carries its line for the event log.
+        Assert.Single(Sent[1].Actions);
+        Assert.Single(Sent[1].Events);
         Assert.Equal(left, game.Table.syncEvents.Count);
     }
 }

@@ -49,14 +49,19 @@ public sealed class GuestSwitchTests
     }
 
     [Fact]
-    public void Ending_a_switch_begun_with_no_stored_queue_leaves_none_and_a_second_switch_keeps_the_first_server()
+    public void A_switch_begun_with_no_stored_queue_leaves_none_and_the_new_guest_is_not_shown_the_last_ones_ban()
     {
         using var peer = new PeerProcess();
         using var game = new GameFixture { Pace = new RealTimePace() }.StartAs(new PlayerProfile { Name = "Ana" });
         game.Call("TestBackup");
         Assert.False(game.Host.Preferences.Has("vano.actiuni"));
+        game.Call("TestBanned", 3600, "ban");
+        game.Wait(0.3);
+        Assert.Equal(("true", "false"), (game.Call("TestBanned"), game.Call("TestNotBanned")));
 
         game.Call("TestGuest", peer.Address);
+        game.Wait(0.3);
+        Assert.Equal("true", game.Call("TestNotBanned"));
         game.UntilSynced(peer);
         game.Call("TestGuest", peer.Address);
         game.UntilSynced(peer);
