@@ -19,6 +19,9 @@ internal static unsafe class NativeHeap
     /// <summary>Less would have software OpenGL's working memory handed back and fetched again in every frame.</summary>
     private const int MostSpare = 16 << 20;
 
+    private static nint? statistics;
+    private static nint? trim;
+
     /// <summary>
     /// Has large blocks go back to the system when they are freed, and few threads keep a heap of their own. Left alone, Linux's
     /// allocator keeps room for the largest picture in every thread that ever decoded one, which comes to some 50 MB.
@@ -26,13 +29,40 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var found))
+        if (OperatingSystem.IsLinux() && Find("mallopt") is { } found)
         {
             var setOption = (delegate* unmanaged<int, int, int>)found;
             setOption(MapThresholdOption, LargeBlock);
             setOption(TrimThresholdOption, MostSpare);
             setOption(ArenaLimitOption, Arenas);
+            (statistics, trim) = (Find("mallinfo2"), Find("malloc_trim"));
         }
+    }
+
+    /// <summary>
+    /// Gives the system back what the heap holds free beyond its spare room. A screen that opens leaves freed blocks strewn
+    /// between those in use, which the heap only hands back from its top.
+    /// </summary>
+    public static void ReturnSpare()
+    {
+        if (statistics is { } countFree && trim is { } giveBack
+            && ((delegate* unmanaged<HeapStatistics>)countFree)().FreeBytes > MostSpare + LargeBlock)
+        {
+            ((delegate* unmanaged<nuint, int>)giveBack)(MostSpare);
+        }
+    }
+
+    private static nint? Find(string function) =>
+        NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out var found) ? found : null;
+
+    /// <summary>The C library's account of its heap, of which only the free bytes are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapStatistics
+    {
+        private readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks;
+        private readonly nuint fordblks;
+        private readonly nuint keepcost;
+
+        public long FreeBytes => (long)fordblks;
     }
 }

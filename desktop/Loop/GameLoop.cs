@@ -3,8 +3,12 @@ namespace Vano.Desktop;
 /// <summary>Joins a host to a display and a pace: a frame waits for its turn, takes input, updates and draws.</summary>
 internal sealed class GameLoop
 {
+    /// <summary>About a second: the check walks the C heap's lists of free blocks.</summary>
+    private const int FramesBetweenHeapChecks = 60;
+
     private readonly YoungGeneration youngGeneration = new();
     private volatile bool closed;
+    private int frames;
 
     public GameLoop(AppHost host, IDisplay display, IPace pace)
     {
@@ -32,6 +36,10 @@ internal sealed class GameLoop
     {
         // While the frame waits for its turn, if it waits at all.
         youngGeneration.Tend();
+        if (++frames % FramesBetweenHeapChecks == 0)
+        {
+            NativeHeap.ReturnSpare();
+        }
         var elapsed = Pace.WaitForFrame();
         Display.PumpInput();
         Host.RunFrame(elapsed);

@@ -53,6 +53,13 @@ public sealed class Texture
     /// <summary>The same for a file on disk, which stays there: it is read again for each decoding.</summary>
     internal static Texture? Open(string name, string path) => FromPacked(name, () => SKData.Create(path));
 
+    /// <summary>The bitmap that <see cref="ToBitmap"/> first decodes into: the whole picture, unless the decoder shrinks it.</summary>
+    internal long DecodingBytes(int halvings)
+    {
+        var done = FillsAnySize ? halvings : 0;
+        return (long)(Width >> done) * (Height >> done) * BytesPerPixel;
+    }
+
     /// <summary>The pixels, top row first, for the caller to dispose of. Any thread may ask; a file is decoded anew.</summary>
     /// <param name="halvings">How many times the sides are to be halved.</param>
     internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha, int halvings = 0)

@@ -10,6 +10,9 @@ internal sealed class PictureCache : IDisposable
 {
     private const int MostBytes = 16 << 20;
 
+    /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
+    private const int MostDecodingAtOnce = 24 << 20;
+
     private readonly OrderedDictionary<ReducedPicture, SKBitmap> byLastUse = [];
     private readonly List<ReducedPicture> missing = [];
     private int bytes;
@@ -54,7 +57,20 @@ internal sealed class PictureCache : IDisposable
     private static SKBitmap[] DecodeAll(List<ReducedPicture> pictures)
     {
         var decoded = new SKBitmap[pictures.Count];
-        Parallel.For(0, decoded.Length, i => decoded[i] = pictures[i].Decode());
+        var budget = new DecodingBudget(MostDecodingAtOnce);
+        Parallel.For(0, decoded.Length, i =>
+        {
+            var bytes = pictures[i].DecodingBytes;
+            budget.Take(bytes);
+            try
+            {
+                decoded[i] = pictures[i].Decode();
+            }
+            finally
+            {
+                budget.Give(bytes);
+            }
+        });
         return decoded;
     }
 

@@ -20,6 +20,9 @@ internal readonly record struct ReducedPicture(Texture Texture, int Halvings)
         return new ReducedPicture(texture, halvings);
     }
 
+    /// <summary>The most memory that decoding it takes for a while.</summary>
+    public long DecodingBytes => Texture.DecodingBytes(Halvings);
+
     /// <summary>With premultiplied alpha, in the canvas's byte order.</summary>
     public SKBitmap Decode()
     {
