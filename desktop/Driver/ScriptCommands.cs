@@ -35,6 +35,7 @@ internal sealed class ScriptCommands(ScriptDriver driver, TextWriter answers)
         ["texts"] => PrintTexts,
         ["where", var textOrName] => () => PrintPixel(driver.Locate(textOrName)),
         ["shot", { Length: > 0 } file] => () => driver.Shot(file),
+        ["include", { Length: > 0 } file, .. var arguments] => () => driver.Include(file, arguments),
         _ => throw new ScriptException($"Cannot make sense of '{string.Join(' ', words)}'."),
     };
 

@@ -47,6 +47,14 @@ internal sealed class ScriptDriver : IDisposable
         }
     }
 
+    /// <summary>Runs another script, with its words in place of $1, $2 and so on.</summary>
+    public void Include(string file, string[] words) => Run(new StringReader(string.Join('\n', Included(file, words))));
+
+    /// <summary>The lines of a script that another includes, with the including line's words in place of $1 to $9.</summary>
+    public static IEnumerable<string> Included(string file, string[] words) =>
+        File.ReadLines(file).Select(line => Enumerable.Range(1, Math.Min(words.Length, 9)).Reverse()
+            .Aggregate(line, (text, n) => text.Replace("$" + n, words[n - 1], StringComparison.Ordinal)));
+
     public void RunFrame()
     {
         if (loop.Closed)

@@ -10,21 +10,6 @@ internal sealed class Damage
 
     public List<Rect> Rects { get; } = [];
 
-    /// <summary>The rows between which all of the rectangles lie; an empty range when there are none.</summary>
-    public (float Bottom, float Top) Rows
-    {
-        get
-        {
-            var (bottom, top) = (size.Y, 0f);
-            foreach (var rect in Rects)
-            {
-                (bottom, top) = (MathF.Min(bottom, rect.Bottom), MathF.Max(top, rect.Top));
-            }
-
-            return (bottom, top);
-        }
-    }
-
     public void Reset(Vector2 pictureSize)
     {
         size = pictureSize;

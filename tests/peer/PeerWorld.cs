@@ -6,7 +6,8 @@ namespace Vano.Peer;
 /// </summary>
 internal sealed class PeerWorld
 {
-    public PeerWorld() => Tables = new PeerTables(Switches);
+    public PeerWorld() =>
+        Tables = new PeerTables(Switches) { IsRegistered = (id, key) => Accounts.Player(id, key) is { Registered: true } };
 
     /// <summary>Cancelled when the peer stops, so that held answers (the long poll) let go.</summary>
     public CancellationTokenSource Stopping { get; } = new();

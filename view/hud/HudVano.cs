@@ -92,9 +92,12 @@ internal sealed partial class HudVano
     private T AddOver<T>(RectNode layer, T screen)
         where T : HudScreen
     {
-        screen.Root.SiblingIndex = layer.SiblingIndex + (screen.Root.SiblingIndex > layer.SiblingIndex ? 1 : 0);
+        MoveOver(screen.Root, layer);
         return Add(screen);
     }
+
+    private static void MoveOver(RectNode root, RectNode other) =>
+        root.SiblingIndex = other.SiblingIndex + (root.SiblingIndex > other.SiblingIndex ? 1 : 0);
 
     private static void MoveUnder(RectNode root, RectNode other) =>
         root.SiblingIndex = other.SiblingIndex - (root.SiblingIndex < other.SiblingIndex ? 1 : 0);

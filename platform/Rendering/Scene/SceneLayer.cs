@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Vano.Platform;
 
 /// <summary>
-/// The scene's picture. It is drawn a band at a time on a multisampled surface, and resolved from there into a plain texture:
-/// samples for the whole picture would take eight times the texture's memory.
+/// The scene's picture. It is drawn a sheet at a time on a multisampled surface a quarter of its height, and resolved from
+/// there into a plain texture: samples for the whole picture would take eight times the texture's memory.
 /// </summary>
 internal sealed class SceneLayer : IDisposable
 {
@@ -17,8 +17,8 @@ internal sealed class SceneLayer : IDisposable
     private readonly uint sampledColor;
     private readonly uint sampledDepth;
 
-    /// <summary>The picture's row that the surface's lowest stands for.</summary>
-    private int bandBottom;
+    /// <summary>From a row of the picture to the same row on the sheet, for the piece being drawn.</summary>
+    private float toSheet;
 
     public SceneLayer(GL gl, int width, int height)
     {
@@ -36,31 +36,40 @@ internal sealed class SceneLayer : IDisposable
 
     public uint Texture => resolved.Texture;
 
-    public int BandHeight => (Height + Bands - 1) / Bands;
+    public int SheetRows => ((Height + Bands - 1) / Bands + 1) & ~1;
 
-    /// <summary>Sends drawing to the band that begins at a row of the picture.</summary>
-    public void BeginBand(int bottom)
+    /// <summary>Sends drawing to the surface, for the pieces of one sheet.</summary>
+    public void BeginSheet()
     {
-        bandBottom = bottom;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
-        gl.Viewport(0, -bottom, (uint)Width, (uint)Height);
         gl.Enable(EnableCap.ScissorTest);
     }
 
-    /// <summary>Keeps drawing to some pixels of the picture, which lie within the band.</summary>
-    public void Confine(Rect pixels) => gl.Scissor(pixels with { Y = pixels.Y - bandBottom });
+    /// <summary>Has what is drawn next land on the sheet where the piece lies.</summary>
+    public void Place(SheetPiece piece)
+    {
+        toSheet = piece.SheetBottom - piece.Picture.Bottom;
+        gl.Viewport(0, (int)toSheet, (uint)Width, (uint)Height);
+    }
 
-    /// <summary>Puts what was drawn in some patches of the band into the picture.</summary>
-    public void Resolve(List<Rect> patches)
+    /// <summary>Keeps drawing to some pixels of the picture, which lie within the piece placed last.</summary>
+    public void Confine(Rect pixels) => gl.Scissor(pixels with { Y = pixels.Y + toSheet });
+
+    /// <summary>Puts the pieces of the sheet just drawn into the picture.</summary>
+    public void Resolve(List<SheetPiece> pieces, int sheet)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved.Framebuffer);
-        foreach (var patch in patches)
+        foreach (var (picture, sheetBottom, onWhich) in pieces)
         {
-            var (left, bottom, right, top) = ((int)patch.Left, (int)patch.Bottom, (int)patch.Right, (int)patch.Top);
-            gl.BlitFramebuffer(
-                left, bottom - bandBottom, right, top - bandBottom, left, bottom, right, top,
-                ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            if (onWhich == sheet)
+            {
+                var (left, bottom, right, top) = ((int)picture.Left, (int)picture.Bottom, (int)picture.Right, (int)picture.Top);
+                var rowOnSheet = (int)sheetBottom;
+                gl.BlitFramebuffer(
+                    left, rowOnSheet, right, rowOnSheet + top - bottom, left, bottom, right, top,
+                    ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            }
         }
     }
 
@@ -80,7 +89,7 @@ internal sealed class SceneLayer : IDisposable
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, SamplesOnOffer(), format, (uint)Width, (uint)BandHeight);
+            RenderbufferTarget.Renderbuffer, SamplesOnOffer(), format, (uint)Width, (uint)SheetRows);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

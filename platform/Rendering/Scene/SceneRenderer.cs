@@ -14,7 +14,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GL gl;
     private readonly RepaintPlan plan = new();
     private readonly VisibleParts visible = new();
-    private readonly List<Rect> bandPatches = [];
+    private readonly SheetPacking packing = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly SceneTextures textures;
     private readonly ShadowMap shadowMap;
@@ -86,29 +86,23 @@ internal sealed class SceneRenderer : IDisposable
         var background = scene.Camera.Background;
         gl.ClearColor(background.R, background.G, background.B, 1f);
         painter.BeginFrame(scene, plan.Screen, plan.Sun);
-        var (bottom, top) = plan.ScreenDamage.Rows;
-        for (; bottom < top; bottom += target.BandHeight)
+        packing.Pack(plan.ScreenDamage.Rects, target.SheetRows);
+        for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
-            PaintBand(target, new Rect(0f, bottom, target.Width, target.BandHeight));
+            target.BeginSheet();
+            foreach (var piece in packing.Pieces)
+            {
+                if (piece.Sheet == sheet)
+                {
+                    target.Place(piece);
+                    PaintPatch(target, piece.Picture);
+                }
+            }
+
+            target.Resolve(packing.Pieces, sheet);
         }
 
         painter.EndFrame();
-    }
-
-    private void PaintBand(SceneLayer target, Rect band)
-    {
-        target.BeginBand((int)band.Bottom);
-        bandPatches.Clear();
-        foreach (var patch in plan.ScreenDamage.Rects)
-        {
-            if (patch.Overlaps(band))
-            {
-                bandPatches.Add(patch.Intersect(band));
-                PaintPatch(target, bandPatches[^1]);
-            }
-        }
-
-        target.Resolve(bandPatches);
     }
 
     private void PaintPatch(SceneLayer target, Rect patch)

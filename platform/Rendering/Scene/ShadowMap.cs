@@ -31,28 +31,50 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
+    /// <remarks>
+    /// Each caster is drawn once, over all the patches that it reaches. Beyond them it only meets its own depth again, which the
+    /// depth test leaves as it was, so the map comes out as if it had been painted patch by patch.
+    /// </remarks>
     public void Repaint(List<Rect> patches, List<DrawItem> items, Projection sun, GpuCache<Mesh, GpuMesh> meshes)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Shadows.MapSize, Shadows.MapSize);
-        gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(SlopeBias, ConstantBias);
-        program.Use();
         foreach (var patch in patches)
         {
             gl.Scissor(patch);
             gl.Clear(ClearBufferMask.DepthBufferBit);
-            foreach (var item in items)
+        }
+
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(SlopeBias, ConstantBias);
+        program.Use();
+        foreach (var item in items)
+        {
+            if (item.CastsShadow && ReachedPatches(sun.Cover(item.Bounds), patches) is { Width: > 0f } reached)
             {
-                if (item.CastsShadow && sun.Cover(item.Bounds).Overlaps(patch))
-                {
-                    program.Set("modelToClip", item.World * sun.WorldToClip);
-                    meshes[item.Mesh].Draw();
-                }
+                gl.Scissor(reached);
+                program.Set("modelToClip", item.World * sun.WorldToClip);
+                meshes[item.Mesh].Draw();
             }
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>The smallest rectangle round what a cover has of the patches; none if it touches none of them.</summary>
+    private static Rect ReachedPatches(Rect cover, List<Rect> patches)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var patch in patches)
+        {
+            if (cover.Overlaps(patch))
+            {
+                var part = cover.Intersect(patch);
+                (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+            }
+        }
+
+        return max.X > min.X ? Rect.FromCorners(min, max) : default;
     }
 
     public void Bind(int unit) => gl.BindToUnit(unit, depth);

@@ -21,6 +21,9 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
 
     public bool Watcher { get; set; }
 
+    /// <summary>The game at this link plays a saved account, as its last message that named the account said.</summary>
+    public bool Registered { get; set; }
+
     public bool Closed { get; private set; }
 
     public void Send(ServerMessage message) => Post(Json.Write(message));

@@ -20,6 +20,9 @@ internal sealed class PeerSeat(string name, bool bot)
 
     public int Level { get; set; } = 1;
 
+    /// <summary>Plays a saved account, one with a user name.</summary>
+    public bool Registered { get; set; }
+
     /// <summary>Said "start" between two rounds of a public table.</summary>
     public bool Ready { get; set; }
 
@@ -35,5 +38,6 @@ internal sealed class PeerSeat(string name, bool bot)
         Left = Left,
         Bot = Bot,
         Account = !Bot,
+        Registered = Registered && !Bot,
     };
 }

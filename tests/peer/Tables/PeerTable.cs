@@ -272,7 +272,7 @@ internal sealed class PeerTable
         }
 
         (seat.Bot, seat.Name, seat.Link, seat.Avatar, seat.Level) = (false, ask.Name, link, ask.Avatar, ask.Level);
-        (link.Seat, link.Table) = (seat, this);
+        (seat.Registered, link.Seat, link.Table) = (link.Registered, seat, this);
     }
 
     private static ServerMessage Event(NetEvent e) => new() { T = "ev", E = e };

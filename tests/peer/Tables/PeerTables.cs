@@ -21,6 +21,9 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     public IEnumerable<PeerTable> Open => ByCode.Values.Where(t => !t.Ended);
 
+    /// <summary>Whether the account of that id and key is saved; the accounts' part of the peer knows.</summary>
+    public Func<string, string, bool> IsRegistered { get; init; } = (_, _) => false;
+
     public PeerEvening Evening { get; } = new();
 
     /// <summary>The types of the messages that the games sent, oldest first.</summary>
@@ -40,6 +43,11 @@ internal sealed class PeerTables(PeerSwitches switches)
         }
 
         Heard.Enqueue(m.T);
+        if (m.Pid.Length > 0)
+        {
+            link.Registered = IsRegistered(m.Pid, m.Key);
+        }
+
         lock (Gate)
         {
             Handle(link, m);
@@ -229,6 +237,7 @@ internal sealed class PeerTables(PeerSwitches switches)
         }
 
         (seat.Bot, seat.Name, seat.Link, seat.Avatar, seat.Level) = (false, m.Name, link, m.Avatar, m.Level);
+        seat.Registered = link.Registered;
         link.Seat = seat;
         table.SendRooms();
         if (table.House && table.State == "lobby")
@@ -351,7 +360,7 @@ internal sealed class PeerTables(PeerSwitches switches)
     private static PeerSeat Sit(PeerLink link, PeerTable table, PeerSeat seat)
     {
         table.Players.Add(seat);
-        (seat.Link, link.Seat, link.Table) = (link, seat, table);
+        (seat.Link, seat.Registered, link.Seat, link.Table) = (link, link.Registered, seat, table);
         return seat;
     }
 

@@ -1,13 +1,31 @@
+using Vano.Desktop;
+
 namespace Vano.View.Tests;
 
-/// <summary>The game and the test peer, each a player of its own, talking over real loopback sockets.</summary>
+/// <summary>
+/// The game and the test peer, each a player of its own, talking over real loopback sockets. The peer is the game's own,
+/// or one that the test class shares (<c>IClassFixture&lt;PeerProcess&gt;</c>), whose switches each new game turns off again.
+/// </summary>
 public sealed class PeerGame : IDisposable
 {
-    public PeerGame(PeerProcess? peer = null, PlayerProfile? player = null)
+    /// <summary>How many times as fast as real time a game at the peer may run: its deals and glides take little time,
+    /// and the seconds that it allows the peer are still seconds of a machine that other work slows.</summary>
+    private const double Speed = 4;
+
+    private readonly bool ownsPeer;
+
+    /// <param name="instant">Frames that wait for nothing, for a test whose waits of many seconds should pass in a moment;
+    /// it waits for the peer's answers with <see cref="RealWaits.UntilReal"/>.</param>
+    public PeerGame(PeerProcess? peer = null, PlayerProfile? player = null, bool instant = false)
     {
-        Peer = peer ?? new PeerProcess();
         ownsPeer = peer is null;
-        Game = new GameFixture { Options = new GameOptions { Seed = 1, Server = Peer.Address, BotPause = 0.05f } };
+        Peer = peer ?? new PeerProcess();
+        if (!ownsPeer)
+        {
+            Peer.ClearSwitches();
+        }
+        Game = At(Peer);
+        Game.Pace = instant ? new FixedPace() : Game.Pace;
         if (player is null)
         {
             Game.Start();
@@ -18,13 +36,20 @@ public sealed class PeerGame : IDisposable
         }
     }
 
-    private readonly bool ownsPeer;
-
     public PeerProcess Peer { get; }
 
     public GameFixture Game { get; }
 
     public MasaVano Table => Game.Table;
+
+    public string Code => Table.room?.Code ?? "";
+
+    /// <summary>A game that the peer serves, not started yet: a device of its own, as a second player's is.</summary>
+    public static GameFixture At(PeerProcess peer) => new()
+    {
+        Options = new GameOptions { Seed = 1, Server = peer.Address, BotPause = 0.05f },
+        Pace = new HurriedPace(Speed),
+    };
 
     /// <summary>Sits down at a table of the server's bots, with a bot playing the player's own seat.</summary>
     public PeerGame AtBotsTable(int seats = 2)
@@ -38,8 +63,6 @@ public sealed class PeerGame : IDisposable
     /// <summary>The server's table command, such as "drop" or "hand", for the table that the game sits at.</summary>
     public string Tables(string command, string query = "") =>
         Peer.Control($"tables/{command}?code={Code}{query}");
-
-    public string Code => Table.room?.Code ?? "";
 
     public void Dispose()
     {

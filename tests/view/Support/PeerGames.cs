@@ -1,11 +1,11 @@
 namespace Vano.View.Tests;
 
-/// <summary>Games that play against the test peer, in real time.</summary>
+/// <summary>Games that the test peer serves, and what they ask of it.</summary>
 internal static class PeerGames
 {
     public static GameFixture Device(PeerProcess peer)
     {
-        var game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address } };
+        var game = PeerGame.At(peer);
         peer.Switch("Today", game.Date.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
         return game;
     }

@@ -68,6 +68,19 @@ public sealed class ScriptDriverTests : IDisposable
     }
 
     [Fact]
+    public void An_included_script_runs_with_the_words_of_its_line_and_tells_where_it_failed()
+    {
+        var file = Path.Combine(game.DataFolder, "part.txt");
+        File.WriteAllLines(file, ["call TestEcho $2 $1 0 # $3 stays as it is", "click $2"]);
+
+        Assert.Equal(["Corner|True|Usor"], game.Run($"include \"{file}\" true Corner"));
+        var failure = Assert.Throws<ScriptException>(() => game.Run("wait 0", $"include \"{file}\" false"));
+
+        Assert.Equal("line 2: line 2: Nothing in view is called '$2'.", failure.Message);
+        Assert.Equal("1", game.Call("TestClicks"));
+    }
+
+    [Fact]
     public void An_exception_in_a_frame_fails_the_script_but_not_the_game()
     {
         var failure = Assert.Throws<ScriptException>(() => game.Run("call TestFail", "wait 1"));

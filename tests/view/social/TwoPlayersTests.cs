@@ -40,7 +40,7 @@ public sealed class TwoPlayersTests
     /// <summary>Saves the game's account at the server, lets its profile reach it, and gives the player's name.</summary>
     private static string Saved(GameProcess game, string user)
     {
-        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountSave {user} parola1 parola1", "wait 1", "call TestAccountClose");
+        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm {user} parola1 parola1", "wait 1", "call TestAccountClose");
         game.Run("call TestSync", "wait 1");
         Until(game, () => Polled(game, "TestSocial").StartsWith("prieteni 0", StringComparison.Ordinal));
         return game.Answer("TestName");

@@ -12,13 +12,19 @@ internal static class OutsideText
 
     /// <summary>
     /// Outside text for a translated or coloured line: the line's own words are translated around it, and it stays as written,
-    /// with "&lt;" and "&gt;" shown as ‹ and › so that it can open no tag.
+    /// with "&lt;" and "&gt;" shown as ‹ and › so that it can open no tag, and on one line, so that a break in it cannot push
+    /// the words around it out of their place.
     /// </summary>
-    public static string Insert(string? text) => Open + Plain(text) + Close;
+    public static string Insert(string? text) => Open + OneLine(Plain(text)) + Close;
 
     /// <summary>The text with "&lt;" and "&gt;" as ‹ and ›: it reads the same and opens no tag.</summary>
     public static string Plain(string? text) =>
         string.IsNullOrEmpty(text) ? "" : text.Replace('<', '‹').Replace('>', '›').Replace(Open.ToString(), "").Replace(Close.ToString(), "");
+
+    private static string OneLine(string text) =>
+        text.Any(IsBreak) ? string.Concat(text.Select(c => IsBreak(c) ? ' ' : c)) : text;
+
+    private static bool IsBreak(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 
     /// <summary>Whether a line holds outside text set in with <see cref="Insert"/>.</summary>
     public static bool IsMixed(string text) => text.Contains(Open);

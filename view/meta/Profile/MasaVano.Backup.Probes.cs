@@ -32,6 +32,9 @@ public sealed partial class MasaVano
     {
         showcase = syncPaused = false;
         testCardLook = default;
+        TestGuestEnd();
+        sessionBanned = false;
+        hud.HideBanned();
         if (Json.Read<PlayerProfile>(host.Preferences.GetText(ProfileBackupKey)) is not { } backup)
         {
             return "nimic de pus la loc";

@@ -19,14 +19,15 @@ public sealed partial class MasaVano
     /// <summary>Changes the profile, so a save must follow. The delay lets the reward's own toast come first.</summary>
     private void AnnounceNewAchievements(float delay = 1f) => Announce(Achievements.CollectNew(profil), delay);
 
-    /// <summary>Keeps the reward on this device, and queues it for the server.</summary>
+    /// <summary>Keeps the reward on this device, and queues it for the server, with its line for the event log in the same sync.</summary>
     private void RecordReward(ProfileAction action, string? logged = null)
     {
-        Act(action);
         if (logged is not null)
         {
             LogEvent("bonus", logged);
         }
+
+        Act(action);
     }
 
     private void CelebrateReward(string title, string text)

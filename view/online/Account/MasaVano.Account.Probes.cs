@@ -13,7 +13,7 @@ public sealed partial class MasaVano
 
     public string TestAccountHint() => hud.AccountHint;
 
-    public void TestAccountSave(string user, string pass, string again) => hud.AccountTestSave(user, pass, again);
+    public void TestAccountForm(string user, string pass, string again) => hud.AccountTestSave(user, pass, again);
 
     public void TestAccountMail(string mail) => hud.AccountTestMail(mail);
 

@@ -116,29 +116,17 @@ internal sealed class CountdownScreen : HudScreen
     /// <summary>One seated player in the tray.</summary>
     private sealed class CountSeat
     {
-        private readonly AvatarDisc avatar;
-        private readonly RoundedShape ring;
-        private readonly ImageGraphic medal;
-        private readonly ImageGraphic verified;
-        private readonly ImageGraphic badge;
-        private readonly VanoText badgeText;
-        private readonly ImageGraphic host;
-        private readonly VanoText name;
+        private static readonly SeatMarksLook Look = new(
+            Anchor.Top, Face: new(0f, -54f), FaceRadius: 42f, InitialSize: 40, RingRadius: 46f, RingStroke: 4f, RingAlpha: 0.45f,
+            MarkSize: 34f, MarkY: -150f, NameSize: 25, NameLeast: 17, TextAlign.Center, NameAt: new(0f, -108f),
+            NameBox: new(220f, 36f));
+
+        private readonly SeatMarks marks;
 
         public CountSeat(RectNode tray, AvatarPictures avatars, int index)
         {
             Root = Place(NewRect($"Jucator {index + 1}", tray), Anchor.Center, Vector2.Zero, new(220f, 196f));
-            avatar = new AvatarDisc(Root, avatars, AvatarColors[index % AvatarColors.Length], 42f, fontSize: 40);
-            Place(avatar.Node, Anchor.Top, new(0f, -12f), new(84f));
-            ring = Place(Shape(Root, "Rama avatar", White.WithAlpha(0.45f), 46f, stroke: 4f), Anchor.Top, new(0f, -8f), new(92f));
-            name = Literal(FitOneLine(Label(Root, "Nume", FontBold, 25, TextAlign.Center, TextMain), 17, 25));
-            Place(name, Anchor.Top, new(0f, -108f), new(220f, 36f));
-            medal = MakeMedalIcon(Root, Anchor.Top, new(0f, -150f), 34f);
-            verified = MakeVerifiedIcon(Root, Anchor.Top, new(0f, -150f), 34f);
-            (badge, badgeText) = MakeLevelBadge(Root, 15);
-            Place(badge, Anchor.Top, new(0f, -150f), new(34f));
-            host = MakeHostIcon(Root, Anchor.Top, new(0f, -150f), 34f);
-            host.Node.Pivot = Anchor.Top;
+            marks = new SeatMarks(Root, avatars, index, Look);
         }
 
         public RectNode Root { get; }
@@ -146,28 +134,12 @@ internal sealed class CountdownScreen : HudScreen
         public void Show(FriendsSeat seat)
         {
             // The own seat's mark is ours to translate; the name stays as written either way.
+            var name = marks.Name;
             name.Raw = !seat.You;
             name.Text = seat.You ? OutsideText.Insert(seat.Name) + "  (tu)" : seat.Name;
             name.Color = seat.You ? GoldBright : TextMain;
-            avatar.Show(InitialOf(seat.Name), seat.Avatar);
-            ApplyFrame(ring, seat.Frame, White.WithAlpha(0.45f));
-            SetLevelBadge(badge, badgeText, seat.Level);
-            host.Node.Active = seat.Host;
-            verified.Node.Active = seat.Verified || seat.Vip;
-            VipBadge(verified, seat.Vip);
-            SetMedal(medal, seat.Medal);
-            ReadOnlySpan<RectNode> marks = [medal.Node, verified.Node, badge.Node, host.Node];
-            var count = 0;
-            foreach (var mark in marks)
-            {
-                count += mark.Active ? 1 : 0;
-            }
-            var x = -(count - 1) * 19f;
-            foreach (var mark in marks)
-            {
-                mark.Position = mark.Position with { X = x };
-                x += mark.Active ? 38f : 0f;
-            }
+            marks.Show(seat);
+            marks.LineUpCentred();
         }
     }
 }

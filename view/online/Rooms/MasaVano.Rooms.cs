@@ -144,6 +144,7 @@ public sealed partial class MasaVano
         }
         hud.HideFriends();
         hud.HideSocial();
+        hud.HideClub();
         hud.HideEvening();
         hud.HidePlayer();
         hud.HideRoundEnd();

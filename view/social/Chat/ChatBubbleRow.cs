@@ -26,7 +26,7 @@ internal sealed class ChatBubbleRow
         {
             author = Literal(Label(Root, "Autor", FontBold, 17, TextAlign.MiddleLeft, Gold.WithAlpha(0.9f)));
             author.RichText = false;
-            author.Wrap = false;
+            author.Truncate = true; // a long name is cut at its place's width, on its first line
             Place(author, Anchor.TopLeft, Vector2.Zero, new(600f, AuthorHeight));
         }
 

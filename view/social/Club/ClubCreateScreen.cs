@@ -24,14 +24,14 @@ internal sealed class ClubCreateScreen : PanelScreen
         for (var i = 0; i < rings.Length; i++)
         {
             var n = i;
-            var cell = Place(NewRect($"Emblema {i}", Panel), Anchor.Top, new((i - 3.5f) * 96f, -262f), new(90f, 90f));
+            var cell = Place(NewRect($"Emblema {i}", Panel), Anchor.Top, new((i - 3.5f) * 96f, -234f), new(90f, 90f));
             var target = Clickable(Stretch(Shape(cell, "Fundal", White.WithAlpha(0.05f), 18f)));
             target.Node.Add(new Button(() => Choose(n)));
             rings[i] = Stretch(Shape(cell, "Inel", Color.Clear, 18f, stroke: 3f));
             Place(Image(cell, "Desen", emblems.Sprite(i), keepAspect: true).Node, Anchor.Center, Vector2.Zero, new(74f, 74f));
         }
 
-        note = PlaceFromTop(Label(Panel, "Nota", FontRegular, 21, TextAlign.Center, TextDim), 350f, 60f, 70f);
+        note = PlaceFromTop(Label(Panel, "Nota", FontRegular, 21, TextAlign.Center, TextDim), 344f, 60f, 70f);
         note.BestFit = (TypeFloor, 21);
         create = MakeButton(Panel, $"Înființează   ·   {Points(Economy.ClubCost)}", 27, Press);
         Place(create, Anchor.Bottom, new(0f, 48f), new(460f, 70f));

@@ -5,6 +5,7 @@ internal sealed class ClubMemberView
 {
     private const float MarksX = 86f;
     private const float MarkPitch = 42f;
+    private const float StateWidth = 230f;
 
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
@@ -83,7 +84,6 @@ internal sealed class ClubMemberView
 
         Place(badge.Node, Anchor.Left, new(x, 0f), new(40f, 40f));
         var canKick = leader && !member.Me;
-        Place(name, Anchor.Left, new(x + 50f, 0f), new(360f, 40f));
         name.Color = member.Vip ? GoldBright : TextMain;
         name.Text = OutsideText.Insert(member.Name)
             + (member.Leader ? "   <size=17><color=#F2C24F>ȘEF</color></size>" : "")
@@ -93,7 +93,9 @@ internal sealed class ClubMemberView
         xp.Color = member.WeekXp > 0 ? Gold : TextDim;
         Place(xp, Anchor.Right, new(canKick ? -156f : -28f, 0f), new(150f, 40f));
         state.Text = member.Me ? "" : member.Online ? "<color=#78DB8F>în joc acum</color>" : HudVano.SeenText(member.Seen);
-        Place(state, Anchor.Right, new(canKick ? -316f : -188f, 0f), new(230f, 40f));
+        var stateRight = canKick ? 316f : 188f;
+        Place(state, Anchor.Right, new(-stateRight, 0f), new(StateWidth, 40f));
+        ClubRowView.NameBefore(name, x + 50f, state, stateRight, StateWidth);
         back.Color = member.Me ? Gold.WithAlpha(0.12f) : White.WithAlpha(0.06f);
         outline.Color = member.Me ? Gold.WithAlpha(0.8f) : White.WithAlpha(0.14f);
     }

@@ -5,6 +5,9 @@ internal sealed class ClubRowView
 {
     public const float Pitch = 74f;
     public const float Height = 66f;
+    private const float NameLeft = 140f;
+    private const float MembersWidth = 200f;
+    private const float NameGap = 16f;
 
     private readonly RoundedShape back;
     private readonly RoundedShape outline;
@@ -29,7 +32,6 @@ internal sealed class ClubRowView
         emblem = Image(Root, "Emblema", null, keepAspect: true);
         Place(emblem.Node, Anchor.Left, new(74f, 0f), new(54f, 54f));
         name = FitOneLine(Label(Root, "Nume", FontBold, 26, TextAlign.MiddleLeft, TextMain), 18, 26);
-        Place(name, Anchor.Left, new(140f, 0f), new(430f, 40f));
         sub = FitOneLine(Label(Root, "Membri", FontRegular, 21, TextAlign.MiddleRight, TextDim), 16, 21);
         xp = Label(Root, "XP", FontBold, 26, TextAlign.MiddleRight, Gold);
         xp.Wrap = false;
@@ -55,7 +57,9 @@ internal sealed class ClubRowView
         xp.Color = club.WeekXp > 0 ? Gold : TextDim;
         join.Rect.Active = canJoin;
         Place(xp, Anchor.Right, new(canJoin ? -186f : -28f, 0f), new(170f, 40f));
-        Place(sub, Anchor.Right, new(canJoin ? -366f : -208f, 0f), new(200f, 40f));
+        var subRight = canJoin ? 366f : 208f;
+        Place(sub, Anchor.Right, new(-subRight, 0f), new(MembersWidth, 40f));
+        NameBefore(name, NameLeft, sub, subRight, MembersWidth);
         if (canJoin)
         {
             join.Label.Text = club.Open ? "Intră" : club.Members >= Economy.ClubMaxMembers ? "Plin" : "Închis";
@@ -64,5 +68,15 @@ internal sealed class ClubRowView
 
         back.Color = club.Mine ? Gold.WithAlpha(0.12f) : White.WithAlpha(0.06f);
         outline.Color = club.Mine ? Gold.WithAlpha(0.8f) : White.WithAlpha(0.14f);
+    }
+
+    /// <summary>
+    /// Lets a row's name run from <paramref name="left"/> to just before the right-aligned text that follows it, so that a long
+    /// name shrinks rather than runs under it.
+    /// </summary>
+    public static void NameBefore(VanoText name, float left, VanoText next, float nextRight, float nextWidth)
+    {
+        var right = nextRight + MathF.Min(nextWidth, MathF.Ceiling(next.PreferredWidth)) + NameGap;
+        Span(name, Anchor.Left, Anchor.Right, new(left, -20f), new(-right, 20f));
     }
 }

@@ -10,7 +10,7 @@ internal static class ClubSample
             new() { Id = "c1", Name = "Vulturii", Emblem = 2, Members = 20, WeekXp = 18_450, Rank = 1 },
             new() { Id = "c2", Name = "Dealul Mare", Emblem = 5, Members = 14, WeekXp = 12_300, Rank = 2, Open = true, Mine = inClub },
             new() { Id = "c3", Name = "<b>Joker</b>", Emblem = 0, Members = 9, WeekXp = 7_020, Rank = 3 },
-            new() { Id = "c4", Name = "Piatra Albă", Emblem = 7, Members = 3, WeekXp = 0, Rank = 4, Open = true },
+            new() { Id = "c4", Name = "Maeștrii Jokerii", Emblem = 7, Members = 3, WeekXp = 0, Rank = 4, Open = true },
         ];
         return new ClubResponse
         {

@@ -63,6 +63,7 @@ internal sealed class ClubScreen : PanelScreen
         clubsNote = PlaceFromTop(Label(clubsGroup, "Nota", FontRegular, 19, TextAlign.Center, TextDim), 180f, 80f, Side);
         clubsNote.BestFit = (TypeFloor, 19);
         clubList = MakePanelList(clubsGroup, "Lista cluburi", 262f, 46f);
+        clubList.Elastic = false;
         clubRows = new(i => new ClubRowView(clubList.Content, i, emblems, id => onDo(ClubAct.Join, id)), row => row.Root);
         clubsEmpty = Label(clubsGroup, "Gol", FontRegular, 25, TextAlign.Center, TextDim);
         Place(clubsEmpty, Anchor.Center, new(0f, -100f), new(900f, 60f));
@@ -88,6 +89,7 @@ internal sealed class ClubScreen : PanelScreen
         membersGroup = Stretch(NewRect("Membri", inside));
         membersNote = FitOneLine(PlaceFromTop(Label(membersGroup, "Nota", FontRegular, 19, TextAlign.Center, TextDim), 194f, 30f, Side), 14, 19);
         memberList = MakePanelList(membersGroup, "Lista membri", 236f, 112f);
+        memberList.Elastic = false;
         memberRows = new(i => new ClubMemberView(memberList.Content, i, avatars, onView, name => onDo(ClubAct.Kick, name)), row => row.Root);
         var leave = Paint(MakeButton(membersGroup, "Ieși din club", 21, () => onDo(ClubAct.Leave, "")), SkinDanger);
         Place(leave, Anchor.BottomLeft, new(Side, 40f), new(200f, 52f));
@@ -188,8 +190,9 @@ internal sealed class ClubScreen : PanelScreen
 
     private void ShowOutside(ClubWindow w, Color hintColor)
     {
-        (title.Raw, title.RichText) = (false, true);
+        // The text first: a club's name left in the title must never pass through the dictionary.
         title.Text = "Cluburi";
+        (title.Raw, title.RichText) = (false, true);
         state.Text = $"Până la {Economy.ClubMaxMembers} de jucători: mesaje între voi și un clasament al cluburilor, pe săptămână.";
         (outsideNote.Text, outsideNote.Color) = (w.Hint.Length > 0 ? w.Hint
             : $"Primele trei cluburi ale săptămânii sunt premiate: {Prizes} de jetoane fiecărui membru activ.", hintColor);

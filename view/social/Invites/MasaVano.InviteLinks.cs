@@ -80,6 +80,7 @@ public sealed partial class MasaVano
         }
 
         hud.HideSocial();
+        hud.HideClub();
         hud.HidePlayer();
         hud.HideEvening();
         if (!hud.MenuOpen)

@@ -6,6 +6,10 @@ public sealed partial class MasaVano
 
     public void TestConfirmNo() => hud.DeclineConfirm();
 
+    public bool TestBanned() => hud.BannedOpen;
+
+    public bool TestNotBanned() => !hud.BannedOpen;
+
     public void TestSheet(string name) => OnSocialView(new SocialEntry(name, "", 1, 0));
 
     /// <param name="verb">As the server spells it, such as "add" or "ask_join".</param>
@@ -36,6 +40,8 @@ public sealed partial class MasaVano
     public void TestEndFriend(int seat) => OnEndFriend(seat);
 
     public void TestGift(int amount) => OnGift(amount);
+
+    public void TestGiftClose() => hud.HideGift();
 
     public void TestReportPick(int reason) => hud.ReportTestPick(reason);
 

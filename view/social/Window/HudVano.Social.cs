@@ -17,6 +17,8 @@ internal sealed partial class HudVano
             OnView: player => OnSocialView?.Invoke(player)),
             onSearch: text => OnSocialSearch?.Invoke(text),
             onAccount: () => OnAccountOpen?.Invoke()));
+        // Opened from the friends table's overlay, the window must not hide behind it.
+        MoveOver(social.Root, friends is { } table && table.Root.SiblingIndex > menu.Root.SiblingIndex ? table.Root : menu.Root);
         social.Show(info, tab);
     }
 

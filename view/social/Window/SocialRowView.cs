@@ -14,6 +14,9 @@ internal sealed class SocialRowView
     private const float SecondX = -238f;
     private const float ChatAfterFirst = -238f;
     private const float SecondShift = 176f;
+
+    /// <summary>Wide enough for "Nachricht  (9+)" on one line.</summary>
+    private const float ChatWidth = 176f;
     private const int MostUnreadShown = 9;
 
     private static readonly Color PlainRing = White.WithAlpha(0.4f);
@@ -67,7 +70,7 @@ internal sealed class SocialRowView
 
         first = RowButton(FirstX, 214f, () => Press(firstAction));
         second = RowButton(SecondX, 164f, () => Press(secondAction));
-        chat = RowButton(FirstX, 150f, () => actions.OnChat(entry.Name));
+        chat = RowButton(FirstX, ChatWidth, () => actions.OnChat(entry.Name));
         chat.Rect.Name = "Mesaj";
     }
 
@@ -96,7 +99,7 @@ internal sealed class SocialRowView
         ShowButton(first, look.First);
         ShowButton(second, look.Second);
         ShowChat(friend, look);
-        var tagRight = -24f - (friend ? 162f : 0f) - (look.First is null ? 0f : 226f) - (look.Second is null ? 0f : 176f);
+        var tagRight = -24f - (friend ? ChatWidth + 12f : 0f) - (look.First is null ? 0f : 226f) - (look.Second is null ? 0f : 176f);
         tag.Node.Position = new(tagRight, 0f);
         KeepNameOffTag(shift, tagRight);
     }

@@ -32,9 +32,9 @@ public sealed partial class MasaVano
         var claimed = Achievements.Claim(profil, tutLesson.AchievementId);
         var gain = profil.Chips - chipsBefore;
         var lesson = new ProfileAction { Kind = ProfileActionKind.Tutorial, Level = tutLesson.Number };
+        LogEvent("tutorial", tutLesson.LogText);
         Act(claimed is null ? [lesson] : [lesson, new ProfileAction { Kind = ProfileActionKind.Achievement, Item = claimed.Id }]);
         RefreshProfileDot();
-        LogEvent("tutorial", tutLesson.LogText);
         return claimed is not null && gain > 0 ? $"Realizarea „{claimed.Title}”:  +{gain} de jetoane" : null;
     }
 

@@ -72,6 +72,7 @@ public class OutsideTextTests
     [InlineData("<b>Ana</b>", " vrea să intre la masă", "‹b›Ana‹/b› wants to join")] // and never read as a tag
     [InlineData("", " vrea să intre la masă", " wants to join")]
     [InlineData("a\uE001b\uE000c", "", "abc")] // received fence characters cannot end the fence
+    [InlineData("Ana\n\r\nMaria\t\u2028x", " vrea să intre la masă", "Ana   Maria  x wants to join")] // nor break our line
     public void Outside_text_stays_as_written_inside_a_translated_line(string name, string own, string shown)
     {
         var book = new Phrasebook(English);

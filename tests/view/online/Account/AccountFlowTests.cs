@@ -153,8 +153,8 @@ public sealed class AccountFlowTests : IDisposable
         game.Click("Buton Leagă cu cod");
         game.Wait(0.3);
         game.Click("Buton Arată codul");
-        game.Until(() => game.Table.TestLinkState().Length > 10, 10f);
-        var code = game.Table.TestLinkState().Split(" | ")[0].Replace(" ", "");
+        game.Until(() => game.Table.hud.LinkCodeShown.Trim().Length > 0, 10f);
+        var code = game.Table.hud.LinkCodeShown.Replace(" ", "");
         var account = game.Table.profil.Id;
         game.Close();
 
@@ -226,7 +226,7 @@ public sealed class AccountFlowTests : IDisposable
         game.Call("TestAccountOpen");
         game.Wait(0.3);
         game.Call("TestAccountMail", mail);
-        game.Call("TestAccountSave", "ana", "secret1", "secret1");
+        game.Call("TestAccountForm", "ana", "secret1", "secret1");
         game.Until(() => game.Table.profil.User == "ana", 10f);
         if (mail.Length > 0)
         {

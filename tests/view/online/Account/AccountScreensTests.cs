@@ -33,7 +33,7 @@ public sealed class AccountScreensTests : IDisposable
     {
         game.Call("TestAccountOpen");
         game.Call("TestAccountMail", mail);
-        game.Call("TestAccountSave", "ana", pass, again);
+        game.Call("TestAccountForm", "ana", pass, again);
         game.Wait(0.1);
         Assert.Equal(hint, game.Call("TestAccountHint"));
     }

@@ -1,26 +1,18 @@
-using Vano.Desktop;
-
 namespace Vano.View.Tests;
 
 /// <summary>The upload against the test peer, on a clock that steps: its waits of seconds pass in a moment.</summary>
 public sealed class ErrorUploadTests : IDisposable
 {
-    private readonly PeerProcess peer = new();
+    private readonly PeerGame play = new(player: new PlayerProfile { Name = "Ana" }, instant: true);
+
+    private readonly PeerProcess peer;
     private readonly GameFixture game;
 
-    public ErrorUploadTests()
-    {
-        game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address }, Pace = new FixedPace() };
-        game.StartAs(new PlayerProfile { Name = "Ana" });
-    }
+    public ErrorUploadTests() => (peer, game) = (play.Peer, play.Game);
 
     private string[] Reports => peer.Control("services/reports").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    public void Dispose()
-    {
-        game.Dispose();
-        peer.Dispose();
-    }
+    public void Dispose() => play.Dispose();
 
     [Fact]
     public void A_report_that_failed_goes_again_and_the_upload_ends_after_eight()

@@ -1,24 +1,18 @@
-using Vano.Desktop;
-
 namespace Vano.View.Tests;
 
 public sealed class AdminWaitTests : IDisposable
 {
-    private readonly PeerProcess peer = new();
+    private readonly PeerGame play = new(player: new PlayerProfile { Name = "Ana", Chips = 300 }, instant: true);
+    private readonly PeerProcess peer;
     private readonly GameFixture game;
 
     public AdminWaitTests()
     {
-        game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address }, Pace = new FixedPace() };
-        game.StartAs(new PlayerProfile { Name = "Ana", Chips = 300 });
+        (peer, game) = (play.Peer, play.Game);
         game.UntilReal(() => peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0);
     }
 
-    public void Dispose()
-    {
-        game.Dispose();
-        peer.Dispose();
-    }
+    public void Dispose() => play.Dispose();
 
     [Fact]
     public void An_administrators_grant_reaches_the_game_within_the_held_wait_and_is_told_once()

@@ -87,11 +87,13 @@ public sealed class SyncInFlightTests : IDisposable
     {
         peer.On("/api/sync", new PeerReply(status, body));
         game.StartAs(new PlayerProfile { Name = "Ana" });
+        game.Until(() => Sent.Length == 1 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
         game.Run("call TestBonus 0", "call TestBonusClaim");
-        game.Until(() => Sent.Length >= 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
+        game.Until(() => Sent.Length == 2 && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal), 10f);
 
-        // A later sync of the same run may already have gone out, with nothing left to send.
-        Assert.Single(Sent.First(request => request.Events.Length > 0).Events);
+        // The claim's own sync carries its line for the event log.
+        Assert.Single(Sent[1].Actions);
+        Assert.Single(Sent[1].Events);
         Assert.Equal(left, game.Table.syncEvents.Count);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vano.Desktop;
 
 namespace Vano.View.Tests;
 
@@ -19,7 +20,7 @@ public sealed class LanguageTourTests : IDisposable
         var misfits = new Dictionary<string, string>();
         game.Call("TestLanguage", Limba.Index(code));
 
-        foreach (var line in File.ReadLines(Repository.PathOf("tests/scripts/gallery.txt")))
+        foreach (var line in Walked(File.ReadLines(Repository.PathOf("tests/scripts/gallery.txt"))))
         {
             if (!line.StartsWith(Shot, StringComparison.Ordinal))
             {
@@ -48,6 +49,14 @@ public sealed class LanguageTourTests : IDisposable
         Assert.Contains("Trainer", game.Texts);
         Assert.Contains(game.Node("Setari")!.FindAll<VanoText>(), label => label.Text == "Lautstärke");
     }
+
+    // The parts that the gallery includes too, but each in the tour's own language: the tour walks every language in turn.
+    private static IEnumerable<string> Walked(IEnumerable<string> lines) => lines.SelectMany(line => ScriptWords.Split(line) switch
+    {
+        ["include", var file, .. var words] => Walked(ScriptDriver.Included(Repository.PathOf(file), words)),
+        ["call", "TestLanguage", ..] => [],
+        _ => [line],
+    });
 
     private static bool IsMisfit(VanoText label) =>
         label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };

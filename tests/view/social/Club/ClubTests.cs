@@ -37,15 +37,22 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => game.Call("TestNoClub") == "true");
         Assert.Contains("Niciun club încă. Înființează-l tu pe primul!", game.Texts);
 
-        game.Call("TestClubCreateOpen");
-        game.Call("TestClubCreate", "Dealul_Mare", 3);
-        game.Call("TestClubCreate", "Dealul_Mare", 3);
+        game.Click("Înființează un club");
+        game.Click("numele clubului");
+        game.Run("type \"Dealul Mare\"");
+        peer.Switch("club.slow", 1);
+        game.Click("Înființează   ·   2.000");
+        game.Click("Înființează   ·   2.000");
+        peer.Switch("club.slow", 0);
         game.Soon(() => game.Call("TestInClub") == "true" && !game.Host.Canvas.VisibleTexts().Contains("Înființează un club"));
         game.Wait(0.5);
         Assert.Equal(
             "deschisă | în clubul „Dealul Mare”, locul 1, 0 XP, 1 membri, 1 rânduri de mesaje, șef | cluburi în listă 1 | necitite 0"
             + " | fila 0 | Clubul e al tău. Cheamă-ți prietenii!",
             game.Call("TestClubState"));
+        game.Call("TestClubLeave");
+        game.UntilShown("Ești singurul membru: clubul dispare odată cu tine.");
+        game.Call("TestConfirmNo");
 
         var id = Ask("ana", "get").List.Single().Id;
         Ask("ana", "join", club: id);
@@ -56,13 +63,20 @@ public sealed class ClubTests : IDisposable
         Assert.Contains("<i>Rău</i> a intrat în club.", string.Join('\n', game.Texts));
         Assert.Contains("Ana Maria", game.Texts);
 
-        game.Call("TestClubSay", "salut");
-        game.Call("TestClubSay", "salut");
+        game.Click("scrie clubului…");
+        peer.Switch("club.slow", 1);
+        game.Run("type salut", "key Enter");
+        game.Click("Trimite");
+        peer.Switch("club.slow", 0);
         game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("salut"));
         game.Call("TestClubSay", "salut");
         game.Soon(() => Ask("ana", "get").Chat.Count(line => line.Text == "salut") == 2);
         game.Wait(0.5);
         Assert.Equal(2, Ask("ana", "get").Chat.Count(line => line.Text == "salut"));
+        game.Call("TestClubSay", "unu");
+        game.Call("TestClubSay", "doi");
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("doi"));
+        Assert.Equal(["unu", "doi"], Ask("ana", "get").Chat.TakeLast(2).Select(line => line.Text));
 
         game.Call("TestClubLeave");
         game.UntilShown("Experiența adunată de tine în club săptămâna asta nu se mai numără la premiul tău.");
@@ -91,10 +105,97 @@ public sealed class ClubTests : IDisposable
         game.Wait(0.5);
         peer.Switch("club.late", 0);
         game.Call("TestClubJoin", 0);
+        game.Call("TestClubJoin", 0);
         game.Soon(() => game.Call("TestInClub") == "true");
         game.Wait(2.5);
-        Assert.Equal("true", game.Call("TestInClub"));
+        Assert.EndsWith("| Bun venit în club!", game.Call("TestClubState"), StringComparison.Ordinal);
         Assert.Contains("<b>Joker</b>", game.Texts);
+    }
+
+    [Fact]
+    public void The_leader_removes_members_and_closes_the_club_to_newcomers_nobody_else_may_and_a_tap_on_another_opens_their_sheet()
+    {
+        var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
+        Ask("ana", "join", club: id);
+        Ask("rau", "join", club: id);
+        Assert.Equal("Doar șeful clubului poate scoate membri.", Ask("ana", "kick", name: "<i>Rău</i>").Error);
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("‹i›Rău‹/i›"));
+
+        game.Click("Scoate");
+        game.UntilShown("Îl scoți pe ‹i›Rău‹/i› din club?");
+        game.Click("Scoate-l");
+
+        game.Soon(() => game.Call("TestInClub") == "true" && !game.Texts.Contains("‹i›Rău‹/i›"));
+        Assert.Equal(["Ilinca", "Ana Maria"], Ask("ana", "get").Club!.Members.Select(member => member.Name));
+        Assert.Contains("<i>Rău</i> a fost scos din club.", Ask("ana", "get").Chat.Select(line => line.Text));
+
+        game.Click("Primește membri noi:  DA");
+        game.UntilShown("Primește membri noi:  NU");
+        Assert.False(Ask("ana", "get").List.Single().Open);
+
+        game.Click("Ilinca   ȘEF   TU");
+        game.Wait(0.5);
+        Assert.False(game.Table.hud.PlayerOpen);
+        game.Click("Ana Maria");
+        game.Soon(() => game.Table.hud.PlayerOpen);
+    }
+
+    [Fact]
+    public void The_players_own_requests_tell_why_they_failed_where_they_were_asked_and_a_refresh_says_nothing()
+    {
+        Ask("ana", "create", name: "Vulturii");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubCreateOpen");
+        game.Sounds.Clear();
+        game.Call("TestClubCreate", "vulturii", 1);
+        game.Soon(() => game.Texts.Contains("Există deja un club cu numele ăsta."));
+        Assert.True(game.Table.hud.ClubCreateOpen);
+        Assert.EndsWith("| fila 0", game.Call("TestClubState"), StringComparison.Ordinal);
+        Assert.Equal(["eroare"], game.Sounds);
+
+        game.Call("TestClubCreateClose");
+        peer.Switch("club.429", 1);
+        game.Sounds.Clear();
+        game.Wait(12);
+        Assert.EndsWith("| fila 0", game.Call("TestClubState"), StringComparison.Ordinal);
+        Assert.Empty(game.Sounds);
+
+        game.Call("TestClubSearch", "vul");
+        game.Soon(() => game.Call("TestClubState").EndsWith("| Prea multe cereri. Așteaptă un minut.", StringComparison.Ordinal));
+        Assert.Equal(["eroare"], game.Sounds);
+    }
+
+    [Fact]
+    public void What_a_search_found_stays_over_the_refreshes_until_the_search_is_emptied_the_window_reopens_or_the_player_acts()
+    {
+        Ask("ana", "create", name: "Vulturii");
+        Ask("rau", "create", name: "Joker");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+
+        game.Click("caută un club după nume…");
+        game.Run("type vul", "key Enter");
+        game.Soon(() => Listed() == 1);
+        peer.Player("ion", "Ion din Deal");
+        Ask("ion", "create", name: "Vulpile");
+        game.Wait(12);
+        Assert.Equal(1, Listed());
+
+        game.Call("TestClubSearch", "-");
+        game.Soon(() => Listed() == 3);
+        game.Call("TestClubSearch", "vul");
+        game.Soon(() => Listed() == 2);
+        game.Call("TestClubClose");
+        game.Call("TestClubOpen");
+        game.Soon(() => Listed() == 3);
+
+        game.Call("TestClubSearch", "joker");
+        game.Soon(() => Listed() == 1);
+        game.Call("TestClubJoin", 0);
+        game.Soon(() => game.Call("TestInClub") == "true");
+        Assert.Equal(3, Listed());
     }
 
     [Fact]
@@ -161,6 +262,10 @@ public sealed class ClubTests : IDisposable
         Assert.Equal("false", game.Call("TestClubUnread"));
         game.Soon(() => Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread == 0);
     }
+
+    private int Listed() => int.Parse(
+        game.Call("TestClubState").Split(" | ").Single(part => part.StartsWith("cluburi în listă ", StringComparison.Ordinal))[17..],
+        System.Globalization.CultureInfo.InvariantCulture);
 
     private ClubResponse Ask(string id, string what, string name = "", string text = "", string club = "")
     {

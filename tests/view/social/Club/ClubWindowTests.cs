@@ -25,6 +25,20 @@ public sealed class ClubWindowTests
         }
     }
 
+    [Fact]
+    public void The_first_opening_says_it_is_loading_until_the_answer_and_then_why_none_came()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestClubOpen");
+        Assert.Contains("Se încarcă…", game.Texts);
+
+        game.Wait(0.3);
+        Assert.Contains("Nu s-a putut face legătura: e nevoie de internet.", game.Texts);
+        Assert.Contains("Niciun club încă. Înființează-l tu pe primul!", game.Texts);
+        Assert.DoesNotContain("Se încarcă…", game.Texts);
+        Assert.Equal(["eroare"], game.Sounds);
+    }
+
     [Theory]
     [InlineData(4, 5000, "Poți înființa un club de la nivelul 5. Până atunci poți intra într-unul.")]
     [InlineData(5, 1999, "Costă 2.000 de jetoane, iar tu ai 1.999.")]
@@ -90,6 +104,41 @@ public sealed class ClubWindowTests
         var shown = game.Texts.ToList();
         Assert.True(shown.IndexOf("<size=300>hei</size>") < shown.IndexOf("Salut tuturor! Jucăm diseară?"));
         Assert.Contains("Ion din Deal", shown);
+    }
+
+    [Fact]
+    public void A_link_to_a_friends_table_takes_the_player_there_from_the_club_window()
+    {
+        using var game = new GameFixture { LaunchLink = "https://h/?cod=ab12c&de=Ana+Maria" }.Start();
+        game.Call("TestClubSample", true, 1);
+        game.Wait(0.3);
+        Assert.True(game.Table.hud.ClubOpen);
+
+        game.Wait(9);
+        Assert.Contains("Ana Maria te-a chemat la masă: intri acum.", game.Texts);
+        Assert.False(game.Table.hud.ClubOpen);
+    }
+
+    [Fact]
+    public void The_menus_club_dot_follows_the_syncs_count_of_unread_messages_unless_the_player_is_reading_them()
+    {
+        using var game = new GameFixture().Start();
+        var dot = game.Node("Meniu/Continut/Jos/Buton Club/Punct de atentie")!;
+        game.Call("TestClubNews", 2);
+        Assert.True(dot.Active);
+        game.Call("TestClubNews", 0);
+        Assert.False(dot.Active);
+
+        game.Call("TestClubSample", true, 0);
+        game.Call("TestClubNews", 5);
+        Assert.True(dot.Active);
+        game.Call("TestClubNews", 1);
+        Assert.True(dot.Active);
+        game.Call("TestClubTab", 1);
+        Assert.False(dot.Active);
+        game.Call("TestClubNews", 4);
+        Assert.False(dot.Active);
+        Assert.Equal("true", game.Call("TestClubUnread"));
     }
 
     private static string JoinLabel(GameFixture game, int row) =>

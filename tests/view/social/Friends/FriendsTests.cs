@@ -86,6 +86,26 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void The_window_opened_from_the_friends_table_shows_above_it_whichever_was_built_first()
+    {
+        game.Call("TestRoomShow", 0);
+        game.Wait(0.3);
+        game.Click("Cheamă prieteni");
+        game.Soon(() => game.Call("TestSocial") != "fara liste");
+        Assert.Contains("Caută jucători", game.Texts);
+
+        game.Call("TestSocialClose");
+        game.Call("TestFriendsHide");
+        game.Call("TestSocialOpen");
+        game.Call("TestSocialClose");
+        game.Call("TestRoomShow", 0);
+        game.Wait(0.3);
+        Assert.DoesNotContain("Caută jucători", game.Texts);
+        game.Click("Cheamă prieteni");
+        Assert.Contains("Caută jucători", game.Texts);
+    }
+
+    [Fact]
     public void The_first_opening_says_that_the_list_is_loading_rather_than_that_there_is_nobody()
     {
         peer.Switch("prieteni.slow", 1);

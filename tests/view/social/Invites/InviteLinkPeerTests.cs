@@ -20,6 +20,32 @@ public sealed class InviteLinkPeerTests : IDisposable
         Assert.Equal("AB12C Ana Maria", peer.Control("tables/joins"));
     }
 
+    [Theory]
+    [InlineData(299, "AB12C Ana Maria")]
+    [InlineData(301, "")]
+    public void A_link_waits_while_the_menu_is_busy_and_is_dropped_after_five_minutes(float busySeconds, string joins)
+    {
+        using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.Start();
+        game.Run("wait 1", "call TestRoomShow 0");
+        game.Call("TestLink", "https://vano.example/?cod=ab12c&de=Ana+Maria");
+        game.Wait(0.5);
+        game.Host.Clock.RealTime += busySeconds;
+        game.Wait(0.1);
+        Assert.Equal("", peer.Control("tables/joins"));
+
+        game.Call("TestFriendsHide");
+        if (joins.Length > 0)
+        {
+            game.Soon(() => peer.Control("tables/joins").Length > 0);
+        }
+        else
+        {
+            game.Wait(1.5);
+        }
+
+        Assert.Equal(joins, peer.Control("tables/joins"));
+    }
+
     [Fact]
     public void A_link_taken_while_a_players_sheet_is_open_joins_with_the_sheet_put_away()
     {

@@ -72,6 +72,27 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void A_refresh_redraws_the_sheet_under_a_chat_opened_from_it()
+    {
+        game.Call("TestSheet", "Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        game.Click("Mesaj");
+        game.Soon(() => game.Call("TestChatLoaded") == "true");
+        Assert.DoesNotContain("Dăruiește", game.Texts);
+
+        peer.Ask("ana", "remove", "Ilinca");
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Call("TestSheetState") == "stiuta, rel 0, Ana Maria");
+        game.Wait(0.3);
+
+        Assert.True(game.Table.hud.ChatOpen);
+        Assert.DoesNotContain("Adaugă la prieteni", game.Texts);
+        game.Call("TestChatClose");
+        game.Wait(0.3);
+        Assert.Contains("Adaugă la prieteni", game.Texts);
+    }
+
+    [Fact]
     public void A_view_answered_after_another_sheet_opened_is_not_shown()
     {
         peer.Player("ion", "Ion");

@@ -1,0 +1,46 @@
+namespace Vano.View.Tests;
+
+/// <summary>Another player met at a friends' table: his reactions, and the round end's friend request.</summary>
+public sealed class TableMateTests
+{
+    [Fact]
+    public void A_blocked_players_reactions_are_muted_and_a_refused_friend_request_from_the_round_end_gives_its_button_back()
+    {
+        using var peer = new PeerProcess();
+        using var game = SocialPeerWorld.Game(peer);
+        using var mate = new GameProcess(peer.Address, seed: 2);
+        mate.Run("wait 1", "call TestAccountOpen", "call TestAccountForm gigi parola1 parola1", "wait 1", "call TestAccountClose");
+        mate.Run("call TestSync", "wait 1", "call TestSocialDo list -", "wait 0.5");
+        var mateName = mate.Answer("TestName");
+
+        game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        mate.Run($"call TestNetJoin {game.Table.room!.Code}", "until TestNetInRoom");
+        game.Run("until TestNetFull", "call TestPilot 2", "call TestNetStart", "until TestNetPlaying");
+        mate.Run("call TestPilot 2", "until TestNetPlaying");
+
+        mate.Run("call TestReact 8");
+        game.Soon(() => game.Texts.Contains("Bravo!"));
+        peer.Ask("me", "block", mateName);
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Call("TestSocial").EndsWith("blocati 1", StringComparison.Ordinal));
+        mate.Run("call TestReact 10");
+        game.Wait(1.5);
+        Assert.DoesNotContain("Noroc!", game.Texts);
+
+        // The other game runs its frames only while it is told to, so the two take turns.
+        var end = DateTime.UtcNow.AddSeconds(90);
+        while (!game.Table.hud.RoundEndOpen)
+        {
+            Assert.True(DateTime.UtcNow < end, "no round end after 90 s\n" + mate.Errors);
+            mate.Run("wait 0.1");
+            game.Wait(0.1);
+        }
+
+        game.Wait(1);
+        peer.Switch("prieteni.refuse", "Nu acum.");
+        game.Click("+ Prieten");
+        game.Soon(() => game.Texts.Contains("Nu acum."));
+        Assert.Contains("+ Prieten", game.Texts);
+        Assert.DoesNotContain("Trimisă", game.Texts);
+    }
+}
