@@ -18,6 +18,8 @@ public sealed class TwoPlayersTests
         ana.Run($"call TestChatOpen {ionName}");
         Until(ana, () => ana.Answer("TestChatLoaded") == "true");
         ana.Run("call TestChatSend salut,_Ion");
+        // Ion's chat is fetched once, when it opens, so Ana's message must be at the server by then.
+        Until(ana, () => ana.Answer("TestChatLoaded") == "true");
         ion.Run($"call TestChatOpen {anaName}");
         Until(ion, () => ion.Answer("TestChatState").EndsWith("ultimul: el: salut, Ion", StringComparison.Ordinal));
         ion.Run("call TestChatSend <size=300>hei</size>");
@@ -40,7 +42,10 @@ public sealed class TwoPlayersTests
     /// <summary>Saves the game's account at the server, lets its profile reach it, and gives the player's name.</summary>
     private static string Saved(GameProcess game, string user)
     {
-        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm {user} parola1 parola1", "wait 1", "call TestAccountClose");
+        // The game's start, slow on a busy machine, is not counted against the waits below.
+        game.Answer("TestName");
+        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm {user} parola1 parola1");
+        Until(game, () => game.Answer("TestMailState").Contains($"utilizator „{user}”", StringComparison.Ordinal));
         game.Run("call TestSync", "wait 1");
         Until(game, () => Polled(game, "TestSocial").StartsWith("prieteni 0", StringComparison.Ordinal));
         return game.Answer("TestName");
