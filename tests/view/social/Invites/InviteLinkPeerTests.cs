@@ -32,7 +32,14 @@ public sealed class InviteLinkPeerTests : IDisposable
         Assert.Equal("", peer.Control("tables/joins"));
 
         game.Call("TestFriendsHide");
-        game.Wait(1.5);
+        if (joins.Length > 0)
+        {
+            game.Soon(() => peer.Control("tables/joins").Length > 0);
+        }
+        else
+        {
+            game.Wait(1.5);
+        }
 
         Assert.Equal(joins, peer.Control("tables/joins"));
     }
