@@ -45,7 +45,10 @@ public sealed class TwoPlayersTests
     /// <summary>Saves the game's account at the server, lets its profile reach it, and gives the player's name.</summary>
     private static string Saved(GameProcess game, string user)
     {
-        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm {user} parola1 parola1", "wait 1", "call TestAccountClose");
+        // The game's start, slow on a busy machine, is not counted against the waits below.
+        game.Answer("TestName");
+        game.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm {user} parola1 parola1");
+        Until(game, () => game.Answer("TestMailState").Contains($"utilizator „{user}”", StringComparison.Ordinal));
         game.Run("call TestSync", "wait 1");
         Until(game, () => Polled(game, "TestSocial").StartsWith("prieteni 0", StringComparison.Ordinal));
         return game.Answer("TestName");
