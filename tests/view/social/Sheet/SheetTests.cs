@@ -86,7 +86,9 @@ public sealed class SheetTests : IDisposable
         game.Soon(() => game.Call("TestSheetKnown") == "true");
         peer.Switch("prieteni.refuse", "Ana Maria a primit azi cât se poate.");
         game.Call("TestSheetDo", "gift");
-        game.Wait(3.5);
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        game.UntilReal(() => asked.Elapsed.TotalSeconds > 3.5); // the peer holds the refusal for seconds of real time
+        game.Wait(0.3);
 
         Assert.True(game.Table.hud.GiftOpen);
         Assert.DoesNotContain(game.Texts, text => text.Contains("a primit azi", StringComparison.Ordinal));
