@@ -31,6 +31,9 @@ internal sealed unsafe class GameWindow : IDisplay
         try
         {
             compositor = new Compositor(GlSurface.FindFunction);
+            int width, height;
+            SDL_GetWindowSizeInPixels(surface.Window, &width, &height);
+            compositor.Prepare(Math.Max(1, width), Math.Max(1, height));
         }
         catch
         {

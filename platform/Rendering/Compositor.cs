@@ -38,6 +38,17 @@ public sealed unsafe class Compositor : IDisposable
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 
+    /// <summary>
+    /// Makes the layers for a window of this size ahead of the first refresh, which would otherwise wait while software OpenGL
+    /// clears their memory, a page at a time as the system hands it over.
+    /// </summary>
+    public void Prepare(int windowWidth, int windowHeight)
+    {
+        var picture = Viewport.Fit(windowWidth, windowHeight);
+        FollowSize(picture.Width, picture.Height);
+        scene.FitLayer(picture.Width, picture.Height);
+    }
+
     /// <summary>Takes the host whose scene and canvas are to be drawn. Once only.</summary>
     public void Attach(AppHost shown)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Silk.NET.OpenGL;
 
 namespace Vano.Platform;
@@ -48,12 +49,7 @@ internal sealed class SceneRenderer : IDisposable
             return false;
         }
 
-        if (layer is null || layer.Width != width || layer.Height != height)
-        {
-            layer?.Dispose();
-            layer = new SceneLayer(gl, width, height);
-        }
-
+        FitLayer(width, height);
         textures.UploadNew(plan.Items);
         EnterState();
         shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
@@ -62,6 +58,17 @@ internal sealed class SceneRenderer : IDisposable
         LeaveState();
         ReleaseUnused(scene);
         return true;
+    }
+
+    /// <summary>Makes the picture's layer for this size, unless it has it.</summary>
+    [MemberNotNull(nameof(layer))]
+    public void FitLayer(int width, int height)
+    {
+        if (layer is null || layer.Width != width || layer.Height != height)
+        {
+            layer?.Dispose();
+            layer = new SceneLayer(gl, width, height);
+        }
     }
 
     public void Dispose()

@@ -19,7 +19,8 @@ public sealed partial class MasaVano
     public string TestSocial() => socialData is not { } data
         ? "fara liste"
         : $"prieteni {data.Friends.Length}, primite {data.Incoming.Length}, trimise {data.Outgoing.Length}"
-            + $", invitatii {data.Invites.Length}, gasiti {data.Found.Length}, cereri in asteptare {friendReqs}";
+            + $", invitatii {data.Invites.Length}, gasiti {data.Found.Length}, cereri in asteptare {friendReqs}"
+            + $", blocati {data.Blocked.Length}";
 
     public bool TestHasFriend() => socialData is { Friends.Length: > 0 };
 
