@@ -288,6 +288,23 @@ internal sealed class PeerAccounts(PeerSwitches switches)
         }
     }
 
+    /// <summary>Chips that one player gives another: both profiles change here, so that each one's next sync brings them.</summary>
+    public void MoveChips(string from, string to, int amount)
+    {
+        lock (gate)
+        {
+            if (byId.GetValueOrDefault(from)?.Profile is { } giver)
+            {
+                giver.Chips -= amount;
+            }
+
+            if (byId.GetValueOrDefault(to)?.Profile is { } taker)
+            {
+                taker.Chips += amount;
+            }
+        }
+    }
+
     public void Report(string report)
     {
         lock (gate)

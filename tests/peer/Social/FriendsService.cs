@@ -2,7 +2,8 @@ namespace Vano.Peer;
 
 /// <summary>"/api/prieteni": the verbs of friends, invitations, gifts, reports and private messages.</summary>
 /// <param name="account">The profile's side of the peer, which knows the accounts that the games made and saved.</param>
-internal sealed class FriendsService(SocialGraph graph, Func<string, string, PeerPlayer?> account)
+/// <param name="moveChips">Moves given chips between those accounts' profiles (giver's id, receiver's id, chips).</param>
+internal sealed class FriendsService(SocialGraph graph, Func<string, string, PeerPlayer?> account, Action<string, string, int> moveChips)
 {
     private const int LongestMessage = 200;
     private static readonly int[] GiftAmounts = [100, 250, 500];
@@ -39,12 +40,12 @@ internal sealed class FriendsService(SocialGraph graph, Func<string, string, Pee
         }
     }
 
-    /// <summary>An account that a game made takes its name, level and saved state from its profile at the peer.</summary>
+    /// <summary>An account that a game made takes its name, level, chips and saved state from its profile at the peer.</summary>
     private void Learn(PeerPlayer known)
     {
         if (graph.ById(known.Id) is { } player)
         {
-            (player.Name, player.Registered, player.Level) = (known.Name, known.Registered, known.Level);
+            (player.Name, player.Registered, player.Level, player.Chips) = (known.Name, known.Registered, known.Level, known.Chips);
         }
         else
         {
@@ -195,6 +196,7 @@ internal sealed class FriendsService(SocialGraph graph, Func<string, string, Pee
         }
 
         (me.Chips, me.Given, other.Chips, other.Received) = (me.Chips - amount, me.Given + amount, other.Chips + amount, other.Received + amount);
+        moveChips(me.Id, other.Id, amount);
         graph.Tell(other.Id, $"{me.Name} ți-a dăruit {amount} de jetoane");
         return ("", $"I-ai dăruit lui {other.Name} {amount} de jetoane.");
     }

@@ -17,7 +17,7 @@ internal static class SocialPeer
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
         var graph = peer.Social;
-        var friends = new FriendsService(graph, peer.Accounts.Player);
+        var friends = new FriendsService(graph, peer.Accounts.Player, peer.Accounts.MoveChips);
         app.MapPost("/api/prieteni", async (HttpContext context) =>
         {
             var request = Json.Read<SocialRequest>(await Body(context)) ?? new SocialRequest();

@@ -43,8 +43,7 @@ internal static class SocialPeerWorld
         peer.Player(id, name);
         var user = name.ToLowerInvariant();
         peer.Control($"services/saved?id={id}&key=key-{id}&user={Uri.EscapeDataString(user)}");
-        var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address, BotPause = 0.05f } };
-        return game.StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name, Xp = xp });
+        return PeerGame.At(peer).StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name, Xp = xp });
     }
 
     private static T Post<T>(PeerProcess peer, string path, object request)

@@ -38,21 +38,28 @@ public sealed class LinkCutTests
         Assert.DoesNotContain(game.Logged, entry => entry.Level > LogLevel.Info && !entry.Message.Contains("totalul lui"));
     }
 
-    /// <summary>With the pilot away, the player's hand changes no more, so the two must meet once the queue is handled.</summary>
+    /// <summary>
+    /// With the pilot away, the player's hand changes no more, so the two must meet once the queue is handled. The views are
+    /// compared at the player's own turn: the server's bots wait for it, and no move or fresh deal can be on its way.
+    /// </summary>
     private static void AssertHeldAsTheServerHoldsIt(PeerGame play)
     {
         var game = play.Game;
         game.Call("TestPilot", -1);
-        Until(play, () => game.Call("TestNetPlaying") == "true" || game.Call("TestNetBetween") == "true"
-            || game.Call("TestNetInRoom") == "false");
-        if (game.Call("TestNetInRoom") == "false")
+        while (true)
         {
-            // The round ended while the link was down, and the table was left for its standings.
-            play.AtBotsTable(seats: 3);
-            return;
-        }
-        if (game.Call("TestNetBetween") == "true")
-        {
+            Until(play, () => game.Call("TestNetInRoom") == "false" || game.Call("TestNetBetween") == "true" || StandsStill(game));
+            if (game.Call("TestNetInRoom") == "false")
+            {
+                // The round ended while the link was down, and the table was left for its standings.
+                play.AtBotsTable(seats: 3);
+                return;
+            }
+            if (game.Call("TestNetBetween") != "true")
+            {
+                break;
+            }
+
             // Between rounds there is no hand to hold: the next round is dealt afresh.
             Until(play, () => game.Call("TestRoundOver") == "true");
             game.Call("TestNetStart");
@@ -64,6 +71,10 @@ public sealed class LinkCutTests
         Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
         game.Call("TestPilot", 2);
     }
+
+    /// <summary>The player is on turn in a round that goes on, so the server's bots wait for the player's move.</summary>
+    private static bool StandsStill(GameFixture game) =>
+        game.Call("TestNetPlaying") == "true" && game.Call("TestMyTurn") == "true" && game.Call("TestRoundOver") == "false";
 
     /// <summary>Waits for a condition, and says where the table stood when it did not come.</summary>
     private static void Until(PeerGame play, Func<bool> condition)

@@ -13,7 +13,7 @@ public sealed class ClubTests : IDisposable
         peer.Player("rau", "<i>Rău</i>");
         peer.Player("me", "Ilinca");
         peer.Control("services/saved?id=me&key=key-me&user=ilinca");
-        game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.StartAs(new PlayerProfile
+        game = PeerGame.At(peer).StartAs(new PlayerProfile
         {
             Id = "me",
             Key = "key-me",

@@ -9,11 +9,9 @@ public sealed class InviteLinkPeerTests : IDisposable
     [Fact]
     public void A_launch_link_joins_its_table_in_the_inviters_name()
     {
-        using var game = new GameFixture
-        {
-            Options = new() { Seed = 1, Server = peer.Address },
-            LaunchLink = "https://vano.example/?cod=ab12c&de=Ana+Maria",
-        }.Start();
+        using var game = PeerGame.At(peer);
+        game.LaunchLink = "https://vano.example/?cod=ab12c&de=Ana+Maria";
+        game.Start();
 
         game.Until(() => peer.Control("tables/joins").Length > 0, limitSeconds: 15f);
 
@@ -25,7 +23,7 @@ public sealed class InviteLinkPeerTests : IDisposable
     [InlineData(301, "")]
     public void A_link_waits_while_the_menu_is_busy_and_is_dropped_after_five_minutes(float busySeconds, string joins)
     {
-        using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } }.Start();
+        using var game = PeerGame.At(peer).Start();
         game.Run("wait 1", "call TestRoomShow 0");
         game.Call("TestLink", "https://vano.example/?cod=ab12c&de=Ana+Maria");
         game.Wait(0.5);
@@ -67,7 +65,7 @@ public sealed class InviteLinkPeerTests : IDisposable
     public void A_host_shares_a_link_to_the_table_with_the_name_escaped_and_is_told_whether_it_was_copied(
         bool copyWorks, string title, string told)
     {
-        using var game = new GameFixture { Options = new() { Seed = 1, Server = peer.Address } };
+        using var game = PeerGame.At(peer);
         game.Services.HasShareSheet = false;
         game.Services.CopyWorks = copyWorks;
         game.StartAs(new PlayerProfile { Name = "Ana Maria" });
