@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vano.View.Tests;
 
 public sealed class SheetTests : IDisposable
@@ -86,8 +88,7 @@ public sealed class SheetTests : IDisposable
         game.Soon(() => game.Call("TestSheetKnown") == "true");
         peer.Switch("prieteni.refuse", "Ana Maria a primit azi cât se poate.");
         game.Call("TestSheetDo", "gift");
-        var asked = System.Diagnostics.Stopwatch.StartNew();
-        game.UntilReal(() => asked.Elapsed.TotalSeconds > 3.5); // the peer holds the refusal for seconds of real time
+        game.WaitReal(3.5); // the peer holds the refusal for seconds of real time
         game.Wait(0.3);
 
         Assert.True(game.Table.hud.GiftOpen);
@@ -115,6 +116,19 @@ public sealed class SheetTests : IDisposable
         game.Call("TestChatClose");
         game.Wait(0.3);
         Assert.Contains("Adaugă la prieteni", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(1_741_000_000L, "joacă din martie 2025")]
+    [InlineData(long.MaxValue, null)]
+    public void A_sheet_says_since_when_the_player_plays_and_nothing_for_a_time_that_no_calendar_holds(long since, string? said)
+    {
+        peer.Player("ion", "Ion", since: since);
+        game.Call("TestSheet", "Ion");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        game.Wait(0.3);
+
+        Assert.Equal(said, game.Texts.Select(text => Regex.Match(text, "joacă din [a-z]+ [0-9]+").Value).FirstOrDefault(text => text.Length > 0));
     }
 
     [Fact]
