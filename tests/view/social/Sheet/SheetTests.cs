@@ -64,11 +64,11 @@ public sealed class SheetTests : IDisposable
         game.Soon(() => game.Call("TestSheetKnown") == "true");
         peer.Switch("prieteni.slow", 4);
         game.Call("TestGift", 100);
-        game.Wait(2.5); // the last account's answer lands while this gift is on its way
+        game.WaitReal(2.5); // the last account's answer lands while this gift is on its way
         game.Call("TestGift", 100);
         game.Soon(() => game.Call("TestSheetState").Contains("I-ai dăruit", StringComparison.Ordinal));
         peer.Switch("prieteni.slow", 0);
-        game.Wait(4.5);
+        game.WaitReal(4.5);
 
         Assert.Equal(5200, peer.Ask("me", "view", "Ana Maria").Player.Chips); // one gift from each account
     }
@@ -141,7 +141,7 @@ public sealed class SheetTests : IDisposable
         peer.Switch("prieteni.slow", 0);
         game.Call("TestSheet", "Ion");
         game.Soon(() => game.Call("TestSheetKnown") == "true");
-        game.Wait(1.5);
+        game.WaitReal(1.5);
 
         Assert.Equal("stiuta, rel 0, Ion", game.Call("TestSheetState"));
     }
