@@ -62,7 +62,8 @@ internal sealed class AchievementCell
 
         title.Text = info.Title + (info.Prize is null ? "" : $"   <size=18>{InGold($"+ {info.Prize}")}</size>");
         title.Color = lit ? TextMain : TextMain.WithAlpha(0.8f);
-        description.Text = info.Description + (lit || info.Progress is null ? "" : "   ·   " + info.Progress);
+        // The count keeps to one line with its dot: a wrapped description moves it whole.
+        description.Text = info.Description + (lit || info.Progress is null ? "" : "   ·\u00A0\u00A0\u00A0" + info.Progress);
         // The claim button is wider than the tag whose place it takes.
         var room = info.Ready ? TextSize.X - (ClaimWidth - 94f) : TextSize.X;
         title.Node.Size = title.Node.Size with { X = room };

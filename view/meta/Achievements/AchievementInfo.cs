@@ -15,7 +15,7 @@ internal readonly record struct AchievementInfo(
         return new AchievementInfo(
             achievement.Title,
             achievement.Description,
-            Progress: achievement.Counted ? $"{reached} / {achievement.Target}" : null,
+            Progress: achievement.Counted ? $"{reached}\u00A0/\u00A0{achievement.Target}" : null,
             Prize: achievement.Item is { } item ? PrizeWording.PrizeWord(item, inToast: false) : null,
             achievement.Reward,
             done,

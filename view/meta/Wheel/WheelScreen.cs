@@ -38,7 +38,8 @@ internal sealed class WheelScreen : PanelScreen
         this.onDone = onDone;
 
         AddTitle("Roata norocului", 44, top: 30f, side: 110f);
-        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 44f), 15, 22);
+        // Clear of the close button, whose foot reaches the note's line.
+        note = FitOneLine(PlaceFromTop(Label(Panel, "Nota", FontRegular, 22, TextAlign.Center, TextDim), 90f, 30f, 96f), 15, 22);
         CloseX(Panel, Hide);
 
         var area = Place(NewRect("Roata", Panel), Anchor.Top, new(0f, -162f), new(DiscSize));
