@@ -15,4 +15,11 @@ internal static class RealWaits
             Thread.Yield();
         }
     }
+
+    /// <summary>Runs frames for that many seconds of real time, which the peer counts in, however fast the game's run.</summary>
+    public static void WaitReal(this GameFixture game, double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        game.UntilReal(() => watch.Elapsed.TotalSeconds >= seconds, seconds + 20);
+    }
 }

@@ -4,7 +4,7 @@ namespace Vano.View.Tests;
 internal static class SocialPeerWorld
 {
     /// <summary>Makes an account at the peer; the game's own is made with its id and key.</summary>
-    public static void Player(this PeerProcess peer, string id, string name, bool registered = true, string avatar = "") =>
+    public static void Player(this PeerProcess peer, string id, string name, bool registered = true, string avatar = "", long since = 0) =>
         peer.Control("social/player", Json.Write(new PeerAccount
         {
             Id = id,
@@ -13,6 +13,7 @@ internal static class SocialPeerWorld
             Registered = registered,
             Level = 6,
             Avatar = avatar,
+            Since = since,
         }));
 
     /// <summary>What another account would be answered, asking the peer as the game does.</summary>
@@ -64,5 +65,6 @@ internal static class SocialPeerWorld
         public int Level;
         public bool Registered;
         public string Avatar = "";
+        public long Since;
     }
 }

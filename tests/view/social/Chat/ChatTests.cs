@@ -40,7 +40,7 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("el: " + Hostile, game.Call("TestChatState").Split(" | ultimul: ")[1]);
 
         game.Call("TestChatClose");
-        game.Wait(1.1); // the server counts time in whole seconds, and tells only of what is newer
+        game.WaitReal(1.1); // the server counts time in whole seconds, and tells only of what is newer
         peer.Ask("ana", "chat", "Ilinca", Hostile);
         game.Call("TestSync");
         game.UntilShown("‹size=300›hei‹/size›");

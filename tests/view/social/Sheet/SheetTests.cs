@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vano.View.Tests;
 
 public sealed class SheetTests : IDisposable
@@ -62,11 +64,11 @@ public sealed class SheetTests : IDisposable
         game.Soon(() => game.Call("TestSheetKnown") == "true");
         peer.Switch("prieteni.slow", 4);
         game.Call("TestGift", 100);
-        game.Wait(2.5); // the last account's answer lands while this gift is on its way
+        game.WaitReal(2.5); // the last account's answer lands while this gift is on its way
         game.Call("TestGift", 100);
         game.Soon(() => game.Call("TestSheetState").Contains("I-ai dăruit", StringComparison.Ordinal));
         peer.Switch("prieteni.slow", 0);
-        game.Wait(4.5);
+        game.WaitReal(4.5);
 
         Assert.Equal(5200, peer.Ask("me", "view", "Ana Maria").Player.Chips); // one gift from each account
     }
@@ -86,8 +88,7 @@ public sealed class SheetTests : IDisposable
         game.Soon(() => game.Call("TestSheetKnown") == "true");
         peer.Switch("prieteni.refuse", "Ana Maria a primit azi cât se poate.");
         game.Call("TestSheetDo", "gift");
-        var asked = System.Diagnostics.Stopwatch.StartNew();
-        game.UntilReal(() => asked.Elapsed.TotalSeconds > 3.5); // the peer holds the refusal for seconds of real time
+        game.WaitReal(3.5); // the peer holds the refusal for seconds of real time
         game.Wait(0.3);
 
         Assert.True(game.Table.hud.GiftOpen);
@@ -117,6 +118,19 @@ public sealed class SheetTests : IDisposable
         Assert.Contains("Adaugă la prieteni", game.Texts);
     }
 
+    [Theory]
+    [InlineData(1_741_000_000L, "joacă din martie 2025")]
+    [InlineData(long.MaxValue, null)]
+    public void A_sheet_says_since_when_the_player_plays_and_nothing_for_a_time_that_no_calendar_holds(long since, string? said)
+    {
+        peer.Player("ion", "Ion", since: since);
+        game.Call("TestSheet", "Ion");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        game.Wait(0.3);
+
+        Assert.Equal(said, game.Texts.Select(text => Regex.Match(text, "joacă din [a-z]+ [0-9]+").Value).FirstOrDefault(text => text.Length > 0));
+    }
+
     [Fact]
     public void A_view_answered_after_another_sheet_opened_is_not_shown()
     {
@@ -127,7 +141,7 @@ public sealed class SheetTests : IDisposable
         peer.Switch("prieteni.slow", 0);
         game.Call("TestSheet", "Ion");
         game.Soon(() => game.Call("TestSheetKnown") == "true");
-        game.Wait(1.5);
+        game.WaitReal(1.5);
 
         Assert.Equal("stiuta, rel 0, Ion", game.Call("TestSheetState"));
     }
