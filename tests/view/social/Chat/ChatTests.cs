@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vano.View.Tests;
 
 public sealed class ChatTests : IDisposable
@@ -40,7 +42,9 @@ public sealed class ChatTests : IDisposable
         Assert.Equal("el: " + Hostile, game.Call("TestChatState").Split(" | ultimul: ")[1]);
 
         game.Call("TestChatClose");
-        game.Wait(1.1); // the server counts time in whole seconds, and tells only of what is newer
+        // The server counts time in whole seconds of its own clock, and tells only of what is newer; the game runs ahead of it.
+        var closed = Stopwatch.StartNew();
+        game.UntilReal(() => closed.Elapsed.TotalSeconds >= 1.1);
         peer.Ask("ana", "chat", "Ilinca", Hostile);
         game.Call("TestSync");
         game.UntilShown("‹size=300›hei‹/size›");
