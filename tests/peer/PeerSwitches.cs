@@ -9,8 +9,6 @@ internal sealed class PeerSwitches
 
     public void Set(string name, string value) => values[name] = value;
 
-    public void Clear() => values.Clear();
-
     public string Text(string name) => values.GetValueOrDefault(name, "");
 
     public bool On(string name) => Text(name) is "1" or "true" or "True";

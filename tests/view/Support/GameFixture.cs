@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Vano.Desktop;
 using Vano.Platform.Tests;
@@ -123,7 +124,30 @@ public sealed class GameFixture : IDisposable
 
     public void Wait(double seconds) => Driver.Wait(seconds);
 
-    public void Until(Func<bool> condition, float limitSeconds = 600f) => Driver.Until(condition, limitSeconds);
+    /// <summary>
+    /// Runs frames until the condition holds. A game that runs ahead of real time gives the peer the limit in real seconds
+    /// as well, so that a loaded machine, which slows the peer more than the game's clock, does not fail it early.
+    /// </summary>
+    public void Until(Func<bool> condition, float limitSeconds = 600f)
+    {
+        if (Pace is not HurriedPace)
+        {
+            Driver.Until(condition, limitSeconds);
+            return;
+        }
+
+        var watch = Stopwatch.StartNew();
+        var end = Host.Clock.RealTime + limitSeconds;
+        while (!condition())
+        {
+            if (Host.Clock.RealTime > end && watch.Elapsed.TotalSeconds > limitSeconds)
+            {
+                throw new ScriptException($"Still not true after {limitSeconds} s.");
+            }
+
+            Driver.RunFrame();
+        }
+    }
 
     public void Click(string textOrName) => Hand.Click(Driver.Locate(textOrName));
 

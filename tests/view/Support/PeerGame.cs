@@ -4,7 +4,7 @@ namespace Vano.View.Tests;
 
 /// <summary>
 /// The game and the test peer, each a player of its own, talking over real loopback sockets. The peer is the game's own,
-/// or one that the test class shares (<c>IClassFixture&lt;PeerProcess&gt;</c>), whose switches each new game turns off again.
+/// or one that a test gives it to share with other games.
 /// </summary>
 public sealed class PeerGame : IDisposable
 {
@@ -20,10 +20,6 @@ public sealed class PeerGame : IDisposable
     {
         ownsPeer = peer is null;
         Peer = peer ?? new PeerProcess();
-        if (!ownsPeer)
-        {
-            Peer.ClearSwitches();
-        }
         Game = At(Peer);
         Game.Pace = instant ? new FixedPace() : Game.Pace;
         if (player is null)

@@ -44,9 +44,6 @@ public sealed class PeerProcess : IDisposable
     public void Switch(string name, object value) =>
         Control($"switch?name={Uri.EscapeDataString(name)}&value={Uri.EscapeDataString(Convert.ToString(value) ?? "")}");
 
-    /// <summary>Turns every switch off, as for a peer just started.</summary>
-    public void ClearSwitches() => Control("switches/clear");
-
     /// <summary>Posts a command under "/ws/test/" and answers the peer's reply body.</summary>
     public string Control(string command, string body = "")
     {

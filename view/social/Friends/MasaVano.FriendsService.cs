@@ -48,7 +48,7 @@ public sealed partial class MasaVano
                 hud.SetEndFriendSent(seat, sent: false);
             }
 
-            if (!SheetFailed(what, ticket, fromSheet, failure))
+            if (!SheetFailed(what, name, ticket, fromSheet, failure))
             {
                 SocialFailed(what, failure);
             }

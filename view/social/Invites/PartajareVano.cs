@@ -62,7 +62,7 @@ internal static class PartajareVano
             }
         }
 
-        from = from is null ? null : Shortened(from);
+        from = string.IsNullOrEmpty(from) ? null : Shortened(from);
         if (code is not { Length: CodeLength } || !code.All(char.IsAsciiLetterOrDigit))
         {
             code = null;

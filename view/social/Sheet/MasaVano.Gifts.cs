@@ -72,19 +72,22 @@ public sealed partial class MasaVano
         ShowSheet();
     }
 
-    /// <summary>Tells a failure in the sheet's windows. False when it is none of the sheet's.</summary>
-    private bool SheetFailed(string what, int ticket, bool fromSheet, string failure)
+    /// <summary>
+    /// Tells a failure in the sheet's windows, those of the player it was asked for only. False when it is none of the sheet's.
+    /// </summary>
+    private bool SheetFailed(string what, string name, int ticket, bool fromSheet, string failure)
     {
         if (what != "view" && !fromSheet)
         {
             return false;
         }
 
-        if (what == "gift" && hud.GiftOpen)
+        var asker = name == sheetName;
+        if (what == "gift" && hud.GiftOpen && asker)
         {
             hud.SetGiftHint(failure, warning: true);
         }
-        else if (what == "report" && hud.ReportOpen)
+        else if (what == "report" && hud.ReportOpen && asker)
         {
             hud.SetReportHint(failure);
         }

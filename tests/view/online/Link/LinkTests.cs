@@ -1,12 +1,12 @@
 namespace Vano.View.Tests;
 
 /// <summary>The link itself, at the test peer: slow and fragmented frames, and a goodbye that leaves before the close.</summary>
-public sealed class LinkTests(PeerProcess peer) : IClassFixture<PeerProcess>
+public sealed class LinkTests
 {
     [Fact]
     public void Messages_in_fragments_and_late_make_a_whole_round_and_a_goodbye_leaves_before_the_close()
     {
-        using var play = new PeerGame(peer);
+        using var play = new PeerGame();
         play.Peer.Switch("Fragment", true);
         play.Peer.Switch("DelayMs", 5);
         play.AtBotsTable();
@@ -22,7 +22,7 @@ public sealed class LinkTests(PeerProcess peer) : IClassFixture<PeerProcess>
     [Fact]
     public void A_public_table_gathers_its_players_and_deals_after_its_countdown()
     {
-        using var play = new PeerGame(peer);
+        using var play = new PeerGame();
         var game = play.Game;
         game.Call("TestPilot", 2);
 
@@ -36,7 +36,7 @@ public sealed class LinkTests(PeerProcess peer) : IClassFixture<PeerProcess>
     [Fact]
     public void A_refused_return_to_a_table_of_bots_is_told_in_a_toast_of_its_own()
     {
-        using var play = new PeerGame(peer).AtBotsTable();
+        using var play = new PeerGame().AtBotsTable();
         var game = play.Game;
         play.Peer.Switch("RejoinError", "Masa nu mai există.");
 

@@ -1,12 +1,12 @@
 namespace Vano.View.Tests;
 
 /// <summary>Friends' tables at the test peer.</summary>
-public sealed class FriendsTableTests(PeerProcess peer) : IClassFixture<PeerProcess>
+public sealed class FriendsTableTests
 {
     [Fact]
     public void Two_games_play_a_friends_round_at_the_server_and_end_with_equal_totals()
     {
-        peer.ClearSwitches();
+        using var peer = new PeerProcess();
         using var host = new GameProcess(peer.Address, seed: 1);
         using var guest = new GameProcess(peer.Address, seed: 2);
 
@@ -30,7 +30,7 @@ public sealed class FriendsTableTests(PeerProcess peer) : IClassFixture<PeerProc
     [Fact]
     public void The_hosts_waiting_room_shows_its_code_and_follows_who_comes_and_goes()
     {
-        using var play = new PeerGame(peer);
+        using var play = new PeerGame();
         var game = play.Game;
         game.Run("wait 1", "call TestNetCreate 3 25", "until TestNetInRoom", "wait 0.5");
         Assert.Contains("Masa ta", game.Texts);
@@ -51,7 +51,7 @@ public sealed class FriendsTableTests(PeerProcess peer) : IClassFixture<PeerProc
     [Fact]
     public void The_countdown_to_the_deal_closes_the_windows_over_the_table()
     {
-        using var play = new PeerGame(peer);
+        using var play = new PeerGame();
         var (game, hud) = (play.Game, play.Table.hud);
         game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
         using var guest = new GameProcess(play.Peer.Address, seed: 2);

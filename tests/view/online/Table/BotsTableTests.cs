@@ -3,12 +3,12 @@ using System.Globalization;
 namespace Vano.View.Tests;
 
 /// <summary>A table of the server's bots, played over a real link to the test peer.</summary>
-public sealed class BotsTableTests(PeerProcess peer) : IClassFixture<PeerProcess>
+public sealed class BotsTableTests
 {
     [Fact]
     public void A_round_at_the_servers_bots_ends_with_the_servers_totals_and_the_next_one_starts()
     {
-        using var play = new PeerGame(peer).AtBotsTable();
+        using var play = new PeerGame().AtBotsTable();
         var game = play.Game;
         Assert.StartsWith("cod ", game.Call("TestNetState"));
         Assert.Contains("loc 1", game.Call("TestNetState"));
@@ -32,7 +32,7 @@ public sealed class BotsTableTests(PeerProcess peer) : IClassFixture<PeerProcess
     public void The_table_handles_at_most_64_messages_a_frame_and_holds_events_after_a_move_and_during_the_deal(
         int queued, float hold, bool deal, int left)
     {
-        using var play = new PeerGame(peer).AtBotsTable();
+        using var play = new PeerGame().AtBotsTable();
         var game = play.Game;
         game.Call("TestPilot", -1);
         game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
@@ -53,7 +53,7 @@ public sealed class BotsTableTests(PeerProcess peer) : IClassFixture<PeerProcess
     [InlineData(90, 0, 20)]  // nor more than a whole turn
     public void A_turn_waiting_in_the_queue_starts_with_the_servers_time_less_the_wait(int given, float waited, float left)
     {
-        using var play = new PeerGame(peer).AtBotsTable();
+        using var play = new PeerGame().AtBotsTable();
         var game = play.Game;
         game.Call("TestPilot", -1);
         game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);

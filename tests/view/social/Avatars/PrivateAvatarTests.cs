@@ -25,10 +25,12 @@ public sealed class PrivateAvatarTests : IDisposable
         peer.Dispose();
     }
 
-    [Fact]
-    public void A_picture_shown_in_three_rows_is_asked_for_once_and_fills_all_three()
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png)]
+    [InlineData(SKEncodedImageFormat.Jpeg)]
+    public void A_picture_shown_in_three_rows_is_asked_for_once_and_fills_all_three(SKEncodedImageFormat format)
     {
-        Serve(Png(64, 64));
+        Serve(Picture(64, 64, format));
         game.Call("TestSocialOpen");
         game.Soon(() => Photos() == 3);
 
@@ -39,14 +41,16 @@ public sealed class PrivateAvatarTests : IDisposable
     [InlineData("tiny")]
     [InlineData("junk")]
     [InlineData("oversized")]
+    [InlineData("webp")] // one that the decoder reads, but neither a PNG nor a JPEG
     [InlineData("missing")]
     public void A_body_that_is_no_fit_picture_leaves_the_initials(string kind)
     {
         var body = kind switch
         {
-            "tiny" => Png(64, 64)[..99],
+            "tiny" => Picture(64, 64)[..99],
             "junk" => [.. Enumerable.Repeat((byte)'x', 400)],
-            "oversized" => Png(2100, 8),
+            "oversized" => Picture(2100, 8),
+            "webp" => Picture(64, 64, SKEncodedImageFormat.Webp),
             _ => null,
         };
         if (body is not null)
@@ -62,11 +66,20 @@ public sealed class PrivateAvatarTests : IDisposable
         Assert.Contains("A", game.Texts);
     }
 
-    private static byte[] Png(int width, int height)
+    private static byte[] Picture(int width, int height, SKEncodedImageFormat format = SKEncodedImageFormat.Png)
     {
         using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Orange);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var noise = new Random(7); // so that no format packs it into fewer bytes than a picture takes
+        for (var y = 0; y < Math.Min(height, 64); y++)
+        {
+            for (var x = 0; x < Math.Min(width, 64); x++)
+            {
+                bitmap.SetPixel(x, y, new SKColor((byte)noise.Next(256), (byte)noise.Next(256), (byte)noise.Next(256)));
+            }
+        }
+
+        using var data = bitmap.Encode(format, 100);
         return data.ToArray();
     }
 

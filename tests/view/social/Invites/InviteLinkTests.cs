@@ -9,6 +9,7 @@ public class InviteLinkTests
     [InlineData("https://h/?masa=AB12C#&de=Ana", "AB12C", null)] // the fragment is cut first
     [InlineData("https://h/?masa=XXXXX&masa=AB12C&de=Ion&de=%C8%98tefan", "AB12C", "Ștefan")] // later keys win
     [InlineData("https://h/?de=Ana&masa=AB12C&=x&de=%E2%28&masa", "AB12C", "Ana")] // broken parts are skipped
+    [InlineData("https://h/?masa=AB12C&de=+%20", "AB12C", null)] // a blank inviter is none
     [InlineData("https://h/?masa=AB1C&de=Ana", null, "Ana")]
     [InlineData("https://h/?masa=AB-2C", null, null)]
     [InlineData("https://h/masa=AB12C", null, null)]

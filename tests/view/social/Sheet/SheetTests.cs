@@ -72,6 +72,31 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_refused_after_another_players_gift_window_opened_is_not_told_in_it()
+    {
+        peer.Player("ion", "Ion");
+        peer.Befriend(("me", "Ilinca"), ("ion", "Ion"));
+        game.Call("TestSheet", "Ana Maria");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        peer.Switch("prieteni.slow", 3);
+        game.Call("TestGift", 100);
+        game.Wait(0.2);
+        peer.Switch("prieteni.slow", 0);
+        game.Call("TestSheet", "Ion");
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        peer.Switch("prieteni.refuse", "Ana Maria a primit azi cât se poate.");
+        game.Call("TestSheetDo", "gift");
+        var asked = System.Diagnostics.Stopwatch.StartNew();
+        game.UntilReal(() => asked.Elapsed.TotalSeconds > 3.5); // the peer holds the refusal for seconds of real time
+        game.Wait(0.3);
+
+        Assert.True(game.Table.hud.GiftOpen);
+        Assert.DoesNotContain(game.Texts, text => text.Contains("a primit azi", StringComparison.Ordinal));
+        peer.Switch("prieteni.refuse", "");
+        Assert.Equal(5000, peer.Ask("ion", "view", "Ana Maria").Player.Chips);
+    }
+
+    [Fact]
     public void A_refresh_redraws_the_sheet_under_a_chat_opened_from_it()
     {
         game.Call("TestSheet", "Ana Maria");
