@@ -18,6 +18,7 @@ internal sealed class PeerTable
     private double startsAt = double.MaxValue;
     private bool roundCounted = true;
     private int firstPlayer;
+    private int deals;
     private double lastBotMoveAt;
 
     public PeerTable(string code, int seats, PeerSwitches switches)
@@ -197,7 +198,7 @@ internal sealed class PeerTable
         Round++;
         Players.ForEach(p => p.Ready = false);
         SendRooms();
-        Deal();
+        Deal(firstPlayer++ % Players.Count);
     }
 
     /// <summary>A seat that the peer's bots hold until a person takes it.</summary>
@@ -213,16 +214,21 @@ internal sealed class PeerTable
         }
     }
 
-    private void Deal()
+    /// <param name="first">The seat that begins.</param>
+    private void Deal(int first)
     {
-        host = new TableHost([.. Players.Select(p => p.Name)], seed: Round * 31 + Code.GetHashCode(StringComparison.Ordinal),
-            Seconds)
+        // Every deal is shuffled anew, a refused one's again too; a test may ask for the next deal's seed, to have a round it
+        // knows.
+        deals++;
+        var seed = int.TryParse(switches.Take("DealSeed"), out var asked)
+            ? asked
+            : deals * 31 + Code.GetHashCode(StringComparison.Ordinal);
+        host = new TableHost([.. Players.Select(p => p.Name)], seed, Seconds)
         {
             Send = (seat, e) => Players[seat].Link?.Send(Event(e)),
             SendWatch = e => Watchers.ForEach(w => w.Send(Event(e))),
         };
-        host.StartRound(firstPlayer % Players.Count, Now);
-        firstPlayer++;
+        host.StartRound(first, Now);
         host.Delay(DealSeconds);
     }
 
@@ -235,8 +241,9 @@ internal sealed class PeerTable
 
         if (host.Game.RefusedBy >= 0)
         {
-            // A refused hand is dealt again at once, with no break between rounds.
-            Deal();
+            // A refused hand counts for nothing: it is dealt again at once, with no break between rounds, and the same seat
+            // begins.
+            Deal(host.Game.RoundFirstPlayer);
             return;
         }
 

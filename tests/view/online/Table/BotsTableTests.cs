@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Vano.View.Tests;
 
@@ -23,6 +24,31 @@ public sealed class BotsTableTests
         game.Run("until TestBotsOnServer");
         Assert.Contains("runda 2", game.Call("TestNetState"));
     }
+
+    [Fact]
+    public void A_hand_that_the_servers_bot_refuses_is_dealt_anew_and_the_round_goes_on()
+    {
+        using var play = new PeerGame();
+        play.Peer.Switch("DealSeed", RefusedDealSeed());
+        play.AtBotsTable();
+        var game = play.Game;
+
+        // Dealt alike again, the hand would be refused again, deal after deal, and no seat would ever discard twice.
+        game.Until(() => DiscardRow(game) >= 2, 30f);
+        Assert.Equal("playing 1", play.Tables("state")[..9]);
+    }
+
+    /// <summary>A seed whose deal for two hands the peer's bot at the second seat refuses on its first turn.</summary>
+    private static int RefusedDealSeed() => Enumerable.Range(0, 10_000).First(seed =>
+    {
+        var host = new TableHost(["a", "b"], seed, 20);
+        host.StartRound(0, 0);
+        var hand = host.Game.Players[1].Hand;
+        return PolvekGame.CountDoubles(hand) >= PolvekRules.DoublesToRefuse && HandSolver.FindBest(hand).Melds.Count == 0;
+    });
+
+    private static int DiscardRow(GameFixture game) =>
+        int.Parse(Regex.Match(game.Call("TestState"), @"sir (\d+)").Groups[1].Value, CultureInfo.InvariantCulture);
 
     [Theory]
     [InlineData(100, 0f, false, 36)] // at most 64 a frame
