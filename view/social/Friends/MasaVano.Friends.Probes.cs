@@ -19,8 +19,7 @@ public sealed partial class MasaVano
     public string TestSocial() => socialData is not { } data
         ? "fara liste"
         : $"prieteni {data.Friends.Length}, primite {data.Incoming.Length}, trimise {data.Outgoing.Length}"
-            + $", invitatii {data.Invites.Length}, gasiti {data.Found.Length}, cereri in asteptare {friendReqs}"
-            + $", blocati {data.Blocked.Length}";
+            + $", invitatii {data.Invites.Length}, gasiti {data.Found.Length}, cereri in asteptare {friendReqs}";
 
     public bool TestHasFriend() => socialData is { Friends.Length: > 0 };
 

@@ -63,7 +63,7 @@ public sealed class LinkCutTests
             // Between rounds there is no hand to hold: the next round is dealt afresh.
             Until(play, () => game.Call("TestRoundOver") == "true");
             game.Call("TestNetStart");
-            Until(play, () => game.Call("TestNetPlaying") == "true");
+            Until(play, () => game.Call("TestNetPlaying") == "true" && game.Call("TestNetBetween") == "false");
         }
         Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
         game.Wait(1);

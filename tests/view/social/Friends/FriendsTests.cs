@@ -86,6 +86,39 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void A_friends_ask_to_come_in_reaches_the_host_with_the_sync_and_the_hosts_yes_lets_them_in_at_the_server()
+    {
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+        game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        var code = game.Table.room!.Code;
+        peer.Control("social/table", $$"""{"Code":"{{code}}","Ids":["me"]}""");
+
+        Assert.Equal("", peer.Ask("ana", "ask_join", "Ilinca").Error);
+        game.Call("TestSync");
+        game.Soon(() => game.Texts.Contains("Ana Maria vrea să intre la masă"));
+        game.Click("Primește");
+        game.Soon(() => peer.Ask("ana", "list").Invites.Any(invite => invite.Name == "Ilinca"));
+
+        Assert.Equal(code, peer.Ask("ana", "list").Invites.Single().Code);
+    }
+
+    [Fact]
+    public void A_friends_invitation_comes_with_the_sync_as_a_question_at_the_free_menu_and_only_once()
+    {
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+        peer.Control("social/table", """{"Code":"AB12C","Ids":["ana"]}""");
+
+        Assert.Equal("", peer.Ask("ana", "invite", "Ilinca").Error);
+        game.Call("TestSync");
+        game.Soon(() => game.Texts.Contains("Ana Maria te cheamă la masă"));
+        game.Click("Nu acum");
+        game.Call("TestSync");
+        game.WaitReal(1);
+
+        Assert.False(game.Table.hud.ConfirmOpen);
+    }
+
+    [Fact]
     public void The_window_opened_from_the_friends_table_shows_above_it_whichever_was_built_first()
     {
         game.Call("TestRoomShow", 0);

@@ -22,7 +22,7 @@ public sealed class TableMateTests
         game.Soon(() => game.Texts.Contains("Bravo!"));
         peer.Ask("me", "block", mateName);
         game.Call("TestSocialDo", "list", "");
-        game.Soon(() => game.Call("TestSocial").EndsWith("blocati 1", StringComparison.Ordinal));
+        game.Soon(() => game.Table.socialData is { Blocked.Length: 1 });
         mate.Run("call TestReact 10");
         game.Wait(1.5);
         Assert.DoesNotContain("Noroc!", game.Texts);
