@@ -24,7 +24,7 @@ public sealed class TableMateTests
         game.Call("TestSocialDo", "list", "");
         game.Soon(() => game.Table.socialData is { Blocked.Length: 1 });
         mate.Run("call TestReact 10");
-        game.Wait(1.5);
+        game.WaitReal(1.5); // long enough, in real time, for the reaction to come through the server
         Assert.DoesNotContain("Noroc!", game.Texts);
 
         // The other game runs its frames only while it is told to, so the two take turns.
