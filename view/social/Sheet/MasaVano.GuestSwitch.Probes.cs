@@ -24,11 +24,6 @@ public sealed partial class MasaVano
             (guestOldServer, guestOldQueue) = (adresaServer, host.Preferences.GetText(QueueKey) ?? "");
         }
 
-        if (Online)
-        {
-            NetReset(forget: true);
-        }
-
         DropLink();
         adresaServer = server;
         profil = new PlayerProfile();
@@ -53,11 +48,6 @@ public sealed partial class MasaVano
         if (guestOldServer is null)
         {
             return;
-        }
-
-        if (Online)
-        {
-            NetReset(forget: true);
         }
 
         DropLink();
@@ -104,8 +94,14 @@ public sealed partial class MasaVano
         return "iese din cont";
     }
 
+    /// <summary>Resets and forgets an open room, then disposes the link, so that the next server gets a fresh one.</summary>
     private void DropLink()
     {
+        if (Online)
+        {
+            NetReset(forget: true);
+        }
+
         net?.Dispose();
         net = null;
     }
