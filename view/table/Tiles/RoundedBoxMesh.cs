@@ -53,22 +53,18 @@ internal sealed class RoundedBoxMesh
         Vector3 size, float cornerRadius, float bevel, int cornerSegments, int bevelSegments, bool openFace = false)
     {
         var shape = new PlankShape(size, cornerRadius, bevel, cornerSegments, bevelSegments, openFace);
-        // Tables are built on more than one thread when tests run side by side.
-        lock (Planks)
+        if (!Planks.TryGetValue(shape, out var mesh))
         {
-            if (!Planks.TryGetValue(shape, out var mesh))
+            if (Planks.Count >= KeptPlanks)
             {
-                if (Planks.Count >= KeptPlanks)
-                {
-                    Planks.Clear();
-                }
-
-                mesh = new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
-                Planks[shape] = mesh = openFace ? WithoutFace(mesh) : mesh;
+                Planks.Clear();
             }
 
-            return mesh;
+            mesh = new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
+            Planks[shape] = mesh = openFace ? WithoutFace(mesh) : mesh;
         }
+
+        return mesh;
     }
 
     private static Mesh WithoutFace(Mesh box)
