@@ -2,20 +2,44 @@ namespace Vano.Desktop;
 
 /// <summary>
 /// Keeps the managed heap's young generation small. The runtime sizes it by the processor's cache, which on a large processor
-/// lets some 20 MB of garbage pile up between collections, and only the environment can change that.
+/// lets some 20 MB of garbage pile up between collections, and only the environment can change that. What a closed screen
+/// leaves in the old generation is collected too, once it comes to a few megabytes: the runtime itself would hardly ever.
 /// </summary>
 internal sealed class YoungGeneration
 {
     /// <summary>A screen that opens allocates several times this; a frame at rest, a few hundred bytes.</summary>
     private const long Budget = 2 << 20;
 
+    /// <summary>How far the heap may grow beyond what the last whole collection left, about what the shop leaves behind.</summary>
+    private const long OldGrowth = 6 << 20;
+
+    /// <summary>
+    /// A whole collection takes 5 to 15 ms, so it waits for a frame that allocated less than this, one of a screen at rest
+    /// rather than one that opens.
+    /// </summary>
+    private const long CalmFrame = 64 << 10;
+
     private int collections = -1;
+    private int wholeCollections = -1;
     private long allocatedBefore;
+    private long allocatedLastFrame;
+    private long heapAfterWhole;
 
     /// <summary>Collects it once the game has allocated more than the budget since the last collection. Cheap otherwise.</summary>
     public void Tend()
     {
         var allocated = GC.GetTotalAllocatedBytes();
+        var calm = allocated - allocatedLastFrame < CalmFrame;
+        allocatedLastFrame = allocated;
+        if (GC.CollectionCount(2) != wholeCollections)
+        {
+            (wholeCollections, heapAfterWhole) = (GC.CollectionCount(2), GC.GetTotalMemory(forceFullCollection: false));
+        }
+        else if (calm && GC.GetTotalMemory(forceFullCollection: false) > heapAfterWhole + OldGrowth)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            return;
+        }
         if (GC.CollectionCount(0) != collections)
         {
             (collections, allocatedBefore) = (GC.CollectionCount(0), allocated);

@@ -5,12 +5,16 @@ internal sealed class SceneChanges
 {
     private Dictionary<SceneNode, DrawItem> current = [];
     private Dictionary<SceneNode, DrawItem> previous = [];
+    private readonly Dictionary<DrawItem, int> replaced = [];
     private (Matrix4x4 WorldToClip, Color Background, Lighting? Lighting) view;
 
     /// <summary>Everything that the scene shows.</summary>
     public List<DrawItem> Items { get; } = [];
 
-    /// <summary>What has appeared and what has gone. A node that changed is here twice, as it was and as it is.</summary>
+    /// <summary>
+    /// What has appeared and what has gone. A node that changed is here twice, as it was and as it is; one made anew just as
+    /// one that has gone, as when a screen builds its table again, is not here at all.
+    /// </summary>
     public List<DrawItem> Changed { get; } = [];
 
     /// <summary>The camera or the light changed, and with them every pixel.</summary>
@@ -26,12 +30,47 @@ internal sealed class SceneChanges
         Items.Clear();
         Changed.Clear();
         Visit(scene.Root, Matrix4x4.Identity);
-        foreach (var gone in previous.Values)
+        if (previous.Count > 0)
         {
-            Changed.Add(gone);
+            AddGone();
         }
 
         previous.Clear();
+    }
+
+    // Gone is what a node showed before and shows no more; it is matched against what appeared, each item at most once.
+    private void AddGone()
+    {
+        foreach (var before in previous.Values)
+        {
+            replaced[before] = replaced.GetValueOrDefault(before) + 1;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < Changed.Count; i++)
+        {
+            var item = Changed[i];
+            if (replaced.TryGetValue(item, out var count) && count > 0)
+            {
+                replaced[item] = count - 1;
+            }
+            else
+            {
+                Changed[kept++] = item;
+            }
+        }
+
+        Changed.RemoveRange(kept, Changed.Count - kept);
+        foreach (var before in previous.Values)
+        {
+            if (replaced[before] > 0)
+            {
+                replaced[before]--;
+                Changed.Add(before);
+            }
+        }
+
+        replaced.Clear();
     }
 
     private void Visit(SceneNode node, in Matrix4x4 parentToWorld)

@@ -40,8 +40,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The rectangles that the last <see cref="Render"/> painted, in pixels from the bottom left.</summary>
     public IReadOnlyList<Rect> Repainted => plan.ScreenDamage.Rects;
 
-    /// <summary>Has the textures that the next <see cref="Render"/> will need decoded meanwhile, on other threads.</summary>
-    public void DecodeAhead(Scene scene) => textures.DecodeAhead(scene);
+    /// <summary>
+    /// Has the textures that the scene foresees, and if it is shown those that the next <see cref="Render"/> will need, decoded
+    /// meanwhile on other threads.
+    /// </summary>
+    public void DecodeAhead(Scene scene, bool shown) => textures.DecodeAhead(scene, shown);
+
+    /// <summary>Sends a little of what the scene foresees to the card, whether or not the scene is shown.</summary>
+    public void UploadAhead() => textures.UploadAhead();
 
     /// <summary>Brings the picture up to date; false when it already was, and OpenGL was left untouched.</summary>
     public bool Render(Scene scene, int width, int height)

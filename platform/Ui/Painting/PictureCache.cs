@@ -3,19 +3,31 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>
-/// Decoded pictures for the interface, each no larger than it is shown. Those unused for longest go when too much is kept;
-/// an image that was handed out keeps its pixels for as long as it lives.
+/// Decoded pictures for the interface, each no larger than it is shown. Those unused for longest go when too much is kept, and
+/// those of a screen left a while ago go beyond a little; an image that was handed out keeps its pixels for as long as it lives.
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
     private const int MostBytes = 16 << 20;
 
+    /// <summary>What is kept of pictures that have not been opened for a while: enough to come back to a small screen.</summary>
+    private const int MostBytesIdle = 4 << 20;
+
+    /// <summary>
+    /// Some ten seconds of a canvas that changes in every frame: longer than a list takes to be scrolled through and back.
+    /// </summary>
+    private const int IdleTrims = 600;
+
     /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
     private const int MostDecodingAtOnce = 24 << 20;
 
-    private readonly OrderedDictionary<ReducedPicture, SKBitmap> byLastUse = [];
+    private readonly OrderedDictionary<ReducedPicture, Kept> byLastUse = [];
     private readonly List<ReducedPicture> missing = [];
     private int bytes;
+    private int trims;
+
+    /// <summary>The bytes of the decoded pictures that are kept.</summary>
+    public int KeptBytes => bytes;
 
     /// <summary>Notes a picture that is about to be opened, so that <see cref="DecodeWanted"/> can get it ready.</summary>
     public void Want(ReducedPicture picture)
@@ -36,7 +48,7 @@ internal sealed class PictureCache : IDisposable
         var decoded = DecodeAll(missing);
         for (var i = 0; i < decoded.Length; i++)
         {
-            byLastUse.Add(missing[i], decoded[i]);
+            byLastUse.Add(missing[i], new Kept(decoded[i], trims));
             bytes += decoded[i].ByteCount;
         }
         missing.Clear();
@@ -45,14 +57,20 @@ internal sealed class PictureCache : IDisposable
     /// <summary>A picture that was wanted, for the caller to dispose of.</summary>
     public SKImage Open(ReducedPicture picture)
     {
-        byLastUse.Remove(picture, out var bitmap);
-        byLastUse.Add(picture, bitmap!);
-        return SKImage.FromBitmap(bitmap);
+        byLastUse.Remove(picture, out var kept);
+        byLastUse.Add(picture, kept with { LastUse = trims });
+        return SKImage.FromBitmap(kept.Bitmap);
     }
 
-    public void Trim() => TrimTo(MostBytes);
+    /// <summary>Lets go of what is kept beyond the limits. Called once for each change of the canvas.</summary>
+    public void Trim()
+    {
+        trims++;
+        TrimTo(MostBytes, usedSince: trims);
+        TrimTo(MostBytesIdle, usedSince: trims - IdleTrims);
+    }
 
-    public void Dispose() => TrimTo(0);
+    public void Dispose() => TrimTo(0, usedSince: int.MaxValue);
 
     private static SKBitmap[] DecodeAll(List<ReducedPicture> pictures)
     {
@@ -74,13 +92,18 @@ internal sealed class PictureCache : IDisposable
         return decoded;
     }
 
-    private void TrimTo(int limit)
+    /// <summary>Lets the pictures used longest ago go, while there are more bytes than the limit and they were last opened
+    /// before the given trim.</summary>
+    private void TrimTo(int limit, int usedSince)
     {
-        while (bytes > limit)
+        while (bytes > limit && byLastUse.GetAt(0).Value.LastUse < usedSince)
         {
-            using var oldest = byLastUse.GetAt(0).Value;
+            using var oldest = byLastUse.GetAt(0).Value.Bitmap;
             byLastUse.RemoveAt(0);
             bytes -= oldest.ByteCount;
         }
     }
+
+    /// <param name="LastUse">The number of trims before the picture was last opened.</param>
+    private readonly record struct Kept(SKBitmap Bitmap, int LastUse);
 }

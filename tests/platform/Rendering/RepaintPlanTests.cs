@@ -77,6 +77,24 @@ public sealed class RepaintPlanTests
     }
 
     [Fact]
+    public void A_node_made_anew_as_one_that_went_is_not_painted_but_one_made_elsewhere_is()
+    {
+        var there = new Vector3(0.3f, 0f, 0f);
+        node.Destroy();
+        _ = new SceneNode("again", scene.Root) { Mesh = Speck, Material = node.Material };
+        _ = new SceneNode("copy", scene.Root) { Mesh = Speck, Material = node.Material, Position = there };
+
+        Assert.True(Plan());
+        Assert.True(IsDamaged(there));
+        Assert.False(IsDamaged(Vector3.Zero));
+
+        scene.Root.DestroyChildren();
+        _ = new SceneNode("moved", scene.Root) { Mesh = Speck, Material = node.Material, Position = there };
+        Assert.True(Plan() && IsDamaged(Vector3.Zero));
+        Assert.False(IsDamaged(there));
+    }
+
+    [Fact]
     public void A_new_camera_or_light_damages_everything()
     {
         scene.Camera.HalfHeight = 0.3f;

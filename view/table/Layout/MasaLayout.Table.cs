@@ -47,8 +47,8 @@ internal sealed partial class MasaLayout
     private void BuildTable()
     {
         // Software OpenGL shades even what is hidden, and the body's top would be a whole screen of unseen varnish.
-        var body = RoundedBoxMesh.WithoutFace(RoundedBoxMesh.BuildPlank(
-            Slab(BodyRecess, TableThickness), cornerRadius: 0.008f, bevel: 0.006f, cornerSegments: 3, bevelSegments: 3));
+        var body = RoundedBoxMesh.BuildPlank(
+            Slab(BodyRecess, TableThickness), cornerRadius: 0.008f, bevel: 0.006f, cornerSegments: 3, bevelSegments: 3, openFace: true);
         var felt = RoundedBoxMesh.BuildPlank(
             Slab(RimWidth - FeltUnderRim, FeltThickness),
             cornerRadius: 0.003f, bevel: 0.0008f, cornerSegments: 3, bevelSegments: 1);

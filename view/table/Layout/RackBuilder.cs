@@ -25,8 +25,6 @@ internal sealed class RackBuilder
     public static readonly Vector3 LowerRowFoot = new(0f, BaseHeight, 0.009330222f);
     public static readonly Vector3 UpperRowFoot = new(0f, 0.040641777f, 0.048500303f);
 
-    private readonly Dictionary<Vector3, Mesh> plankMeshes = [];
-
     public SceneNode BuildRack(SceneNode seat)
     {
         var shelfBottom = UpperRowFoot.Y - ShelfThickness;
@@ -50,12 +48,7 @@ internal sealed class RackBuilder
     private void AddPlank(SceneNode rack, string name, Vector3 foot, float height, float depth, Quaternion lean)
     {
         var size = new Vector3(RackLength, height, depth);
-        if (!plankMeshes.TryGetValue(size, out var mesh))
-        {
-            mesh = RoundedBoxMesh.BuildPlank(size, cornerRadius: 0.002f, bevel: 0.0015f, cornerSegments: 3, bevelSegments: 2);
-            plankMeshes[size] = mesh;
-        }
-
+        var mesh = RoundedBoxMesh.BuildPlank(size, cornerRadius: 0.002f, bevel: 0.0015f, cornerSegments: 3, bevelSegments: 2);
         var plank = MasaLayout.CreateMeshObject(name, mesh, TileVisuals.WoodMaterial, rack);
         plank.LocalPosition = foot + lean.Rotate(new Vector3(0f, height / 2f, depth / 2f));
         plank.LocalRotation = lean;

@@ -5,8 +5,12 @@ internal sealed class RoundedBoxMesh
 {
     private const float LeastBevel = 0.0001f;
     private const float QuarterTurn = MathF.PI / 2f;
+    private const int KeptPlanks = 64;
 
     private static readonly Vector2[] CornerSigns = [new(1f, 1f), new(-1f, 1f), new(-1f, -1f), new(1f, -1f)];
+
+    /// <summary>Planks built before, by their shape: a table built anew is the same mesh where its shape is the same.</summary>
+    private static readonly Dictionary<PlankShape, Mesh> Planks = [];
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> triangles = [];
@@ -27,6 +31,9 @@ internal sealed class RoundedBoxMesh
 
     private delegate Vector2 UvRule(Vector3 position, Vector3 normal, bool onFace);
 
+    private readonly record struct PlankShape(
+        Vector3 Size, float CornerRadius, float Bevel, int CornerSegments, int BevelSegments, bool OpenFace);
+
     /// <summary>A tile: the face with its bevel shows one cell of a texture, and all the rest one point of it.</summary>
     public static Mesh BuildTile(
         Vector3 size, float cornerRadius, float bevel, Rect faceUv, Vector2 blankUv, int cornerSegments, int bevelSegments)
@@ -37,12 +44,30 @@ internal sealed class RoundedBoxMesh
             onFace ? faceUv.Center + faceUv.Size * new Vector2(position.X / size.X, position.Y / size.Y) : blankUv;
     }
 
-    /// <summary>A plank: its texture coordinates are metres from its centre, so wood and felt keep their real size.</summary>
-    public static Mesh BuildPlank(Vector3 size, float cornerRadius, float bevel, int cornerSegments, int bevelSegments) =>
-        new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
+    /// <summary>
+    /// A plank: its texture coordinates are metres from its centre, so wood and felt keep their real size. The same shape gives
+    /// the same mesh, so that the scene sees a table built anew as unchanged where it looks the same, and need not paint it again.
+    /// </summary>
+    /// <param name="openFace">The flat face is left open, for where something else always covers it.</param>
+    public static Mesh BuildPlank(
+        Vector3 size, float cornerRadius, float bevel, int cornerSegments, int bevelSegments, bool openFace = false)
+    {
+        var shape = new PlankShape(size, cornerRadius, bevel, cornerSegments, bevelSegments, openFace);
+        if (!Planks.TryGetValue(shape, out var mesh))
+        {
+            if (Planks.Count >= KeptPlanks)
+            {
+                Planks.Clear();
+            }
 
-    /// <summary>The same box with its flat face left open, for where something else always covers that.</summary>
-    public static Mesh WithoutFace(Mesh box)
+            mesh = new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
+            Planks[shape] = mesh = openFace ? WithoutFace(mesh) : mesh;
+        }
+
+        return mesh;
+    }
+
+    private static Mesh WithoutFace(Mesh box)
     {
         var kept = box.Triangles.ToArray().Chunk(3).Where(corners => corners.Any(i => box.Vertices[i].Normal.Z > -1f));
         return new Mesh(box.Name, box.Vertices.ToArray(), [.. kept.SelectMany(corners => corners)]);

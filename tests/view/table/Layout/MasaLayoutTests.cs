@@ -51,6 +51,19 @@ public sealed class MasaLayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_table_built_anew_shows_the_same_meshes_so_that_its_picture_stands()
+    {
+        static Mesh[] MeshesOf(MasaLayout layout) =>
+            [.. layout.Root.Descendants().Select(node => node.Mesh).OfType<Mesh>()];
+
+        var first = MeshesOf(table.Layout());
+        var again = MeshesOf(table.Layout());
+
+        Assert.Equal(46, first.Length);
+        Assert.All(first.Zip(again), pair => Assert.Same(pair.First, pair.Second));
+    }
+
+    [Fact]
     public void A_crowded_own_rack_stops_growing_and_overlaps_its_tiles()
     {
         var layout = table.Layout(scale: 1.24f);
