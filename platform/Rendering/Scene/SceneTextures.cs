@@ -14,6 +14,7 @@ internal sealed class SceneTextures : IDisposable
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
     private readonly Predicate<DrawItem> hasNewTexture;
     private readonly Dictionary<Texture, Task<MipChain>> decoding = [];
+    private readonly Action<Surface> startDecoding;
     private Surface? lastLookedAt;
     private readonly uint repeating;
     private readonly uint clamping;
@@ -21,8 +22,15 @@ internal sealed class SceneTextures : IDisposable
     public SceneTextures(GL gl)
     {
         this.gl = gl;
-        uploaded = new(Capacity, texture => UploadAndDispose(Decode(texture)), gl.DeleteTexture);
+        uploaded = new(Capacity, texture => UploadAndDispose(texture.TakeDecodedBeforehand()?.Result ?? Decode(texture)), gl.DeleteTexture);
         hasNewTexture = item => IsNew(item.Surface.Texture);
+        startDecoding = surface =>
+        {
+            StartDecoding(surface.Texture);
+            StartDecoding(surface.NormalMap);
+            StartDecoding(surface.Detail?.Texture);
+            StartDecoding(surface.Detail?.NormalMap);
+        };
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
         clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
     }
@@ -35,11 +43,30 @@ internal sealed class SceneTextures : IDisposable
         gl.BindToUnit(unit, uploaded[texture ?? white], clamped ? clamping : repeating);
     }
 
+    /// <summary>
+    /// Starts to decode the textures of a scene before any renderer is made, such as while a window opens. The first renderer
+    /// to need one takes its decoding over.
+    /// </summary>
+    public static void DecodeBeforehand(Scene scene)
+    {
+        Surface? lastLookedAt = null;
+        ForEachSurface(scene.Root, ref lastLookedAt, static surface => Array.ForEach(TexturesOf(surface), Beforehand));
+        Beforehand(scene.Lighting.Environment);
+
+        static void Beforehand(Texture? texture)
+        {
+            if (texture is { DecodedBeforehand: null })
+            {
+                texture.DecodedBeforehand = DecodeElsewhere(texture);
+            }
+        }
+    }
+
     /// <summary>Starts to decode the new textures of a scene's nodes, which <see cref="UploadNew"/> then waits for.</summary>
     public void DecodeAhead(Scene scene)
     {
         lastLookedAt = null;
-        DecodeAhead(scene.Root);
+        ForEachSurface(scene.Root, ref lastLookedAt, startDecoding);
     }
 
     /// <summary>Gets the textures that are new among the items ready, decoding them side by side.</summary>
@@ -85,19 +112,16 @@ internal sealed class SceneTextures : IDisposable
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
     // Runs in every frame, so it makes no garbage, and looks at a surface that many nodes share only once in a row.
-    private void DecodeAhead(SceneNode node)
+    private static void ForEachSurface(SceneNode node, ref Surface? lastLookedAt, Action<Surface> look)
     {
         if (node is { Mesh: not null, Material.Surface: var surface } && !ReferenceEquals(surface, lastLookedAt))
         {
             lastLookedAt = surface;
-            StartDecoding(surface.Texture);
-            StartDecoding(surface.NormalMap);
-            StartDecoding(surface.Detail?.Texture);
-            StartDecoding(surface.Detail?.NormalMap);
+            look(surface);
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
-            DecodeAhead(node.Children[i]);
+            ForEachSurface(node.Children[i], ref lastLookedAt, look);
         }
     }
 
@@ -116,7 +140,7 @@ internal sealed class SceneTextures : IDisposable
     {
         if (IsNew(texture) && !decoding.ContainsKey(texture!))
         {
-            decoding[texture!] = DecodeElsewhere(texture!);
+            decoding[texture!] = texture!.TakeDecodedBeforehand() ?? DecodeElsewhere(texture!);
         }
     }
 
