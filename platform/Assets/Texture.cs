@@ -9,7 +9,6 @@ public sealed class Texture
     private const int LongestSide = 8192;
 
     private readonly Action<SKBitmap> fill;
-    private Task<MipChain>? decodedBeforehand;
 
     private Texture(string name, int width, int height, Action<SKBitmap> fill)
     {
@@ -25,13 +24,6 @@ public sealed class Texture
     public int Width { get; }
 
     public int Height { get; }
-
-    /// <summary>A decoding for the scene that was started before there was a renderer to ask for it.</summary>
-    internal Task<MipChain>? DecodedBeforehand
-    {
-        get => decodedBeforehand;
-        set => decodedBeforehand = value;
-    }
 
     /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
     private bool FillsAnySize { get; init; }
@@ -60,9 +52,6 @@ public sealed class Texture
 
     /// <summary>The same for a file on disk, which stays there: it is read again for each decoding.</summary>
     internal static Texture? Open(string name, string path) => FromPacked(name, () => SKData.Create(path));
-
-    /// <summary>Takes over what <see cref="DecodedBeforehand"/> holds, if anything, so that it is used once.</summary>
-    internal Task<MipChain>? TakeDecodedBeforehand() => Interlocked.Exchange(ref decodedBeforehand, null);
 
     /// <summary>The bitmap that <see cref="ToBitmap"/> first decodes into: the whole picture, unless the decoder shrinks it.</summary>
     internal long DecodingBytes(int halvings)

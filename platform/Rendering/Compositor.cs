@@ -63,14 +63,12 @@ public sealed unsafe class Compositor : IDisposable
         patches.Clear();
         // New textures are decoded while the canvas is laid out, and software OpenGL paints the scene while Skia paints the
         // canvas: each has cores of its own.
-        if (!canvas.HidesScene)
-        {
-            scene.DecodeAhead(host.Scene);
-        }
+        scene.DecodeAhead(host.Scene, shown: !canvas.HidesScene);
         var painting = canvas.StartRepaint();
         bool sceneChanged;
         try
         {
+            scene.UploadAhead();
             sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height);
         }
         finally

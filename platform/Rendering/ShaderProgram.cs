@@ -28,11 +28,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, int x, int y) => gl.Uniform2(Locate(name), x, y);
+
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
+
+    public void Set(string name, Rect value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Width, value.Height);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);
 

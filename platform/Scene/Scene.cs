@@ -11,6 +11,48 @@ public sealed class Scene : IScenePicker
 
     public Lighting Lighting { get; set; } = new();
 
+    internal ForeseenTextures Foreseen { get; } = new();
+
+    /// <summary>
+    /// Has a texture that the scene will soon show decoded from now on, on another thread, and sent to the graphics card a little
+    /// in each frame, so that the frame that first shows it need not wait. One that is never shown is let go with the others.
+    /// </summary>
+    public void Foresee(Texture? texture)
+    {
+        if (texture is not null)
+        {
+            Foreseen.Start(texture);
+        }
+    }
+
+    /// <summary>Foresees every texture of a surface.</summary>
+    public void Foresee(Surface surface)
+    {
+        foreach (var texture in surface.Textures)
+        {
+            Foresee(texture);
+        }
+    }
+
+    /// <summary>Foresees the textures of every node that has a mesh, and the light's, such as for a first picture.</summary>
+    public void ForeseeAll()
+    {
+        Foresee(Lighting.Environment);
+        ForeseeFrom(Root);
+
+        void ForeseeFrom(SceneNode node)
+        {
+            if (node is { Mesh: not null, Material.Surface: var surface })
+            {
+                Foresee(surface);
+            }
+            foreach (var child in node.Children)
+            {
+                ForeseeFrom(child);
+            }
+        }
+    }
+
     /// <summary>Gives every node its frame. Nodes may come and go meanwhile; a new one starts with the next frame.</summary>
     public void Update(float deltaTime)
     {

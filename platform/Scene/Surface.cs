@@ -27,4 +27,7 @@ public sealed record Surface
     public float NormalStrength { get; init; } = 1f;
 
     public DetailMaps? Detail { get; init; }
+
+    /// <summary>Every texture that the surface may show, with a null for each that it has not.</summary>
+    internal Texture?[] Textures => [Texture, NormalMap, Detail?.Texture, Detail?.NormalMap];
 }

@@ -60,6 +60,13 @@ public sealed partial class RectNode
     /// <summary>The height over which a <see cref="Clip.Rect"/> fades its children out at the top and at the bottom.</summary>
     public float ClipSoftness { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Paints this rect, with all under it, into a picture of its own, which is copied while it only moves by whole pixels and
+    /// is at full opacity: for the rows of a list, which scroll far more often than they change. What reaches out of the rect
+    /// comes into view with it.
+    /// </summary>
+    public bool KeepsPicture { get; set => SetLook(ref field, value); }
+
     /// <summary>The place among the siblings. Setting it removes the rect, then inserts it there (or last).</summary>
     public int SiblingIndex
     {

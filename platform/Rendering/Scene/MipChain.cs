@@ -30,6 +30,20 @@ internal sealed class MipChain : IDisposable
         return new MipChain(levels);
     }
 
+    /// <summary>Decodes a texture with its mipmaps. Any thread may.</summary>
+    public static MipChain Decode(Texture texture) => Build(texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul));
+
+    // Apart, as a lambda that captures a parameter costs an allocation in every call of its method, even when it is not made.
+    public static Task<MipChain> DecodeElsewhere(Texture texture) => Task.Run(() => Decode(texture));
+
+    /// <summary>Lets go of a decoding that is no longer wanted, once it is done.</summary>
+    public static void DisposeWhenDecoded(Task<MipChain> decoding)
+    {
+        const TaskContinuationOptions WhenDecoded =
+            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously;
+        decoding.ContinueWith(static decoded => decoded.Result.Dispose(), WhenDecoded);
+    }
+
     public void Dispose() => Levels.ForEach(level => level.Dispose());
 
     // A side of odd length loses its last row or column, as it does in OpenGL's own halving.

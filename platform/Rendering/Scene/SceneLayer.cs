@@ -12,22 +12,27 @@ internal sealed class SceneLayer : IDisposable
     private const int WantedSamples = 4;
 
     private readonly GL gl;
+    private readonly ShaderProgram resolve;
     private readonly ColorLayer resolved;
     private readonly uint sampledFramebuffer;
     private readonly uint sampledColor;
     private readonly uint sampledDepth;
+    private readonly uint noVertices;
+    private readonly int samples;
 
-    /// <summary>From a row of the picture to the same row on the sheet, for the piece being drawn.</summary>
-    private float toSheet;
+    /// <summary>From a pixel of the picture to the same pixel on the sheet, for the piece being drawn.</summary>
+    private Vector2 toSheet;
 
-    public SceneLayer(GL gl, int width, int height)
+    /// <param name="resolve">The shader that takes the mean of each pixel's samples.</param>
+    public SceneLayer(GL gl, int width, int height, ShaderProgram resolve)
     {
         this.gl = gl;
-        // A graphics card may refuse to resolve into any format but that of the samples.
+        this.resolve = resolve;
         resolved = new ColorLayer(gl, width, height, blueFirst: gl.IsSoftware());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer = gl.GenFramebuffer());
-        sampledColor = AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        sampledDepth = AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        (sampledColor, samples) = AttachColorSamples();
+        sampledDepth = AttachDepthSamples();
+        noVertices = gl.GenVertexArray();
     }
 
     public int Width => resolved.Width;
@@ -36,61 +41,98 @@ internal sealed class SceneLayer : IDisposable
 
     public uint Texture => resolved.Texture;
 
-    public int SheetRows => ((Height + Bands - 1) / Bands + 1) & ~1;
+    public Vector2 SheetSize => new(Width, SheetRows);
+
+    private int SheetRows => ((Height + Bands - 1) / Bands + 1) & ~1;
 
     /// <summary>Sends drawing to the surface, for the pieces of one sheet.</summary>
     public void BeginSheet()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer);
         gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
     }
 
     /// <summary>Has what is drawn next land on the sheet where the piece lies.</summary>
     public void Place(SheetPiece piece)
     {
-        toSheet = piece.SheetBottom - piece.Picture.Bottom;
-        gl.Viewport(0, (int)toSheet, (uint)Width, (uint)Height);
+        toSheet = piece.SheetCorner - piece.Picture.Min;
+        gl.Viewport((int)toSheet.X, (int)toSheet.Y, (uint)Width, (uint)Height);
     }
 
     /// <summary>Keeps drawing to some pixels of the picture, which lie within the piece placed last.</summary>
-    public void Confine(Rect pixels) => gl.Scissor(pixels with { Y = pixels.Y + toSheet });
+    public void Confine(Rect pixels) => gl.Scissor(new Rect(pixels.Min + toSheet, pixels.Size));
 
-    /// <summary>Puts the pieces of the sheet just drawn into the picture.</summary>
+    /// <summary>
+    /// Puts the pieces of the sheet just drawn into the picture, in one pass: software OpenGL would give a copy of each piece
+    /// a pass of its own, and waits for every pass to be drawn.
+    /// </summary>
     public void Resolve(List<SheetPiece> pieces, int sheet)
     {
         gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved.Framebuffer);
-        foreach (var (picture, sheetBottom, onWhich) in pieces)
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved.Framebuffer);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, sampledColor);
+        gl.BindVertexArray(noVertices);
+        resolve.Use();
+        resolve.Set("sheet", 0);
+        resolve.Set("samples", samples);
+        resolve.Set("pictureSize", new Vector2(Width, Height));
+        foreach (var (picture, corner, onWhich) in pieces)
         {
             if (onWhich == sheet)
             {
-                var (left, bottom, right, top) = ((int)picture.Left, (int)picture.Bottom, (int)picture.Right, (int)picture.Top);
-                var rowOnSheet = (int)sheetBottom;
-                gl.BlitFramebuffer(
-                    left, rowOnSheet, right, rowOnSheet + top - bottom, left, bottom, right, top,
-                    ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+                var toPiece = corner - picture.Min;
+                resolve.Set("toSheet", (int)toPiece.X, (int)toPiece.Y);
+                resolve.Set("piece", picture);
+                gl.DrawArrays(PrimitiveType.TriangleStrip, 0, GlExtensions.RectangleCorners);
             }
         }
+
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(sampledFramebuffer);
-        gl.DeleteRenderbuffer(sampledColor);
+        gl.DeleteTexture(sampledColor);
         gl.DeleteRenderbuffer(sampledDepth);
+        gl.DeleteVertexArray(noVertices);
         resolved.Dispose();
     }
 
-    // Asking for more than the driver has would leave the picture black. Zero gives a plain surface, with hard edges.
-    private uint SamplesOnOffer() => gl.GetInteger(GLEnum.MaxSamples) >= WantedSamples ? WantedSamples : 0u;
+    // Asking for more than the driver has would leave the picture black. One sample gives hard edges.
+    private uint SamplesOnOffer() =>
+        Math.Min(gl.GetInteger(GLEnum.MaxSamples), gl.GetInteger(GLEnum.MaxColorTextureSamples)) >= WantedSamples
+            ? WantedSamples
+            : 1u;
 
-    private uint AttachSamples(InternalFormat format, FramebufferAttachment attachment)
+    private (uint Texture, int Samples) AttachColorSamples()
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(
+            TextureTarget.Texture2DMultisample, SamplesOnOffer(), InternalFormat.Rgba8, (uint)Width, (uint)SheetRows, true);
+        gl.GetTexLevelParameter(TextureTarget.Texture2DMultisample, 0, GLEnum.TextureSamples, out int taken);
+        gl.BindTexture(TextureTarget.Texture2DMultisample, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2DMultisample, texture, 0);
+        return (texture, taken);
+    }
+
+    // As many samples as the colours have, or the surface would be incomplete.
+    private uint AttachDepthSamples()
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         gl.RenderbufferStorageMultisample(
-            RenderbufferTarget.Renderbuffer, SamplesOnOffer(), format, (uint)Width, (uint)SheetRows);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+            RenderbufferTarget.Renderbuffer, (uint)samples, InternalFormat.DepthComponent24, (uint)Width, (uint)SheetRows);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
 }

@@ -20,6 +20,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly ShadowMap shadowMap;
     private readonly ShadeMap shadeMap;
     private readonly SurfacePainter painter;
+    private readonly ShaderProgram resolve;
     private SceneLayer? layer;
 
     public SceneRenderer(GL gl)
@@ -30,6 +31,7 @@ internal sealed class SceneRenderer : IDisposable
         shadowMap = new ShadowMap(gl);
         shadeMap = new ShadeMap(gl);
         painter = new SurfacePainter(gl, textures, shadowMap, shadeMap);
+        resolve = new ShaderProgram(gl, "Resolve");
     }
 
     /// <summary>The picture after <see cref="Render"/>, as an opaque texture, bottom row first.</summary>
@@ -38,8 +40,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The rectangles that the last <see cref="Render"/> painted, in pixels from the bottom left.</summary>
     public IReadOnlyList<Rect> Repainted => plan.ScreenDamage.Rects;
 
-    /// <summary>Has the textures that the next <see cref="Render"/> will need decoded meanwhile, on other threads.</summary>
-    public void DecodeAhead(Scene scene) => textures.DecodeAhead(scene);
+    /// <summary>
+    /// Has the textures that the scene foresees, and if it is shown those that the next <see cref="Render"/> will need, decoded
+    /// meanwhile on other threads.
+    /// </summary>
+    public void DecodeAhead(Scene scene, bool shown) => textures.DecodeAhead(scene, shown);
+
+    /// <summary>Sends a little of what the scene foresees to the card, whether or not the scene is shown.</summary>
+    public void UploadAhead() => textures.UploadAhead();
 
     /// <summary>Brings the picture up to date; false when it already was, and OpenGL was left untouched.</summary>
     public bool Render(Scene scene, int width, int height)
@@ -67,13 +75,14 @@ internal sealed class SceneRenderer : IDisposable
         if (layer is null || layer.Width != width || layer.Height != height)
         {
             layer?.Dispose();
-            layer = new SceneLayer(gl, width, height);
+            layer = new SceneLayer(gl, width, height, resolve);
         }
     }
 
     public void Dispose()
     {
         layer?.Dispose();
+        resolve.Dispose();
         painter.Dispose();
         shadowMap.Dispose();
         shadeMap.Dispose();
@@ -86,7 +95,7 @@ internal sealed class SceneRenderer : IDisposable
         var background = scene.Camera.Background;
         gl.ClearColor(background.R, background.G, background.B, 1f);
         painter.BeginFrame(scene, plan.Screen, plan.Sun);
-        packing.Pack(plan.ScreenDamage.Rects, target.SheetRows);
+        packing.Pack(plan.ScreenDamage.Rects, target.SheetSize);
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
@@ -100,6 +109,7 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             target.Resolve(packing.Pieces, sheet);
+            painter.Interrupted();
         }
 
         painter.EndFrame();

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Vano.Platform;
 
@@ -9,12 +8,17 @@ internal sealed class SceneTextures : IDisposable
     private const int Capacity = 12;
     private const float Anisotropy = 8f;
 
+    /// <summary>What of the foreseen textures goes to the card in a frame: software OpenGL copies about a megabyte in 2 ms.</summary>
+    private const int BytesAheadPerFrame = 1 << 20;
+
     private readonly GL gl;
     private readonly GpuCache<Texture, uint> uploaded;
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
     private readonly Predicate<DrawItem> hasNewTexture;
     private readonly Dictionary<Texture, Task<MipChain>> decoding = [];
-    private readonly Action<Surface> startDecoding;
+    private readonly HashSet<Texture> foreseen = [];
+    private readonly Predicate<Texture> held;
+    private TextureInPieces? sending;
     private Surface? lastLookedAt;
     private readonly uint repeating;
     private readonly uint clamping;
@@ -22,15 +26,9 @@ internal sealed class SceneTextures : IDisposable
     public SceneTextures(GL gl)
     {
         this.gl = gl;
-        uploaded = new(Capacity, texture => UploadAndDispose(texture.TakeDecodedBeforehand()?.Result ?? Decode(texture)), gl.DeleteTexture);
+        uploaded = new(Capacity, UploadNow, gl.DeleteTexture);
         hasNewTexture = item => IsNew(item.Surface.Texture);
-        startDecoding = surface =>
-        {
-            StartDecoding(surface.Texture);
-            StartDecoding(surface.NormalMap);
-            StartDecoding(surface.Detail?.Texture);
-            StartDecoding(surface.Detail?.NormalMap);
-        };
+        held = texture => !IsNew(texture) || IsUnderWay(texture);
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
         clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
     }
@@ -44,29 +42,41 @@ internal sealed class SceneTextures : IDisposable
     }
 
     /// <summary>
-    /// Starts to decode the textures of a scene before any renderer is made, such as while a window opens. The first renderer
-    /// to need one takes its decoding over.
+    /// Takes over the textures that a scene foresees, and if it is shown starts to decode the new textures of its nodes, which
+    /// <see cref="UploadNew"/> then waits for.
     /// </summary>
-    public static void DecodeBeforehand(Scene scene)
+    public void DecodeAhead(Scene scene, bool shown)
     {
-        Surface? lastLookedAt = null;
-        ForEachSurface(scene.Root, ref lastLookedAt, static surface => Array.ForEach(TexturesOf(surface), Beforehand));
-        Beforehand(scene.Lighting.Environment);
-
-        static void Beforehand(Texture? texture)
+        scene.Foreseen.Held = held;
+        scene.Foreseen.HandOver(decoding, foreseen);
+        if (shown)
         {
-            if (texture is { DecodedBeforehand: null })
-            {
-                texture.DecodedBeforehand = DecodeElsewhere(texture);
-            }
+            lastLookedAt = null;
+            DecodeAhead(scene.Root);
         }
     }
 
-    /// <summary>Starts to decode the new textures of a scene's nodes, which <see cref="UploadNew"/> then waits for.</summary>
-    public void DecodeAhead(Scene scene)
+    /// <summary>Sends a little of the foreseen textures that are decoded to the card.</summary>
+    public void UploadAhead()
     {
-        lastLookedAt = null;
-        ForEachSurface(scene.Root, ref lastLookedAt, startDecoding);
+        if (sending is null && NextForeseenDecoded() is { } texture)
+        {
+            decoding.Remove(texture, out var decoded);
+            foreseen.Remove(texture);
+            if (IsNew(texture))
+            {
+                sending = new TextureInPieces(gl, texture, decoded!.Result);
+            }
+            else
+            {
+                decoded!.Result.Dispose();
+            }
+        }
+        if (sending?.Send(gl, BytesAheadPerFrame) == true)
+        {
+            uploaded.Add(sending.Texture, sending.Finish(gl));
+            sending = null;
+        }
     }
 
     /// <summary>Gets the textures that are new among the items ready, decoding them side by side.</summary>
@@ -74,12 +84,19 @@ internal sealed class SceneTextures : IDisposable
     {
         if (items.Exists(hasNewTexture))
         {
-            var fresh = items.SelectMany(item => TexturesOf(item.Surface)).OfType<Texture>().Distinct().Where(IsNew).ToList();
+            var fresh = items.SelectMany(item => item.Surface.Textures).OfType<Texture>().Distinct().Where(IsNew).ToList();
             fresh.ForEach(StartDecoding);
             foreach (var texture in fresh)
             {
-                decoding.Remove(texture, out var decoded);
-                uploaded.Add(texture, UploadAndDispose(decoded!.Result));
+                if (decoding.Remove(texture, out var decoded))
+                {
+                    foreseen.Remove(texture);
+                    uploaded.Add(texture, new TextureInPieces(gl, texture, decoded.Result).Finish(gl));
+                }
+                else
+                {
+                    uploaded.Add(texture, UploadNow(texture));
+                }
             }
         }
 
@@ -91,77 +108,85 @@ internal sealed class SceneTextures : IDisposable
     {
         if (uploaded.IsCrowded)
         {
-            uploaded.KeepOnly(items.SelectMany(item => TexturesOf(item.Surface)).Append(lighting.Environment).OfType<Texture>());
+            uploaded.KeepOnly(items.SelectMany(item => item.Surface.Textures).Append(lighting.Environment).OfType<Texture>());
         }
     }
 
     public void Dispose()
     {
+        foreseen.Clear();
         LetGoOfDecodings();
+        sending?.Abandon(gl);
         uploaded.Dispose();
         gl.DeleteSampler(repeating);
         gl.DeleteSampler(clamping);
     }
 
-    private static Texture?[] TexturesOf(Surface surface) =>
-        [surface.Texture, surface.NormalMap, surface.Detail?.Texture, surface.Detail?.NormalMap];
-
-    private static MipChain Decode(Texture texture) =>
-        MipChain.Build(texture.ToBitmap(SKColorType.Rgba8888, SKAlphaType.Unpremul));
-
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
+    // A texture on its way to the card is sent at once, as one that was never foreseen is decoded and sent at once.
+    private uint UploadNow(Texture texture)
+    {
+        if (sending?.Texture != texture)
+        {
+            return new TextureInPieces(gl, texture, MipChain.Decode(texture)).Finish(gl);
+        }
+
+        var handle = sending.Finish(gl);
+        sending = null;
+        return handle;
+    }
+
+    private bool IsUnderWay(Texture texture) => decoding.ContainsKey(texture) || sending?.Texture == texture;
+
+    private Texture? NextForeseenDecoded()
+    {
+        foreach (var texture in foreseen)
+        {
+            if (decoding[texture].IsCompletedSuccessfully)
+            {
+                return texture;
+            }
+        }
+        return null;
+    }
+
     // Runs in every frame, so it makes no garbage, and looks at a surface that many nodes share only once in a row.
-    private static void ForEachSurface(SceneNode node, ref Surface? lastLookedAt, Action<Surface> look)
+    private void DecodeAhead(SceneNode node)
     {
         if (node is { Mesh: not null, Material.Surface: var surface } && !ReferenceEquals(surface, lastLookedAt))
         {
             lastLookedAt = surface;
-            look(surface);
+            StartDecoding(surface.Texture);
+            StartDecoding(surface.NormalMap);
+            StartDecoding(surface.Detail?.Texture);
+            StartDecoding(surface.Detail?.NormalMap);
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
-            ForEachSurface(node.Children[i], ref lastLookedAt, look);
+            DecodeAhead(node.Children[i]);
         }
     }
 
+    // What was foreseen is kept until it is on the card.
     private void LetGoOfDecodings()
     {
-        const TaskContinuationOptions WhenDecoded =
-            TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously;
-        foreach (var unused in decoding.Values)
+        foreach (var (texture, unused) in decoding)
         {
-            unused.ContinueWith(static decoded => decoded.Result.Dispose(), WhenDecoded);
+            if (!foreseen.Contains(texture))
+            {
+                MipChain.DisposeWhenDecoded(unused);
+                decoding.Remove(texture);
+            }
         }
-        decoding.Clear();
     }
 
     private void StartDecoding(Texture? texture)
     {
-        if (IsNew(texture) && !decoding.ContainsKey(texture!))
+        if (IsNew(texture) && !IsUnderWay(texture!))
         {
-            decoding[texture!] = texture!.TakeDecodedBeforehand() ?? DecodeElsewhere(texture!);
+            decoding[texture!] = MipChain.DecodeElsewhere(texture!);
         }
-    }
-
-    // Apart, as a lambda that captures a parameter costs an allocation in every call of its method, even when it is not made.
-    private static Task<MipChain> DecodeElsewhere(Texture texture) => Task.Run(() => Decode(texture));
-
-    // The rows go up top first, as they are decoded; the shader turns v round to match.
-    private uint UploadAndDispose(MipChain decoded)
-    {
-        using var chain = decoded;
-        var handle = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        for (var level = 0; level < chain.Levels.Count; level++)
-        {
-            var bitmap = chain.Levels[level];
-            gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        }
-        return handle;
     }
 
     private uint CreateSampler(TextureWrapMode wrap, TextureMinFilter filter)

@@ -1,16 +1,19 @@
 namespace Vano.Platform;
 
-/// <summary>A piece of the picture to repaint, and the row of the multisampled sheet on which its bottom is drawn.</summary>
-internal readonly record struct SheetPiece(Rect Picture, float SheetBottom, int Sheet);
+/// <summary>A piece of the picture to repaint, and the corner of the multisampled sheet on which its bottom left is drawn.</summary>
+internal readonly record struct SheetPiece(Rect Picture, Vector2 SheetCorner, int Sheet);
 
 /// <summary>
-/// Stacks the patches of a repaint on sheets of the multisampled surface, so that a few patches far apart take one pass, not
-/// one for every band of rows that they reach. A piece keeps its columns and its rows' parity: the shader's slopes are taken
-/// over squares of two by two pixels, and a piece moved otherwise would be shaded a little differently from the same pixels
-/// in a whole picture. A patch taller than the sheet is cut into strips.
+/// Lays the patches of a repaint side by side on sheets of the multisampled surface, in shelves, so that a few patches take one
+/// pass, not one for every band of rows or columns that they reach. A piece keeps the parity of its columns and rows: the
+/// shader's slopes are taken over squares of two by two pixels, and a piece moved otherwise would be shaded a little
+/// differently from the same pixels in a whole picture. A patch taller than the sheet is cut into strips.
 /// </summary>
 internal sealed class SheetPacking
 {
+    /// <summary>Software OpenGL's smoothed edges may reach a pixel past the scissor, so pieces keep this far apart.</summary>
+    private const float Gap = 2f;
+
     private readonly List<Rect> strips = [];
     private readonly Comparison<Rect> tallestFirst = static (a, b) => b.Height.CompareTo(a.Height);
 
@@ -19,37 +22,33 @@ internal sealed class SheetPacking
 
     public int Sheets { get; private set; }
 
-    /// <param name="patches">Whole pixels.</param>
-    /// <param name="rows">The sheet's height, even.</param>
-    public void Pack(List<Rect> patches, float rows)
+    /// <param name="patches">Whole pixels, none wider than the sheet.</param>
+    /// <param name="sheet">The sheet's size in pixels, its height even.</param>
+    public void Pack(List<Rect> patches, Vector2 sheet)
     {
-        CutIntoStrips(patches, rows);
+        CutIntoStrips(patches, sheet.Y);
         Pieces.Clear();
         Sheets = 0;
-        var first = 0;
+        // The shelf being filled: its bottom row, its height so far and the column after its last piece.
+        var (shelfBottom, shelfHeight, end) = (0f, 0f, 0f);
         foreach (var strip in strips)
         {
-            // On top of whatever lies below it in the same columns.
-            var bottom = 0f;
-            for (var i = first; i < Pieces.Count; i++)
+            var (left, bottom) = (Odd(strip.Left), Odd(strip.Bottom));
+            if (Even(end) + left + strip.Width > sheet.X)
             {
-                if (Pieces[i].Picture.Left < strip.Right && strip.Left < Pieces[i].Picture.Right)
-                {
-                    bottom = MathF.Max(bottom, Pieces[i].SheetBottom + Pieces[i].Picture.Height);
-                }
+                (shelfBottom, shelfHeight, end) = (shelfBottom + Even(shelfHeight) + Gap, 0f, 0f);
             }
 
-            bottom = Even(bottom - Odd(strip.Bottom)) + Odd(strip.Bottom);
-            if (bottom + strip.Height > rows)
+            if (Sheets == 0 || shelfBottom + bottom + strip.Height > sheet.Y)
             {
-                (bottom, first) = (Odd(strip.Bottom), Pieces.Count);
+                (shelfBottom, shelfHeight, end) = (0f, 0f, 0f);
                 Sheets++;
             }
 
-            Pieces.Add(new SheetPiece(strip, bottom, Sheets));
+            var corner = new Vector2(Even(end) + left, shelfBottom + bottom);
+            Pieces.Add(new SheetPiece(strip, corner, Sheets - 1));
+            (shelfHeight, end) = (MathF.Max(shelfHeight, bottom + strip.Height), corner.X + strip.Width + Gap);
         }
-
-        Sheets += strips.Count > 0 ? 1 : 0;
     }
 
     private static float Even(float pixels) => 2f * MathF.Ceiling(pixels / 2f);

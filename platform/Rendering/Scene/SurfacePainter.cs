@@ -30,6 +30,9 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         shadeMap.Bind(ShadeUnit);
     }
 
+    /// <summary>Another shader has been used since the last item, so the next one sets its shader up again.</summary>
+    public void Interrupted() => (program, surface) = (null, null);
+
     public void Prepare(in DrawItem item)
     {
         var itemFooting = SoftShade.FootingOf(item);

@@ -5,6 +5,8 @@ namespace Vano.Platform;
 /// <summary>A tinted sprite, nine-sliced when it has a border. With no sprite it is a solid rectangle.</summary>
 public sealed class ImageGraphic : PictureGraphic
 {
+    private SKRect hole;
+
     public Sprite? Sprite { get; set => Set(ref field, value); }
 
     /// <summary>Shrinks the picture about the rect's pivot, rather than stretching it out of shape.</summary>
@@ -18,8 +20,11 @@ public sealed class ImageGraphic : PictureGraphic
 
     private protected override Texture? Picture => Sprite?.Texture;
 
+    private protected override SKRect Hole => hole;
+
     private protected override SKRect Arrange(Texture texture, List<Patch> into)
     {
+        hole = SKRect.Empty;
         if (Sprite!.Border != default)
         {
             Slice(texture, Sprite.Border, into);
@@ -50,7 +55,11 @@ public sealed class ImageGraphic : PictureGraphic
         {
             for (var column = 0; column < 3; column++)
             {
-                if (FillCenter || (row, column) != (1, 1))
+                if (!FillCenter && (row, column) == (1, 1))
+                {
+                    hole = new SKRect(x[1], y[1], x[2], y[2]);
+                }
+                else
                 {
                     into.Add(new Patch(
                         new SKRect(sourceX[column], sourceY[row], sourceX[column + 1], sourceY[row + 1]),

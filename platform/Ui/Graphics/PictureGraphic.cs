@@ -23,6 +23,7 @@ public abstract class PictureGraphic : Graphic
     private SKImage? source;
     private SKImage? copy;
     private SKRectI copyArea;
+    private SKRectI copyHole;
     private bool sourceOpaque;
     private SKColor color = SKColors.White;
     private SKColorFilter? tint;
@@ -36,6 +37,9 @@ public abstract class PictureGraphic : Graphic
     internal override float FillOpacity => Picture is null ? Color.A : 0f;
 
     private protected abstract Texture? Picture { get; }
+
+    /// <summary>A part of the rect, in its measures from the top left corner, that the picture leaves clear.</summary>
+    private protected virtual SKRect Hole => SKRect.Empty;
 
     private bool IsOpaque => source is null || (patches.Count == 1 && sourceOpaque);
 
@@ -74,7 +78,7 @@ public abstract class PictureGraphic : Graphic
     {
         if (copy is not null)
         {
-            painter.Copy(copy, copyArea.Location, color.Alpha);
+            painter.Copy(copy, copyArea.Location, color.Alpha, copyHole);
         }
         else if (source is not null)
         {
@@ -153,6 +157,11 @@ public abstract class PictureGraphic : Graphic
             DrawPatches(canvas, paint);
         });
         copiedPatches.AddRange(patches);
+        // A pixel clear of the hole's edges by one more is untouched by the patches beside it.
+        var hole = SKMatrix.CreateScale(size.Width / Extent.Width, size.Height / Extent.Height)
+            .PreConcat(SKMatrix.CreateTranslation(-Extent.Left, -Extent.Top)).MapRect(Hole);
+        copyHole = SKRectI.Round(SKRect.Inflate(hole, -1.5f, -1.5f));
+        copyHole = copyHole is { Width: > 0, Height: > 0 } ? copyHole : SKRectI.Empty;
     }
 
     private void DrawPatches(SKCanvas canvas, SKPaint paint)
@@ -178,6 +187,7 @@ public abstract class PictureGraphic : Graphic
     {
         copy?.Dispose();
         copy = null;
+        copyHole = SKRectI.Empty;
         copiedPatches.Clear();
     }
 

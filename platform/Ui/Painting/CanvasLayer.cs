@@ -12,7 +12,8 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
     private const int PixelsWorthSharing = 200_000;
-    private const int BandHeight = 80;
+    private const int ShortestBand = 8;
+    private const int BandsForEachPainter = 3;
     private const int MostPainters = 8;
 
     private static readonly int PainterCount = Math.Min(Environment.ProcessorCount, MostPainters);
@@ -20,8 +21,11 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     private readonly DrawList list = new(canvas);
     private readonly Damage damage = new();
     private readonly List<SKRectI> repainted = [];
+    private readonly List<KeptPicture> changedPictures = [];
     private Painter[] painters = [];
     private long paintedRevision = -1;
+    private readonly List<(int Top, int Bottom)> bands = [];
+    private int[] rowPixels = [];
     private int bandsTaken;
 
     /// <summary>Premultiplied, top row first. A repaint after the canvas was resized replaces it.</summary>
@@ -62,11 +66,27 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
             repainted.Add(area.ToPixels());
             pixels += repainted[^1].Area();
         }
-        if (pixels >= PixelsWorthSharing)
+        changedPictures.Clear();
+        var picturePixels = 0;
+        foreach (var picture in list.Kept)
+        {
+            if (picture.PixelsToPaint() is > 0 and var more)
+            {
+                changedPictures.Add(picture);
+                picturePixels += more;
+            }
+        }
+        if (pixels + picturePixels >= PixelsWorthSharing)
         {
             bandsTaken = 0;
-            return Task.Run(() => Parallel.For(0, painters.Length, PaintBands));
+            ShareOutRows();
+            return Task.Run(() =>
+            {
+                Parallel.ForEach(changedPictures, picture => picture.Repaint());
+                Parallel.For(0, painters.Length, PaintBands);
+            });
         }
+        changedPictures.ForEach(picture => picture.Repaint());
         PaintWithin(painters[0], Bitmap.Info.Rect);
         return Task.CompletedTask;
     }
@@ -100,9 +120,10 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     // Areas may overlap, so the threads share out bands of the whole picture, never the areas themselves.
     private void PaintBands(int painter)
     {
-        for (var top = TakeBand(); top < Bitmap.Height; top = TakeBand())
+        for (var band = Interlocked.Increment(ref bandsTaken) - 1; band < bands.Count; band = Interlocked.Increment(ref bandsTaken) - 1)
         {
-            PaintWithin(painters[painter], SKRectI.Create(0, top, Bitmap.Width, BandHeight));
+            var (top, bottom) = bands[band];
+            PaintWithin(painters[painter], new SKRectI(0, top, Bitmap.Width, bottom));
         }
     }
 
@@ -117,5 +138,39 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         }
     }
 
-    private int TakeBand() => (Interlocked.Increment(ref bandsTaken) - 1) * BandHeight;
+    // Into bands of about as many changed pixels each, enough that no painter is left waiting long on the last one.
+    private void ShareOutRows()
+    {
+        if (rowPixels.Length != Bitmap.Height)
+        {
+            rowPixels = new int[Bitmap.Height];
+        }
+        Array.Clear(rowPixels);
+        var total = 0;
+        foreach (var area in repainted)
+        {
+            for (var row = area.Top; row < area.Bottom; row++)
+            {
+                rowPixels[row] += area.Width;
+            }
+            total += area.Area();
+        }
+        var share = Math.Max(1, total / (painters.Length * BandsForEachPainter));
+        bands.Clear();
+        var (top, pixels) = (-1, 0);
+        for (var row = 0; row < rowPixels.Length; row++)
+        {
+            if (rowPixels[row] > 0 && top < 0)
+            {
+                (top, pixels) = (row, 0);
+            }
+            pixels += rowPixels[row];
+            var last = row == rowPixels.Length - 1 || rowPixels[row + 1] == 0;
+            if (top >= 0 && (last || (pixels >= share && row + 1 - top >= ShortestBand)))
+            {
+                bands.Add((top, row + 1));
+                top = -1;
+            }
+        }
+    }
 }

@@ -3,38 +3,67 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>What a canvas has on screen, in drawing order. Building it anew tells which pixels have changed.</summary>
-internal sealed class DrawList(Canvas canvas) : IDisposable
+internal sealed class DrawList : IDisposable
 {
     // Room for smoothed edges, and for text and pictures that move to the nearest whole pixel.
     private const float Margin = 2f;
 
-    private List<PaintStep> previous = [];
+    // A kept picture is laid out in its own pixels, with no window round it.
+    private static readonly SKRectI Unbounded = new(-(1 << 16), -(1 << 16), 1 << 16, 1 << 16);
+
+    private readonly Canvas canvas;
+    private readonly Placing placing;
     private readonly HashSet<Graphic> placed = [];
-    private readonly List<(Graphic Graphic, Matrix3x2 ToPixels)> changed = [];
-    private readonly PictureCache pictures = new();
+    private readonly Dictionary<RectNode, KeptPicture> kept = [];
+    private readonly bool withinKept;
+    private List<PaintStep> previous = [];
+    private int frame;
+
+    public DrawList(Canvas canvas)
+        : this(canvas, new Placing(), withinKept: false)
+    {
+    }
+
+    private DrawList(Canvas canvas, Placing placing, bool withinKept) =>
+        (this.canvas, this.placing, this.withinKept) = (canvas, placing, withinKept);
 
     public List<PaintStep> Steps { get; private set; } = [];
 
+    /// <summary>The pictures that rects keep of themselves, and that are on screen.</summary>
+    public IEnumerable<KeptPicture> Kept => kept.Values;
+
     public void Build(Damage damage)
     {
-        (previous, Steps) = (Steps, previous);
-        Steps.Clear();
-        placed.Clear();
+        frame++;
+        StartBuilding();
+        placing.Everywhere.Clear();
         var screen = SKRectI.Create((int)canvas.ScreenSize.X, (int)canvas.ScreenSize.Y);
         Visit(canvas.Root, new Context(FlipAt(0f, screen.Height), 1f, screen, 0, false), damage);
         foreach (var step in previous)
         {
-            if (step.Graphic is { } gone && !placed.Contains(gone))
+            if (step.Kept is { } picture && picture.Frame != frame)
             {
                 damage.Add(step.Bounds.ToRect());
-                gone.Placement = null;
-                gone.OnRemoved();
+                kept.Remove(picture.Node);
+                picture.List.RemoveAll();
+                picture.Dispose();
             }
         }
+        FinishBuilding(damage);
         FinishPlacing();
     }
 
-    public void Dispose() => pictures.Dispose();
+    public void Dispose()
+    {
+        foreach (var picture in kept.Values)
+        {
+            picture.Dispose();
+        }
+        if (!withinKept)
+        {
+            placing.Pictures.Dispose();
+        }
+    }
 
     /// <summary>The last step outside any clip that hides all behind it in an area, or -1.</summary>
     public int FindCover(SKRectI area)
@@ -63,6 +92,48 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
             : SKRectI.Empty;
     }
 
+    private void StartBuilding()
+    {
+        (previous, Steps) = (Steps, previous);
+        Steps.Clear();
+        placed.Clear();
+    }
+
+    // A graphic may have moved to another list in the same frame: only one that is nowhere on screen leaves it.
+    private void FinishBuilding(Damage damage)
+    {
+        foreach (var step in previous)
+        {
+            if (step.Graphic is { } gone && !placed.Contains(gone))
+            {
+                damage.Add(step.Bounds.ToRect());
+                if (!placing.Everywhere.Contains(gone))
+                {
+                    Remove(gone);
+                }
+            }
+        }
+    }
+
+    /// <summary>Takes every graphic of this list off the screen, but for those that another list has placed since.</summary>
+    private void RemoveAll()
+    {
+        foreach (var step in Steps)
+        {
+            if (step.Graphic is { } gone && !placing.Everywhere.Contains(gone))
+            {
+                Remove(gone);
+            }
+        }
+        Steps.Clear();
+    }
+
+    private static void Remove(Graphic gone)
+    {
+        gone.Placement = null;
+        gone.OnRemoved();
+    }
+
     private void Visit(RectNode node, Context context, Damage damage)
     {
         if (!node.Active || node.Alpha <= 0f)
@@ -83,6 +154,19 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
         node.Restacked = false;
 
         var fromCorner = FlipAt(node.Rect.Left, node.Rect.Top) * toPixels;
+        var box = fromCorner.ToSkia().MapRect(SKRect.Create(node.Width, node.Height));
+        if (node.KeepsPicture && !withinKept && context.Alpha >= 1f && box.Width * box.Height <= KeptPicture.LargestArea)
+        {
+            PlaceKept(node, box, context, damage);
+        }
+        else
+        {
+            VisitContent(node, fromCorner, context, damage);
+        }
+    }
+
+    private void VisitContent(RectNode node, Matrix3x2 fromCorner, Context context, Damage damage)
+    {
         if (node.Graphic is { Enabled: true } graphic && node.Clip != Clip.HiddenShape)
         {
             Place(graphic, fromCorner, context, damage);
@@ -152,24 +236,113 @@ internal sealed class DrawList(Canvas canvas) : IDisposable
             damage.Add((graphic.Placement?.Bounds ?? bounds).ToRect());
             damage.Add(bounds.ToRect());
             graphic.Placement = placement;
-            graphic.OnPlacing(toPixels, pictures);
-            changed.Add((graphic, toPixels));
+            graphic.OnPlacing(toPixels, placing.Pictures);
+            placing.Changed.Add((graphic, toPixels));
         }
         placed.Add(graphic);
+        placing.Everywhere.Add(graphic);
         Steps.Add(new PaintStep(bounds, graphic));
+    }
+
+    /// <summary>
+    /// Lays out a rect that keeps its picture in the picture's own pixels, and puts the picture on screen. The layer is painted
+    /// again where the picture moved, or where it changed.
+    /// </summary>
+    /// <param name="box">The rect, in the layer's pixels.</param>
+    private void PlaceKept(RectNode node, SKRect box, Context context, Damage damage)
+    {
+        var picture = kept.GetValueOrDefault(node);
+        var pad = picture?.Pad ?? KeptPicture.FirstPad;
+        var origin = OriginFor(box, pad);
+        var reach = picture is null
+            ? SKRectI.Ceiling(SKRect.Inflate(box, pad, pad), outwards: true)
+            : SKRectI.Create(origin.X, origin.Y, picture.Size.Width, picture.Size.Height);
+        // Until it is on screen, only the rect's own box counts: a list's rows come into view with their rects.
+        if (!reach.IntersectsWith(context.Window))
+        {
+            return;
+        }
+        if (picture is null)
+        {
+            picture = new KeptPicture(node, new DrawList(canvas, placing, withinKept: true));
+            kept.Add(node, picture);
+        }
+        var bounds = picture.List.BuildKept(node, context, origin, picture.Damage);
+        if (bounds.Left < 0 || bounds.Top < 0)
+        {
+            // Something reaches further out of the rect than the room left round it: lay it out again with more.
+            picture.Pad = pad + Math.Max(-bounds.Left, -bounds.Top);
+            origin = OriginFor(box, picture.Pad);
+            bounds = picture.List.BuildKept(node, context, origin, picture.Damage);
+        }
+        picture.Fit(new SKSizeI(Math.Max(bounds.Right, 1), Math.Max(bounds.Bottom, 1)));
+        var onScreen = SKRectI.Create(origin.X, origin.Y, picture.Size.Width, picture.Size.Height);
+        onScreen.Intersect(context.Window);
+        if (context.Restacked || picture.Origin != origin || picture.Shown != onScreen || picture.Clips != context.Clips)
+        {
+            damage.Add(picture.Shown.ToRect());
+            damage.Add(onScreen.ToRect());
+        }
+        else
+        {
+            foreach (var changed in picture.Damage.Rects)
+            {
+                damage.Add((changed with { X = changed.X + origin.X, Y = changed.Y + origin.Y }).Intersect(onScreen.ToRect()));
+            }
+        }
+        (picture.Origin, picture.Shown, picture.Clips, picture.Frame) = (origin, onScreen, context.Clips, frame);
+        if (!onScreen.IsEmpty)
+        {
+            Steps.Add(new PaintStep(onScreen, null, Kept: picture));
+        }
+    }
+
+    // An even one, since a move by an even number of pixels leaves whatever is rounded half to even where it was.
+    private static SKPointI OriginFor(SKRect box, int pad) =>
+        new(((int)MathF.Floor(box.Left) - pad) & ~1, ((int)MathF.Floor(box.Top) - pad) & ~1);
+
+    /// <summary>Lays out the rect of a kept picture with all under it, from its pixel at the origin; gives their bounds.</summary>
+    private SKRectI BuildKept(RectNode node, Context context, SKPointI origin, Damage damage)
+    {
+        StartBuilding();
+        damage.Reset(new Vector2(Unbounded.Right));
+        var toPixels = context.ToPixels;
+        toPixels.M31 -= origin.X;
+        toPixels.M32 -= origin.Y;
+        var local = context with { ToPixels = toPixels, Window = Unbounded, Clips = 0 };
+        VisitContent(node, FlipAt(node.Rect.Left, node.Rect.Top) * toPixels, local, damage);
+        FinishBuilding(damage);
+        var bounds = SKRectI.Empty;
+        foreach (var step in Steps)
+        {
+            bounds = bounds.IsEmpty ? step.Bounds : SKRectI.Union(bounds, step.Bounds);
+        }
+        return bounds;
     }
 
     private void FinishPlacing()
     {
-        pictures.DecodeWanted();
-        foreach (var (graphic, toPixels) in changed)
+        placing.Pictures.DecodeWanted();
+        foreach (var (graphic, toPixels) in placing.Changed)
         {
-            graphic.OnPlaced(toPixels, pictures);
+            graphic.OnPlaced(toPixels, placing.Pictures);
         }
-        changed.Clear();
-        pictures.Trim();
+        placing.Changed.Clear();
+        placing.Pictures.Trim();
     }
 
     /// <summary>What a rect inherits from those above it.</summary>
     private readonly record struct Context(Matrix3x2 ToPixels, float Alpha, SKRectI Window, int Clips, bool Restacked);
+
+    /// <summary>What the canvas's list shares with those of the pictures kept in it, for one frame.</summary>
+    private sealed class Placing
+    {
+        public PictureCache Pictures { get; } = new();
+
+        /// <summary>The graphics that wait for their pictures.</summary>
+        public List<(Graphic Graphic, Matrix3x2 ToPixels)> Changed { get; } = [];
+
+        /// <summary>Every graphic placed in this frame, on any list.</summary>
+        public HashSet<Graphic> Everywhere { get; } = [];
+    }
 }

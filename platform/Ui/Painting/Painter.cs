@@ -29,12 +29,34 @@ internal sealed class Painter(SKBitmap target) : IDisposable
     }
 
     /// <summary>Copies an image pixel for pixel, with its top left corner on a pixel of the layer.</summary>
-    public void Copy(SKImage image, SKPointI corner, byte opacity)
+    /// <param name="hole">Pixels of the image that are all transparent, and so are left out.</param>
+    public void Copy(SKImage image, SKPointI corner, byte opacity, SKRectI hole = default)
     {
         var brush = Brush(SKColors.White.WithAlpha(opacity));
         brush.IsAntialias = false;
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+        if (hole.IsEmpty)
+        {
+            Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+            return;
+        }
+        Span<SKRectI> around =
+        [
+            new(0, 0, image.Width, hole.Top),
+            new(0, hole.Bottom, image.Width, image.Height),
+            new(0, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, image.Width, hole.Bottom),
+        ];
+        foreach (var piece in around)
+        {
+            if (piece.Area() > 0)
+            {
+                Canvas.Save();
+                Canvas.ClipRect(SKRect.Create(corner.X + piece.Left, corner.Y + piece.Top, piece.Width, piece.Height));
+                Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
+                Canvas.Restore();
+            }
+        }
     }
 
     public void Repaint(DrawList list, SKRectI area)
@@ -71,6 +93,11 @@ internal sealed class Painter(SKBitmap target) : IDisposable
                 IsUpright = placement.ToPixels is { M12: 0f, M21: 0f };
                 Canvas.SetMatrix(placement.ToPixels.ToSkia());
                 graphic.Paint(this);
+            }
+            else if (steps[i].Kept is { } picture)
+            {
+                alpha = 1f;
+                picture.Paint(this);
             }
             else
             {

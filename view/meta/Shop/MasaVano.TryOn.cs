@@ -12,6 +12,20 @@ public sealed partial class MasaVano
 
         var (main, note, warning) = ShopListing.TryOnOffer(item, profil, Today);
         hud.ShowTryOn(new("Probează: " + item.Name, LookWith(null), LookWith(item), main, note, warning, () => OnShopItem(id)));
+        ForeseeOnTable(item);
+    }
+
+    /// <summary>What is tried on is often worn next: the table's picture of it is made ready meanwhile.</summary>
+    private void ForeseeOnTable(ShopItem item)
+    {
+        var picture = item.Category switch
+        {
+            ShopCategory.Felt => StiluriMagazin.FeltTexture(Shop.FeltPicture(item.Id)),
+            ShopCategory.Tiles => TileVisuals.FacesOf(item.Id),
+            ShopCategory.Backs => TileVisuals.BackOf(item.Id),
+            _ => null,
+        };
+        host.Scene.Foresee(picture);
     }
 
     /// <summary>The worn look, with one item in place of the worn one of its category.</summary>

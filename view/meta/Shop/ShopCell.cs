@@ -33,7 +33,9 @@ internal sealed class ShopCell
 
     public ShopCell(RectNode content, int index, AvatarPictures avatars, Action<string> onPreview, Action<string> onItem)
     {
+        // A tab's cells scroll often and change seldom.
         Root = NewRect("Lucru " + index, content);
+        Root.KeepsPicture = true;
         back = Stretch(Shape(Root, "Fundal", PlainFill, 18f));
         outline = Stretch(Shape(Root, "Contur", Gold, 18f, stroke: 2.5f));
 

@@ -20,6 +20,9 @@ public sealed partial class MasaVano
     /// <summary>Shows the round that the engine has just dealt. <see cref="dealing"/> must be set already.</summary>
     internal void AnimateDeal()
     {
+        // The tiles' pictures are decoded while their views are made.
+        host.Scene.Foresee(TileVisuals.TileMaterial.Surface);
+        host.Scene.Foresee(TileVisuals.BackMaterial.Surface);
         CreateViews();
         LayoutAllMelds();
         UpdateTurnUI();

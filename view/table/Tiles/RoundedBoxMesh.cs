@@ -53,22 +53,18 @@ internal sealed class RoundedBoxMesh
         Vector3 size, float cornerRadius, float bevel, int cornerSegments, int bevelSegments, bool openFace = false)
     {
         var shape = new PlankShape(size, cornerRadius, bevel, cornerSegments, bevelSegments, openFace);
-        // Tables are built on more than one thread when tests run side by side.
-        lock (Planks)
+        if (!Planks.TryGetValue(shape, out var mesh))
         {
-            if (!Planks.TryGetValue(shape, out var mesh))
+            if (Planks.Count >= KeptPlanks)
             {
-                if (Planks.Count >= KeptPlanks)
-                {
-                    Planks.Clear();
-                }
-
-                mesh = new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
-                Planks[shape] = mesh = openFace ? WithoutFace(mesh) : mesh;
+                Planks.Clear();
             }
 
-            return mesh;
+            mesh = new RoundedBoxMesh(size, cornerRadius, bevel, cornerSegments, PlankUv).Build("Scandura", bevelSegments);
+            Planks[shape] = mesh = openFace ? WithoutFace(mesh) : mesh;
         }
+
+        return mesh;
     }
 
     private static Mesh WithoutFace(Mesh box)
@@ -112,8 +108,8 @@ internal sealed class RoundedBoxMesh
         }
 
         var lastRing = vertices.Count - outline.Length;
-        AddCap(-Vector3.UnitZ, ring: 0, onFace: true);
-        AddCap(Vector3.UnitZ, lastRing, onFace: false);
+        AddCap(-Vector3.UnitZ, ring: 0);
+        AddCap(Vector3.UnitZ, lastRing);
         var core = Box.Centered(2f * new Vector3(half.X, half.Y - radius, wall));
         return new Mesh(name, [.. vertices], [.. triangles]) { Core = core };
     }
@@ -147,13 +143,50 @@ internal sealed class RoundedBoxMesh
         }
     }
 
-    private void AddCap(Vector3 outward, int ring, bool onFace)
+    /// <summary>
+    /// Closes a flat ring with the triangles whose inner edges are shortest. Software OpenGL shades every square of four by four
+    /// pixels that an edge crosses once for each triangle beside it, and a fan from the middle would cross the whole face.
+    /// </summary>
+    private void AddCap(Vector3 outward, int ring)
     {
-        var center = vertices.Count;
-        AddVertex(outward * half.Z, outward, onFace);
-        for (var point = 0; point < outline.Length; point++)
+        // The shortest inner edges that cut the points from first to last into triangles, and the point that the first
+        // triangle of them has opposite the cut.
+        var points = outline.Length;
+        var length = new float[points, points];
+        var apex = new int[points, points];
+        for (var span = 2; span < points; span++)
         {
-            AddTri(center, ring + point, ring + (point + 1) % outline.Length, outward);
+            for (var first = 0; first + span < points; first++)
+            {
+                var last = first + span;
+                length[first, last] = float.MaxValue;
+                for (var middle = first + 1; middle < last; middle++)
+                {
+                    var total = length[first, middle] + length[middle, last] + Chord(first, middle) + Chord(middle, last);
+                    if (total < length[first, last])
+                    {
+                        (length[first, last], apex[first, last]) = (total, middle);
+                    }
+                }
+            }
+        }
+
+        AddPieces(0, points - 1);
+
+        // Between neighbours lies the outline, which no triangulation can shorten.
+        float Chord(int a, int b) => b - a == 1 ? 0f : Vector3.Distance(vertices[ring + a].Position, vertices[ring + b].Position);
+
+        void AddPieces(int first, int last)
+        {
+            if (last - first < 2)
+            {
+                return;
+            }
+
+            var middle = apex[first, last];
+            AddTri(ring + first, ring + middle, ring + last, outward);
+            AddPieces(first, middle);
+            AddPieces(middle, last);
         }
     }
 

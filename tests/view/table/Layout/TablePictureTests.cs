@@ -34,6 +34,17 @@ public sealed class TablePictureTests
     }
 
     [PictureFact]
+    public void A_felt_whose_picture_was_sent_ahead_looks_as_one_sent_when_it_is_worn()
+    {
+        using var atOnce = WornFelt(framesAhead: null);
+        using var halfway = WornFelt(framesAhead: 5); // a megabyte a frame, of some eleven
+        using var ahead = WornFelt(framesAhead: 20);
+
+        Assert.Equal(atOnce.Bytes, halfway.Bytes);
+        Assert.Equal(atOnce.Bytes, ahead.Bytes);
+    }
+
+    [PictureFact]
     public void A_held_tile_is_readable_all_along_the_rack()
     {
         using var table = new StagedTable();
@@ -69,6 +80,28 @@ public sealed class TablePictureTests
 
         float LightLeft(Vector3 place) =>
             (float)ColorAt(picture, table.Game.PointOf(place)).Green / ColorAt(bare, table.Game.PointOf(place)).Green;
+    }
+
+    private static SKBitmap WornFelt(int? framesAhead)
+    {
+        using var table = new StagedTable();
+        table.Game.Run("resize 960 540");
+        var layout = table.Layout(seats: 2);
+        layout.UpdateCamera(table.Camera);
+        var picture = table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen");
+        table.Game.Shot().Dispose();
+        if (framesAhead is { } frames)
+        {
+            table.Scene.Foresee(picture);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                table.Game.Shot().Dispose();
+            }
+        }
+
+        TileVisuals.SetFeltPicture(picture, MasaLayout.VisibleTable(table.Camera), lightMarks: false);
+        layout.AlignMarkings();
+        return table.Game.Shot();
     }
 
     private static SKColor ColorAt(SKBitmap picture, Vector2 point) =>

@@ -27,9 +27,9 @@ public sealed class TileVisualsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.0035f, 0.0011f, 5, 3, 218, 384)]
-    [InlineData(1f, 1f, 2, 2, 86, 144)] // too round to fit
-    [InlineData(0f, 0f, 0, 0, 42, 64)]  // not round at all
+    [InlineData(0.0035f, 0.0011f, 5, 3, 216, 380)]
+    [InlineData(1f, 1f, 2, 2, 84, 140)] // too round to fit
+    [InlineData(0f, 0f, 0, 0, 40, 60)]  // not round at all
     public void A_rounded_box_keeps_its_size_and_faces_outwards(
         float radius, float bevel, int cornerSegments, int bevelSegments, int vertices, int triangles)
     {
@@ -39,6 +39,20 @@ public sealed class TileVisualsTests : IDisposable
         StagedTable.AssertNear(TileVisuals.Size, mesh.Bounds.Size);
         Assert.All(mesh.Triangles.ToArray().Select(index => mesh.Vertices[index].Position).Chunk(3), corners =>
             Assert.True(Vector3.Dot(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), corners[0]) > -1e-12f));
+        // The flat face is covered once, without a gap or an overlap.
+        var face = mesh.Vertices.ToArray().Where(vertex => vertex.Normal.Z == -1f).Select(vertex => vertex.Position).ToList();
+        var faceTriangles = mesh.Triangles.ToArray().Chunk(3).Where(corners => corners.All(i => mesh.Vertices[i].Normal.Z == -1f));
+        var covered = faceTriangles.Sum(corners =>
+            Vector3.Cross(mesh.Vertices[corners[1]].Position - mesh.Vertices[corners[0]].Position,
+                mesh.Vertices[corners[2]].Position - mesh.Vertices[corners[0]].Position).Length() / 2f);
+        Assert.Equal(OutlineArea(face), covered, OutlineArea(face) * 1e-4f);
+    }
+
+    private static float OutlineArea(List<Vector3> points)
+    {
+        var middle = points.Aggregate(Vector3.Zero, (sum, point) => sum + point) / points.Count;
+        var around = points.OrderBy(point => MathF.Atan2(point.Y - middle.Y, point.X - middle.X)).ToList();
+        return MathF.Abs(around.Select((point, i) => Vector3.Cross(point - middle, around[(i + 1) % around.Count] - middle).Z).Sum()) / 2f;
     }
 
     [Theory]
