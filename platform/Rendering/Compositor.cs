@@ -175,12 +175,17 @@ public sealed unsafe class Compositor : IDisposable
         foreach (var patch in patches)
         {
             gl.Scissor(patch with { X = patch.X + place.Left, Y = patch.Y + place.Bottom });
-            if (!canvas.IsOpaqueIn((patch with { Y = overlay.Height - patch.Top }).ToPixels()))
+            var onCanvas = (patch with { Y = overlay.Height - patch.Top }).ToPixels();
+            if (!canvas.IsOpaqueIn(onCanvas))
             {
                 DrawLayer(scene.Texture, BottomRowFirst);
                 gl.Enable(EnableCap.Blend);
             }
-            DrawLayer(overlay.Texture, TopRowFirst);
+            // Laying on nothing would change no pixel, and blending is the slow part of the copy.
+            if (!canvas.IsBlankIn(onCanvas))
+            {
+                DrawLayer(overlay.Texture, TopRowFirst);
+            }
             gl.Disable(EnableCap.Blend);
         }
         gl.Disable(EnableCap.ScissorTest);

@@ -93,6 +93,9 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
 
     public bool IsOpaqueIn(SKRectI area) => list.FindCover(area) >= 0;
 
+    /// <summary>Whether nothing is drawn in an area, which then shows the scene alone.</summary>
+    public bool IsBlankIn(SKRectI area) => !list.Touches(area);
+
     public void Dispose()
     {
         ReleaseBitmap();

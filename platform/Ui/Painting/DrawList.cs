@@ -81,6 +81,19 @@ internal sealed class DrawList : IDisposable
         return cover;
     }
 
+    /// <summary>Whether any step reaches into an area; the canvas is clear wherever none does.</summary>
+    public bool Touches(SKRectI area)
+    {
+        foreach (var step in Steps)
+        {
+            if (step.Bounds.IntersectsWith(area))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     private static Matrix3x2 FlipAt(float left, float top) => new(1f, 0f, 0f, -1f, left, top);
 
     private static SKRectI VisiblePixels(SKRect extent, Matrix3x2 toPixels, SKRectI window)
