@@ -30,7 +30,7 @@ internal sealed class DrawList : IDisposable
     public List<PaintStep> Steps { get; private set; } = [];
 
     /// <summary>The pictures that rects keep of themselves, and that are on screen.</summary>
-    public IEnumerable<KeptPicture> Kept => kept.Values;
+    public Dictionary<RectNode, KeptPicture>.ValueCollection Kept => kept.Values;
 
     public void Build(Damage damage)
     {
