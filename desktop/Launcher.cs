@@ -53,14 +53,15 @@ internal static class Launcher
 
     /// <summary>
     /// Opens the display while the game starts on another thread, for the size that the window is asked for: the system
-    /// takes a tenth of a second to open a window with OpenGL, and the game about as long to set itself up. The window's real
-    /// size reaches the game when the loop attaches it, before the first frame.
+    /// takes a tenth of a second to open a window with OpenGL, and the game about as long to set itself up, after which the
+    /// textures of its scene start to decode for the window's first frame. The window's real size reaches the game when the
+    /// loop attaches it, before the first frame.
     /// </summary>
     private static IDisplay OpenWhileStarting(AppHost host, IGame game, LaunchOptions options)
     {
         var size = options.Size ?? PixelSize.FullHd;
         host.Resize(size.Width, size.Height);
-        var starting = new Thread(() => host.Start(game), MainThreadStack) { Name = "Start" };
+        var starting = new Thread(StartGame, MainThreadStack) { Name = "Start" };
         starting.Start();
         try
         {
@@ -69,6 +70,15 @@ internal static class Launcher
         finally
         {
             starting.Join();
+        }
+
+        void StartGame()
+        {
+            host.Start(game);
+            if (!options.Headless)
+            {
+                host.DecodeSceneAhead();
+            }
         }
     }
 

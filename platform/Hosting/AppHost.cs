@@ -84,6 +84,12 @@ public sealed class AppHost : IDisposable
         Log.Guard(game.Start);
     }
 
+    /// <summary>
+    /// Has the textures of the scene as <see cref="Start"/> left it decoded on other threads, for a display that is about to
+    /// draw its first picture, such as a window that is still opening.
+    /// </summary>
+    public void DecodeSceneAhead() => Scene.ForeseeAll();
+
     /// <summary>Runs one frame's work, without drawing. An exception in one stage is logged and the next still runs.</summary>
     public void RunFrame(double elapsedSeconds)
     {

@@ -34,6 +34,25 @@ public sealed class Scene : IScenePicker
         }
     }
 
+    /// <summary>Foresees the textures of every node that has a mesh, and the light's, such as for a first picture.</summary>
+    public void ForeseeAll()
+    {
+        Foresee(Lighting.Environment);
+        ForeseeFrom(Root);
+
+        void ForeseeFrom(SceneNode node)
+        {
+            if (node is { Mesh: not null, Material.Surface: var surface })
+            {
+                Foresee(surface);
+            }
+            foreach (var child in node.Children)
+            {
+                ForeseeFrom(child);
+            }
+        }
+    }
+
     /// <summary>Gives every node its frame. Nodes may come and go meanwhile; a new one starts with the next frame.</summary>
     public void Update(float deltaTime)
     {

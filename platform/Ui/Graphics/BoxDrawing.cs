@@ -15,6 +15,9 @@ internal sealed class BoxDrawing
     // A larger box is quick as it is: Skia blurs only its corners, and remembers them.
     private const float LargestCopy = 200_000f;
 
+    // Below this many pixels, a gradient is as quick worked out by Skia.
+    private const int SmallestRowFill = 40_000;
+
     private SKRect rect;
     private float stroke;
     private SKColor color;
@@ -24,6 +27,9 @@ internal sealed class BoxDrawing
     private float sigma;
     private BlurredCopy? copy;
     private (SKRect Rect, float Radius, float Stroke, float Sigma, SKColor Color) copyKey;
+    private SKColor[]? rows;
+    private SKRectI rowsArea;
+    private (Matrix3x2 At, (SKColor, SKColor, SKColor, float) Colors) rowsKey;
 
     public float Radius { get; private set; }
 
@@ -60,31 +66,92 @@ internal sealed class BoxDrawing
             && Extent.Width * Extent.Height * scale * scale <= LargestCopy;
         if (!worthCopying || key != copyKey || copy?.Scale != scale)
         {
-            DropCopy();
+            DropBlurredCopy();
         }
         if (worthCopying && copy is null)
         {
             copyKey = key;
             copy = new BlurredCopy(Extent, scale, DrawOpaque);
         }
+        PlaceRows(toPixels, scale);
     }
 
+    /// <summary>Lets go of what was kept for painting the box where it stood.</summary>
     public void DropCopy()
     {
-        copy?.Dispose();
-        copy = null;
+        DropBlurredCopy();
+        rows = null;
     }
 
     public void Paint(Painter painter)
     {
-        if (copy is null)
-        {
-            Draw(painter.Canvas, painter.Brush(color));
-        }
-        else
+        var brush = painter.Brush(color);
+        if (copy is not null)
         {
             copy.Paint(painter, color.Alpha);
         }
+        else if (rows is not null && brush.Color.Alpha == byte.MaxValue)
+        {
+            FillRows(painter.Canvas, brush);
+        }
+        else
+        {
+            Draw(painter.Canvas, brush);
+        }
+    }
+
+    /// <summary>
+    /// Gets ready to fill the opaque middle of a large gradient a row at a time, in the colours that Skia's shader gives those
+    /// rows of the screen: Skia would work the shader out for every pixel. Only the edges are drawn as a shape.
+    /// </summary>
+    private void PlaceRows(Matrix3x2 toPixels, float scale)
+    {
+        var middle = toPixels.ToSkia().MapRect(OpaqueArea);
+        var area = new SKRectI(
+            (int)MathF.Ceiling(middle.Left), (int)MathF.Ceiling(middle.Top), (int)middle.Right, (int)middle.Bottom);
+        if (gradient is null || OpaqueArea.IsEmpty || !toPixels.IsPlainScale(scale) || area.Area() < SmallestRowFill)
+        {
+            rows = null;
+            return;
+        }
+        if (rows is not null && rowsKey == (toPixels, gradientKey) && rowsArea == area)
+        {
+            return;
+        }
+        using var column = new SKBitmap(1, area.Height, CanvasLayer.PixelFormat, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(column))
+        {
+            using var paint = new SKPaint { Shader = gradient };
+            canvas.SetMatrix(toPixels.ToSkia().PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
+            canvas.DrawPaint(paint);
+        }
+        rows = [.. Enumerable.Range(0, area.Height).Select(row => column.GetPixel(0, row))];
+        (rowsArea, rowsKey) = (area, (toPixels, gradientKey));
+    }
+
+    private void FillRows(SKCanvas canvas, SKPaint brush)
+    {
+        var shape = canvas.TotalMatrix;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var fill = SKRectI.Intersect(canvas.DeviceClipBounds, rowsArea);
+        brush.IsAntialias = false;
+        for (var row = fill.Top; row < fill.Bottom; row++)
+        {
+            brush.Color = rows![row - rowsArea.Top];
+            canvas.DrawRect(fill.Left, row, fill.Width, 1, brush);
+        }
+        brush.IsAntialias = true;
+        canvas.ClipRect(rowsArea, SKClipOperation.Difference);
+        canvas.SetMatrix(shape);
+        Draw(canvas, brush);
+        canvas.Restore();
+    }
+
+    private void DropBlurredCopy()
+    {
+        copy?.Dispose();
+        copy = null;
     }
 
     private void DrawOpaque(SKCanvas canvas)

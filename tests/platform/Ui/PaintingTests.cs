@@ -155,6 +155,31 @@ public sealed class PaintingTests : UiFixture, IDisposable
         Assert.Equal([0, 255, 255, 0], [Pixel(199, 50).Alpha, Pixel(200, 50).Alpha, Pixel(203, 50).Alpha, Pixel(204, 50).Alpha]);
     }
 
+    [Theory]
+    [InlineData(100f, 200f)]
+    [InlineData(100.3f, 200.6f)]
+    public void A_large_gradient_is_filled_as_Skia_shades_it(float x, float y)
+    {
+        var (top, bottom) = (new Color(0.12f, 0.15f, 0.28f), new Color(0.05f, 0.06f, 0.11f));
+        Box(x, y, 1200, 800).Add(new Rounded(30) { Color = top, Bottom = bottom });
+        layer.Repaint();
+
+        using var expected = new SKBitmap(layer.Bitmap.Info);
+        using (var canvas = new SKCanvas(expected))
+        {
+            const float Height = 800f;
+            using var ramp = VerticalRamp.Create(top.ToSkia(), top.ToSkia(), bottom.ToSkia(), Height);
+            using var paint = new SKPaint { Shader = ramp, IsAntialias = true };
+            canvas.Translate(x, layer.Bitmap.Height - y - Height);
+            canvas.DrawRoundRect(SKRect.Create(1200, Height), 30, 30, paint);
+        }
+        // Inside its rounded edges, which differ a little where a band of the repaint cuts a curve.
+        var (wanted, painted, width) = (expected.Pixels, layer.Bitmap.Pixels, layer.Bitmap.Width);
+        var first = (int)(layer.Bitmap.Height - y - 800);
+        var inside = Enumerable.Range(first + 32, 736).SelectMany(row => Enumerable.Range(row * width + (int)x + 32, 1136)).ToList();
+        Assert.Equal(inside.Select(i => wanted[i]), inside.Select(i => painted[i]));
+    }
+
     [Fact]
     public void Triangles_blend_their_vertex_colours_and_fade_with_their_group()
     {

@@ -39,7 +39,8 @@ internal sealed class FrameFx : RectBehaviour
         }
 
         var time = clock.RealTime + phase;
-        Glow.Alpha = GlowBase + Pulse(2.1f * time) * GlowPulse;
+        // On the levels that can be shown, so that the many frames in which the glow looks the same paint nothing again.
+        Glow.Alpha = MathF.Round((GlowBase + Pulse(2.1f * time) * GlowPulse) * byte.MaxValue) / byte.MaxValue;
 
         // Cubed, so that the spark is faint most of the time.
         var twinkle = MathF.Pow(Pulse(3.7f * time), 3f);
