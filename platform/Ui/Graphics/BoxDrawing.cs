@@ -27,6 +27,7 @@ internal sealed class BoxDrawing
     private float sigma;
     private BlurredCopy? copy;
     private (SKRect Rect, float Radius, float Stroke, float Sigma, SKColor Color) copyKey;
+    private ((SKRect, float, float, float, SKColor) Key, float Scale)? copyWanted;
     private SKColor[]? rows;
     private SKRectI rowsArea;
     private (Matrix3x2 At, (SKColor, SKColor, SKColor, float) Colors) rowsKey;
@@ -59,7 +60,8 @@ internal sealed class BoxDrawing
     }
 
     /// <summary>Keeps a copy of a soft box for as long as it stands upright, at the canvas's own scale.</summary>
-    public void Place(Matrix3x2 toPixels, float scale)
+    /// <returns>Whether the copy is still to be made, by <see cref="MakeCopy"/>.</returns>
+    public bool Place(Matrix3x2 toPixels, float scale)
     {
         var key = (rect, Radius, stroke, sigma, color.WithAlpha(byte.MaxValue));
         var worthCopying = sigma > 0f && gradient is null && toPixels.IsPlainScale(scale)
@@ -68,12 +70,19 @@ internal sealed class BoxDrawing
         {
             DropBlurredCopy();
         }
-        if (worthCopying && copy is null)
+        PlaceRows(toPixels, scale);
+        copyWanted = worthCopying && copy is null ? (key, scale) : null;
+        return copyWanted is not null;
+    }
+
+    /// <summary>Blurs the box that <see cref="Place"/> wanted a copy of.</summary>
+    public void MakeCopy()
+    {
+        if (copyWanted is var (key, scale))
         {
-            copyKey = key;
+            (copyKey, copyWanted) = (key, null);
             copy = new BlurredCopy(Extent, scale, DrawOpaque);
         }
-        PlaceRows(toPixels, scale);
     }
 
     /// <summary>Lets go of what was kept for painting the box where it stood.</summary>

@@ -97,7 +97,14 @@ public abstract class Graphic : RectElement
     }
 
     /// <summary>Follows <see cref="OnPlacing"/>, once the pictures are ready.</summary>
-    internal virtual void OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
+    /// <returns>Whether <see cref="MakeReady"/> has work to do.</returns>
+    internal virtual bool OnPlaced(Matrix3x2 toPixels, PictureCache pictures) => false;
+
+    /// <summary>
+    /// Does what <see cref="OnPlaced"/> left: copies to paint from, in the frame's last moment before painting. Several threads
+    /// may be in here at once, each for a graphic of its own.
+    /// </summary>
+    internal virtual void MakeReady()
     {
     }
 

@@ -31,7 +31,9 @@ public abstract class MeshGraphic : Graphic
     /// <summary>Fills an empty list. The colours are final: <see cref="Graphic.Color"/> is for this method to apply.</summary>
     protected abstract void FillMesh(TriangleList mesh);
 
-    internal override void OnPlaced(Matrix3x2 toPixels, PictureCache pictures) => box.Place(toPixels, Canvas!.Scale);
+    internal override bool OnPlaced(Matrix3x2 toPixels, PictureCache pictures) => box.Place(toPixels, Canvas!.Scale);
+
+    internal override void MakeReady() => box.MakeCopy();
 
     internal override void OnRemoved() => box.DropCopy();
 

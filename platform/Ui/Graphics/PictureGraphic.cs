@@ -24,7 +24,7 @@ public abstract class PictureGraphic : Graphic
     private SKImage? copy;
     private SKRectI copyArea;
     private SKRectI copyHole;
-    private bool sourceOpaque;
+    private bool? sourceOpaque;
     private SKColor color = SKColors.White;
     private SKColorFilter? tint;
 
@@ -41,7 +41,7 @@ public abstract class PictureGraphic : Graphic
     /// <summary>A part of the rect, in its measures from the top left corner, that the picture leaves clear.</summary>
     private protected virtual SKRect Hole => SKRect.Empty;
 
-    private bool IsOpaque => source is null || (patches.Count == 1 && sourceOpaque);
+    private bool IsOpaque => source is null || (patches.Count == 1 && sourceOpaque == true);
 
     // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
     internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
@@ -53,7 +53,7 @@ public abstract class PictureGraphic : Graphic
         }
     }
 
-    internal override void OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
+    internal override bool OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
     {
         TakeSource(pictures);
         var mapped = toPixels.ToSkia().MapRect(Extent);
@@ -63,13 +63,29 @@ public abstract class PictureGraphic : Graphic
         if (source is null || !atRest || !worthCopying)
         {
             DropCopy();
-            return;
+            copyArea = SKRectI.Empty;
+            return sourceOpaque is null;
         }
-        if (copy is null || size != copyArea.Size)
+        if (copy is not null && size != copyArea.Size)
         {
-            Resample(size);
+            DropCopy();
         }
         copyArea = SKRectI.Create(new SKPointI(Maths.Round(mapped.Left), Maths.Round(mapped.Top)), size);
+        return copy is null || sourceOpaque is null;
+    }
+
+    // A new picture is looked through for transparent pixels, and resampled, beside the other graphics placed in the frame.
+    internal override void MakeReady()
+    {
+        if (source is not null && sourceOpaque is null)
+        {
+            using var pixels = source.PeekPixels();
+            sourceOpaque = pixels.ComputeIsOpaque();
+        }
+        if (source is not null && copy is null && !copyArea.IsEmpty)
+        {
+            Resample(copyArea.Size);
+        }
     }
 
     internal override void OnRemoved() => DropSource();
@@ -125,8 +141,7 @@ public abstract class PictureGraphic : Graphic
             DropSource();
             held = wanted;
             source = wanted is { } picture ? pictures.Open(picture) : null;
-            using var pixels = source?.PeekPixels();
-            sourceOpaque = pixels?.ComputeIsOpaque() ?? false;
+            sourceOpaque = source is null ? false : null;
         }
         if (!CollectionsMarshal.AsSpan(patches).SequenceEqual(CollectionsMarshal.AsSpan(copiedPatches)))
         {

@@ -338,7 +338,16 @@ internal sealed class DrawList : IDisposable
         placing.Pictures.DecodeWanted();
         foreach (var (graphic, toPixels) in placing.Changed)
         {
-            graphic.OnPlaced(toPixels, placing.Pictures);
+            if (graphic.OnPlaced(toPixels, placing.Pictures))
+            {
+                placing.Unready.Add(graphic);
+            }
+        }
+        // A screen that opens resamples and blurs a few hundred copies, which would keep one core busy for a while.
+        if (placing.Unready.Count > 0)
+        {
+            Parallel.ForEach(placing.Unready, static graphic => graphic.MakeReady());
+            placing.Unready.Clear();
         }
         placing.Changed.Clear();
         placing.Pictures.Trim();
@@ -354,6 +363,9 @@ internal sealed class DrawList : IDisposable
 
         /// <summary>The graphics that wait for their pictures.</summary>
         public List<(Graphic Graphic, Matrix3x2 ToPixels)> Changed { get; } = [];
+
+        /// <summary>The graphics that have copies to make before they are painted.</summary>
+        public HashSet<Graphic> Unready { get; } = [];
 
         /// <summary>Every graphic placed in this frame, on any list.</summary>
         public HashSet<Graphic> Everywhere { get; } = [];

@@ -117,6 +117,29 @@ public sealed class PaintingTests : UiFixture, IDisposable
     }
 
     [Fact]
+    public void Copies_made_side_by_side_for_a_whole_screen_paint_as_those_made_one_at_a_time()
+    {
+        var frame = new Sprite(Halves(), new Border(8));
+        var cells = Enumerable.Range(0, 40).Select(i => Box(100 * (i % 10), 120 * (i / 10), 90, 110)).ToList();
+        foreach (var cell in cells)
+        {
+            Box(0, 0, 90, 60, cell).Add(new ImageGraphic { Sprite = frame, FillCenter = false });
+            Box(10, 70, 70, 30, cell).Add(new Rounded(10, feather: 6) { Color = Blue });
+        }
+        layer.Repaint();
+        var together = layer.Bitmap.Bytes;
+
+        cells.ForEach(cell => cell.Active = false);
+        layer.Repaint();
+        foreach (var cell in cells)
+        {
+            cell.Active = true;
+            layer.Repaint();
+        }
+        Assert.Equal(together, layer.Bitmap.Bytes);
+    }
+
+    [Fact]
     public void A_large_picture_shrinks_to_its_average()
     {
         var stripes = Texture.Paint("Stripes", 512, 512, (x, _) => x % 2 == 0 ? Color.White : Color.Black);
