@@ -1,28 +1,19 @@
-using SkiaSharp;
-
 namespace Vano.Platform.Tests;
 
-public sealed class KeptPictureTests : UiFixture, IDisposable
+public sealed class KeptPictureTests : PaintingFixture
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Blue = new(0, 0, 1);
-
-    private readonly CanvasLayer layer;
     private readonly ScrollView list;
     private readonly RectNode[] rows;
 
     /// <summary>A list of nine rows, which keep their pictures, over a gradient.</summary>
     public KeptPictureTests()
     {
-        layer = new CanvasLayer(Canvas);
         list = List();
         list.Node.ClipSoftness = 14;
         Box(0, 0, 400, 300, Canvas.Root).Add(new Rounded(0) { Color = Blue, Bottom = Red }).Node.MoveToBack();
         list.Node.Graphic!.Color = Color.Clear;
         rows = [.. Enumerable.Range(0, 9).Select(Row)];
     }
-
-    public void Dispose() => layer.Dispose();
 
     [Fact]
     public void Kept_rows_are_painted_again_wherever_they_move_change_or_leave()
@@ -43,15 +34,15 @@ public sealed class KeptPictureTests : UiFixture, IDisposable
             () => rows[7].Children[^1].SetParent(Canvas.Root),
             () => list.Offset = 0,
         ];
-        layer.Repaint();
+        Layer.Repaint();
 
         Assert.All(changes, change =>
         {
             change();
-            layer.Repaint();
-            var patched = layer.Bitmap.Bytes;
+            Layer.Repaint();
+            var patched = Layer.Bitmap.Bytes;
             PaintAnew();
-            Assert.Equal(0, Differing(patched, layer.Bitmap.Bytes));
+            Assert.Equal(0, Differing(patched, Layer.Bitmap.Bytes));
         });
     }
 
@@ -62,13 +53,13 @@ public sealed class KeptPictureTests : UiFixture, IDisposable
         Box(-60, 90, 50, 50, rows[0]).Add(new Rounded(25, feather: 8) { Color = Red.WithAlpha(0.8f) });
         list.Offset = 17;
         PaintAnew();
-        var kept = layer.Bitmap.Bytes;
+        var kept = Layer.Bitmap.Bytes;
 
         Array.ForEach(rows, row => row.KeepsPicture = false);
         PaintAnew();
 
-        // The row's shapes are blended into its picture and then into the layer, which rounds a few levels differently.
-        Assert.Equal(0, Differing(kept, layer.Bitmap.Bytes));
+        // The row's shapes are blended into its picture and then into the Layer, which rounds a few levels differently.
+        Assert.Equal(0, Differing(kept, Layer.Bitmap.Bytes));
     }
 
     private static int Differing(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Count(d => d > 4);
@@ -81,14 +72,5 @@ public sealed class KeptPictureTests : UiFixture, IDisposable
         Box(10, 20, 60, 60, row).Add(new Rounded(30, feather: 6) { Color = Red.WithAlpha(0.7f) });
         Box(80, 20, 280, 60, row).Add(new TextGraphic { Text = "Rândul " + index, FontSize = 30 });
         return row;
-    }
-
-    private void PaintAnew()
-    {
-        Canvas.Root.Active = false;
-        layer.Repaint();
-        layer.Bitmap.Erase(SKColors.Empty);
-        Canvas.Root.Active = true;
-        layer.Repaint();
     }
 }

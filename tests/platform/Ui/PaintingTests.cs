@@ -2,17 +2,8 @@ using SkiaSharp;
 
 namespace Vano.Platform.Tests;
 
-public sealed class PaintingTests : UiFixture, IDisposable
+public sealed class PaintingTests : PaintingFixture
 {
-    private static readonly Color Red = new(1, 0, 0);
-    private static readonly Color Blue = new(0, 0, 1);
-
-    private readonly CanvasLayer layer;
-
-    public PaintingTests() => layer = new CanvasLayer(Canvas);
-
-    public void Dispose() => layer.Dispose();
-
     [Fact]
     public void Repainting_only_the_damage_gives_the_same_picture_as_repainting_all()
     {
@@ -40,16 +31,16 @@ public sealed class PaintingTests : UiFixture, IDisposable
             () => card.Destroy(),
             () => Canvas.Resize(1280, 720),
         ];
-        layer.Repaint();
+        Layer.Repaint();
 
         Assert.All(changes, change =>
         {
             change();
-            Assert.NotEmpty(layer.Repaint());
-            var patched = layer.Bitmap.Bytes;
+            Assert.NotEmpty(Layer.Repaint());
+            var patched = Layer.Bitmap.Bytes;
             PaintAnew();
             // A curve moves by up to a quarter of a pixel where a damaged area cuts through it.
-            Assert.InRange(patched.Zip(layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 64);
+            Assert.InRange(patched.Zip(Layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 64);
         });
     }
 
@@ -59,22 +50,22 @@ public sealed class PaintingTests : UiFixture, IDisposable
         var backdrop = Solid(0, 0, 1920, 1080);
         var label = Box(100, 100, 200, 40).Add(new TextGraphic { Text = "10" });
         var list = List();
-        layer.Repaint();
+        Layer.Repaint();
 
         label.Text = "11";
-        Assert.InRange(Assert.Single(layer.Repaint()).Area(), 1, 1000);
-        Assert.True(layer.HidesScene);
+        Assert.InRange(Assert.Single(Layer.Repaint()).Area(), 1, 1000);
+        Assert.True(Layer.HidesScene);
 
         RunFrames(1);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         (label.Text, label.Color, list.Node.Position, backdrop.Active) = ("11", Color.White, Vector2.Zero, true);
         RunFrames(1);
-        var repainted = layer.Repaint().Count;
+        var repainted = Layer.Repaint().Count;
         Assert.Equal((allocated, 0), (GC.GetAllocatedBytesForCurrentThread(), repainted));
 
         backdrop.Alpha = 0.9f;
-        layer.Repaint();
-        Assert.False(layer.HidesScene);
+        Layer.Repaint();
+        Assert.False(Layer.HidesScene);
     }
 
     [Fact]
@@ -126,17 +117,17 @@ public sealed class PaintingTests : UiFixture, IDisposable
             Box(0, 0, 90, 60, cell).Add(new ImageGraphic { Sprite = frame, FillCenter = false });
             Box(10, 70, 70, 30, cell).Add(new Rounded(10, feather: 6) { Color = Blue });
         }
-        layer.Repaint();
-        var together = layer.Bitmap.Bytes;
+        Layer.Repaint();
+        var together = Layer.Bitmap.Bytes;
 
         cells.ForEach(cell => cell.Active = false);
-        layer.Repaint();
+        Layer.Repaint();
         foreach (var cell in cells)
         {
             cell.Active = true;
-            layer.Repaint();
+            Layer.Repaint();
         }
-        Assert.Equal(together, layer.Bitmap.Bytes);
+        Assert.Equal(together, Layer.Bitmap.Bytes);
     }
 
     [Fact]
@@ -153,15 +144,15 @@ public sealed class PaintingTests : UiFixture, IDisposable
     {
         var stripes = Texture.Paint("Stripes", 1024, 1024, (x, _) => x % 2 == 0 ? Red : Blue);
         var picture = Box(0, 0, 100, 100).Add(new RawImageGraphic { Texture = stripes }).Node;
-        layer.Repaint();
+        Layer.Repaint();
         picture.SetOffsets(Vector2.Zero, new(1024));
-        layer.Repaint();
+        Layer.Repaint();
 
         for (var crowd = 0; crowd < 5; crowd++)
         {
             Box(1100, 0, 800, 800).Add(new RawImageGraphic { Texture = Texture.Paint("Crowd", 1024, 1024, (_, _) => Red) });
         }
-        layer.Repaint();
+        Layer.Repaint();
         (picture.Rotation, picture.Position) = (180, new(1024));
 
         Assert.Equal([SKColors.Blue, SKColors.Red], [Pixel(500, 500), Pixel(501, 500)]);
@@ -185,20 +176,20 @@ public sealed class PaintingTests : UiFixture, IDisposable
     {
         var (top, bottom) = (new Color(0.12f, 0.15f, 0.28f), new Color(0.05f, 0.06f, 0.11f));
         Box(x, y, 1200, 800).Add(new Rounded(30) { Color = top, Bottom = bottom });
-        layer.Repaint();
+        Layer.Repaint();
 
-        using var expected = new SKBitmap(layer.Bitmap.Info);
+        using var expected = new SKBitmap(Layer.Bitmap.Info);
         using (var canvas = new SKCanvas(expected))
         {
             const float Height = 800f;
             using var ramp = VerticalRamp.Create(top.ToSkia(), top.ToSkia(), bottom.ToSkia(), Height);
             using var paint = new SKPaint { Shader = ramp, IsAntialias = true };
-            canvas.Translate(x, layer.Bitmap.Height - y - Height);
+            canvas.Translate(x, Layer.Bitmap.Height - y - Height);
             canvas.DrawRoundRect(SKRect.Create(1200, Height), 30, 30, paint);
         }
         // Inside its rounded edges, which differ a little where a band of the repaint cuts a curve.
-        var (wanted, painted, width) = (expected.Pixels, layer.Bitmap.Pixels, layer.Bitmap.Width);
-        var first = (int)(layer.Bitmap.Height - y - 800);
+        var (wanted, painted, width) = (expected.Pixels, Layer.Bitmap.Pixels, Layer.Bitmap.Width);
+        var first = (int)(Layer.Bitmap.Height - y - 800);
         var inside = Enumerable.Range(first + 32, 736).SelectMany(row => Enumerable.Range(row * width + (int)x + 32, 1136)).ToList();
         Assert.Equal(inside.Select(i => wanted[i]), inside.Select(i => painted[i]));
     }
@@ -246,17 +237,8 @@ public sealed class PaintingTests : UiFixture, IDisposable
 
     private SKColor Pixel(int x, int y)
     {
-        layer.Repaint();
-        return layer.Bitmap.GetPixel(x, layer.Bitmap.Height - 1 - y);
-    }
-
-    private void PaintAnew()
-    {
-        Canvas.Root.Active = false;
-        layer.Repaint();
-        layer.Bitmap.Erase(SKColors.Empty);
-        Canvas.Root.Active = true;
-        layer.Repaint();
+        Layer.Repaint();
+        return Layer.Bitmap.GetPixel(x, Layer.Bitmap.Height - 1 - y);
     }
 
     private sealed class Wedge : MeshGraphic
