@@ -26,7 +26,7 @@ public sealed class SheetTests : IDisposable
         game.Call("TestSocialOpen");
         game.Soon(() => game.Texts.Contains("Ana Maria"));
         game.Click("Ana Maria");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        AwaitSheet();
         Assert.Contains("PRIETENUL TĂU", game.Texts);
 
         game.Click("Dăruiește");
@@ -51,8 +51,7 @@ public sealed class SheetTests : IDisposable
     {
         peer.Player("ion", "Ion");
         peer.Befriend(("ion", "Ion"), ("ana", "Ana Maria"));
-        game.Call("TestSheet", "Ana Maria");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ana Maria");
         peer.Switch("prieteni.slow", 2);
         game.Call("TestGift", 100);
         game.Wait(0.2);
@@ -60,8 +59,7 @@ public sealed class SheetTests : IDisposable
         game.Table.OnIdentityChanged();
         (game.Table.profil.Id, game.Table.profil.Key) = ("ion", "key-ion");
         peer.Switch("prieteni.slow", 0);
-        game.Call("TestSheet", "Ana Maria");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ana Maria");
         peer.Switch("prieteni.slow", 4);
         game.Call("TestGift", 100);
         game.WaitReal(2.5); // the last account's answer lands while this gift is on its way
@@ -78,14 +76,12 @@ public sealed class SheetTests : IDisposable
     {
         peer.Player("ion", "Ion");
         peer.Befriend(("me", "Ilinca"), ("ion", "Ion"));
-        game.Call("TestSheet", "Ana Maria");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ana Maria");
         peer.Switch("prieteni.slow", 3);
         game.Call("TestGift", 100);
         game.Wait(0.2);
         peer.Switch("prieteni.slow", 0);
-        game.Call("TestSheet", "Ion");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ion");
         peer.Switch("prieteni.refuse", "Ana Maria a primit azi cât se poate.");
         game.Call("TestSheetDo", "gift");
         game.WaitReal(3.5); // the peer holds the refusal for seconds of real time
@@ -100,8 +96,7 @@ public sealed class SheetTests : IDisposable
     [Fact]
     public void A_refresh_redraws_the_sheet_under_a_chat_opened_from_it()
     {
-        game.Call("TestSheet", "Ana Maria");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ana Maria");
         game.Click("Mesaj");
         game.Soon(() => game.Call("TestChatLoaded") == "true");
         Assert.DoesNotContain("Dăruiește", game.Texts);
@@ -124,8 +119,7 @@ public sealed class SheetTests : IDisposable
     public void A_sheet_says_since_when_the_player_plays_and_nothing_for_a_time_that_no_calendar_holds(long since, string? said)
     {
         peer.Player("ion", "Ion", since: since);
-        game.Call("TestSheet", "Ion");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ion");
         game.Wait(0.3);
 
         Assert.Equal(said, game.Texts.Select(text => Regex.Match(text, "joacă din [a-z]+ [0-9]+").Value).FirstOrDefault(text => text.Length > 0));
@@ -139,10 +133,18 @@ public sealed class SheetTests : IDisposable
         game.Call("TestSheet", "Ana Maria");
         game.Wait(0.2);
         peer.Switch("prieteni.slow", 0);
-        game.Call("TestSheet", "Ion");
-        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        OpenSheet("Ion");
         game.WaitReal(1.5);
 
         Assert.Equal("stiuta, rel 0, Ion", game.Call("TestSheetState"));
     }
+
+    /// <summary>Opens a player's sheet and waits until the server's answer fills it.</summary>
+    private void OpenSheet(string name)
+    {
+        game.Call("TestSheet", name);
+        AwaitSheet();
+    }
+
+    private void AwaitSheet() => game.Soon(() => game.Call("TestSheetKnown") == "true");
 }
