@@ -16,13 +16,9 @@ internal sealed unsafe class TextureInPieces
         this.chain = chain;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        for (var i = 0; i < chain.Levels.Count; i++)
-        {
-            var bitmap = chain.Levels[i];
-            gl.TexImage2D(
-                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        }
+        var top = chain.Levels[0];
+        gl.TexStorage2D(
+            TextureTarget.Texture2D, (uint)chain.Levels.Count, SizedInternalFormat.Rgba8, (uint)top.Width, (uint)top.Height);
     }
 
     public Texture Texture { get; }
