@@ -64,7 +64,9 @@ internal static class FontPackage
             for (var i = 0; i < sections; i++)
             {
                 library.BaseStream.Position = sectionTable + (i * SectionHeaderSize) + SectionPlaceAt;
-                var (size, start, _, stored) = (library.ReadInt32(), library.ReadInt32(), library.ReadInt32(), library.ReadInt32());
+                var (size, start) = (library.ReadInt32(), library.ReadInt32());
+                _ = library.ReadInt32(); // The size of its data in the file.
+                var stored = library.ReadInt32();
                 if (address >= start && address < start + size)
                 {
                     return stored + (address - start);
