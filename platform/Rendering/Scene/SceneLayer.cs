@@ -23,14 +23,14 @@ internal sealed class SceneLayer : IDisposable
     /// <summary>From a pixel of the picture to the same pixel on the sheet, for the piece being drawn.</summary>
     private Vector2 toSheet;
 
-    /// <param name="resolve">The shader that takes the mean of each pixel's samples.</param>
-    public SceneLayer(GL gl, int width, int height, ShaderProgram resolve)
+    /// <param name="resolveFor">The shader that takes the mean of each pixel's samples, for a number of samples.</param>
+    public SceneLayer(GL gl, int width, int height, Func<int, ShaderProgram> resolveFor)
     {
         this.gl = gl;
-        this.resolve = resolve;
         resolved = new ColorLayer(gl, width, height, blueFirst: gl.IsSoftware());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, sampledFramebuffer = gl.GenFramebuffer());
         (sampledColor, samples) = AttachColorSamples();
+        resolve = resolveFor(samples);
         sampledDepth = AttachDepthSamples();
         noVertices = gl.GenVertexArray();
     }
@@ -80,7 +80,6 @@ internal sealed class SceneLayer : IDisposable
         gl.BindVertexArray(noVertices);
         resolve.Use();
         resolve.Set("sheet", 0);
-        resolve.Set("samples", samples);
         resolve.Set("pictureSize", new Vector2(Width, Height));
         foreach (var (picture, corner, onWhich) in pieces)
         {

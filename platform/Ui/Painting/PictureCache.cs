@@ -14,42 +14,43 @@ internal sealed class PictureCache : IDisposable
     private const int MostBytesIdle = 4 << 20;
 
     /// <summary>
-    /// Some ten seconds of a canvas that changes in every frame: longer than a list takes to be scrolled through and back.
+    /// Some three seconds of a canvas that changes in every frame: about as long as a list takes to be scrolled through and
+    /// back, and short enough that a screen left for the next does not keep its pictures beside the next one's.
     /// </summary>
-    private const int IdleTrims = 600;
+    private const int IdleTrims = 180;
 
     /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
     private const int MostDecodingAtOnce = 24 << 20;
 
     private readonly OrderedDictionary<ReducedPicture, Kept> byLastUse = [];
-    private readonly List<ReducedPicture> missing = [];
+    private readonly List<(ReducedPicture Picture, Task<SKBitmap> Decoding)> missing = [];
+    private readonly DecodingBudget budget = new(MostDecodingAtOnce);
     private int bytes;
     private int trims;
 
     /// <summary>The bytes of the decoded pictures that are kept.</summary>
     public int KeptBytes => bytes;
 
-    /// <summary>Notes a picture that is about to be opened, so that <see cref="DecodeWanted"/> can get it ready.</summary>
+    /// <summary>
+    /// Starts to decode a picture that is about to be opened, on another core, while the caller lays out the rest of the screen:
+    /// a screen or a row of a list brings many new pictures in one frame. <see cref="DecodeWanted"/> waits for them.
+    /// </summary>
     public void Want(ReducedPicture picture)
     {
-        if (!byLastUse.ContainsKey(picture) && !missing.Contains(picture))
+        if (!byLastUse.ContainsKey(picture) && !missing.Exists(each => each.Picture == picture))
         {
-            missing.Add(picture);
+            missing.Add((picture, Task.Run(() => Decode(picture))));
         }
     }
 
-    /// <summary>Decodes side by side: a screen or a row of a list brings many new pictures in one frame.</summary>
+    /// <summary>Has every wanted picture ready to be opened.</summary>
     public void DecodeWanted()
     {
-        if (missing.Count == 0)
+        foreach (var (picture, decoding) in missing)
         {
-            return;
-        }
-        var decoded = DecodeAll(missing);
-        for (var i = 0; i < decoded.Length; i++)
-        {
-            byLastUse.Add(missing[i], new Kept(decoded[i], trims));
-            bytes += decoded[i].ByteCount;
+            var decoded = decoding.GetAwaiter().GetResult();
+            byLastUse.Add(picture, new Kept(decoded, trims));
+            bytes += decoded.ByteCount;
         }
         missing.Clear();
     }
@@ -70,26 +71,24 @@ internal sealed class PictureCache : IDisposable
         TrimTo(MostBytesIdle, usedSince: trims - IdleTrims);
     }
 
-    public void Dispose() => TrimTo(0, usedSince: int.MaxValue);
-
-    private static SKBitmap[] DecodeAll(List<ReducedPicture> pictures)
+    public void Dispose()
     {
-        var decoded = new SKBitmap[pictures.Count];
-        var budget = new DecodingBudget(MostDecodingAtOnce);
-        Parallel.For(0, decoded.Length, i =>
+        DecodeWanted();
+        TrimTo(0, usedSince: int.MaxValue);
+    }
+
+    private SKBitmap Decode(ReducedPicture picture)
+    {
+        var bytes = picture.DecodingBytes;
+        budget.Take(bytes);
+        try
         {
-            var bytes = pictures[i].DecodingBytes;
-            budget.Take(bytes);
-            try
-            {
-                decoded[i] = pictures[i].Decode();
-            }
-            finally
-            {
-                budget.Give(bytes);
-            }
-        });
-        return decoded;
+            return picture.Decode();
+        }
+        finally
+        {
+            budget.Give(bytes);
+        }
     }
 
     /// <summary>Lets the pictures used longest ago go, while there are more bytes than the limit and they were last opened

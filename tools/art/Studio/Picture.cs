@@ -10,6 +10,12 @@ internal sealed record Picture(string Path, SKImage Image, int Quality = Picture
 
     public static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>
+    /// Rows told from the one to their left or above only: as small as with every filter, and decoded in half the time, since
+    /// the filter that looks at three neighbours is the slow part of reading a PNG.
+    /// </summary>
+    private static readonly SKPngEncoderOptions Fast = new(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 6);
+
     public string Extension => Quality == Lossless ? ".png" : ".webp";
 
     public SKImage Preview => Image;
@@ -31,7 +37,14 @@ internal sealed record Picture(string Path, SKImage Image, int Quality = Picture
 
     public byte[] Encode()
     {
-        using var data = Image.Encode(Quality == Lossless ? SKEncodedImageFormat.Png : SKEncodedImageFormat.Webp, Quality);
+        if (Quality != Lossless)
+        {
+            using var lossy = Image.Encode(SKEncodedImageFormat.Webp, Quality);
+            return lossy.ToArray();
+        }
+        using var bitmap = SKBitmap.FromImage(Image);
+        using var pixels = bitmap.PeekPixels();
+        using var data = pixels.Encode(Fast)!;
         return data.ToArray();
     }
 }

@@ -65,6 +65,7 @@ public sealed partial class MasaVano
         {
             // The first to fly lies on top.
             flights[i].View.SnapTo(layout.SpreadSlot(spread.StackOfPass(pass), flights.Length - 1 - i, faceUp: false));
+            flights[i].View.ShowBackUntilTurned();
         }
         return new DealPass(owner, flights);
     }

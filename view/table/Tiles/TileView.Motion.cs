@@ -24,6 +24,7 @@ internal sealed partial class TileView
     private float duration;
     private float arc;
     private bool moving;
+    private bool backUntilHalfway;
 
     /// <summary>The scale of the tiles on the player's own rack, and of a held one.</summary>
     public static float RackScale { get; set; } = 1f;
@@ -36,6 +37,7 @@ internal sealed partial class TileView
 
     public void SnapTo(Pose pose, float scale = 1f)
     {
+        ShowFaceIfTurning();
         moving = false;
         to = PlacementAt(pose, scale);
         Apply(to);
@@ -76,7 +78,19 @@ internal sealed partial class TileView
         elapsed += deltaTime;
         var progress = Maths.Clamp01(elapsed / duration);
         moving = progress < 1f;
+        if (progress >= 0.5f)
+        {
+            ShowFaceIfTurning();
+        }
         Apply(moving ? Placement.Between(from, to, Maths.SmoothStep(progress), MathF.Sin(MathF.PI * progress) * arc) : to);
+    }
+
+    private void ShowFaceIfTurning()
+    {
+        if (backUntilHalfway)
+        {
+            Show(Tile);
+        }
     }
 
     private static Placement PlacementAt(Pose pose, float scale) =>

@@ -42,15 +42,24 @@ internal sealed partial class TileView : SceneNode, IPointerHandler
     {
         Tile = tile;
         Name = tile is null ? "Piesa ascunsă" : $"Piesa {tile}";
-        (Mesh, Material) = tile switch
-        {
-            not null => (TileVisuals.GetMesh(tile), TileVisuals.TileMaterial),
-            null when TileVisuals.BackOn => (TileVisuals.BackMesh, TileVisuals.BackMaterial),
-            null => (TileVisuals.BlankMesh, TileVisuals.TileMaterial),
-        };
+        (Mesh, Material) = tile is null ? HiddenLook : (TileVisuals.GetMesh(tile), TileVisuals.TileMaterial);
+        backUntilHalfway = false;
         hinted = locked = false;
         ApplyTint();
     }
+
+    /// <summary>
+    /// Shows the worn back, as the tiles around it in the spread do, while keeping which tile this is. The face comes back
+    /// halfway through the next glide, where the tile turns over, or at once if it is snapped elsewhere.
+    /// </summary>
+    public void ShowBackUntilTurned()
+    {
+        (Mesh, Material) = HiddenLook;
+        backUntilHalfway = Tile is not null;
+    }
+
+    private static (Mesh, Material) HiddenLook =>
+        TileVisuals.BackOn ? (TileVisuals.BackMesh, TileVisuals.BackMaterial) : (TileVisuals.BlankMesh, TileVisuals.TileMaterial);
 
     public void SetHint(bool on)
     {

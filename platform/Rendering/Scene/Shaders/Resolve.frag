@@ -1,7 +1,6 @@
 uniform sampler2DMS sheet;
 // From a pixel of the picture to the same pixel on the sheet.
 uniform ivec2 toSheet;
-uniform int samples;
 
 out vec4 pixel;
 
@@ -10,10 +9,10 @@ void main()
 {
     ivec2 drawn = ivec2(gl_FragCoord.xy) + toSheet;
     vec4 sum = vec4(0.0);
-    for (int i = 0; i < samples; i++)
+    for (int i = 0; i < SAMPLES; i++)
     {
         sum += texelFetch(sheet, drawn, i);
     }
 
-    pixel = sum / float(samples);
+    pixel = sum / float(SAMPLES);
 }

@@ -36,6 +36,23 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void The_spread_shows_only_backs_and_the_own_tiles_turn_face_up_on_the_way_to_the_rack()
+    {
+        using var game = new GameFixture().Start();
+        game.Call("TestStart", 2, 0);
+        var table = game.Table;
+
+        var spread = table.tilesRoot.Children.OfType<TileView>().Where(view => view != table.atuView).ToList();
+        Assert.Equal(105, spread.Count);
+        Assert.All(spread, view => Assert.Same(TileVisuals.BackMaterial, view.Material));
+
+        game.Run("until TestDealt");
+        var own = table.rack.Views().ToList();
+        Assert.Equal(15, own.Count);
+        Assert.All(own, view => Assert.Equal((TileVisuals.GetMesh(view.Tile!), TileVisuals.TileMaterial), (view.Mesh, view.Material)));
+    }
+
+    [Fact]
     public void A_resize_and_bigger_tiles_during_the_deal_lose_no_tile()
     {
         using var game = new GameFixture().Start();
