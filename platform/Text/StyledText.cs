@@ -11,7 +11,7 @@ internal sealed record StyledText(string Plain, TextStyle[] Styles)
     /// <summary>A tag that is malformed, never closed or never opened stays in the text as it was written.</summary>
     /// <remarks>
     /// Plain arrays and loops: the framework's generic collections over this library's own structures are not compiled ahead of
-    /// time, and compiling them took the first screen with a tagged text some 10 ms.
+    /// time, and would be compiled while the first screen with a tagged text waits.
     /// </remarks>
     public static StyledText Parse(string text)
     {
