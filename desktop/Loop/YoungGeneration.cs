@@ -10,6 +10,12 @@ internal sealed class YoungGeneration
     /// <summary>A screen that opens allocates several times this; a frame at rest, a few hundred bytes.</summary>
     private const long Budget = 2 << 20;
 
+    /// <summary>
+    /// What may pile up while frames are busy: a screen that has just opened would have all of itself copied by a collection,
+    /// which then waits for a quieter frame.
+    /// </summary>
+    private const long MostBeforeCalm = 3 * Budget;
+
     /// <summary>How far the heap may grow beyond what the last whole collection left, about what the shop leaves behind.</summary>
     private const long OldGrowth = 6 << 20;
 
@@ -44,7 +50,7 @@ internal sealed class YoungGeneration
         {
             (collections, allocatedBefore) = (GC.CollectionCount(0), allocated);
         }
-        else if (allocated - allocatedBefore > Budget)
+        else if (allocated - allocatedBefore > (calm ? Budget : MostBeforeCalm))
         {
             GC.Collect(0);
         }

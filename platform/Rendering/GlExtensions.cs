@@ -44,6 +44,11 @@ internal static class GlExtensions
     public static void Scissor(this GL gl, Rect pixels) =>
         gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
 
+    /// <summary>Whether a texture's levels can be made all at once, for good: OpenGL 4.2 can, and most 3.3 drivers.</summary>
+    public static bool HasFixedTextureStorage(this GL gl) =>
+        gl.IsExtensionPresent("ARB_texture_storage")
+        || (gl.GetInteger(GetPName.MajorVersion), gl.GetInteger(GetPName.MinorVersion)) is ( > 4, _) or (4, >= 2);
+
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public static bool IsSoftware(this GL gl) =>
         gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);

@@ -174,7 +174,7 @@ internal sealed class SceneRenderer : IDisposable
         textures.Trim(plan.Items, scene.Lighting);
         if (meshes.IsCrowded)
         {
-            meshes.KeepOnly(plan.Items.Select(item => item.Mesh));
+            meshes.KeepOnly(plan.Items.SelectMany(item => new[] { item.Mesh, item.Mesh.ShadowCaster }).OfType<Mesh>());
         }
     }
 }

@@ -22,6 +22,7 @@ internal sealed class SceneTextures : IDisposable
     private Surface? lastLookedAt;
     private readonly uint repeating;
     private readonly uint clamping;
+    private readonly bool fixedStorage;
 
     public SceneTextures(GL gl)
     {
@@ -31,6 +32,7 @@ internal sealed class SceneTextures : IDisposable
         held = texture => !IsNew(texture) || IsUnderWay(texture);
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
         clamping = CreateSampler(TextureWrapMode.ClampToEdge, TextureMinFilter.LinearMipmapLinear);
+        fixedStorage = gl.HasFixedTextureStorage();
     }
 
     /// <summary>Binds a texture to a unit; none is plain white.</summary>
@@ -65,7 +67,7 @@ internal sealed class SceneTextures : IDisposable
             foreseen.Remove(texture);
             if (IsNew(texture))
             {
-                sending = new TextureInPieces(gl, texture, decoded!.Result);
+                sending = StartSending(texture, decoded!.Result);
             }
             else
             {
@@ -91,7 +93,7 @@ internal sealed class SceneTextures : IDisposable
                 if (decoding.Remove(texture, out var decoded))
                 {
                     foreseen.Remove(texture);
-                    uploaded.Add(texture, new TextureInPieces(gl, texture, decoded.Result).Finish(gl));
+                    uploaded.Add(texture, StartSending(texture, decoded.Result).Finish(gl));
                 }
                 else
                 {
@@ -129,13 +131,15 @@ internal sealed class SceneTextures : IDisposable
     {
         if (sending?.Texture != texture)
         {
-            return new TextureInPieces(gl, texture, MipChain.Decode(texture)).Finish(gl);
+            return StartSending(texture, MipChain.Decode(texture)).Finish(gl);
         }
 
         var handle = sending.Finish(gl);
         sending = null;
         return handle;
     }
+
+    private TextureInPieces StartSending(Texture texture, MipChain chain) => new(gl, texture, chain, fixedStorage);
 
     private bool IsUnderWay(Texture texture) => decoding.ContainsKey(texture) || sending?.Texture == texture;
 

@@ -10,12 +10,23 @@ internal sealed unsafe class TextureInPieces
     private int row;
 
     /// <summary>Makes room on the card for every level of the chain, which it takes over.</summary>
-    public TextureInPieces(GL gl, Texture texture, MipChain chain)
+    /// <param name="fixedStorage">The driver can make room for all levels in one call.</param>
+    public TextureInPieces(GL gl, Texture texture, MipChain chain, bool fixedStorage)
     {
         Texture = texture;
         this.chain = chain;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+        if (fixedStorage)
+        {
+            var whole = chain.Levels[0];
+            // Level by level, software OpenGL would first make room for the largest alone and then for all of them anew,
+            // and keep the first until the texture is drawn: for a foreseen picture, as long as it is tried on.
+            gl.TexStorage2D(
+                TextureTarget.Texture2D, (uint)chain.Levels.Count, SizedInternalFormat.Rgba8, (uint)whole.Width,
+                (uint)whole.Height);
+            return;
+        }
         for (var i = 0; i < chain.Levels.Count; i++)
         {
             var bitmap = chain.Levels[i];

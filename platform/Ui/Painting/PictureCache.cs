@@ -14,12 +14,16 @@ internal sealed class PictureCache : IDisposable
     private const int MostBytesIdle = 4 << 20;
 
     /// <summary>
-    /// Some ten seconds of a canvas that changes in every frame: longer than a list takes to be scrolled through and back.
+    /// Some three seconds of a canvas that changes in every frame: about as long as a list takes to be scrolled through and
+    /// back, and short enough that a screen left for the next does not keep its pictures beside the next one's.
     /// </summary>
-    private const int IdleTrims = 600;
+    private const int IdleTrims = 180;
 
-    /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
-    private const int MostDecodingAtOnce = 24 << 20;
+    /// <summary>
+    /// Room for every core with most screens, and for three of the large pictures whose decoders cannot shrink them: five
+    /// made the shop's peak 9 MB higher, and its first frames no quicker.
+    /// </summary>
+    private const int MostDecodingAtOnce = 13 << 20;
 
     private readonly OrderedDictionary<ReducedPicture, Kept> byLastUse = [];
     private readonly List<(ReducedPicture Picture, Task<SKBitmap> Decoding)> missing = [];

@@ -10,6 +10,8 @@ public class TextTests : UiFixture
     [InlineData("<color=#FF00>a</color>", "<color=#FF00>a</color>")]
     [InlineData("<size=99999999999>a</size>", "<size=99999999999>a</size>")]
     [InlineData("<size=9>a</color></size>", "a</color>")]
+    [InlineData("<size=0>a</size><size=1000>b</size><<size=12>c</size>>", "<size=0>a</size><size=1000>b</size><c>")]
+    [InlineData("<color=#FF00000>a</color><color=#FF0000FF0>b</color><COLOR=#FF0000>c</COLOR>", "<color=#FF00000>a</color><color=#FF0000FF0>b</color><COLOR=#FF0000>c</COLOR>")]
     public void Only_well_formed_tags_disappear(string text, string shown) => Assert.Equal(shown, Label(text).PlainText);
 
     [Fact]

@@ -169,6 +169,18 @@ public sealed class PaintingTests : PaintingFixture
         Assert.Equal([0, 255, 255, 0], [Pixel(199, 50).Alpha, Pixel(200, 50).Alpha, Pixel(203, 50).Alpha, Pixel(204, 50).Alpha]);
     }
 
+    [Fact]
+    public void Boxes_of_one_gradient_and_of_different_heights_each_run_through_all_of_it()
+    {
+        Box(0, 0, 100, 100).Add(new Rounded(10) { Color = Red, Bottom = Blue });
+        Box(200, 0, 100, 400).Add(new Rounded(10) { Color = Red, Bottom = Blue });
+
+        Assert.All([Pixel(50, 99), Pixel(250, 399)], top => Assert.True(top is { Red: > 245, Blue: < 10 }));
+        Assert.All([Pixel(50, 0), Pixel(250, 0)], bottom => Assert.True(bottom is { Red: < 10, Blue: > 245 }));
+        // The taller one's upper half keeps the colour of its top, where a ramp as short as the other's would have ended.
+        Assert.True(Pixel(250, 300) is { Red: > 245, Blue: < 10 });
+    }
+
     [Theory]
     [InlineData(100f, 200f)]
     [InlineData(100.3f, 200.6f)]

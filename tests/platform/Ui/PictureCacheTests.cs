@@ -4,7 +4,7 @@ public sealed class PictureCacheTests
 {
     private const int Side = 640;
     private const int PictureBytes = Side * Side * 4;
-    private const int TrimsOfAWhile = 600;
+    private const int TrimsOfAWhile = 180;
 
     [Fact]
     public void Pictures_not_opened_for_a_while_go_beyond_a_little_and_those_in_use_stay()
@@ -15,7 +15,7 @@ public sealed class PictureCacheTests
         for (var trim = 1; trim < TrimsOfAWhile; trim++)
         {
             cache.Trim();
-            if (trim % 100 == 0)
+            if (trim % 30 == 0)
             {
                 Open(cache, third);
             }
