@@ -59,10 +59,14 @@ internal static partial class TileVisuals
 
     private static Mesh TurnOver(Mesh mesh)
     {
+        // A loop rather than a query over the vertices, whose generic code the JIT would compile in the first lesson's frame.
         var halfTurn = new Vector3(1f, -1f, -1f);
-        var turned = mesh.Vertices.ToArray()
-            .Select(vertex => vertex with { Position = vertex.Position * halfTurn, Normal = vertex.Normal * halfTurn });
-        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray())
+        var turned = mesh.Vertices.ToArray();
+        for (var i = 0; i < turned.Length; i++)
+        {
+            turned[i] = turned[i] with { Position = turned[i].Position * halfTurn, Normal = turned[i].Normal * halfTurn };
+        }
+        return new Mesh(mesh.Name, turned, mesh.Triangles.ToArray())
         {
             Core = mesh.Core,
             ShadowCaster = mesh.ShadowCaster is { } caster ? TurnOver(caster) : null,
