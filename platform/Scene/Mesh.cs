@@ -14,4 +14,10 @@ public sealed class Mesh(string name, Vertex[] vertices, int[] triangles)
 
     /// <summary>A box that lies wholly within the surface, which must be closed. What it hides need not be drawn.</summary>
     public Box? Core { get; init; }
+
+    /// <summary>
+    /// A mesh with fewer triangles that lies within this one, and whose outline seen from the sun is the same to well within a
+    /// texel of the shadow map: the sun's view draws it instead.
+    /// </summary>
+    public Mesh? ShadowCaster { get; set; }
 }

@@ -59,8 +59,11 @@ internal sealed class SceneRenderer : IDisposable
         FitLayer(width, height);
         textures.UploadNew(plan.Items);
         EnterState();
-        shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
+        // Software OpenGL draws a pass while the next is being sent, and no further ahead. The shadow map is the slower of
+        // the two maps to draw, so it goes second: it is then drawn while the picture's own pass is sent, instead of holding
+        // that pass up.
         shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
+        shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
         PaintPicture(scene, layer);
         LeaveState();
         ReleaseUnused(scene);
@@ -171,7 +174,7 @@ internal sealed class SceneRenderer : IDisposable
         textures.Trim(plan.Items, scene.Lighting);
         if (meshes.IsCrowded)
         {
-            meshes.KeepOnly(plan.Items.Select(item => item.Mesh));
+            meshes.KeepOnly(plan.Items.SelectMany(item => new[] { item.Mesh, item.Mesh.ShadowCaster }).OfType<Mesh>());
         }
     }
 }

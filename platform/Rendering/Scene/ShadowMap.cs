@@ -54,7 +54,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             {
                 gl.Scissor(reached);
                 program.Set("modelToClip", item.World * sun.WorldToClip);
-                meshes[item.Mesh].Draw();
+                meshes[item.Mesh.ShadowCaster ?? item.Mesh].Draw();
             }
         }
 

@@ -19,8 +19,11 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     private const int IdleTrims = 180;
 
-    /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
-    private const int MostDecodingAtOnce = 24 << 20;
+    /// <summary>
+    /// Room for every core with most screens, and for three of the large pictures whose decoders cannot shrink them: five
+    /// made the shop's peak 9 MB higher, and its first frames no quicker.
+    /// </summary>
+    private const int MostDecodingAtOnce = 13 << 20;
 
     private readonly OrderedDictionary<ReducedPicture, Kept> byLastUse = [];
     private readonly List<(ReducedPicture Picture, Task<SKBitmap> Decoding)> missing = [];

@@ -141,8 +141,10 @@ public sealed partial class MasaVano
         dealing = false;
     }
 
-    private readonly record struct Flight(TileView View, Pose Target);
+    // Classes rather than structs: the framework's generic code over them is then compiled already, where over a struct the
+    // JIT would compile it afresh in the first deal's frame.
+    private sealed record Flight(TileView View, Pose Target);
 
     /// <summary>One stack of the spread, and the seat that gets it.</summary>
-    private readonly record struct DealPass(int Owner, Flight[] Flights);
+    private sealed record DealPass(int Owner, Flight[] Flights);
 }

@@ -11,6 +11,10 @@ internal static partial class TileVisuals
     private const int CornerSegments = 5;
     private const int BevelSegments = 3;
 
+    // A corner's arc of two segments strays 0.27 mm from the round one, a sixth of a texel of the shadow map.
+    private const int ShadowCornerSegments = 2;
+    private const int ShadowBevelSegments = 1;
+
     // The atlas has a column for each number and a row for each colour; its last column holds the joker and the blank.
     private const int AtlasCols = 14;
     private const int AtlasRows = 4;
@@ -23,6 +27,11 @@ internal static partial class TileVisuals
     private static readonly Mesh?[] Meshes = new Mesh?[JokerIndex + 1];
 
     public static Vector3 Size => new(Width, Height, Depth);
+
+    /// <summary>Every tile's shape, for its shadow: the pictures on it cast none.</summary>
+    private static Mesh ShadowCaster =>
+        field ??= RoundedBoxMesh.BuildTile(
+            Size, CornerRadius, Bevel, Rect.Unit, Vector2.Zero, ShadowCornerSegments, ShadowBevelSegments);
 
     public static Mesh BlankMesh => field ??= BuildMesh("Piesa goala", BlankCell, BlankCell.Center);
 
@@ -44,6 +53,7 @@ internal static partial class TileVisuals
     {
         var mesh = RoundedBoxMesh.BuildTile(Size, CornerRadius, Bevel, face, body, CornerSegments, BevelSegments);
         mesh.Name = name;
+        mesh.ShadowCaster = ShadowCaster;
         return mesh;
     }
 
@@ -52,6 +62,10 @@ internal static partial class TileVisuals
         var halfTurn = new Vector3(1f, -1f, -1f);
         var turned = mesh.Vertices.ToArray()
             .Select(vertex => vertex with { Position = vertex.Position * halfTurn, Normal = vertex.Normal * halfTurn });
-        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray()) { Core = mesh.Core };
+        return new Mesh(mesh.Name, [.. turned], mesh.Triangles.ToArray())
+        {
+            Core = mesh.Core,
+            ShadowCaster = mesh.ShadowCaster is { } caster ? TurnOver(caster) : null,
+        };
     }
 }

@@ -82,6 +82,39 @@ public sealed class TablePictureTests
             (float)ColorAt(picture, table.Game.PointOf(place)).Green / ColorAt(bare, table.Game.PointOf(place)).Green;
     }
 
+    [PictureFact]
+    public void Tiles_cast_the_shadows_of_their_whole_shape()
+    {
+        using var table = new StagedTable();
+        table.Game.Run("resize 960 540");
+        var layout = table.Layout(seats: 2);
+        layout.UpdateCamera(table.Camera);
+        string?[] faces = ["1R", "2R", "3R", "JK", null, "9A", "9N", "9G"];
+        var views = faces.Select((face, i) => table.View(face, layout.RackSlot(0, i % 2, i))).ToList();
+        views.AddRange(faces.Select((face, i) => table.View(face, layout.DiscardSlot(i, faces.Length, faceDown: face is null))));
+        views.Add(table.View("8N", layout.HeldPose(table.Camera, new Vector2(700f, 400f))));
+        using var cast = table.Game.Shot();
+
+        var meshes = views.Select(view => view.Mesh!).Distinct().ToList();
+        var casters = meshes.ConvertAll(mesh => mesh.ShadowCaster);
+        Assert.All(casters, caster => Assert.NotNull(caster));
+        try
+        {
+            meshes.ForEach(mesh => mesh.ShadowCaster = null);
+            table.Camera.Background = Color.Black; // Out of view, but it has the whole picture and its shadows painted anew.
+            using var whole = table.Game.Shot();
+
+            // Only where a shadow's edge crosses a texel of the map that the rounder corner covers and the simpler one not.
+            var differences = cast.Bytes.Zip(whole.Bytes, (a, b) => Math.Abs(a - b)).ToList();
+            Assert.InRange(differences.Count(difference => difference > 8), 0, 60);
+            Assert.InRange(differences.Max(), 0, 40);
+        }
+        finally
+        {
+            meshes.Zip(casters).ToList().ForEach(pair => pair.First.ShadowCaster = pair.Second);
+        }
+    }
+
     private static SKBitmap WornFelt(int? framesAhead)
     {
         using var table = new StagedTable();
