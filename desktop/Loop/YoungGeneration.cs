@@ -31,7 +31,10 @@ internal sealed class YoungGeneration
     private long allocatedLastFrame;
     private long heapAfterWhole;
 
-    /// <summary>Collects it once the game has allocated more than the budget since the last collection. Cheap otherwise.</summary>
+    /// <summary>
+    /// Collects it once the game has allocated more than the budget since the last collection, or, while frames are busy, more
+    /// than <see cref="MostBeforeCalm"/>. Cheap otherwise.
+    /// </summary>
     public void Tend()
     {
         var allocated = GC.GetTotalAllocatedBytes();

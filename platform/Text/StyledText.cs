@@ -96,7 +96,7 @@ internal sealed record StyledText(string Plain, TextStyle[] Styles)
 
     /// <summary>
     /// <c>&lt;color=#RRGGBB&gt;</c> or with alpha, <c>&lt;size=N&gt;</c> of one to three digits, and their closing tags. Read by
-    /// hand: the first regular expression of a launch cost its first screen some 10 ms of setting up.
+    /// hand: the first regular expression of a launch cost its first screen 7 to 10 ms of setting up.
     /// </summary>
     private sealed record Tag(int Index, int Length, string Name, string Value)
     {

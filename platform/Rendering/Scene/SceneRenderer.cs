@@ -96,7 +96,7 @@ internal sealed class SceneRenderer : IDisposable
         meshes.Dispose();
     }
 
-    // Built for a number of samples, the shader's loop is unrolled: a third quicker on software OpenGL.
+    // Built for a number of samples, the shader's loop is unrolled: about a fifth quicker on software OpenGL.
     private ShaderProgram ResolveFor(int samples) =>
         resolves.TryGetValue(samples, out var built)
             ? built

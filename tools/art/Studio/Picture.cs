@@ -11,7 +11,7 @@ internal sealed record Picture(string Path, SKImage Image, int Quality = Picture
     public static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     /// <summary>
-    /// Rows told from the one to their left or above only: as small as with every filter, and decoded in half the time, since
+    /// Rows told from the one to their left or above only: about as small in all as with every filter, and decoded in half the time, since
     /// the filter that looks at three neighbours is the slow part of reading a PNG.
     /// </summary>
     private static readonly SKPngEncoderOptions Fast = new(SKPngEncoderFilterFlags.Sub | SKPngEncoderFilterFlags.Up, zLibLevel: 6);

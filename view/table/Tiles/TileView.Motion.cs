@@ -89,7 +89,8 @@ internal sealed partial class TileView
     {
         if (backUntilHalfway)
         {
-            Show(Tile);
+            (Mesh, Material) = OwnLook;
+            backUntilHalfway = false;
         }
     }
 

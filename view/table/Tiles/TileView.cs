@@ -42,7 +42,7 @@ internal sealed partial class TileView : SceneNode, IPointerHandler
     {
         Tile = tile;
         Name = tile is null ? "Piesa ascunsă" : $"Piesa {tile}";
-        (Mesh, Material) = tile is null ? HiddenLook : (TileVisuals.GetMesh(tile), TileVisuals.TileMaterial);
+        (Mesh, Material) = OwnLook;
         backUntilHalfway = false;
         hinted = locked = false;
         ApplyTint();
@@ -57,6 +57,8 @@ internal sealed partial class TileView : SceneNode, IPointerHandler
         (Mesh, Material) = HiddenLook;
         backUntilHalfway = Tile is not null;
     }
+
+    private (Mesh, Material) OwnLook => Tile is { } tile ? (TileVisuals.GetMesh(tile), TileVisuals.TileMaterial) : HiddenLook;
 
     private static (Mesh, Material) HiddenLook =>
         TileVisuals.BackOn ? (TileVisuals.BackMesh, TileVisuals.BackMaterial) : (TileVisuals.BlankMesh, TileVisuals.TileMaterial);
