@@ -39,7 +39,7 @@ internal sealed record StyledText(string Plain, TextStyle[] Styles)
         {
             CopyUpTo(tag.Index);
             position = tag.Index + tag.Length;
-            if (IsClosing(tag))
+            if (tag.Closing)
             {
                 depth--;
             }
@@ -80,8 +80,6 @@ internal sealed record StyledText(string Plain, TextStyle[] Styles)
         paired.Sort(static (a, b) => a.Index.CompareTo(b.Index));
         return paired;
     }
-
-    private static bool IsClosing(Tag tag) => tag.Closing;
 
     private static TextStyle Apply(Tag tag, TextStyle outer)
     {

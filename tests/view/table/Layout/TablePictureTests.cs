@@ -8,9 +8,7 @@ public sealed class TablePictureTests
     public void Tiles_in_flight_leave_no_trace_and_land_lit_on_the_felt()
     {
         using var table = new StagedTable();
-        table.Game.Run("resize 960 540");
-        var layout = table.Layout(seats: 2);
-        layout.UpdateCamera(table.Camera);
+        var layout = TwoSeatsInASmallWindow(table);
         var blank = table.View(null, layout.WallSlot(0));
         blank.MoveTo(layout.DiscardSlot(9, 10, faceDown: true));
         table.View("7R", layout.WallSlot(1)).MoveTo(layout.RackSlot(0, 0, 12));
@@ -48,9 +46,7 @@ public sealed class TablePictureTests
     public void A_held_tile_is_readable_all_along_the_rack()
     {
         using var table = new StagedTable();
-        table.Game.Run("resize 960 540");
-        var layout = table.Layout(seats: 2);
-        layout.UpdateCamera(table.Camera);
+        var layout = TwoSeatsInASmallWindow(table);
         var points = Enumerable.Range(1, 23).Select(i => new Vector2(40f * i, 110f)).ToList();
         points.ForEach(point => table.View("8N", layout.HeldPose(table.Camera, point)));
 
@@ -64,9 +60,7 @@ public sealed class TablePictureTests
     public void A_shadow_falls_away_from_the_lamp_and_only_a_lying_tile_darkens_the_felt_around_it()
     {
         using var table = new StagedTable();
-        table.Game.Run("resize 960 540");
-        var layout = table.Layout(seats: 2);
-        layout.UpdateCamera(table.Camera);
+        var layout = TwoSeatsInASmallWindow(table);
         using var bare = table.Game.Shot();
         var lying = table.View("7R", layout.DiscardSlot(9, 10, faceDown: false));
         var held = table.View("8N", layout.HeldPose(table.Camera, new Vector2(700f, 400f)));
@@ -86,9 +80,7 @@ public sealed class TablePictureTests
     public void Tiles_cast_the_shadows_of_their_whole_shape()
     {
         using var table = new StagedTable();
-        table.Game.Run("resize 960 540");
-        var layout = table.Layout(seats: 2);
-        layout.UpdateCamera(table.Camera);
+        var layout = TwoSeatsInASmallWindow(table);
         string?[] faces = ["1R", "2R", "3R", "JK", null, "9A", "9N", "9G"];
         var views = faces.Select((face, i) => table.View(face, layout.RackSlot(0, i % 2, i))).ToList();
         views.AddRange(faces.Select((face, i) => table.View(face, layout.DiscardSlot(i, faces.Length, faceDown: face is null))));
@@ -115,12 +107,18 @@ public sealed class TablePictureTests
         }
     }
 
-    private static SKBitmap WornFelt(int? framesAhead)
+    private static MasaLayout TwoSeatsInASmallWindow(StagedTable table)
     {
-        using var table = new StagedTable();
         table.Game.Run("resize 960 540");
         var layout = table.Layout(seats: 2);
         layout.UpdateCamera(table.Camera);
+        return layout;
+    }
+
+    private static SKBitmap WornFelt(int? framesAhead)
+    {
+        using var table = new StagedTable();
+        var layout = TwoSeatsInASmallWindow(table);
         var picture = table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen");
         table.Game.Shot().Dispose();
         if (framesAhead is { } frames)
