@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Vano.Core;
 
 // The account's id and key, and the player's name.
@@ -29,8 +27,8 @@ public sealed partial class PlayerProfile
             return false;
         }
 
-        Id = RandomNumberGenerator.GetHexString(IdDigits, lowercase: true);
-        Key = RandomNumberGenerator.GetHexString(KeyDigits, lowercase: true);
+        Id = SecretDigits.Make(IdDigits);
+        Key = SecretDigits.Make(KeyDigits);
         return true;
     }
 

@@ -14,6 +14,11 @@ public class NameTests
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Matches("^[0-9a-f]{64}$", key);
         Assert.Equal((id, key), (profile.Id, profile.Key));
+
+        var another = new PlayerProfile();
+        another.EnsureAccount();
+        Assert.NotEqual(id, another.Id);
+        Assert.NotEqual(key, another.Key);
     }
 
     [Theory]
