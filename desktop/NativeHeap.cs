@@ -8,16 +8,25 @@ internal static unsafe class NativeHeap
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int ArenaLimitOption = -8;
-    private const int LargeBlock = 512 << 10;
 
     /// <summary>
-    /// The main thread's and one that the others share. Left alone, the allocator gives up to eight per processor, to each
-    /// thread that the decoders, the painters and software OpenGL start, and each keeps its spare room: some 15 MB in all.
+    /// A block this large gets memory of its own, which goes back to the system when it is freed: among the blocks of a heap it
+    /// would leave a hole there that only a block of its size could use again, such as a decoded picture's.
+    /// </summary>
+    private const int LargeBlock = 128 << 10;
+
+    /// <summary>
+    /// The main thread's and one that the others share, beside the few that the runtime's own threads made before the game
+    /// began. Left alone, the allocator gives up to eight per processor, to each thread that the decoders, the painters and
+    /// software OpenGL start, and each keeps its spare room: some 15 MB in all.
     /// </summary>
     private const int Arenas = 2;
 
-    /// <summary>Less would have software OpenGL's working memory handed back and fetched again in every frame.</summary>
-    private const int MostSpare = 16 << 20;
+    /// <summary>
+    /// What a heap keeps free for the next frame. Software OpenGL's working memory comes and goes within this; 16 MB kept some
+    /// 8 MB more of the game's peak in memory, to save a few hundred page faults a second.
+    /// </summary>
+    private const int MostSpare = 4 << 20;
 
     private static nint? statistics;
     private static nint? trim;
