@@ -26,7 +26,11 @@ internal sealed class AvatarFrames : IFamily
         var (red, green, blue) = FramePalette.Drawn[number - FramePalette.FirstDrawn];
         var image = Relief.Paint(new(Pixels, Pixels), FrameSmith.Units, Outline,
             relief => Designs[id](new FrameSmith(relief, new SKColor(red, green, blue), number)));
-        return [new Picture($"Rame/rama_{number}", image, Picture.Fine), new Picture($"Rame/Jumatate/rama_{number}", Picture.Reduce(image, 2))];
+        return
+        [
+            new Picture($"Rame/rama_{number}", image, Picture.Fine),
+            new Picture($"Rame/Jumatate/rama_{number}", Picture.Reduce(image, 2)),
+        ];
     }
 
     /// <summary>White, since the game tints it, and clear in the middle, where the portrait is.</summary>
