@@ -70,7 +70,7 @@ public sealed class Texture
         for (; done < halvings; done++)
         {
             using var larger = bitmap;
-            bitmap = larger.Resize(new SKSizeI(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+            bitmap = Halving.Halve(larger);
         }
         return bitmap;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Vano.Platform;
@@ -9,10 +8,6 @@ namespace Vano.Platform;
 /// </summary>
 internal sealed class MipChain : IDisposable
 {
-    // Two of a texel's four bytes, each with room to add four of its kind without a carry into the next.
-    private const uint EvenBytes = 0x00FF00FF;
-    private const uint HalfOfFourTimesEven = 0x00020002;
-
     private MipChain(List<SKBitmap> levels) => Levels = levels;
 
     /// <summary>The whole picture first, then each level down to a single texel.</summary>
@@ -25,7 +20,7 @@ internal sealed class MipChain : IDisposable
         List<SKBitmap> levels = [whole];
         while (levels[^1] is { } last && (last.Width > 1 || last.Height > 1))
         {
-            levels.Add(Halve(last));
+            levels.Add(Halving.Mean(last));
         }
         return new MipChain(levels);
     }
@@ -45,29 +40,4 @@ internal sealed class MipChain : IDisposable
     }
 
     public void Dispose() => Levels.ForEach(level => level.Dispose());
-
-    // A side of odd length loses its last row or column, as it does in OpenGL's own halving.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static unsafe SKBitmap Halve(SKBitmap source)
-    {
-        var (width, height) = (Math.Max(1, source.Width / 2), Math.Max(1, source.Height / 2));
-        var half = new SKBitmap(width, height, source.ColorType, source.AlphaType);
-        var nextColumn = source.Width > 1 ? 1 : 0;
-        var nextRow = source.Height > 1 ? source.RowBytes / sizeof(uint) : 0;
-        for (var y = 0; y < half.Height; y++)
-        {
-            var above = (uint*)((byte*)source.GetPixels() + (2 * y * source.RowBytes));
-            var target = (uint*)((byte*)half.GetPixels() + (y * half.RowBytes));
-            for (var x = 0; x < half.Width; x++)
-            {
-                var first = above + (2 * x);
-                var (a, b, c, d) = (first[0], first[nextColumn], first[nextRow], first[nextRow + nextColumn]);
-                var even = (a & EvenBytes) + (b & EvenBytes) + (c & EvenBytes) + (d & EvenBytes) + HalfOfFourTimesEven;
-                var odd = ((a >> 8) & EvenBytes) + ((b >> 8) & EvenBytes) + ((c >> 8) & EvenBytes) + ((d >> 8) & EvenBytes)
-                    + HalfOfFourTimesEven;
-                target[x] = ((even >> 2) & EvenBytes) | (((odd >> 2) & EvenBytes) << 8);
-            }
-        }
-        return half;
-    }
 }

@@ -5,7 +5,18 @@ internal sealed class SceneChanges
 {
     private Dictionary<SceneNode, DrawItem> current = [];
     private Dictionary<SceneNode, DrawItem> previous = [];
-    private readonly Dictionary<DrawItem, int> replaced = [];
+
+    // The nodes of each, in the order in which they were met.
+    private List<SceneNode> currentNodes = [];
+    private List<SceneNode> previousNodes = [];
+
+    // What has gone, chained by mesh, for the items that appeared to be matched against: none of it is generic code over the
+    // items themselves, which the runtime would compile afresh in the frame of the first change, some 5 ms.
+    private readonly Dictionary<Mesh, int> firstGoneOf = [];
+    private DrawItem[] gone = [];
+    private int[] nextGone = [];
+    private bool[] matched = [];
+    private List<DrawItem> nextChanged = [];
     private (Matrix4x4 WorldToClip, Color Background, Lighting? Lighting) view;
 
     /// <summary>Everything that the scene shows.</summary>
@@ -15,7 +26,7 @@ internal sealed class SceneChanges
     /// What has appeared and what has gone. A node that changed is here twice, as it was and as it is; one made anew just as
     /// one that has gone, as when a screen builds its table again, is not here at all.
     /// </summary>
-    public List<DrawItem> Changed { get; } = [];
+    public List<DrawItem> Changed { get; private set; } = [];
 
     /// <summary>The camera or the light changed, and with them every pixel.</summary>
     public bool ViewChanged { get; private set; }
@@ -27,8 +38,10 @@ internal sealed class SceneChanges
         view = viewNow;
 
         (previous, current) = (current, previous);
+        (previousNodes, currentNodes) = (currentNodes, previousNodes);
         Items.Clear();
         Changed.Clear();
+        currentNodes.Clear();
         Visit(scene.Root, Matrix4x4.Identity);
         if (previous.Count > 0)
         {
@@ -41,36 +54,67 @@ internal sealed class SceneChanges
     // Gone is what a node showed before and shows no more; it is matched against what appeared, each item at most once.
     private void AddGone()
     {
-        foreach (var before in previous.Values)
+        var count = GatherGone();
+        nextChanged.Clear();
+        foreach (var item in Changed)
         {
-            replaced[before] = replaced.GetValueOrDefault(before) + 1;
-        }
-
-        var kept = 0;
-        for (var i = 0; i < Changed.Count; i++)
-        {
-            var item = Changed[i];
-            if (replaced.TryGetValue(item, out var count) && count > 0)
+            if (!MatchGone(item))
             {
-                replaced[item] = count - 1;
-            }
-            else
-            {
-                Changed[kept++] = item;
+                nextChanged.Add(item);
             }
         }
 
-        Changed.RemoveRange(kept, Changed.Count - kept);
-        foreach (var before in previous.Values)
+        for (var i = 0; i < count; i++)
         {
-            if (replaced[before] > 0)
+            if (!matched[i])
             {
-                replaced[before]--;
-                Changed.Add(before);
+                nextChanged.Add(gone[i]);
             }
         }
 
-        replaced.Clear();
+        (Changed, nextChanged) = (nextChanged, Changed);
+        firstGoneOf.Clear();
+    }
+
+    /// <returns>How many items have gone.</returns>
+    private int GatherGone()
+    {
+        if (gone.Length < previous.Count)
+        {
+            var room = Math.Max(previous.Count, 2 * gone.Length);
+            (gone, nextGone, matched) = (new DrawItem[room], new int[room], new bool[room]);
+        }
+
+        var count = 0;
+        foreach (var node in previousNodes)
+        {
+            if (previous.TryGetValue(node, out var before))
+            {
+                gone[count] = before;
+                matched[count] = false;
+                nextGone[count] = firstGoneOf.TryGetValue(before.Mesh, out var next) ? next : -1;
+                firstGoneOf[before.Mesh] = count++;
+            }
+        }
+
+        return count;
+    }
+
+    private bool MatchGone(in DrawItem item)
+    {
+        var i = firstGoneOf.TryGetValue(item.Mesh, out var first) ? first : -1;
+        while (i >= 0 && (matched[i] || gone[i] != item))
+        {
+            i = nextGone[i];
+        }
+
+        if (i < 0)
+        {
+            return false;
+        }
+
+        matched[i] = true;
+        return true;
     }
 
     private void Visit(SceneNode node, in Matrix4x4 parentToWorld)
@@ -92,6 +136,7 @@ internal sealed class SceneChanges
     {
         Items.Add(item);
         current[node] = item;
+        currentNodes.Add(node);
         if (previous.TryGetValue(node, out var before) && before == item)
         {
             previous.Remove(node);

@@ -111,6 +111,7 @@ internal sealed class SceneRenderer : IDisposable
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
+            painter.TakeUpMaps();
             foreach (var piece in packing.Pieces)
             {
                 if (piece.Sheet == sheet)

@@ -16,6 +16,8 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     private const float GlossyFrom = 0.55f;
 
     private readonly Dictionary<Features, ShaderProgram> programs = [];
+    private readonly uint noVertices = gl.GenVertexArray();
+    private ShaderProgram? mapsReady;
     private (Scene Scene, Projection Screen, Projection Sun) frame;
     private ShaderProgram? program;
     private Surface? surface;
@@ -28,6 +30,28 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         textures.Bind(EnvironmentUnit, scene.Lighting.Environment, clamped: true);
         shadowMap.Bind(ShadowUnit);
         shadeMap.Bind(ShadeUnit);
+    }
+
+    /// <summary>
+    /// Has the driver take up the shadow and shade maps, which passes still in flight are drawing, with a draw that shades
+    /// nothing. It must come before anything else is drawn on the sheet: software OpenGL sends off what the pass holds so far
+    /// when a texture that such a pass draws is first bound, and would then wait for that pass before it went on, for the
+    /// sake of the sheet's clearing alone.
+    /// </summary>
+    public void TakeUpMaps()
+    {
+        if (mapsReady is null)
+        {
+            mapsReady = new ShaderProgram(gl, "MapsReady");
+            mapsReady.Use();
+            mapsReady.Set("shadowMap", ShadowUnit);
+            mapsReady.Set("shadeMap", ShadeUnit);
+        }
+
+        mapsReady.Use();
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Points, 0, 1);
+        Interrupted();
     }
 
     /// <summary>Another shader has been used since the last item, so the next one sets its shader up again.</summary>
@@ -70,6 +94,9 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         {
             built.Dispose();
         }
+
+        mapsReady?.Dispose();
+        gl.DeleteVertexArray(noVertices);
     }
 
     // Squaring stands in for the sRGB curve, here and in the shader: the eye cannot tell, and it costs next to nothing.

@@ -134,7 +134,12 @@ internal sealed class BoxDrawing
             canvas.SetMatrix(toPixels.ToSkia().PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)));
             canvas.DrawPaint(paint);
         }
-        rows = [.. Enumerable.Range(0, area.Height).Select(row => column.GetPixel(0, row))];
+        // A loop, where a query over colours would have the JIT compile the framework's code for them in a panel's first frame.
+        rows = new SKColor[area.Height];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            rows[row] = column.GetPixel(0, row);
+        }
         (rowsArea, rowsKey) = (area, (toPixels, gradientKey));
     }
 

@@ -164,7 +164,7 @@ public abstract class PictureGraphic : Graphic
     private void Resample(SKSizeI size)
     {
         DropCopy();
-        copy = Offscreen.Paint(size, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul, canvas =>
+        copy = Offscreen.PaintInBands(size, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul, canvas =>
         {
             using var paint = new SKPaint();
             canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);

@@ -13,6 +13,19 @@ public sealed class SceneTests
     public void Euler_angles_turn_about_z_then_x_then_y(float x, float y, float z, float toX, float toY, float toZ) =>
         AssertNear(new Vector3(toX, toY, toZ), Rotations.Euler(x, y, z).Rotate(Vector3.UnitZ));
 
+    [Theory]
+    [InlineData(30, -45, 60)]
+    [InlineData(170, 10, -120)]
+    [InlineData(-5, 200, 33)]
+    public void Euler_angles_turn_every_axis_as_a_yaw_pitch_and_roll_would(float x, float y, float z)
+    {
+        var turn = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
+        foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ })
+        {
+            AssertNear(turn.Rotate(axis), Rotations.Euler(x, y, z).Rotate(axis));
+        }
+    }
+
     [Fact]
     public void World_poses_pass_through_a_moved_turned_and_scaled_parent()
     {

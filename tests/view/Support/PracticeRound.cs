@@ -81,7 +81,7 @@ internal static class PracticeRound
     private static IEnumerable<(TileView, Tile?, Pose)> ExpectedMelds(MasaVano table)
     {
         var columns = table.game.Players.Select(owner => table.game.TableMelds.Where(meld => meld.Owner == owner.Index).ToList());
-        var poses = table.layout.MeldColumns(columns.Select(melds => melds.ConvertAll(meld => meld.Tiles.Count)), out _);
+        var poses = table.layout.MeldColumns(columns.Select(melds => melds.ConvertAll(meld => meld.Tiles.Count)));
         return columns
             .SelectMany(melds => melds)
             .SelectMany(meld => table.meldViews[meld.Id].Zip(meld.Tiles))

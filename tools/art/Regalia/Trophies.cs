@@ -31,7 +31,7 @@ internal sealed class Trophies : IFamily
     public IEnumerable<IAsset> Paint()
     {
         yield return Painted("Cupa", 512, 1, GrandCup);
-        yield return new Picture("Raze", Relief.Paint(new(880, 880), 100, 0, Rays), Picture.Fine);
+        yield return new Picture("Raze", Relief.Paint(new(880, 880), 100, 0, Rays));
         foreach (var (index, metal) in PlaceMetals.Index())
         {
             string place = $"{index + 1}";
@@ -40,7 +40,7 @@ internal sealed class Trophies : IFamily
             yield return Painted("IconMedalieLuna" + place, 512, 1.1f, relief => MonthMedal(relief, metal, place));
         }
 
-        yield return new Picture("IlustratieClasament", Relief.Paint(new(560, 400), 160, 1.1f, Podium), Picture.Fine);
+        yield return new Picture("IlustratieClasament", Relief.Paint(new(560, 400), 160, 1.1f, Podium));
         foreach (var (index, league) in Leagues.Index())
         {
             yield return Painted("IconLiga" + index, 512, 1.1f, relief => LeagueBadge(relief, league, elite: index == Leagues.Length - 1));

@@ -19,7 +19,7 @@ internal sealed class Wheel : IFamily
 
     public IEnumerable<IAsset> Paint() =>
     [
-        new Picture("IconRoata", Relief.Paint(new(1000, 1000), 200, 0.9f, Face), Picture.Fine),
+        new Picture("IconRoata", Relief.Paint(new(1000, 1000), 200, 0.9f, Face)),
         new Picture("IconRoataAc", Relief.Paint(new(160, 200), 80, 1.7f, Needle)),
     ];
 

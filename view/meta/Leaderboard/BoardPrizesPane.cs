@@ -23,18 +23,32 @@ internal sealed class BoardPrizesPane
     {
         this.root = root;
         prizeTitle = Heading("Titlu premii", new(0f, -4f), LeftWidth);
-        steps = [.. Economy.BoardPlaces.Select((_, i) => new BoardPrizeRow(root, i, podium: i < PodiumPlaces))];
+        // Loops here and below, where queries over numbers and pairs would have the JIT compile the framework's code for them as
+        // the board opens.
+        steps = new BoardPrizeRow[Economy.BoardPlaces.Length];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            steps[i] = new BoardPrizeRow(root, i, podium: i < PodiumPlaces);
+        }
         prizeNote = Label(root, "Nota", FontRegular, 18, TextAlign.TopLeft, TextDim);
         prizeNote.LineSpacing = 0.9f;
         FitOneLine(Place(prizeNote, Anchor.TopLeft, new(0f, -362f), new(LeftWidth, 84f)), TypeFloor, TypeFloor);
 
         lastTitle = Heading("Titlu castigatori", new(RightX, -4f), RightWidth);
-        winners = [.. Enumerable.Range(0, PodiumPlaces).Select(i => new BoardWinnerRow(root, i, RightX, RightWidth))];
+        winners = new BoardWinnerRow[PodiumPlaces];
+        for (var i = 0; i < winners.Length; i++)
+        {
+            winners[i] = new BoardWinnerRow(root, i, RightX, RightWidth);
+        }
         lastNote = Label(root, "Nimeni inca", FontRegular, 20, TextAlign.Center, TextDim);
         FitOneLine(Place(lastNote, Anchor.TopLeft, new(RightX, -38f), new(RightWidth, 144f)), 15, 20);
 
         Heading("Titlu trofee", new(RightX, -214f), RightWidth).Text = "TROFEELE TALE";
-        trophies = [.. TrophyMedals.Select(BuildTrophy)];
+        trophies = new (ImageGraphic, VanoText)[TrophyMedals.Length];
+        for (var i = 0; i < trophies.Length; i++)
+        {
+            trophies[i] = BuildTrophy(TrophyMedals[i], i);
+        }
     }
 
     /// <summary>Shows the pane when the page is one of prizes, and hides it otherwise.</summary>
@@ -116,9 +130,10 @@ internal sealed class BoardPrizesPane
 
     private void ShowTrophies(int[] counts)
     {
-        foreach (var (i, (icon, label)) in trophies.Index())
+        for (var i = 0; i < trophies.Length; i++)
         {
-            var count = counts.ElementAtOrDefault(i);
+            var (icon, label) = trophies[i];
+            var count = i < counts.Length ? counts[i] : 0;
             label.Text = $"× {count}";
             (label.Color, icon.Alpha) = count > 0 ? (TextMain, 1f) : (TextDim, 0.35f);
         }

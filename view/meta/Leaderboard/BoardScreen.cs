@@ -92,9 +92,9 @@ internal sealed class BoardScreen : PanelScreen
     {
         SetListHeight(list, entries.Length * BoardPitch + 2f * ListPadding);
         rows.ShowFirst(entries.Length);
-        foreach (var (i, entry) in entries.Index())
+        for (var i = 0; i < entries.Length; i++)
         {
-            rows[i].Fill(entry, page.ByRating);
+            rows[i].Fill(entries[i], page.ByRating);
         }
     }
 

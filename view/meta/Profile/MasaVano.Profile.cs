@@ -27,7 +27,14 @@ public sealed partial class MasaVano
         XpText,
         profil.Chips,
         ProfileWording.RoundsLine(profil),
-        [.. Achievements.All.Select(each => AchievementInfo.Of(each, profil)).OrderByDescending(each => each.Ready)]);
+        AchievementsNow());
+
+    /// <summary>Those waiting to be claimed first, then the rest, each in the table's order.</summary>
+    private AchievementInfo[] AchievementsNow()
+    {
+        AchievementInfo[] all = [.. Achievements.All.Select(each => AchievementInfo.Of(each, profil))];
+        return [.. all.Where(each => each.Ready), .. all.Where(each => !each.Ready)];
+    }
 
     private void OnOpenProfile() => hud.ShowProfile(ProfileNow());
 

@@ -38,11 +38,16 @@ internal sealed class LookView
         felt = Stretch(RawImage(Table, "Postav"));
         wood = Place(RawImage(Table, "Tabla"), Anchor.Bottom, Vector2.Zero, new(430f, 104f));
         Plain(Place(NewRect("Umbra tablei", Table), Anchor.Bottom, new(0f, 104f), new(430f, 5f)), Color.Black.WithAlpha(0.35f));
-        tiles =
-        [
-            .. Sevens.Select((color, i) => (MiniTile(new(90f + 47f * i, FeltRow), FeltTile), 7, color)),
-            .. Hand.Select((tile, i) => (MiniTile(new((i - 2.5f) * 54f, RackRow), RackTile), tile.Number, tile.Color)),
-        ];
+        // Loops, where queries over these triples would have the JIT compile the framework's code for them as the table opens.
+        tiles = new (TilePicture, int, TileColor)[Sevens.Length + Hand.Length];
+        for (var i = 0; i < Sevens.Length; i++)
+        {
+            tiles[i] = (MiniTile(new(90f + 47f * i, FeltRow), FeltTile), 7, Sevens[i]);
+        }
+        for (var i = 0; i < Hand.Length; i++)
+        {
+            tiles[Sevens.Length + i] = (MiniTile(new((i - 2.5f) * 54f, RackRow), RackTile), Hand[i].Number, Hand[i].Color);
+        }
         backs = [MiniTile(new(-150f, FeltRow), FeltTile), MiniTile(new(-100f, FeltRow), FeltTile)];
 
         name = BuildNameCard();

@@ -100,6 +100,11 @@ internal sealed class ShopScreen : PanelScreen
             cells[i].Show(item, info.Initial, grid);
         }
 
-        OneSize([.. Enumerable.Range(0, items.Count).Select(i => cells[i].Name)], grid.Name.FontSize);
+        var names = new VanoText[items.Count];
+        for (var i = 0; i < names.Length; i++)
+        {
+            names[i] = cells[i].Name;
+        }
+        OneSize(names, grid.Name.FontSize);
     }
 }

@@ -49,10 +49,19 @@ internal sealed class RatingChart : StatsChart
             return;
         }
 
-        var (low, high) = Scale(ratings.Min(), ratings.Max());
+        var (min, max) = (ratings[0], ratings[0]);
+        foreach (var rating in ratings)
+        {
+            (min, max) = (Math.Min(min, rating), Math.Max(max, rating));
+        }
+        var (low, high) = Scale(min, max);
         (bottom.Text, top.Text) = (Points(low), Points(high));
         var unit = plot.Rect.Size / new Vector2(ratings.Length - 1, high - low);
-        Vector2[] points = [.. ratings.Select((rating, i) => unit * new Vector2(i, rating - low))];
+        var points = new Vector2[ratings.Length];
+        for (var i = 0; i < ratings.Length; i++)
+        {
+            points[i] = unit * new Vector2(i, ratings[i] - low);
+        }
         DrawSegments(points);
         DrawDots(points);
     }
@@ -72,11 +81,11 @@ internal sealed class RatingChart : StatsChart
     private void DrawDots(Vector2[] points)
     {
         dots.ShowFirst(points.Length);
-        foreach (var (i, point) in points.Index())
+        for (var i = 0; i < points.Length; i++)
         {
             var (color, size) = i == points.Length - 1 ? (White, 14f) : (GoldBright, 8f);
             dots[i].Color = color;
-            var dot = Place(dots[i].Node, Anchor.BottomLeft, point, new(size));
+            var dot = Place(dots[i].Node, Anchor.BottomLeft, points[i], new(size));
             dot.Pivot = Anchor.Center;
             dot.MoveToFront();
         }

@@ -32,8 +32,13 @@ internal sealed class RoundsChart : StatsChart
             return;
         }
 
-        (best.Text, worst.Text) = (SignedPoints(rounds.Max()), SignedPoints(rounds.Min()));
-        var largest = MathF.Max(rounds.Max(points => MathF.Abs(points)), 1f);
+        var (most, least) = (rounds[0], rounds[0]);
+        foreach (var points in rounds)
+        {
+            (most, least) = (Math.Max(most, points), Math.Min(least, points));
+        }
+        (best.Text, worst.Text) = (SignedPoints(most), SignedPoints(least));
+        var largest = MathF.Max(Math.Max(Math.Abs(most), Math.Abs(least)), 1f);
         var count = Math.Min(rounds.Length, Slots);
         bars.ShowFirst(count);
         for (var i = 0; i < count; i++)

@@ -13,13 +13,18 @@ internal readonly record struct StatsInfo(
     public static StatsInfo Of(PlayerProfile profile, bool rated)
     {
         var figures = Figures(profile);
+        var (values, labels) = (new string[figures.Length], new string[figures.Length]);
+        for (var i = 0; i < figures.Length; i++)
+        {
+            (labels[i], values[i]) = figures[i];
+        }
         var rating = Core.Rating.Of(profile);
         return new StatsInfo(
-            [.. figures.Select(figure => figure.Value)],
-            [.. figures.Select(figure => figure.Label)],
-            [.. profile.RatingLog.TakeLast(PlayerProfile.RatingLogSize)],
+            values,
+            labels,
+            Last(profile.RatingLog, PlayerProfile.RatingLogSize),
             rated ? Core.Rating.LeagueName(rating) + "   ·   " + Points(rating) : "",
-            [.. profile.LastRounds.TakeLast(PlayerProfile.LastRoundsSize)],
+            Last(profile.LastRounds, PlayerProfile.LastRoundsSize),
             profile.StatRounds < profile.RoundsPlayed
                 ? $"Procentele și media se numără din rundele jucate de când există statisticile: {Points(profile.StatRounds)}."
                 : "Rundele de la jocul de plăcere (fără internet) nu se numără.");
@@ -36,6 +41,10 @@ internal readonly record struct StatsInfo(
         ("închideri la rând", p.BestCloseStreak > 0 ? $"{p.BestCloseStreak}" : Missing),
         ("cel mai bun rating", p.BestRating > 0 ? Points(p.BestRating) : Missing),
     ];
+
+    // Loops and slices here and in the charts, where queries over numbers and pairs would have the window wait while the JIT
+    // compiles the framework's generic code for them.
+    private static int[] Last(List<int> log, int count) => [.. log.Slice(Math.Max(0, log.Count - count), Math.Min(count, log.Count))];
 
     private static string Share(int part, int whole) => whole > 0 ? $"{RoundedQuotient(part * 100d, whole)}%" : Missing;
 

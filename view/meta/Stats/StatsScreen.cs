@@ -17,7 +17,11 @@ internal sealed class StatsScreen : PanelScreen
     public StatsScreen(RectNode canvas) : base(canvas, "Statistici", new(0f, 16f), new(1100f, 742f))
     {
         AddTitle("Statisticile mele", 42, top: 30f, side: 60f);
-        figures = [.. Enumerable.Range(0, Columns * Rows).Select(BuildFigure)];
+        figures = new (VanoText, VanoText)[Columns * Rows];
+        for (var i = 0; i < figures.Length; i++)
+        {
+            figures[i] = BuildFigure(i);
+        }
         rating = new RatingChart(Panel);
         rounds = new RoundsChart(Panel);
         note = FitOneLine(Label(Panel, "Nota", FontRegular, 17, TextAlign.Center, TextDim), 13, 17);
@@ -27,8 +31,9 @@ internal sealed class StatsScreen : PanelScreen
 
     public void Show(StatsInfo info)
     {
-        foreach (var (i, (value, caption)) in figures.Index())
+        for (var i = 0; i < figures.Length; i++)
         {
+            var (value, caption) = figures[i];
             value.Text = info.Values?.ElementAtOrDefault(i);
             caption.Text = info.Labels?.ElementAtOrDefault(i);
         }

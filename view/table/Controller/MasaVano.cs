@@ -70,6 +70,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         ShowMenu();
         StartTask(BotLoop());
         StartTask(WaitForAdmin());
+        StartTask(WarmUpDeals());
         OfferSavedTable();
         LogStartUpTime();
     }
@@ -93,6 +94,14 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
     {
         var seconds = AppHost.SecondsSinceLaunch.ToString("F1", CultureInfo.InvariantCulture);
         Log.Info($"Vano: meniul a aparut la {seconds} s de la pornirea jocului");
+    }
+
+    // Once the menu's first frame has been shown, which it would otherwise hold up.
+    private static IEnumerable<Wait> WarmUpDeals()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.NextFrame;
+        DealWarmUp.Start();
     }
 
     private WaitingTask StartTask(IEnumerable<Wait> steps) => host.Tasks.Start(steps);

@@ -104,15 +104,26 @@ public sealed partial class MasaVano
     private void LayoutAllMelds()
     {
         var columns = Enumerable.Range(0, numarJucatori).Select(MeldViewsOf).ToList();
-        var poses = layout.MeldColumns(columns.Select(melds => melds.ConvertAll(views => views.Count)), out var scales);
+        var poses = layout.MeldColumns(columns.Select(SizesOf));
         for (var seat = 0; seat < columns.Count; seat++)
         {
             foreach (var (i, view) in columns[seat].SelectMany(views => views).Index())
             {
-                view.MoveTo(poses[seat][i], scales[seat][i]);
+                view.MoveTo(poses[seat][i]);
                 view.SetLocked(game.IsSpentJoker(view.Tile));
             }
         }
+    }
+
+    private static int[] SizesOf(List<List<TileView>> melds)
+    {
+        var sizes = new int[melds.Count];
+        for (var i = 0; i < sizes.Length; i++)
+        {
+            sizes[i] = melds[i].Count;
+        }
+
+        return sizes;
     }
 
     private List<List<TileView>> MeldViewsOf(int seat) => game.TableMelds

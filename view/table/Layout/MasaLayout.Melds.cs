@@ -21,13 +21,9 @@ internal sealed partial class MasaLayout
 
     private float HeaderZ => MeldTopZ + HeaderAboveMelds;
 
-    /// <summary>For each seat, the poses and scales of all its melds' tiles, given how many tiles each meld has.</summary>
-    public List<List<Pose>> MeldColumns(IEnumerable<IReadOnlyList<int>> sizesPerPlayer, out List<List<float>> scales)
-    {
-        var columns = sizesPerPlayer.Select((sizes, seat) => MeldColumn(seat, sizes)).ToList();
-        scales = columns.ConvertAll(poses => poses.ConvertAll(_ => 1f));
-        return columns;
-    }
+    /// <summary>For each seat, the poses of all its melds' tiles, given how many tiles each meld has.</summary>
+    public List<List<Pose>> MeldColumns(IEnumerable<IReadOnlyList<int>> sizesPerPlayer) =>
+        sizesPerPlayer.Select((sizes, seat) => MeldColumn(seat, sizes)).ToList();
 
     public Vector3 ColumnHeader(int player) => ColumnHeaderEdge(player, 0f);
 
@@ -39,16 +35,19 @@ internal sealed partial class MasaLayout
 
     private float ColumnCenterX(int seat) => (seat + 0.5f) * ColumnWidth - MeldHalfWidth;
 
+    // Loops over arrays rather than queries over the sizes: the runtime would compile the framework's generic code over them
+    // afresh in the frame of the first deal.
     private List<Pose> MeldColumn(int seat, IReadOnlyList<int> sizes)
     {
-        var places = BreakIntoRows(sizes);
-        var rows = places.Count == 0 ? 0 : places[^1].Row + 1;
+        var (rowOf, offsetOf) = BreakIntoRows(sizes);
+        var rows = sizes.Count == 0 ? 0 : rowOf[^1] + 1;
         var rowGap = rows <= MeldRowsMarked ? MeldLineGap : MeldRowsSpan / (rows - 1);
         var firstX = ColumnCenterX(seat) - ColumnRoom / 2f + FlatWidth / 2f;
 
         var poses = new List<Pose>();
-        foreach (var (size, (row, offset)) in sizes.Zip(places))
+        for (var meld = 0; meld < sizes.Count; meld++)
         {
+            var (size, row, offset) = (sizes[meld], rowOf[meld], offsetOf[meld]);
             var pitch = MeldTilePitch * size > ColumnRoom ? (ColumnRoom - FlatWidth) / (size - 1) : MeldTilePitch;
             var rowLean = row == 0 ? 0f : Lean(rowGap, TileVisuals.Height);
             for (var tile = 0; tile < size; tile++)
@@ -62,21 +61,22 @@ internal sealed partial class MasaLayout
     }
 
     /// <summary>Each meld's row, and how far from the row's left end it starts.</summary>
-    private List<(int Row, float Offset)> BreakIntoRows(IReadOnlyList<int> sizes)
+    private (int[] Rows, float[] Offsets) BreakIntoRows(IReadOnlyList<int> sizes)
     {
-        var places = new List<(int Row, float Offset)>();
+        var (rows, offsets) = (new int[sizes.Count], new float[sizes.Count]);
         var (row, offset) = (0, 0f);
-        foreach (var width in sizes.Select(size => MeldTilePitch * size))
+        for (var meld = 0; meld < sizes.Count; meld++)
         {
-            if (places.Count > 0 && offset + width > ColumnRoom + RowSlack)
+            var width = MeldTilePitch * sizes[meld];
+            if (meld > 0 && offset + width > ColumnRoom + RowSlack)
             {
                 (row, offset) = (row + 1, 0f);
             }
 
-            places.Add((row, offset));
+            (rows[meld], offsets[meld]) = (row, offset);
             offset += width + MeldGap;
         }
 
-        return places;
+        return (rows, offsets);
     }
 }

@@ -156,7 +156,17 @@ internal sealed partial class LocalRack
 
     private bool IsEmpty(int row, int slot) => IsInRow(slot) && slots[row, slot] is null;
 
-    private int AfterLast(int row) => Enumerable.Range(0, SlotCount).LastOrDefault(slot => !IsEmpty(row, slot), -1) + 1;
+    // A loop rather than a query, which the runtime would compile afresh in the frame of the first deal.
+    private int AfterLast(int row)
+    {
+        var slot = SlotCount;
+        while (slot > 0 && IsEmpty(row, slot - 1))
+        {
+            slot--;
+        }
+
+        return slot;
+    }
 
     private int FirstEmpty(int row) => Enumerable.Range(0, SlotCount).FirstOrDefault(slot => IsEmpty(row, slot), -1);
 

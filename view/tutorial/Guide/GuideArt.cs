@@ -37,14 +37,21 @@ internal sealed class GuideArt(RectNode area)
 
     private void GuideRow(string row, float y)
     {
+        // Loops, where queries over floats would have the JIT compile the framework's code for them as the guide opens.
         var items = GuideItem.Parse(row);
-        float[] gaps = [.. items.Zip(items.Skip(1), GapBetween), 0f];
-        var left = -(items.Sum(WidthOf) + gaps.Sum()) / 2f;
-        foreach (var (item, gap) in items.Zip(gaps))
+        var gaps = new float[items.Count];
+        var (widths, spaces) = (0d, 0d);
+        for (var i = 0; i < items.Count; i++)
         {
-            var width = WidthOf(item);
-            Draw(item, new(left + width / 2f, y), width);
-            left += width + gap;
+            gaps[i] = i + 1 < items.Count ? GapBetween(items[i], items[i + 1]) : 0f;
+            (widths, spaces) = (widths + WidthOf(items[i]), spaces + gaps[i]);
+        }
+        var left = -((float)widths + (float)spaces) / 2f;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var width = WidthOf(items[i]);
+            Draw(items[i], new(left + width / 2f, y), width);
+            left += width + gaps[i];
         }
     }
 

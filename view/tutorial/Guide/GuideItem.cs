@@ -2,24 +2,16 @@ using System.Globalization;
 
 namespace Vano.View;
 
+// A class, so that the framework's shared code for lists serves it: the guide's first page would otherwise wait for the JIT.
 /// <summary>One thing in a row of the guide's pictures: a tile ("7a", "J"), a divider ("|"), or a run of words.</summary>
-internal readonly record struct GuideItem(string Text)
+internal sealed record GuideItem(string Text)
 {
     public const string Joker = "J";
 
     private const string Divider = "|";
 
-    /// <summary>A tile's colour by its letter: red, blue (albastru), yellow (galben), black (negru).</summary>
-    private static readonly Dictionary<char, TileColor> Colors = new()
-    {
-        ['r'] = TileColor.Rosu,
-        ['a'] = TileColor.Albastru,
-        ['g'] = TileColor.Galben,
-        ['n'] = TileColor.Negru,
-    };
-
     public bool IsTile => Text == Joker
-        || (Text.Length is 2 or 3 && Colors.ContainsKey(Text[^1])
+        || (Text.Length is 2 or 3 && Text[^1] is 'r' or 'a' or 'g' or 'n'
             && int.TryParse(Text[..^1], CultureInfo.InvariantCulture, out _));
 
     public bool IsDivider => Text == Divider;
@@ -27,7 +19,14 @@ internal readonly record struct GuideItem(string Text)
     /// <summary>A tile's number; 0 for the joker.</summary>
     public int Number => Text == Joker ? 0 : int.Parse(Text[..^1], CultureInfo.InvariantCulture);
 
-    public TileColor Color => Text == Joker ? default : Colors[Text[^1]];
+    /// <summary>A tile's colour by its letter: red, blue (albastru), yellow (galben), black (negru).</summary>
+    public TileColor Color => Text == Joker ? default : Text[^1] switch
+    {
+        'r' => TileColor.Rosu,
+        'a' => TileColor.Albastru,
+        'g' => TileColor.Galben,
+        _ => TileColor.Negru,
+    };
 
     private bool IsWords => !IsTile && !IsDivider;
 

@@ -96,9 +96,9 @@ public sealed class MasaLayoutTests : IDisposable
     [Fact]
     public void Melds_wrap_into_rows_and_squeeze_when_they_do_not_fit()
     {
-        var columns = table.Layout().MeldColumns([[3, 3, 3], [9], [4, 4, 4, 4, 4, 4], []], out var scales);
+        var columns = table.Layout().MeldColumns([[3, 3, 3], [9], [4, 4, 4, 4, 4, 4], []]);
 
-        Assert.Equal([9, 9, 24, 0], scales.Select(column => column.Count));
+        Assert.Equal([9, 9, 24, 0], columns.Select(column => column.Count));
         AssertNear(new Vector3(-0.29544f, 0.0027f, 0.066f), columns[0][3].Position);
         AssertNear(new Vector3(-0.38062f, 0.0027f, 0.022f), columns[0][6].Position);
         Assert.InRange(columns[1][^1].Position.X, -0.02f, -0.018f);

@@ -1,0 +1,39 @@
+namespace Vano.View;
+
+/// <summary>
+/// Deals the lessons and a round of every size once on another core, and arranges a rack for each, with nothing shown. The
+/// runtime compiles the framework's generic code over the game's own types where it is first used, and loads the types behind
+/// it: in the frame that shows the first lesson or round, some 10 to 20 ms that the player would see as a hitch.
+/// </summary>
+internal static class DealWarmUp
+{
+    public static void Start() => _ = Task.Run(Run);
+
+    // Nothing here is shared with the game: each deal has an engine and a rack of its own, and its seed.
+    private static void Run()
+    {
+        foreach (var lesson in (Lesson[])[Lessons.LessonOne, Lessons.LessonTwo])
+        {
+            var engine = new PolvekGame(Names(TableSeats.Fewest), [false, true], Lesson.CoachSeat);
+            engine.StartPrepared(Lesson.CoachSeat, [lesson.Mine, lesson.Coach], lesson.Atu, lesson.Draws);
+            Arrange(engine);
+        }
+
+        for (var seats = TableSeats.Fewest; seats <= TableSeats.Most; seats++)
+        {
+            var engine = new PolvekGame(Names(seats), [.. Enumerable.Range(0, seats).Select(seat => seat != 0)], seats);
+            engine.StartRound(0);
+            Arrange(engine);
+        }
+    }
+
+    private static string[] Names(int seats) => [.. Enumerable.Repeat("", seats)];
+
+    private static void Arrange(PolvekGame engine)
+    {
+        var rack = new LocalRack();
+        var hand = engine.Players[0].Hand;
+        rack.EnsureRoom(hand.Count);
+        rack.Arrange(hand);
+    }
+}
