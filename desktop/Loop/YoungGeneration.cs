@@ -3,7 +3,8 @@ namespace Vano.Desktop;
 /// <summary>
 /// Keeps the managed heap's young generation small. The runtime sizes it by the processor's cache, which on a large processor
 /// lets some 20 MB of garbage pile up between collections, and only the environment can change that. What a closed screen
-/// leaves in the old generation is collected too, once it comes to a few megabytes: the runtime itself would hardly ever.
+/// leaves in the old generation is collected too, once it comes to a few megabytes, and the memory that it held goes back to
+/// the system: the runtime itself would hardly ever do either, and would keep some 4 MB more of the game's peak.
 /// </summary>
 internal sealed class YoungGeneration
 {
@@ -46,7 +47,7 @@ internal sealed class YoungGeneration
         }
         else if (calm && GC.GetTotalMemory(forceFullCollection: false) > heapAfterWhole + OldGrowth)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             return;
         }
         if (GC.CollectionCount(0) != collections)

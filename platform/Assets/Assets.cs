@@ -10,11 +10,14 @@ public sealed class Assets(string folder)
     private static readonly string[] SoundExtensions = [".wav"];
     private static readonly string[] TextExtensions = [".txt"];
 
+    /// <summary>Where a picture may keep a copy of itself at half its width and height, beside it, for small windows.</summary>
+    private const string HalfFolder = "Jumatate";
+
     private readonly Dictionary<string, Texture?> textures = [];
     private readonly Dictionary<string, Sound?> sounds = [];
     private readonly Dictionary<string, string?> texts = [];
 
-    public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, Texture.Open);
+    public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, OpenPicture);
 
     public Sprite? LoadSprite(string path, Border border = default) =>
         LoadTexture(path) is { } texture ? new Sprite(texture, border) : null;
@@ -47,7 +50,7 @@ public sealed class Assets(string folder)
     private T? Read<T>(string path, string[] extensions, Func<string, string, T?> decode)
         where T : class
     {
-        if (Locate(path) is not { } stem || extensions.Select(e => stem + e).FirstOrDefault(File.Exists) is not { } file)
+        if (Locate(path) is not { } stem || FirstFile(stem, extensions) is not { } file)
         {
             return null;
         }
@@ -61,6 +64,11 @@ public sealed class Assets(string folder)
             return null;
         }
     }
+
+    private static Texture? OpenPicture(string name, string file) =>
+        Texture.Open(name, file, FirstFile(Path.Join(Path.GetDirectoryName(file), HalfFolder, name), PictureExtensions));
+
+    private static string? FirstFile(string stem, string[] extensions) => extensions.Select(e => stem + e).FirstOrDefault(File.Exists);
 
     // Parts of a path can come from a server or a saved profile, so anything but plain names is refused.
     private string? Locate(string path)

@@ -20,7 +20,10 @@ internal static class Halving
             ? Mean(larger)
             : larger.Resize(new SKSizeI(larger.Width / 2, larger.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
 
-    /// <summary>The same for a texture's mipmaps, which a side of odd length loses its last row or column, as in OpenGL's own halving.</summary>
+    /// <summary>
+    /// The rounded means, as a texture's mipmaps have them: a side of odd length loses its last row or column, as in OpenGL's own
+    /// halving.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe SKBitmap Mean(SKBitmap source)
     {

@@ -25,6 +25,9 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>The same picture stored at half its width and height, which a small window decodes in a quarter of the time.</summary>
+    internal Texture? Half { get; private init; }
+
     /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
     private bool FillsAnySize { get; init; }
 
@@ -51,7 +54,9 @@ public sealed class Texture
     public static Texture? Decode(string name, byte[] file) => FromPacked(name, () => SKData.CreateCopy(file));
 
     /// <summary>The same for a file on disk, which stays there: it is read again for each decoding.</summary>
-    internal static Texture? Open(string name, string path) => FromPacked(name, () => SKData.Create(path));
+    /// <param name="halfPath">A copy of the picture at half its width and height, if there is one.</param>
+    internal static Texture? Open(string name, string path, string? halfPath = null) =>
+        FromPacked(name, () => SKData.Create(path), halfPath is null ? null : Open(name, halfPath));
 
     /// <summary>The bitmap that <see cref="ToBitmap"/> first decodes into: the whole picture, unless the decoder shrinks it.</summary>
     internal long DecodingBytes(int halvings)
@@ -75,13 +80,14 @@ public sealed class Texture
         return bitmap;
     }
 
-    private static Texture? FromPacked(string name, Func<SKData?> read)
+    private static Texture? FromPacked(string name, Func<SKData?> read, Texture? half = null)
     {
         using var codec = OpenCodec(read);
         return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
             ? new Texture(name, info.Width, info.Height, target => DecodePixels(read, target))
             {
                 FillsAnySize = codec.EncodedFormat == SKEncodedImageFormat.Webp,
+                Half = half is { } copy && copy.Width == info.Width / 2 && copy.Height == info.Height / 2 ? copy : null,
             }
             : null;
     }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vano.Platform;
 
-/// <summary>A texture with its sides halved so many times.</summary>
+/// <summary>A texture with its sides halved so many times, decoded from its half-size copy if it has one.</summary>
 internal readonly record struct ReducedPicture(Texture Texture, int Halvings)
 {
     /// <summary>A picture this small is not worth keeping in several sizes.</summary>
@@ -21,13 +21,17 @@ internal readonly record struct ReducedPicture(Texture Texture, int Halvings)
     }
 
     /// <summary>The most memory that decoding it takes for a while.</summary>
-    public long DecodingBytes => Texture.DecodingBytes(Halvings);
+    public long DecodingBytes => Stored.DecodingBytes(StoredHalvings);
 
     /// <summary>With premultiplied alpha, in the canvas's byte order.</summary>
     public SKBitmap Decode()
     {
-        var bitmap = Texture.ToBitmap(CanvasLayer.PixelFormat, SKAlphaType.Premul, Halvings);
+        var bitmap = Stored.ToBitmap(CanvasLayer.PixelFormat, SKAlphaType.Premul, StoredHalvings);
         bitmap.SetImmutable();
         return bitmap;
     }
+
+    private Texture Stored => Halvings > 0 && Texture.Half is { } half ? half : Texture;
+
+    private int StoredHalvings => Stored == Texture ? Halvings : Halvings - 1;
 }

@@ -33,6 +33,25 @@ public sealed class AssetsTests : IDisposable
         Assert.Equal(["Art/note", "Art/picture"], assets.List("Art"));
     }
 
+    [Theory]
+    [InlineData(2, 0, "red")]
+    [InlineData(2, 1, "blue")]
+    [InlineData(2, 2, "blue")]
+    [InlineData(3, 1, "red")]
+    public void A_halved_picture_is_decoded_from_its_half_size_copy_when_it_has_one(int copySide, int halvings, string from)
+    {
+        WritePng("resources/Art/picture.png", 4, SKColors.Red);
+        Directory.CreateDirectory(folder["resources/Art/Jumatate"]);
+        WritePng("resources/Art/Jumatate/picture.png", copySide, SKColors.Blue);
+
+        var texture = assets.LoadTexture("Art/picture")!;
+        using var decoded = new ReducedPicture(texture, halvings).Decode();
+
+        Assert.Equal((4 >> halvings, 4 >> halvings), (decoded.Width, decoded.Height));
+        Assert.Equal(from == "red" ? SKColors.Red : SKColors.Blue, decoded.GetPixel(0, 0));
+        Assert.Equal(["Art/picture"], assets.List("Art"));
+    }
+
     [Fact]
     public void A_wave_file_is_mixed_down_to_one_channel()
     {
@@ -60,6 +79,14 @@ public sealed class AssetsTests : IDisposable
         Assert.Null(assets.LoadSound("Art/bad"));
         Assert.Null(assets.LoadText("Art/bad"));
         Assert.Empty(assets.List("Nowhere"));
+    }
+
+    private void WritePng(string path, int side, SKColor color)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Erase(color);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(folder[path], png.ToArray());
     }
 
     [Fact]

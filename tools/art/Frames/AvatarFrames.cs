@@ -14,15 +14,23 @@ internal sealed class AvatarFrames : IFamily
 
     public string Name => "frames";
 
-    public IEnumerable<IAsset> Paint() => [.. Shop.FrameImages.AsParallel().AsOrdered().Select(Frame), Aura(), Spark()];
+    public IEnumerable<IAsset> Paint() => [.. Shop.FrameImages.AsParallel().AsOrdered().SelectMany(Frame), Aura(), Spark()];
 
-    private static Picture Frame(string id)
+    /// <summary>
+    /// The frame, and a copy at half its size that a window up to some 2560 x 1440 decodes in a fraction of the time: the shop
+    /// shows a whole tab of them at once. The copy is exact, since small pictures decode quickly whatever their format.
+    /// </summary>
+    private static Picture[] Frame(string id)
     {
         int number = Shop.FrameNumber(id);
         var (red, green, blue) = FramePalette.Drawn[number - FramePalette.FirstDrawn];
         var image = Relief.Paint(new(Pixels, Pixels), FrameSmith.Units, Outline,
             relief => Designs[id](new FrameSmith(relief, new SKColor(red, green, blue), number)));
-        return new Picture($"Rame/rama_{number}", image, Picture.Fine);
+        return
+        [
+            new Picture($"Rame/rama_{number}", image, Picture.Fine),
+            new Picture($"Rame/Jumatate/rama_{number}", Picture.Reduce(image, 2)),
+        ];
     }
 
     /// <summary>White, since the game tints it, and clear in the middle, where the portrait is.</summary>

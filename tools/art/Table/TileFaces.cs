@@ -35,11 +35,17 @@ internal sealed class TileFaces : IFamily
 
     public int PreviewSize => 620;
 
+    /// <summary>Each atlas, and a copy at half its size for the interface, which shows its faces small: the shop's tiles tab
+    /// decodes a quarter of the pixels.</summary>
     public IEnumerable<IAsset> Paint() =>
         from item in Shop.All
         where item.Category == ShopCategory.Tiles
         let suffix = item == Shop.Default(ShopCategory.Tiles) ? "" : item.Id[IdPrefix.Length..]
-        select new Picture("FetePiese" + suffix, Atlas(Shop.Swatch(item.Id)!));
+        let atlas = Atlas(Shop.Swatch(item.Id)!)
+        from picture in new[] { new Picture("FetePiese" + suffix, atlas), HalfOf("FetePiese" + suffix, atlas) }
+        select picture;
+
+    private static Picture HalfOf(string name, SKImage atlas) => new("Jumatate/" + name, Picture.Reduce(atlas, 2));
 
     /// <summary>What is engraved on a numbered tile, as SVG elements that fill one cell.</summary>
     public static string Face(int number, int suit)
