@@ -41,6 +41,23 @@ internal static class GlExtensions
         }
     }
 
+    /// <summary>
+    /// Clears a pixel of the bound framebuffer. Software OpenGL clears a part of a picture by drawing over it, with a shader
+    /// that it builds for each kind of picture the first time, some 5 ms: a surface that is cleared in parts has that done as
+    /// it is made, rather than in the first frame that changes a part of it.
+    /// </summary>
+    public static void ReadyClearsInPart(this GL gl, ClearBufferMask buffers)
+    {
+        var scissored = gl.IsEnabled(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, 0, 1, 1);
+        gl.Clear(buffers);
+        if (!scissored)
+        {
+            gl.Disable(EnableCap.ScissorTest);
+        }
+    }
+
     public static void Scissor(this GL gl, Rect pixels) =>
         gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)pixels.Width, (uint)pixels.Height);
 

@@ -32,6 +32,7 @@ internal sealed class SceneLayer : IDisposable
         (sampledColor, samples) = AttachColorSamples();
         resolve = resolveFor(samples);
         sampledDepth = AttachDepthSamples();
+        gl.ReadyClearsInPart(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         noVertices = gl.GenVertexArray();
     }
 

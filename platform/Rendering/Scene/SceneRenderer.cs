@@ -57,13 +57,13 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         FitLayer(width, height);
-        textures.UploadNew(plan.Items);
         EnterState();
         // Software OpenGL draws a pass while the next is being sent, and no further ahead. The shadow map is the slower of
         // the two maps to draw, so it goes second: it is then drawn while the picture's own pass is sent, instead of holding
-        // that pass up.
+        // that pass up. New textures go to the card meanwhile.
         shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
         shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
+        textures.UploadNew(plan.Items);
         PaintPicture(scene, layer);
         LeaveState();
         ReleaseUnused(scene);

@@ -86,6 +86,8 @@ internal sealed class SceneTextures : IDisposable
     {
         if (items.Exists(hasNewTexture))
         {
+            // The passes sent so far are drawn while the textures are copied.
+            gl.Flush();
             var fresh = items.SelectMany(item => item.Surface.Textures).OfType<Texture>().Distinct().Where(IsNew).ToList();
             fresh.ForEach(StartDecoding);
             foreach (var texture in fresh)

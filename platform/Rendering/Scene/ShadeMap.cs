@@ -66,6 +66,7 @@ internal sealed class ShadeMap : IDisposable
         {
             layer?.Dispose();
             layer = new ColorLayer(gl, width, height, smooth: true);
+            gl.ReadyClearsInPart(ClearBufferMask.ColorBufferBit);
         }
 
         return layer;

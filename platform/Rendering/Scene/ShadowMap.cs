@@ -29,6 +29,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        gl.ReadyClearsInPart(ClearBufferMask.DepthBufferBit);
     }
 
     /// <remarks>
