@@ -17,7 +17,7 @@ IFamily[] families =
     new AvatarFrames(),
     new AchievementIcons(),
     new AdventDoors(),
-    new SvgFolder("avatars", size: 256, prefix: "Avatare/"),
+    new SvgFolder("avatars", size: 256, prefix: "Avatare/", halved: true),
     new SvgFolder("menu", size: 128),
     new SvgFolder("reactions", size: 136),
     new SvgFolder("clubs", size: 192),

@@ -7,7 +7,8 @@ namespace Vano.Art;
 /// <c>svg/cartoon-defs.svg</c>, which suit a square of 200 units.
 /// </summary>
 /// <param name="prefix">What comes before the file name in the resource's path.</param>
-internal sealed class SvgFolder(string name, int size, string prefix = "") : IFamily
+/// <param name="halved">Whether each is also written at half its size, for the interface to decode where it shows it small.</param>
+internal sealed class SvgFolder(string name, int size, string prefix = "", bool halved = false) : IFamily
 {
     public string Name => name;
 
@@ -20,7 +21,12 @@ internal sealed class SvgFolder(string name, int size, string prefix = "") : IFa
         {
             var drawing = XElement.Parse(SvgArt.Source($"{name}/{picture}"));
             drawing.AddFirst(parts.Elements());
-            yield return new Picture(prefix + picture, SvgArt.Render(drawing.ToString(), size));
+            var image = SvgArt.Render(drawing.ToString(), size);
+            yield return new Picture(prefix + picture, image);
+            if (halved)
+            {
+                yield return new Picture($"{prefix}Jumatate/{picture}", Picture.Reduce(image, 2));
+            }
         }
     }
 }

@@ -25,11 +25,18 @@ internal sealed class FeltPictures : IFamily
 
     public int PreviewSize => 620;
 
+    /// <summary>Each felt, and a copy at half its size for the interface's swatches: the shop's felts, the first that it shows,
+    /// then decode a quarter of the pixels.</summary>
     public IEnumerable<IAsset> Paint() =>
         from felt in Felts
         let elements = SvgArt.Contents("felts/" + felt.Name) + Strew(felt.Spacing, felt.Turn)
-        select new Picture(
-            "Postavuri/postav_" + felt.Name, SvgArt.Render(SvgArt.Document(elements, Width, Height), PixelWidth), Picture.Fine);
+        let image = SvgArt.Render(SvgArt.Document(elements, Width, Height), PixelWidth)
+        from picture in new[]
+        {
+            new Picture("Postavuri/postav_" + felt.Name, image, Picture.Fine),
+            new Picture("Postavuri/Jumatate/postav_" + felt.Name, Picture.Reduce(image, 2), Picture.Fine),
+        }
+        select picture;
 
     private static string Strew(double spacing, int turn)
     {
