@@ -70,7 +70,7 @@ public sealed partial class ResourceTests
     [Fact]
     public void Every_half_size_copy_is_its_picture_halved()
     {
-        var copies = Directory.GetFiles(Folder, "*.png", SearchOption.AllDirectories)
+        var copies = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
             .Where(file => Path.GetFileName(Path.GetDirectoryName(file)) == "Jumatate")
             .ToList();
         Assert.NotEmpty(copies);
