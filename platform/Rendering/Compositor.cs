@@ -68,8 +68,10 @@ public sealed unsafe class Compositor : IDisposable
         bool sceneChanged;
         try
         {
-            scene.UploadAhead();
             sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height);
+            // After the scene, which sends its new textures while its maps are drawn: a foreseen one that it shows already
+            // goes with them, rather than a piece of it before.
+            scene.UploadAhead();
         }
         finally
         {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using System.Text.RegularExpressions;
 
 namespace Vano.View.Tests;
@@ -64,6 +65,36 @@ public sealed partial class ResourceTests
             Assert.Equal(0, sound.Samples[0], tolerance: 0.001f);
             Assert.Equal(0, sound.Samples[^1], tolerance: 0.001f);
         });
+    }
+
+    [Fact]
+    public void Every_half_size_copy_is_its_picture_halved()
+    {
+        var copies = Directory.GetFiles(Folder, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(Path.GetDirectoryName(file)) == "Jumatate")
+            .ToList();
+        Assert.NotEmpty(copies);
+        Assert.All(copies, copy =>
+        {
+            var stem = Path.Join(Path.GetDirectoryName(Path.GetDirectoryName(copy)), Path.GetFileNameWithoutExtension(copy));
+            var whole = Directory.GetFiles(Path.GetDirectoryName(stem)!, Path.GetFileName(stem) + ".*").Single();
+            using var half = Premultiplied(copy);
+            using var full = Premultiplied(whole);
+            using var halved = full.Resize(new SKSizeI(full.Width / 2, full.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
+
+            Assert.Equal((halved.Width, halved.Height), (half.Width, half.Height));
+            // Within what the whole picture's lossy encoding may have moved it; another picture lies far further off.
+            var difference = half.Pixels.Zip(halved.Pixels, (a, b) =>
+                Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha));
+            Assert.InRange(difference.Average() / 4, 0, 8);
+        });
+    }
+
+    // Premultiplied, so that the colour of a pixel that shows nothing counts for nothing.
+    private static SKBitmap Premultiplied(string file)
+    {
+        using var codec = SKCodec.Create(file);
+        return SKBitmap.Decode(codec, codec.Info.WithAlphaType(SKAlphaType.Premul));
     }
 
     private static string[] PicturesOf(ShopItem item)
