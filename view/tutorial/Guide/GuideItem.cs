@@ -11,7 +11,7 @@ internal sealed record GuideItem(string Text)
     private const string Divider = "|";
 
     public bool IsTile => Text == Joker
-        || (Text.Length is 2 or 3 && Text[^1] is 'r' or 'a' or 'g' or 'n'
+        || (Text.Length is 2 or 3 && ColorOf(Text[^1]) is not null
             && int.TryParse(Text[..^1], CultureInfo.InvariantCulture, out _));
 
     public bool IsDivider => Text == Divider;
@@ -19,16 +19,19 @@ internal sealed record GuideItem(string Text)
     /// <summary>A tile's number; 0 for the joker.</summary>
     public int Number => Text == Joker ? 0 : int.Parse(Text[..^1], CultureInfo.InvariantCulture);
 
+    public TileColor Color => Text == Joker ? default : ColorOf(Text[^1])!.Value;
+
+    private bool IsWords => !IsTile && !IsDivider;
+
     /// <summary>A tile's colour by its letter: red, blue (albastru), yellow (galben), black (negru).</summary>
-    public TileColor Color => Text == Joker ? default : Text[^1] switch
+    private static TileColor? ColorOf(char letter) => letter switch
     {
         'r' => TileColor.Rosu,
         'a' => TileColor.Albastru,
         'g' => TileColor.Galben,
-        _ => TileColor.Negru,
+        'n' => TileColor.Negru,
+        _ => null,
     };
-
-    private bool IsWords => !IsTile && !IsDivider;
 
     /// <summary>Cuts a row at its blanks, and joins the words that follow one another.</summary>
     public static List<GuideItem> Parse(string row)
