@@ -101,7 +101,7 @@ internal sealed class BoxDrawing
         }
         else if (rows is not null && brush.Color.Alpha == byte.MaxValue)
         {
-            FillRows(painter.Canvas, brush);
+            FillRows(painter, brush);
         }
         else
         {
@@ -143,22 +143,30 @@ internal sealed class BoxDrawing
         (rowsArea, rowsKey) = (area, (toPixels, gradientKey));
     }
 
-    private void FillRows(SKCanvas canvas, SKPaint brush)
+    private void FillRows(Painter painter, SKPaint brush)
     {
+        var canvas = painter.Canvas;
         var shape = canvas.TotalMatrix;
         canvas.Save();
         canvas.ResetMatrix();
-        var fill = SKRectI.Intersect(canvas.DeviceClipBounds, rowsArea);
-        brush.IsAntialias = false;
-        for (var row = fill.Top; row < fill.Bottom; row++)
+        if (!painter.FillRows(rowsArea, rows!))
         {
-            brush.Color = rows![row - rowsArea.Top];
-            canvas.DrawRect(fill.Left, row, fill.Width, 1, brush);
+            var fill = SKRectI.Intersect(canvas.DeviceClipBounds, rowsArea);
+            brush.IsAntialias = false;
+            for (var row = fill.Top; row < fill.Bottom; row++)
+            {
+                brush.Color = rows![row - rowsArea.Top];
+                canvas.DrawRect(fill.Left, row, fill.Width, 1, brush);
+            }
+            brush.IsAntialias = true;
         }
-        brush.IsAntialias = true;
-        canvas.ClipRect(rowsArea, SKClipOperation.Difference);
-        canvas.SetMatrix(shape);
-        Draw(canvas, brush);
+        // The edges, unless the rows filled all that can be painted.
+        if (!rowsArea.Contains(canvas.DeviceClipBounds))
+        {
+            canvas.ClipRect(rowsArea, SKClipOperation.Difference);
+            canvas.SetMatrix(shape);
+            Draw(canvas, brush);
+        }
         canvas.Restore();
     }
 

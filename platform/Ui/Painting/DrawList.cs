@@ -105,6 +105,15 @@ internal sealed class DrawList : IDisposable
             : SKRectI.Empty;
     }
 
+    // An upright rectangle clips whole pixels, with no smoothed edge, so nothing that it clips reaches past the pixels under it.
+    private static SKRectI SharpWindow(ClipShape clip, SKRectI window)
+    {
+        var box = clip.ToPixels.ToSkia().MapRect(clip.Rect);
+        var pixels = new SKRectI(
+            (int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
+        return pixels.IntersectsWith(window) ? SKRectI.Intersect(pixels, window) : SKRectI.Empty;
+    }
+
     private void StartBuilding()
     {
         (previous, Steps) = (Steps, previous);
@@ -204,7 +213,8 @@ internal sealed class DrawList : IDisposable
 
     private void VisitClipped(RectNode node, ClipShape clip, Context context, Damage damage)
     {
-        var window = VisiblePixels(clip.Rect, clip.ToPixels, context.Window);
+        var window = clip is { Radius: 0f, ToPixels: { M12: 0f, M21: 0f } } ? SharpWindow(clip, context.Window)
+            : VisiblePixels(clip.Rect, clip.ToPixels, context.Window);
         if (window.IsEmpty)
         {
             return;

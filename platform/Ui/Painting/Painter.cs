@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vano.Platform;
@@ -13,6 +14,7 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         SKShader.CreateLinearGradient(default, new(0f, 1f), [SKColors.Transparent, SKColors.White], SKShaderTileMode.Clamp);
 
     private float alpha;
+    private int layers;
 
     public SKCanvas Canvas { get; } = new(target);
 
@@ -26,6 +28,32 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         paint.IsAntialias = true;
         paint.Color = color.WithAlpha((byte)MathF.Round(color.Alpha * alpha));
         return paint;
+    }
+
+    /// <summary>
+    /// Fills rows of the target in opaque colours, one for each row from the top of <paramref name="rows"/>, as a rect drawn
+    /// for each would, but straight into the pixels. Only where nothing but a rectangle clips the canvas, and no layer is open.
+    /// </summary>
+    /// <returns>False when something else clips the canvas, and nothing was filled.</returns>
+    public bool FillRows(SKRectI rows, SKColor[] colors)
+    {
+        if (layers > 0 || !Canvas.IsClipRect)
+        {
+            return false;
+        }
+        var fill = SKRectI.Intersect(SKRectI.Intersect(Canvas.DeviceClipBounds, rows), target.Info.Rect);
+        if (fill.IsEmpty)
+        {
+            return true;
+        }
+        var pixels = MemoryMarshal.Cast<byte, uint>(target.GetPixelSpan());
+        var stride = target.RowBytes / sizeof(uint);
+        for (var row = fill.Top; row < fill.Bottom; row++)
+        {
+            // The layer's bytes are blue, green, red and alpha: the order of a colour's bits, read backwards.
+            pixels.Slice(row * stride + fill.Left, fill.Width).Fill((uint)colors[row - rows.Top]);
+        }
+        return true;
     }
 
     /// <summary>Copies an image pixel for pixel, with its top left corner on a pixel of the layer.</summary>
@@ -146,6 +174,7 @@ internal sealed class Painter(SKBitmap target) : IDisposable
         if (fades)
         {
             Canvas.SaveLayer();
+            layers++;
         }
         PaintSteps(steps, index + 1, steps[index].End, band);
         if (fades)
@@ -156,6 +185,7 @@ internal sealed class Painter(SKBitmap target) : IDisposable
             Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(1f, innerY - outerY, 0f, outerY));
             Canvas.DrawPaint(paint);
             Canvas.Restore();
+            layers--;
         }
         Canvas.Restore();
     }

@@ -182,12 +182,19 @@ public sealed class PaintingTests : PaintingFixture
     }
 
     [Theory]
-    [InlineData(100f, 200f)]
-    [InlineData(100.3f, 200.6f)]
-    public void A_large_gradient_is_filled_as_Skia_shades_it(float x, float y)
+    [InlineData(100f, 200f, false)]
+    [InlineData(100.3f, 200.6f, false)]
+    [InlineData(100f, 200f, true)] // Cut by a rounded shape, in which the rows are drawn rather than written.
+    public void A_large_gradient_is_filled_as_Skia_shades_it(float x, float y, bool inShape)
     {
         var (top, bottom) = (new Color(0.12f, 0.15f, 0.28f), new Color(0.05f, 0.06f, 0.11f));
-        Box(x, y, 1200, 800).Add(new Rounded(30) { Color = top, Bottom = bottom });
+        var shape = Box(x, y, 1200, 800);
+        if (inShape)
+        {
+            shape.Add(new Rounded(30) { Color = Color.Clear });
+            shape.Clip = Clip.Shape;
+        }
+        Box(inShape ? 0f : x, inShape ? 0f : y, 1200, 800, inShape ? shape : null).Add(new Rounded(30) { Color = top, Bottom = bottom });
         Layer.Repaint();
 
         using var expected = new SKBitmap(Layer.Bitmap.Info);
