@@ -19,6 +19,7 @@ public sealed unsafe class Compositor : IDisposable
     private readonly ShaderProgram copy;
     private readonly uint noVertices;
     private readonly List<Rect> patches = [];
+    private readonly List<SKRectI> painted = [];
     private ColorLayer overlay;
     private AppHost host = null!;
     private CanvasLayer canvas = null!;
@@ -73,14 +74,22 @@ public sealed unsafe class Compositor : IDisposable
             // goes with them, rather than a piece of it before.
             scene.UploadAhead();
         }
-        finally
+        catch
         {
             painting.GetAwaiter().GetResult();
+            throw;
         }
-        var repainted = canvas.Repainted;
-        for (var i = 0; i < repainted.Count; i++)
+        // Each band of the canvas goes to the card as soon as it is painted, while the painters get on with the rest.
+        while (canvas.TakePainted(painted))
         {
-            Upload(repainted[i]);
+            foreach (var part in painted)
+            {
+                Upload(part);
+            }
+        }
+        foreach (var area in canvas.Repainted)
+        {
+            patches.Add(new Rect(area.Left, overlay.Height - area.Bottom, area.Width, area.Height));
         }
         if (sceneChanged)
         {
@@ -152,7 +161,6 @@ public sealed unsafe class Compositor : IDisposable
             TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height,
             PixelFormat.Bgra, PixelType.UnsignedByte, first);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        patches.Add(new Rect(area.Left, overlay.Height - area.Bottom, area.Width, area.Height));
     }
 
     private void DrawEverything()

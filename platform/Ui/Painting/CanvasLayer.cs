@@ -28,6 +28,22 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     private int[] rowPixels = [];
     private int bandsTaken;
 
+    // What the painters have finished, for TakePainted: a band's state, guarded by the gate.
+    private readonly object paintedGate = new();
+    private BandState[] bandStates = [];
+    private int bandsTakenOver;
+    private bool paintersDone;
+    private bool sharedOut;
+    private bool takenOverWhole;
+    private Task painting = Task.CompletedTask;
+
+    private enum BandState
+    {
+        Waiting,
+        Painted,
+        TakenOver,
+    }
+
     /// <summary>Premultiplied, top row first. A repaint after the canvas was resized replaces it.</summary>
     public SKBitmap Bitmap { get; private set; } = new();
 
@@ -51,6 +67,7 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     public Task StartRepaint()
     {
         repainted.Clear();
+        (sharedOut, takenOverWhole) = (false, false);
         if (paintedRevision == canvas.Revision)
         {
             return Task.CompletedTask;
@@ -78,17 +95,46 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         }
         if (pixels + picturePixels >= PixelsWorthSharing)
         {
-            bandsTaken = 0;
             ShareOutRows();
-            return Task.Run(() =>
-            {
-                Parallel.ForEach(changedPictures, picture => picture.Repaint());
-                Parallel.For(0, painters.Length, PaintBands);
-            });
+            (bandsTaken, bandsTakenOver, paintersDone, sharedOut) = (0, 0, false, true);
+            return painting = Task.Run(PaintShared);
         }
         changedPictures.ForEach(picture => picture.Repaint());
         PaintWithin(painters[0], Bitmap.Info.Rect);
-        return Task.CompletedTask;
+        return painting = Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Gives the parts of the repainted areas that are ready, waiting until some are: while the repaint runs on other threads,
+    /// those in each band of rows as soon as it has been painted, so that they can be sent on while the rest is painted.
+    /// False once all have been given, and the repaint has ended.
+    /// </summary>
+    public bool TakePainted(List<SKRectI> parts)
+    {
+        parts.Clear();
+        if (!sharedOut)
+        {
+            if (!takenOverWhole)
+            {
+                parts.AddRange(repainted);
+                takenOverWhole = true;
+            }
+            return parts.Count > 0;
+        }
+        lock (paintedGate)
+        {
+            while (bandsTakenOver < bands.Count && !TakeOverPainted(parts) && !paintersDone)
+            {
+                Monitor.Wait(paintedGate);
+            }
+        }
+        if (parts.Count > 0)
+        {
+            return true;
+        }
+        // Ended, or failed: the task says which.
+        painting.GetAwaiter().GetResult();
+        return false;
     }
 
     public bool IsOpaqueIn(SKRectI area) => list.FindCover(area) >= 0;
@@ -120,6 +166,23 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         }
     }
 
+    private void PaintShared()
+    {
+        try
+        {
+            Parallel.ForEach(changedPictures, picture => picture.Repaint());
+            Parallel.For(0, painters.Length, PaintBands);
+        }
+        finally
+        {
+            lock (paintedGate)
+            {
+                paintersDone = true;
+                Monitor.PulseAll(paintedGate);
+            }
+        }
+    }
+
     // Areas may overlap, so the threads share out bands of the whole picture, never the areas themselves.
     private void PaintBands(int painter)
     {
@@ -127,7 +190,36 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
         {
             var (top, bottom) = bands[band];
             PaintWithin(painters[painter], new SKRectI(0, top, Bitmap.Width, bottom));
+            lock (paintedGate)
+            {
+                bandStates[band] = BandState.Painted;
+                Monitor.Pulse(paintedGate);
+            }
         }
+    }
+
+    /// <returns>Whether any band had been painted since the last call.</returns>
+    private bool TakeOverPainted(List<SKRectI> parts)
+    {
+        var any = false;
+        for (var band = 0; band < bands.Count; band++)
+        {
+            if (bandStates[band] != BandState.Painted)
+            {
+                continue;
+            }
+            (bandStates[band], any) = (BandState.TakenOver, true);
+            bandsTakenOver++;
+            var rows = new SKRectI(0, bands[band].Top, Bitmap.Width, bands[band].Bottom);
+            foreach (var area in repainted)
+            {
+                if (area.IntersectsWith(rows))
+                {
+                    parts.Add(SKRectI.Intersect(area, rows));
+                }
+            }
+        }
+        return any;
     }
 
     private void PaintWithin(Painter painter, SKRectI bounds)
@@ -175,5 +267,10 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
                 top = -1;
             }
         }
+        if (bandStates.Length < bands.Count)
+        {
+            bandStates = new BandState[bands.Count];
+        }
+        Array.Clear(bandStates);
     }
 }

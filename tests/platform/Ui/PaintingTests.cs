@@ -68,6 +68,44 @@ public sealed class PaintingTests : PaintingFixture
         Assert.False(Layer.HidesScene);
     }
 
+    [Theory]
+    [InlineData(600f, 500f)] // Painted on other threads, and handed over a band of rows at a time.
+    [InlineData(60f, 50f)]
+    public void What_a_repaint_hands_over_covers_every_repainted_pixel(float width, float height)
+    {
+        var boxes = new[] { Solid(100, 100, width, height), Solid(400, 300, width, height), Solid(1500, 900, 60, 50) };
+        Layer.Repaint();
+        Array.ForEach(boxes, box => box.Position += new Vector2(3, 1));
+
+        var areas = Layer.StartRepaint();
+        var (parts, handedOver) = (new List<SKRectI>(), new List<SKRectI>());
+        while (Layer.TakePainted(parts))
+        {
+            Assert.True(areas.IsCompleted || parts.Count > 0);
+            handedOver.AddRange(parts);
+        }
+
+        Assert.True(areas.IsCompletedSuccessfully);
+        // The areas may overlap, and the parts of each go over as often as it does.
+        var covered = new bool[Layer.Bitmap.Width * Layer.Bitmap.Height];
+        Assert.All(handedOver, part => Each(part, pixel => covered[pixel] = true));
+        Assert.All(handedOver, part => Assert.Contains(Layer.Repainted, area => area.Contains(part)));
+        Assert.All(Layer.Repainted, area => Each(area, pixel => Assert.True(covered[pixel])));
+        Assert.Equal(Layer.Repainted.Sum(area => area.Area()), handedOver.Sum(part => part.Area()));
+        Assert.False(Layer.TakePainted(parts));
+
+        void Each(SKRectI area, Action<int> pixel)
+        {
+            for (var row = area.Top; row < area.Bottom; row++)
+            {
+                for (var column = area.Left; column < area.Right; column++)
+                {
+                    pixel(row * Layer.Bitmap.Width + column);
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Groups_multiply_alpha_and_clips_cut_by_shape_and_fade()
     {
