@@ -26,11 +26,22 @@ internal sealed class YoungGeneration
     /// </summary>
     private const long CalmFrame = 64 << 10;
 
+    /// <summary>
+    /// And for a run of such frames that outlasts a screen's entrance: its fade, up to 0.3 s, allocates little but repaints the
+    /// whole screen in every frame, which the collection would lengthen.
+    /// </summary>
+    private const int CalmFramesBeforeWhole = 20;
+
+    /// <summary>How many calm frames a whole collection that is due lets go by for want of such a run; then any will do.</summary>
+    private const int MostFramesDue = 120;
+
     private int collections = -1;
     private int wholeCollections = -1;
     private long allocatedBefore;
     private long allocatedLastFrame;
     private long heapAfterWhole;
+    private int calmFrames;
+    private int framesDue;
 
     /// <summary>
     /// Collects it once the game has allocated more than the budget since the last collection, or, while frames are busy, more
@@ -40,15 +51,20 @@ internal sealed class YoungGeneration
     {
         var allocated = GC.GetTotalAllocatedBytes();
         var calm = allocated - allocatedLastFrame < CalmFrame;
+        calmFrames = calm ? calmFrames + 1 : 0;
         allocatedLastFrame = allocated;
         if (GC.CollectionCount(2) != wholeCollections)
         {
             (wholeCollections, heapAfterWhole) = (GC.CollectionCount(2), GC.GetTotalMemory(forceFullCollection: false));
+            framesDue = 0;
         }
         else if (calm && GC.GetTotalMemory(forceFullCollection: false) > heapAfterWhole + OldGrowth)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            return;
+            if (calmFrames >= CalmFramesBeforeWhole || ++framesDue >= MostFramesDue)
+            {
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                return;
+            }
         }
         if (GC.CollectionCount(0) != collections)
         {
