@@ -96,12 +96,15 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         Log.Info($"Vano: meniul a aparut la {seconds} s de la pornirea jocului");
     }
 
-    // Once the menu's first frame has been shown, which it would otherwise hold up.
-    private static IEnumerable<Wait> WarmUpDeals()
+    // Once the menu's first frame has been shown, which it would otherwise hold up. Every way into play shows tiles, so their
+    // pictures go to the card while the menu shows, a piece a frame, rather than in the frame that first shows a deal.
+    private IEnumerable<Wait> WarmUpDeals()
     {
         yield return Wait.NextFrame;
         yield return Wait.NextFrame;
         DealWarmUp.Start();
+        host.Scene.Foresee(TileVisuals.TileMaterial.Surface);
+        host.Scene.Foresee(TileVisuals.BackMaterial.Surface);
     }
 
     private WaitingTask StartTask(IEnumerable<Wait> steps) => host.Tasks.Start(steps);

@@ -3,15 +3,17 @@ namespace Vano.View;
 /// <summary>
 /// Deals the lessons and a round of every size once on another core, and arranges a rack for each, with nothing shown. The
 /// runtime compiles the framework's generic code over the game's own types where it is first used, and loads the types behind
-/// it: in the frame that shows the first lesson or round, some 10 to 20 ms that the player would see as a hitch.
+/// it: in the frame that shows the first lesson or round, some 10 to 20 ms that the player would see as a hitch. It builds the
+/// tiles' meshes too, which the game then shares: the first lesson's frame would otherwise build some forty of them.
 /// </summary>
 internal static class DealWarmUp
 {
     public static void Start() => _ = Task.Run(Run);
 
-    // Nothing here is shared with the game: each deal has an engine and a rack of its own, and its seed.
+    // Nothing else here is shared with the game: each deal has an engine and a rack of its own, and its seed.
     private static void Run()
     {
+        TileVisuals.BuildEveryMesh();
         foreach (var lesson in (Lesson[])[Lessons.LessonOne, Lessons.LessonTwo])
         {
             var engine = new PolvekGame(Names(TableSeats.Fewest), [false, true], Lesson.CoachSeat);

@@ -28,22 +28,46 @@ internal static partial class TileVisuals
 
     public static Vector3 Size => new(Width, Height, Depth);
 
-    /// <summary>Every tile's shape, for its shadow: the pictures on it cast none.</summary>
-    private static Mesh ShadowCaster =>
-        field ??= RoundedBoxMesh.BuildTile(
-            Size, CornerRadius, Bevel, Rect.Unit, Vector2.Zero, ShadowCornerSegments, ShadowBevelSegments);
+    // The meshes are built where they are first needed, on the main thread or on the one that builds them all ahead: whichever
+    // is first keeps its own, and the other takes that, so that every view of a tile draws one mesh.
 
-    public static Mesh BlankMesh => field ??= BuildMesh("Piesa goala", BlankCell, BlankCell.Center);
+    /// <summary>Every tile's shape, for its shadow: the pictures on it cast none.</summary>
+    private static Mesh ShadowCaster => field ?? Keep(ref field, RoundedBoxMesh.BuildTile(
+        Size, CornerRadius, Bevel, Rect.Unit, Vector2.Zero, ShadowCornerSegments, ShadowBevelSegments));
+
+    public static Mesh BlankMesh => field ?? Keep(ref field, BuildMesh("Piesa goala", BlankCell, BlankCell.Center));
 
     /// <summary>A tile with the whole back picture on its +z side.</summary>
-    public static Mesh BackMesh => field ??= TurnOver(BuildMesh("Piesa cu spate", Rect.Unit, BackBodyPoint));
+    public static Mesh BackMesh => field ?? Keep(ref field, TurnOver(BuildMesh("Piesa cu spate", Rect.Unit, BackBodyPoint)));
 
     public static Mesh GetMesh(Tile tile)
     {
         var (column, row) = (tile.Number - 1, (int)tile.Color);
-        return Meshes[tile.IsJoker ? JokerIndex : row * Numbers + column] ??=
-            BuildMesh($"Piesa {tile}", tile.IsJoker ? JokerCell : CellRect(column, row), BlankCell.Center);
+        var index = tile.IsJoker ? JokerIndex : row * Numbers + column;
+        return Meshes[index] ?? Keep(
+            ref Meshes[index], BuildMesh($"Piesa {tile}", tile.IsJoker ? JokerCell : CellRect(column, row), BlankCell.Center));
     }
+
+    /// <summary>
+    /// Builds the mesh of every face and of a hidden tile, which the first deal would otherwise build in the frame that shows
+    /// it. Any thread may call it.
+    /// </summary>
+    public static void BuildEveryMesh()
+    {
+        for (var color = TileColor.Galben; color <= TileColor.Negru; color++)
+        {
+            for (var number = 1; number <= Numbers; number++)
+            {
+                GetMesh(new Tile(0, color, number, isJoker: false));
+            }
+        }
+
+        GetMesh(Tile.CreateJoker(0));
+        _ = BlankMesh;
+        _ = BackMesh;
+    }
+
+    private static Mesh Keep(ref Mesh? kept, Mesh built) => Interlocked.CompareExchange(ref kept, built, null) ?? built;
 
     /// <summary>A cell of the face atlas in texture coordinates; row 0 is at the top.</summary>
     public static Rect CellRect(int column, int row) =>

@@ -26,6 +26,24 @@ public sealed class TileVisualsTests : IDisposable
         Assert.Equal(0.625f, vertices.Where(vertex => vertex.Position.Z > 0f).Select(vertex => vertex.Uv.Y).Distinct().Single());
     }
 
+    [Fact]
+    public void Every_view_of_a_face_draws_one_mesh_whichever_thread_built_it_first()
+    {
+        string[] faces = ["1G", "7R", "13N", "JK"];
+        var seen = new Mesh[8][];
+        Parallel.For(0, seen.Length, thread =>
+        {
+            if (thread % 2 == 0)
+            {
+                TileVisuals.BuildEveryMesh();
+            }
+            seen[thread] = [.. faces.Select(face => TileVisuals.GetMesh(Tiles.One(face))), TileVisuals.BackMesh];
+        });
+
+        Assert.All(seen, meshes => Assert.Equal(seen[0], meshes));
+        Assert.Single(seen[0][..^1].Select(mesh => mesh.ShadowCaster).Distinct());
+    }
+
     [Theory]
     [InlineData(0.0035f, 0.0011f, 5, 3, 216, 380)]
     [InlineData(1f, 1f, 2, 2, 84, 140)] // too round to fit
