@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vano.Platform;
@@ -69,10 +70,12 @@ internal sealed class DrawList : IDisposable
     public int FindCover(SKRectI area)
     {
         var cover = -1;
-        for (var i = 0; i < Steps.Count; i = Math.Max(i + 1, Steps[i].End))
+        var steps = CollectionsMarshal.AsSpan(Steps);
+        for (var i = 0; i < steps.Length; i = Math.Max(i + 1, steps[i].End))
         {
-            if (Steps[i].Bounds.Contains(area)
-                && Steps[i].Graphic is { Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
+            ref readonly var step = ref steps[i];
+            if (step.Bounds.Contains(area)
+                && step.Graphic is { Placement: { Alpha: >= 1f, ToPixels: { M12: 0f, M21: 0f } at } } graphic
                 && SKRectI.Round(at.ToSkia().MapRect(graphic.OpaqueArea)).Contains(area))
             {
                 cover = i;
@@ -84,7 +87,7 @@ internal sealed class DrawList : IDisposable
     /// <summary>Whether any step reaches into an area; the canvas is clear wherever none does.</summary>
     public bool Touches(SKRectI area)
     {
-        foreach (var step in Steps)
+        foreach (ref readonly var step in CollectionsMarshal.AsSpan(Steps))
         {
             if (step.Bounds.IntersectsWith(area))
             {

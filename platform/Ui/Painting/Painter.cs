@@ -109,27 +109,30 @@ internal sealed class Painter(SKBitmap target) : IDisposable
 
     private void PaintSteps(List<PaintStep> steps, int start, int end, SKRectI area)
     {
-        for (var i = start; i < end; i = Math.Max(i + 1, steps[i].End))
+        // By reference: a step is a large struct, and a list of a few hundred is walked for every area of every band.
+        var all = CollectionsMarshal.AsSpan(steps);
+        for (var i = start; i < end; i = Math.Max(i + 1, all[i].End))
         {
-            if (!steps[i].Bounds.IntersectsWith(area))
+            ref readonly var step = ref all[i];
+            if (!step.Bounds.IntersectsWith(area))
             {
                 continue;
             }
-            if (steps[i].Graphic is { Placement: { } placement } graphic)
+            if (step.Graphic is { Placement: { } placement } graphic)
             {
                 alpha = placement.Alpha;
                 IsUpright = placement.ToPixels is { M12: 0f, M21: 0f };
                 Canvas.SetMatrix(placement.ToPixels.ToSkia());
                 graphic.Paint(this);
             }
-            else if (steps[i].Kept is { } picture)
+            else if (step.Kept is { } picture)
             {
                 alpha = 1f;
                 picture.Paint(this);
             }
             else
             {
-                PaintClipped(steps, i, SKRectI.Intersect(area, steps[i].Bounds));
+                PaintClipped(steps, i, SKRectI.Intersect(area, step.Bounds));
             }
         }
     }
