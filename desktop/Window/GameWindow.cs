@@ -72,9 +72,10 @@ internal sealed unsafe class GameWindow : IDisplay
         var whole = wholeFramesOwed > 0;
         if (compositor.Refresh() || whole)
         {
-            compositor.DrawToWindow(changesOnly: !whole && compositor.IsSoftware && surface.SoftwareSwapCopies);
+            var changesOnly = !whole && compositor.IsSoftware && surface.SoftwareSwapCopies;
+            compositor.DrawToWindow(changesOnly);
             wholeFramesOwed = Math.Max(0, wholeFramesOwed - 1);
-            surface.Swap();
+            surface.Swap(changesOnly ? compositor.Drawn : null);
             FramesShown++;
         }
     }

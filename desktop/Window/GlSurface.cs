@@ -15,6 +15,7 @@ internal sealed unsafe class GlSurface : IDisposable
     private readonly SDL_GLContextState* context;
     private readonly delegate* unmanaged<void> finish;
     private readonly bool unseen = SDL_GetCurrentVideoDriver() == OffscreenDriver;
+    private readonly PartialCopy? partialCopy;
 
     private GlSurface(PixelSize size, SDL_WindowFlags flags)
     {
@@ -34,6 +35,7 @@ internal sealed unsafe class GlSurface : IDisposable
             throw new PlatformException($"Vano Polvek needs OpenGL 3.3, and this computer does not offer it ({reason}).");
         }
         finish = (delegate* unmanaged<void>)FindFunction("glFinish");
+        partialCopy = PartialCopy.Find(Window);
     }
 
     public SDL_Window* Window { get; }
@@ -76,9 +78,21 @@ internal sealed unsafe class GlSurface : IDisposable
 
     public void Release() => SDL_GL_MakeCurrent(Window, null);
 
-    public void Swap()
+    /// <summary>Shows what was drawn.</summary>
+    /// <param name="changed">
+    /// The rectangles of the window, from its bottom left, that changed since the last swap, if the back buffer holds the rest
+    /// as it was then: where software OpenGL copies the picture to the window at each swap, it then copies only these.
+    /// </param>
+    public void Swap(IReadOnlyList<Rect>? changed = null)
     {
-        SDL_GL_SwapWindow(Window);
+        if (changed is not null && partialCopy is { } copy)
+        {
+            copy.Show(changed);
+        }
+        else
+        {
+            SDL_GL_SwapWindow(Window);
+        }
         // With no screen to wait for, frames would pile up in the driver.
         if (unseen)
         {

@@ -11,6 +11,9 @@ public sealed unsafe class Compositor : IDisposable
 {
     private const uint WindowFramebuffer = 0;
 
+    /// <summary>Copying a further rectangle into the window costs about as much as copying this many pixels more.</summary>
+    private const float CopyAllowance = 128f * 128f;
+
     private static readonly Vector2 BottomRowFirst = new(0f, 1f);
     private static readonly Vector2 TopRowFirst = new(1f, 0f);
 
@@ -20,6 +23,7 @@ public sealed unsafe class Compositor : IDisposable
     private readonly uint noVertices;
     private readonly List<Rect> patches = [];
     private readonly List<SKRectI> painted = [];
+    private readonly Damage drawn = new(CopyAllowance);
     private ColorLayer overlay;
     private AppHost host = null!;
     private CanvasLayer canvas = null!;
@@ -35,6 +39,12 @@ public sealed unsafe class Compositor : IDisposable
         overlay = new ColorLayer(gl, 1, 1);
         IsSoftware = gl.IsSoftware();
     }
+
+    /// <summary>
+    /// The window's rectangles, from its bottom left, that the last <see cref="DrawToWindow"/> drew: near ones joined, as
+    /// each costs a copy of its own where the window is shown by copying.
+    /// </summary>
+    public IReadOnlyList<Rect> Drawn => drawn.Rects;
 
     /// <summary>Whether the processor does the drawing, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
@@ -176,6 +186,7 @@ public sealed unsafe class Compositor : IDisposable
     {
         var place = host.Viewport;
         gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
+        drawn.Reset(new Vector2(place.WindowWidth, place.WindowHeight));
         copy.Use();
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(noVertices);
@@ -184,7 +195,9 @@ public sealed unsafe class Compositor : IDisposable
         // Patch by patch, or the interface would be laid on twice where two of them overlap.
         foreach (var patch in patches)
         {
-            gl.Scissor(patch with { X = patch.X + place.Left, Y = patch.Y + place.Bottom });
+            var inWindow = patch with { X = patch.X + place.Left, Y = patch.Y + place.Bottom };
+            drawn.Add(inWindow);
+            gl.Scissor(inWindow);
             var onCanvas = (patch with { Y = overlay.Height - patch.Top }).ToPixels();
             if (!canvas.IsOpaqueIn(onCanvas))
             {

@@ -1,10 +1,11 @@
 namespace Vano.Platform;
 
 /// <summary>The few rectangles of a picture that have to be painted again.</summary>
-internal sealed class Damage
+/// <param name="joinAllowance">What a further rectangle costs, in pixels: near neighbours are cheaper joined.</param>
+internal sealed class Damage(float joinAllowance = Damage.DrawCallAllowance)
 {
-    // Every rectangle costs a round of draw calls, worth about this many pixels; near neighbours are cheaper joined.
-    private const float JoinAllowance = 48f * 48f;
+    /// <summary>Every rectangle costs a round of draw calls, worth about this many pixels.</summary>
+    public const float DrawCallAllowance = 48f * 48f;
 
     private Vector2 size;
 
@@ -43,7 +44,7 @@ internal sealed class Damage
         for (var i = Rects.Count - 1; i >= 0; i--)
         {
             var joined = Rect.FromCorners(Vector2.Min(rect.Min, Rects[i].Min), Vector2.Max(rect.Max, Rects[i].Max));
-            if (joined.Area <= rect.Area + Rects[i].Area + JoinAllowance)
+            if (joined.Area <= rect.Area + Rects[i].Area + joinAllowance)
             {
                 rect = joined;
                 Rects.RemoveAt(i);

@@ -151,6 +151,30 @@ a_full_screen_start_shows_the_whole_picture() {
   manager=
 }
 
+# Software OpenGL copies into the window only what changed. Frames are drawn once 50 ms have passed, so each step lets them.
+the_window_shows_every_change() {
+  start_driven_game
+  tell call TestStart 2 0
+  local step
+  for step in {1..12}; do
+    sleep 0.06
+    tell wait 0.1
+    ask TestDealt
+  done
+  # A last frame of its own is drawn. Game time then stands still while the driver waits for a command, so the window holds
+  # what the shot paints anew.
+  sleep 0.06
+  tell wait 0.017
+  ask TestDealt
+  import -window "$window" "$work/shown.png"
+  tell shot "\"$work/painted.png\""
+  ask TestDealt
+  local differing
+  differing=$(compare -metric AE "$work/shown.png" "$work/painted.png" null: 2>&1) || true
+  ((differing == 0)) || fail "$differing pixels of the window differ from the picture"
+  end_driven_game
+}
+
 # Mesa's plainest driver has no multisampling, and is the one here that takes the anisotropic path of real graphics cards.
 a_plain_driver_draws_without_errors() {
   printf 'call TestStart 2 0\nwait 5\nshot "%s"\n' "$work/plain.png" |
@@ -166,6 +190,7 @@ no_display_is_one_line() {
 
 typing_reaches_the_game
 a_practice_round_is_played_with_the_mouse
+the_window_shows_every_change
 one_game_runs_until_it_is_closed
 a_plain_driver_draws_without_errors
 no_display_is_one_line

@@ -140,10 +140,12 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
+            // Software OpenGL keeps a copy of its whole drawing state, some 64 KB, for every draw after a new scissor: an item
+            // that nothing cut keeps the patch's.
             painter.Prepare(item);
             foreach (var part in parts)
             {
-                target.Confine(part);
+                target.Confine(visible.Whole ? patch : part);
                 meshes[item.Mesh].Draw();
             }
         }

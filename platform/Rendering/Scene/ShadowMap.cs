@@ -33,27 +33,36 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     /// <remarks>
-    /// Each caster is drawn once, over all the patches that it reaches. Beyond them it only meets its own depth again, which the
-    /// depth test leaves as it was, so the map comes out as if it had been painted patch by patch.
+    /// Each caster that reaches a patch is drawn once, within the one rectangle round all of them. Beyond the patches it only
+    /// meets its own depth again, which the depth test leaves as it was, so the map comes out as if it had been painted patch
+    /// by patch. Software OpenGL keeps a copy of its whole drawing state, some 64 KB, for every draw after a new scissor, so a
+    /// scissor for each caster would cost that much of a frame's memory for each.
     /// </remarks>
     public void Repaint(List<Rect> patches, List<DrawItem> items, Projection sun, GpuCache<Mesh, GpuMesh> meshes)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Shadows.MapSize, Shadows.MapSize);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var patch in patches)
         {
             gl.Scissor(patch);
             gl.Clear(ClearBufferMask.DepthBufferBit);
+            (min, max) = (Vector2.Min(min, patch.Min), Vector2.Max(max, patch.Max));
         }
 
+        if (patches.Count == 0)
+        {
+            return;
+        }
+
+        gl.Scissor(Rect.FromCorners(min, max));
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         program.Use();
         foreach (var item in items)
         {
-            if (item.CastsShadow && ReachedPatches(sun.Cover(item.Bounds), patches) is { Width: > 0f } reached)
+            if (item.CastsShadow && Reaches(sun.Cover(item.Bounds), patches))
             {
-                gl.Scissor(reached);
                 program.Set("modelToClip", item.World * sun.WorldToClip);
                 meshes[item.Mesh.ShadowCaster ?? item.Mesh].Draw();
             }
@@ -62,20 +71,17 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
-    /// <summary>The smallest rectangle round what a cover has of the patches; none if it touches none of them.</summary>
-    private static Rect ReachedPatches(Rect cover, List<Rect> patches)
+    private static bool Reaches(Rect cover, List<Rect> patches)
     {
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var patch in patches)
         {
             if (cover.Overlaps(patch))
             {
-                var part = cover.Intersect(patch);
-                (min, max) = (Vector2.Min(min, part.Min), Vector2.Max(max, part.Max));
+                return true;
             }
         }
 
-        return max.X > min.X ? Rect.FromCorners(min, max) : default;
+        return false;
     }
 
     public void Bind(int unit) => gl.BindToUnit(unit, depth);

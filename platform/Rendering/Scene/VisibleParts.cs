@@ -18,6 +18,12 @@ internal sealed class VisibleParts
     private Projection screen;
     private Rect patch;
 
+    /// <summary>
+    /// Nothing higher cut the last item's part: it is all of the item that the patch holds, so the patch's own edges confine
+    /// it as well as its own would.
+    /// </summary>
+    public bool Whole { get; private set; }
+
     public void Begin(Projection projection, Rect repainted)
     {
         (screen, patch) = (projection, repainted);
@@ -28,6 +34,7 @@ internal sealed class VisibleParts
     public List<Rect> Of(in DrawItem item)
     {
         parts.Clear();
+        Whole = true;
         Keep(screen.Outline(item.Bounds).Intersect(patch));
         if (parts.Count == 0)
         {
@@ -65,6 +72,10 @@ internal sealed class VisibleParts
             if (!part.Overlaps(hidden) || !TryCut(part, hidden.Intersect(part)))
             {
                 parts.Add(part);
+            }
+            else
+            {
+                Whole = false;
             }
         }
     }

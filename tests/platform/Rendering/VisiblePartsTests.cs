@@ -25,7 +25,13 @@ public sealed class VisiblePartsTests
         var visible = new VisibleParts();
         visible.Begin(screen, new Rect(Vector2.Zero, Size));
 
-        var parts = highestFirst.Select(item => visible.Of(item).ToArray()).ToArray();
+        var whole = new bool[highestFirst.Length];
+        var parts = highestFirst.Select((item, i) =>
+        {
+            var found = visible.Of(item).ToArray();
+            whole[i] = visible.Whole;
+            return found;
+        }).ToArray();
 
         foreach (var pixel in EveryPixel())
         {
@@ -35,6 +41,10 @@ public sealed class VisiblePartsTests
         }
         var lowerOfStack = parts[3].Sum(part => part.Area);
         Assert.InRange(lowerOfStack / screen.Cover(highestFirst[3].Bounds).Area, 0.01f, 0.2f);
+
+        // Only an item that nothing cut may be drawn within the patch's edges instead of its own.
+        Assert.Equal([true, false], [whole[0], whole[3]]);
+        Assert.Equal([screen.Cover(highestFirst[0].Bounds)], parts[0]);
     }
 
     private static DrawItem Item(Vector3 place, Vector3 size, Quaternion turn) => new(
