@@ -97,8 +97,11 @@ public sealed unsafe class Compositor : IDisposable
                 Upload(part);
             }
         }
-        foreach (var area in canvas.Repainted)
+        // By index: a list behind an interface would give its enumerator boxed, once a frame.
+        var repainted = canvas.Repainted;
+        for (var i = 0; i < repainted.Count; i++)
         {
+            var area = repainted[i];
             patches.Add(new Rect(area.Left, overlay.Height - area.Bottom, area.Width, area.Height));
         }
         if (sceneChanged)
