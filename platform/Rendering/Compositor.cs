@@ -97,8 +97,11 @@ public sealed unsafe class Compositor : IDisposable
                 Upload(part);
             }
         }
-        foreach (var area in canvas.Repainted)
+        // Counted, not enumerated: the list's enumerator would be a new object every frame.
+        var repainted = canvas.Repainted;
+        for (var i = 0; i < repainted.Count; i++)
         {
+            var area = repainted[i];
             patches.Add(new Rect(area.Left, overlay.Height - area.Bottom, area.Width, area.Height));
         }
         if (sceneChanged)
