@@ -97,7 +97,7 @@ public sealed unsafe class Compositor : IDisposable
                 Upload(part);
             }
         }
-        // Counted, not enumerated: the list's enumerator would be a new object every frame.
+        // By index: a list behind an interface would give its enumerator boxed, once a frame.
         var repainted = canvas.Repainted;
         for (var i = 0; i < repainted.Count; i++)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vano.View;
 
 /// <summary>
@@ -14,6 +16,7 @@ internal static class DealWarmUp
     private static void Run()
     {
         TileVisuals.BuildEveryMesh();
+        ReadyPlacing();
         foreach (var lesson in (Lesson[])[Lessons.LessonOne, Lessons.LessonTwo])
         {
             var engine = new PolvekGame(Names(TableSeats.Fewest), [false, true], Lesson.CoachSeat);
@@ -27,6 +30,18 @@ internal static class DealWarmUp
             engine.StartRound(0);
             Arrange(engine);
         }
+    }
+
+    /// <summary>
+    /// Has the runtime compile what places a tile's view: it takes in the framework's vector code, so the runtime compiles it
+    /// afresh at its first use rather than take it from the game's compiled code, some 2 ms of the first lesson's frame.
+    /// </summary>
+    private static void ReadyPlacing()
+    {
+        TileView.ReadyGlides();
+        var unseen = new SceneNode("", new SceneNode(""));
+        unseen.Pose = unseen.Pose;
+        RuntimeHelpers.PrepareMethod(typeof(MasaLayout).GetMethod(nameof(MasaLayout.RackSlot))!.MethodHandle);
     }
 
     private static string[] Names(int seats) => [.. Enumerable.Repeat("", seats)];

@@ -94,6 +94,16 @@ internal sealed partial class TileView
         }
     }
 
+    /// <summary>
+    /// Works out a glide once, with nothing shown. Its arithmetic takes in the framework's vector code, which the runtime will not
+    /// take from the game's compiled code, and would compile in the frame that shows the first deal. Any thread may call it.
+    /// </summary>
+    internal static void ReadyGlides()
+    {
+        var rest = PlacementAt(new Pose(Vector3.Zero, Quaternion.Identity), 1f);
+        _ = Placement.Between(rest, rest, 0.5f, 0f).Matches(rest);
+    }
+
     private static Placement PlacementAt(Pose pose, float scale) =>
         new(pose, BaseFor(pose.Rotation) * scale, SqueezeFor(pose.Rotation));
 
