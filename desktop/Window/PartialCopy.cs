@@ -63,13 +63,13 @@ internal sealed unsafe class PartialCopy
 
     private static Rect BoundsOf(IReadOnlyList<Rect> rects)
     {
-        var (min, max) = (rects[0].Min, rects[0].Max);
+        var bounds = rects[0];
         for (var i = 1; i < rects.Count; i++)
         {
-            (min, max) = (Vector2.Min(min, rects[i].Min), Vector2.Max(max, rects[i].Max));
+            bounds = bounds.Union(rects[i]);
         }
 
-        return Rect.FromCorners(min, max);
+        return bounds;
     }
 
     private void Show(Rect rect)

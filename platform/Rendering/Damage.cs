@@ -43,7 +43,7 @@ internal sealed class Damage(float joinAllowance = Damage.DrawCallAllowance)
         // A rectangle that has grown may reach one that was passed already, so each join starts the search again.
         for (var i = Rects.Count - 1; i >= 0; i--)
         {
-            var joined = Rect.FromCorners(Vector2.Min(rect.Min, Rects[i].Min), Vector2.Max(rect.Max, Rects[i].Max));
+            var joined = rect.Union(Rects[i]);
             if (joined.Area <= rect.Area + Rects[i].Area + joinAllowance)
             {
                 rect = joined;

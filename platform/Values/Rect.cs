@@ -30,6 +30,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>What lies in both; with no positive width and height when they do not overlap.</summary>
     internal Rect Intersect(Rect other) => FromCorners(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle round both.</summary>
+    public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     internal Rect RoundedOutwards() => FromCorners(
         Vector2.Round(Min, MidpointRounding.ToNegativeInfinity), Vector2.Round(Max, MidpointRounding.ToPositiveInfinity));
 }

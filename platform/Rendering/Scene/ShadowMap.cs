@@ -42,20 +42,20 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, Shadows.MapSize, Shadows.MapSize);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var patch in patches)
-        {
-            gl.Scissor(patch);
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-            (min, max) = (Vector2.Min(min, patch.Min), Vector2.Max(max, patch.Max));
-        }
-
         if (patches.Count == 0)
         {
             return;
         }
 
-        gl.Scissor(Rect.FromCorners(min, max));
+        var around = patches[0];
+        foreach (var patch in patches)
+        {
+            gl.Scissor(patch);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+            around = around.Union(patch);
+        }
+
+        gl.Scissor(around);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         program.Use();

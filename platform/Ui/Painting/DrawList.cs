@@ -99,22 +99,13 @@ internal sealed class DrawList : IDisposable
 
     private static Matrix3x2 FlipAt(float left, float top) => new(1f, 0f, 0f, -1f, left, top);
 
-    private static SKRectI VisiblePixels(SKRect extent, Matrix3x2 toPixels, SKRectI window)
+    private static SKRectI VisiblePixels(SKRect extent, Matrix3x2 toPixels, SKRectI window, float margin = Margin)
     {
-        var box = SKRect.Inflate(toPixels.ToSkia().MapRect(extent), Margin, Margin);
+        var box = SKRect.Inflate(toPixels.ToSkia().MapRect(extent), margin, margin);
         var visible = SKRect.Intersect(box, window);
         return extent is { Width: > 0f, Height: > 0f } && visible is { Width: > 0f, Height: > 0f }
             ? SKRectI.Ceiling(visible, outwards: true)
             : SKRectI.Empty;
-    }
-
-    // An upright rectangle clips whole pixels, with no smoothed edge, so nothing that it clips reaches past the pixels under it.
-    private static SKRectI SharpWindow(ClipShape clip, SKRectI window)
-    {
-        var box = clip.ToPixels.ToSkia().MapRect(clip.Rect);
-        var pixels = new SKRectI(
-            (int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
-        return pixels.IntersectsWith(window) ? SKRectI.Intersect(pixels, window) : SKRectI.Empty;
     }
 
     private void StartBuilding()
@@ -216,8 +207,9 @@ internal sealed class DrawList : IDisposable
 
     private void VisitClipped(RectNode node, ClipShape clip, Context context, Damage damage)
     {
-        var window = clip is { Radius: 0f, ToPixels: { M12: 0f, M21: 0f } } ? SharpWindow(clip, context.Window)
-            : VisiblePixels(clip.Rect, clip.ToPixels, context.Window);
+        // An upright rectangle clips whole pixels, with no smoothed edge, so nothing that it clips reaches past the pixels under it.
+        var sharp = clip is { Radius: 0f, ToPixels: { M12: 0f, M21: 0f } };
+        var window = VisiblePixels(clip.Rect, clip.ToPixels, context.Window, sharp ? 0f : Margin);
         if (window.IsEmpty)
         {
             return;
