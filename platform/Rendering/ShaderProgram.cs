@@ -36,6 +36,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
 
+    public void Set(string name, Vector4 value) => gl.Uniform4(Locate(name), value);
+
     public void Set(string name, Rect value) => gl.Uniform4(Locate(name), value.X, value.Y, value.Width, value.Height);
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Locate(name), 1, false, (float*)&value);

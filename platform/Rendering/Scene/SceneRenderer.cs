@@ -112,6 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             target.BeginSheet();
             painter.TakeUpMaps();
+            EnableClipPlanes(true);
             foreach (var piece in packing.Pieces)
             {
                 if (piece.Sheet == sheet)
@@ -121,6 +122,7 @@ internal sealed class SceneRenderer : IDisposable
                 }
             }
 
+            EnableClipPlanes(false);
             target.Resolve(packing.Pieces, sheet);
             painter.Interrupted();
         }
@@ -128,6 +130,10 @@ internal sealed class SceneRenderer : IDisposable
         painter.EndFrame();
     }
 
+    /// <remarks>
+    /// Software OpenGL keeps a copy of its whole drawing state, some 64 KB, for every draw after a new scissor, so the patch
+    /// has the one scissor that its clearing needs, and the lit shader's clip planes confine each part of an item.
+    /// </remarks>
     private void PaintPatch(SceneLayer target, Rect patch)
     {
         target.Confine(patch);
@@ -140,13 +146,27 @@ internal sealed class SceneRenderer : IDisposable
                 continue;
             }
 
-            // Software OpenGL keeps a copy of its whole drawing state, some 64 KB, for every draw after a new scissor: an item
-            // that nothing cut keeps the patch's.
             painter.Prepare(item);
             foreach (var part in parts)
             {
-                target.Confine(visible.Whole ? patch : part);
+                painter.Confine(part, visible.Around);
                 meshes[item.Mesh].Draw();
+            }
+        }
+    }
+
+    // Only the lit shader gives the planes their distances, so they are on only while it draws.
+    private void EnableClipPlanes(bool enabled)
+    {
+        for (var plane = EnableCap.ClipDistance0; plane <= EnableCap.ClipDistance3; plane++)
+        {
+            if (enabled)
+            {
+                gl.Enable(plane);
+            }
+            else
+            {
+                gl.Disable(plane);
             }
         }
     }

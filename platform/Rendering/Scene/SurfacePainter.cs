@@ -15,6 +15,9 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     /// <summary>A surface duller than this shows no reflection worth looking up.</summary>
     private const float GlossyFrom = 0.55f;
 
+    /// <summary>Pixels beyond any picture's edge.</summary>
+    private const float Unbounded = 1e5f;
+
     private readonly Dictionary<Features, ShaderProgram> programs = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private ShaderProgram? mapsReady;
@@ -72,10 +75,24 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
         program.Set("boundsMin", item.Bounds.Min);
         program.Set("boundsSize", item.Bounds.Size);
+        // Set for the vertices, which hand it on: a new value of a uniform that the fragments read would cost a copy of
+        // software OpenGL's whole drawing state.
         program.Set("tint", ToLinear(item.Color));
         program.Set("uvTiling", item.Uv.Tiling);
         program.Set("uvOffset", item.Uv.Offset);
     }
+
+    /// <summary>
+    /// Keeps the next draw to a part of the pixels that its item may touch in the patch. Only an edge where something higher
+    /// cut the part has a plane: the item ends at its own edges and the scissor keeps it to the patch's, while a plane that
+    /// crosses a triangle splits it, which costs the drawing threads more and shades the pixels along the split a little
+    /// differently.
+    /// </summary>
+    public void Confine(Rect part, Rect around) => program!.Set("partEdges", new Vector4(
+        part.Left > around.Left ? part.Left : -Unbounded,
+        part.Bottom > around.Bottom ? part.Bottom : -Unbounded,
+        part.Right < around.Right ? part.Right : Unbounded,
+        part.Top < around.Top ? part.Top : Unbounded));
 
     /// <summary>Leaves no sampler bound, as one would overrule the filtering of whatever is drawn next.</summary>
     public void EndFrame()
@@ -144,6 +161,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     {
         Matrix4x4.Invert(frame.Sun.WorldToClip, out var sunToWorld);
         target.Set("worldToClip", frame.Screen.WorldToClip);
+        target.Set("pictureSize", frame.Screen.Size);
         target.Set("worldToSun", frame.Sun.WorldToClip);
         target.Set("normalToSun", Matrix4x4.Transpose(sunToWorld));
         target.Set("towardsViewer", frame.Scene.Camera.Rotation.Rotate(-Vector3.UnitZ));

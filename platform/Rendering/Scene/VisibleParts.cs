@@ -18,11 +18,8 @@ internal sealed class VisibleParts
     private Projection screen;
     private Rect patch;
 
-    /// <summary>
-    /// Nothing higher cut the last item's part: it is all of the item that the patch holds, so the patch's own edges confine
-    /// it as well as its own would.
-    /// </summary>
-    public bool Whole { get; private set; }
+    /// <summary>All the pixels of the patch that the last item may touch, of which its parts keep what nothing higher hides.</summary>
+    public Rect Around { get; private set; }
 
     public void Begin(Projection projection, Rect repainted)
     {
@@ -34,7 +31,7 @@ internal sealed class VisibleParts
     public List<Rect> Of(in DrawItem item)
     {
         parts.Clear();
-        Whole = true;
+        Around = screen.Cover(item.Bounds).Intersect(patch);
         Keep(screen.Outline(item.Bounds).Intersect(patch));
         if (parts.Count == 0)
         {
@@ -72,10 +69,6 @@ internal sealed class VisibleParts
             if (!part.Overlaps(hidden) || !TryCut(part, hidden.Intersect(part)))
             {
                 parts.Add(part);
-            }
-            else
-            {
-                Whole = false;
             }
         }
     }

@@ -25,11 +25,11 @@ public sealed class VisiblePartsTests
         var visible = new VisibleParts();
         visible.Begin(screen, new Rect(Vector2.Zero, Size));
 
-        var whole = new bool[highestFirst.Length];
+        var around = new Rect[highestFirst.Length];
         var parts = highestFirst.Select((item, i) =>
         {
             var found = visible.Of(item).ToArray();
-            whole[i] = visible.Whole;
+            around[i] = visible.Around;
             return found;
         }).ToArray();
 
@@ -42,9 +42,10 @@ public sealed class VisiblePartsTests
         var lowerOfStack = parts[3].Sum(part => part.Area);
         Assert.InRange(lowerOfStack / screen.Cover(highestFirst[3].Bounds).Area, 0.01f, 0.2f);
 
-        // Only an item that nothing cut may be drawn within the patch's edges instead of its own.
-        Assert.Equal([true, false], [whole[0], whole[3]]);
+        // An item that nothing cut is one part, all of it that the patch holds; a cut one's parts lie within that.
         Assert.Equal([screen.Cover(highestFirst[0].Bounds)], parts[0]);
+        Assert.Equal(around[0], parts[0][0]);
+        Assert.All(parts[3], part => Assert.Equal(part, part.Intersect(around[3])));
     }
 
     private static DrawItem Item(Vector3 place, Vector3 size, Quaternion turn) => new(

@@ -3,6 +3,7 @@ in vec3 worldPosition;
 in vec2 mapUv;
 in vec2 onScreen;
 in vec3 inBounds;
+flat in vec3 itemTint;
 #if ENVIRONMENT
 centroid in vec3 reflection;
 #endif
@@ -27,7 +28,6 @@ uniform sampler2DShadow shadowMap;
 uniform sampler2D shadeMap;
 uniform float footShade;
 
-uniform vec3 tint;
 uniform float smoothness;
 uniform float smoothnessFromAlpha;
 uniform sampler2D colorMap;
@@ -202,7 +202,7 @@ vec3 toScreen(vec3 light)
 void main()
 {
     vec4 texel = texture(colorMap, mapUv, Sharpening);
-    vec3 albedo = texel.rgb * texel.rgb * tint;
+    vec3 albedo = texel.rgb * texel.rgb * itemTint;
 #if DETAIL
     vec3 grain = texture(detailMap, mapUv * detailTiling).rgb;
     vec3 meanGrain = textureLod(detailMap, vec2(0.5), 16.0).rgb;

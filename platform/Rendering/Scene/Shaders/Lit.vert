@@ -9,6 +9,12 @@ uniform vec2 uvTiling;
 uniform vec2 uvOffset;
 uniform vec3 boundsMin;
 uniform vec3 boundsSize;
+uniform vec3 tint;
+uniform vec2 pictureSize;
+// The left, bottom, right and top edges of the pixels of the picture that this draw may cover.
+uniform vec4 partEdges;
+
+out float gl_ClipDistance[4];
 
 // Sampled inside the triangle: at an edge pixel's centre, the normal of a thin bevel would run wild and sparkle.
 centroid out vec3 worldNormal;
@@ -16,6 +22,7 @@ out vec3 worldPosition;
 out vec2 mapUv;
 out vec2 onScreen;
 out vec3 inBounds; // From 0 to 1 along each of the world's axes.
+flat out vec3 itemTint;
 
 #if ENVIRONMENT
 centroid out vec3 reflection;
@@ -45,6 +52,14 @@ void main()
     gl_Position = worldToClip * vec4(worldPosition, 1.0);
     onScreen = gl_Position.xy;
     inBounds = (worldPosition - boundsMin) / max(boundsSize, 1e-6);
+    itemTint = tint;
+
+    // Each part of an item is confined by planes, not a scissor of its own.
+    vec4 edges = partEdges / pictureSize.xyxy * 2.0 - 1.0;
+    gl_ClipDistance[0] = gl_Position.x - edges.x * gl_Position.w;
+    gl_ClipDistance[1] = gl_Position.y - edges.y * gl_Position.w;
+    gl_ClipDistance[2] = edges.z * gl_Position.w - gl_Position.x;
+    gl_ClipDistance[3] = edges.w * gl_Position.w - gl_Position.y;
 #if ENVIRONMENT
     reflection = surroundings(reflect(normalize(worldPosition - eye), worldNormal));
 #endif
