@@ -46,7 +46,7 @@ public abstract class PictureGraphic : Graphic
     // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
     internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
     {
-        wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels)) : null;
+        wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels), Shown()) : null;
         if (wanted is { } picture && wanted != held)
         {
             pictures.Want(picture);
@@ -134,6 +134,17 @@ public abstract class PictureGraphic : Graphic
         return stretch * Math.Max(Canvas!.Scale, MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())));
     }
 
+    /// <summary>The pixels of the texture that the patches show.</summary>
+    private SKRect Shown()
+    {
+        var shown = SKRect.Empty;
+        foreach (var (from, _) in patches)
+        {
+            shown = shown.IsEmpty ? from : SKRect.Union(shown, from);
+        }
+        return shown;
+    }
+
     private void TakeSource(PictureCache pictures)
     {
         if (wanted != held)
@@ -183,8 +194,7 @@ public abstract class PictureGraphic : Graphic
     {
         paint.ColorFilter = tint;
         paint.IsAntialias &= patches.Count == 1;
-        var texture = held!.Value.Texture;
-        var toSource = SKMatrix.CreateScale((float)source!.Width / texture.Width, (float)source.Height / texture.Height);
+        var toSource = held!.Value.FromTexture;
         foreach (var patch in patches)
         {
             canvas.DrawImage(source, toSource.MapRect(patch.Source), patch.Target, Smooth, paint);
