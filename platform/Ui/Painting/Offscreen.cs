@@ -19,34 +19,7 @@ internal static class Offscreen
     }
 
     /// <summary>
-    /// The pieces of an image round a hole in it, each with its top left corner in the image, for the caller to dispose of: a
-    /// panel's frame keeps its rim, a tenth of its pixels or less.
-    /// </summary>
-    public static List<(SKImage Piece, SKPointI Corner)> Around(SKImage image, SKRectI hole)
-    {
-        Span<SKRectI> around =
-        [
-            new(0, 0, image.Width, hole.Top),
-            new(0, hole.Bottom, image.Width, image.Height),
-            new(0, hole.Top, hole.Left, hole.Bottom),
-            new(hole.Right, hole.Top, image.Width, hole.Bottom),
-        ];
-        var pieces = new List<(SKImage, SKPointI)>(around.Length);
-        foreach (var area in around)
-        {
-            if (area.Area() > 0)
-            {
-                using var bitmap = new SKBitmap(image.Info.WithSize(area.Size));
-                image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top);
-                bitmap.SetImmutable();
-                pieces.Add((SKImage.FromBitmap(bitmap), area.Location));
-            }
-        }
-        return pieces;
-    }
-
-    /// <summary>
-    /// The same as <see cref="Paint"/>, with a large picture shared out among the cores in bands of rows: a screen's largest copy would otherwise keep
+    /// The same, with a large picture shared out among the cores in bands of rows: a screen's largest copy would otherwise keep
     /// one core busy while the others wait. Each band draws it all, clipped to its rows: drawn upright and with hard edges, as
     /// a copy is, every pixel comes out as it would in one piece. <paramref name="draw"/> is called on several threads at once.
     /// </summary>
@@ -73,5 +46,32 @@ internal static class Offscreen
         Array.ForEach(canvases, canvas => canvas.Dispose());
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// The pieces of an image round a hole in it, each with its top left corner in the image, for the caller to dispose of: a
+    /// panel's frame keeps only its rim.
+    /// </summary>
+    public static List<(SKImage Piece, SKPointI Corner)> Around(SKImage image, SKRectI hole)
+    {
+        Span<SKRectI> around =
+        [
+            new(0, 0, image.Width, hole.Top),
+            new(0, hole.Bottom, image.Width, image.Height),
+            new(0, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, image.Width, hole.Bottom),
+        ];
+        var pieces = new List<(SKImage, SKPointI)>(around.Length);
+        foreach (var area in around)
+        {
+            if (area.Area() > 0)
+            {
+                using var bitmap = new SKBitmap(image.Info.WithSize(area.Size));
+                image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top);
+                bitmap.SetImmutable();
+                pieces.Add((SKImage.FromBitmap(bitmap), area.Location));
+            }
+        }
+        return pieces;
     }
 }

@@ -19,7 +19,9 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     private const int IdleTrims = 180;
 
-    /// <summary>Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.</summary>
+    /// <summary>
+    /// Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.
+    /// </summary>
     private const int MostDecodingAtOnce = 24 << 20;
 
     private readonly OrderedDictionary<ReducedPicture, Kept> byLastUse = [];

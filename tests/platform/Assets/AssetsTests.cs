@@ -73,13 +73,17 @@ public sealed class AssetsTests : IDisposable
         }
         var texture = assets.LoadTexture("Art/atlas")!;
 
-        var picture = ReducedPicture.For(texture, scale, SKRect.Create(left, top, 30f, 41f));
-        using var whole = (picture with { Part = null }).Decode();
+        var shown = SKRect.Create(left, top, 30f, 41f);
+        var picture = ReducedPicture.For(texture, scale, shown);
+        var wholePicture = picture with { Part = null };
+        using var whole = wholePicture.Decode();
         using var part = picture.Decode();
 
         var area = picture.Part!.Value;
         Assert.True(area.Width * area.Height * 4 <= whole.Width * whole.Height);
-        Assert.True(area.Contains(SKRectI.Ceiling((picture with { Part = null }).FromTexture.MapRect(SKRect.Create(left, top, 30f, 41f)))));
+        // With a pixel to spare all round within the picture, for the filter that reads beyond what is shown.
+        var spared = SKRectI.Inflate(SKRectI.Ceiling(wholePicture.FromTexture.MapRect(shown)), 1, 1);
+        Assert.True(area.Contains(SKRectI.Intersect(spared, SKRectI.Create(whole.Width, whole.Height))));
         Assert.Equal(area.Size, new SKSizeI(part.Width, part.Height));
         for (var y = 0; y < part.Height; y++)
         {

@@ -30,7 +30,7 @@ public sealed class OffscreenTests
     [Theory]
     [InlineData(10, 8, 87, 50)]
     [InlineData(0, 0, 50, 61)]
-    public void The_pieces_round_a_hole_hold_the_image_s_pixels_there_and_none_of_the_hole(int left, int top, int right, int bottom)
+    public void The_pieces_round_a_hole_hold_the_image_s_pixels_and_none_of_the_hole(int left, int top, int right, int bottom)
     {
         using var noise = Noise(97, 61);
         var hole = new SKRectI(left, top, right, bottom);
