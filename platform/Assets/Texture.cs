@@ -8,9 +8,10 @@ public sealed class Texture
     private const int BytesPerPixel = 4;
     private const int LongestSide = 8192;
 
-    private readonly Action<SKBitmap> fill;
+    // Fills a bitmap with a part of the picture, given the size at which it is decoded.
+    private readonly Action<SKBitmap, SKSizeI, SKRectI> fill;
 
-    private Texture(string name, int width, int height, Action<SKBitmap> fill)
+    private Texture(string name, int width, int height, Action<SKBitmap, SKSizeI, SKRectI> fill)
     {
         Name = name;
         Width = width;
@@ -27,6 +28,9 @@ public sealed class Texture
 
     /// <summary>The same picture stored at half its width and height, which a small window decodes in a quarter of the time.</summary>
     internal Texture? Half { get; private init; }
+
+    /// <summary>Its decoder reads a part of the picture alone, with room for that part only.</summary>
+    internal bool ReadsParts { get; private init; }
 
     /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
     private bool FillsAnySize { get; init; }
@@ -47,7 +51,7 @@ public sealed class Texture
                 pixels[next++] = Color.ToByte(color.A);
             }
         }
-        return new Texture(name, width, height, target => CopyPixels(pixels, target));
+        return new Texture(name, width, height, (target, _, _) => CopyPixels(pixels, target));
     }
 
     /// <summary>Takes the bytes of a PNG, JPEG or WebP file; null when they are none of these, or absurdly large.</summary>
@@ -58,20 +62,30 @@ public sealed class Texture
     internal static Texture? Open(string name, string path, string? halfPath = null) =>
         FromPacked(name, () => SKData.Create(path), halfPath is null ? null : Open(name, halfPath));
 
-    /// <summary>The bitmap that <see cref="ToBitmap"/> first decodes into: the whole picture, unless the decoder shrinks it.</summary>
-    internal long DecodingBytes(int halvings)
+    /// <summary>
+    /// The bitmap that <see cref="ToBitmap"/> first decodes into: the part asked for, or else the whole picture unless the
+    /// decoder shrinks it.
+    /// </summary>
+    internal long DecodingBytes(int halvings, SKRectI? part = null)
     {
         var done = FillsAnySize ? halvings : 0;
-        return (long)(Width >> done) * (Height >> done) * BytesPerPixel;
+        var size = part is { } piece ? Enlarged(piece, halvings - done).Size : new SKSizeI(Width >> done, Height >> done);
+        return (long)size.Width * size.Height * BytesPerPixel;
     }
 
     /// <summary>The pixels, top row first, for the caller to dispose of. Any thread may ask; a file is decoded anew.</summary>
     /// <param name="halvings">How many times the sides are to be halved.</param>
-    internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha, int halvings = 0)
+    /// <param name="part">
+    /// Where it <see cref="ReadsParts"/>, a part to decode alone, in the pixels of the halved picture and on a grid as coarse as
+    /// the halvings.
+    /// </param>
+    internal SKBitmap ToBitmap(SKColorType order, SKAlphaType alpha, int halvings = 0, SKRectI? part = null)
     {
         var done = FillsAnySize ? halvings : 0;
-        var bitmap = new SKBitmap(Width >> done, Height >> done, order, alpha);
-        fill(bitmap);
+        var size = new SKSizeI(Width >> done, Height >> done);
+        var piece = part is { } shown ? Enlarged(shown, halvings - done) : SKRectI.Create(size);
+        var bitmap = new SKBitmap(piece.Width, piece.Height, order, alpha);
+        fill(bitmap, size, piece);
         for (; done < halvings; done++)
         {
             using var larger = bitmap;
@@ -84,9 +98,10 @@ public sealed class Texture
     {
         using var codec = OpenCodec(read);
         return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
-            ? new Texture(name, info.Width, info.Height, target => DecodePixels(read, target))
+            ? new Texture(name, info.Width, info.Height, (target, size, part) => DecodePixels(read, target, size, part))
             {
                 FillsAnySize = codec.EncodedFormat == SKEncodedImageFormat.Webp,
+                ReadsParts = codec.EncodedFormat == SKEncodedImageFormat.Png,
                 Half = half is { } copy && copy.Width == info.Width / 2 && copy.Height == info.Height / 2 ? copy : null,
             }
             : null;
@@ -98,13 +113,27 @@ public sealed class Texture
         return data is null ? null : SKCodec.Create(data);
     }
 
-    private static void DecodePixels(Func<SKData?> read, SKBitmap target)
+    private static SKRectI Enlarged(SKRectI part, int halvings) =>
+        new(part.Left << halvings, part.Top << halvings, part.Right << halvings, part.Bottom << halvings);
+
+    private static void DecodePixels(Func<SKData?> read, SKBitmap target, SKSizeI size, SKRectI part)
     {
         using var codec = OpenCodec(read);
-        if (codec?.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        var info = target.Info.WithSize(size);
+        var result = codec is null ? SKCodecResult.InvalidInput
+            : part.Size == size ? codec.GetPixels(info, target.GetPixels())
+            : DecodePart(codec, info, target, part);
+        if (result is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
             target.Erase(SKColors.Transparent);
         }
+    }
+
+    // The rows above the part are read and let go, and those below it not read at all.
+    private static SKCodecResult DecodePart(SKCodec codec, SKImageInfo info, SKBitmap target, SKRectI part)
+    {
+        var started = codec.StartIncrementalDecode(info, target.GetPixels(), target.RowBytes, new SKCodecOptions(part));
+        return started == SKCodecResult.Success ? codec.IncrementalDecode() : started;
     }
 
     private static unsafe void CopyPixels(byte[] straightRgba, SKBitmap target)

@@ -18,12 +18,13 @@ public abstract class PictureGraphic : Graphic
 
     private readonly List<Patch> patches = [];
     private readonly List<Patch> copiedPatches = [];
+
+    // The resampled picture, or the pieces of it round its hole, each with its corner in the picture.
+    private readonly List<(SKImage Piece, SKPointI Corner)> copy = [];
     private ReducedPicture? wanted;
     private ReducedPicture? held;
     private SKImage? source;
-    private SKImage? copy;
     private SKRectI copyArea;
-    private SKRectI copyHole;
     private bool? sourceOpaque;
     private SKColor color = SKColors.White;
     private SKColorFilter? tint;
@@ -46,7 +47,7 @@ public abstract class PictureGraphic : Graphic
     // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
     internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
     {
-        wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels)) : null;
+        wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels), Shown()) : null;
         if (wanted is { } picture && wanted != held)
         {
             pictures.Want(picture);
@@ -66,12 +67,12 @@ public abstract class PictureGraphic : Graphic
             copyArea = SKRectI.Empty;
             return sourceOpaque is null;
         }
-        if (copy is not null && size != copyArea.Size)
+        if (copy.Count > 0 && size != copyArea.Size)
         {
             DropCopy();
         }
         copyArea = SKRectI.Create(new SKPointI(Maths.Round(mapped.Left), Maths.Round(mapped.Top)), size);
-        return copy is null || sourceOpaque is null;
+        return copy.Count == 0 || sourceOpaque is null;
     }
 
     // A new picture is looked through for transparent pixels, and resampled, beside the other graphics placed in the frame.
@@ -82,7 +83,7 @@ public abstract class PictureGraphic : Graphic
             using var pixels = source.PeekPixels();
             sourceOpaque = pixels.ComputeIsOpaque();
         }
-        if (source is not null && copy is null && !copyArea.IsEmpty)
+        if (source is not null && copy.Count == 0 && !copyArea.IsEmpty)
         {
             Resample(copyArea.Size);
         }
@@ -92,9 +93,12 @@ public abstract class PictureGraphic : Graphic
 
     internal override void Paint(Painter painter)
     {
-        if (copy is not null)
+        if (copy.Count > 0)
         {
-            painter.Copy(copy, copyArea.Location, color.Alpha, copyHole);
+            foreach (var (piece, corner) in copy)
+            {
+                painter.Copy(piece, copyArea.Location + corner, color.Alpha);
+            }
         }
         else if (source is not null)
         {
@@ -134,6 +138,17 @@ public abstract class PictureGraphic : Graphic
         return stretch * Math.Max(Canvas!.Scale, MathF.Sqrt(Math.Abs(toPixels.GetDeterminant())));
     }
 
+    /// <summary>The pixels of the texture that the patches show.</summary>
+    private SKRect Shown()
+    {
+        var shown = SKRect.Empty;
+        foreach (var (from, _) in patches)
+        {
+            shown = shown.IsEmpty ? from : SKRect.Union(shown, from);
+        }
+        return shown;
+    }
+
     private void TakeSource(PictureCache pictures)
     {
         if (wanted != held)
@@ -164,7 +179,7 @@ public abstract class PictureGraphic : Graphic
     private void Resample(SKSizeI size)
     {
         DropCopy();
-        copy = Offscreen.PaintInBands(size, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul, canvas =>
+        var whole = Offscreen.PaintInBands(size, IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul, canvas =>
         {
             using var paint = new SKPaint();
             canvas.Scale(size.Width / Extent.Width, size.Height / Extent.Height);
@@ -175,16 +190,23 @@ public abstract class PictureGraphic : Graphic
         // A pixel clear of the hole's edges by one more is untouched by the patches beside it.
         var hole = SKMatrix.CreateScale(size.Width / Extent.Width, size.Height / Extent.Height)
             .PreConcat(SKMatrix.CreateTranslation(-Extent.Left, -Extent.Top)).MapRect(Hole);
-        copyHole = SKRectI.Round(SKRect.Inflate(hole, -1.5f, -1.5f));
-        copyHole = copyHole is { Width: > 0, Height: > 0 } ? copyHole : SKRectI.Empty;
+        var clear = SKRectI.Round(SKRect.Inflate(hole, -1.5f, -1.5f));
+        if (clear is { Width: > 0, Height: > 0 })
+        {
+            copy.AddRange(Offscreen.Around(whole, clear));
+            whole.Dispose();
+        }
+        else
+        {
+            copy.Add((whole, default));
+        }
     }
 
     private void DrawPatches(SKCanvas canvas, SKPaint paint)
     {
         paint.ColorFilter = tint;
         paint.IsAntialias &= patches.Count == 1;
-        var texture = held!.Value.Texture;
-        var toSource = SKMatrix.CreateScale((float)source!.Width / texture.Width, (float)source.Height / texture.Height);
+        var toSource = held!.Value.FromTexture;
         foreach (var patch in patches)
         {
             canvas.DrawImage(source, toSource.MapRect(patch.Source), patch.Target, Smooth, paint);
@@ -200,9 +222,11 @@ public abstract class PictureGraphic : Graphic
 
     private void DropCopy()
     {
-        copy?.Dispose();
-        copy = null;
-        copyHole = SKRectI.Empty;
+        foreach (var (piece, _) in copy)
+        {
+            piece.Dispose();
+        }
+        copy.Clear();
         copiedPatches.Clear();
     }
 

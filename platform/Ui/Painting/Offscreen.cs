@@ -47,4 +47,31 @@ internal static class Offscreen
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
+
+    /// <summary>
+    /// The pieces of an image round a hole in it, each with its top left corner in the image, for the caller to dispose of: a
+    /// panel's frame keeps only its rim.
+    /// </summary>
+    public static List<(SKImage Piece, SKPointI Corner)> Around(SKImage image, SKRectI hole)
+    {
+        Span<SKRectI> around =
+        [
+            new(0, 0, image.Width, hole.Top),
+            new(0, hole.Bottom, image.Width, image.Height),
+            new(0, hole.Top, hole.Left, hole.Bottom),
+            new(hole.Right, hole.Top, image.Width, hole.Bottom),
+        ];
+        var pieces = new List<(SKImage, SKPointI)>(around.Length);
+        foreach (var area in around)
+        {
+            if (area.Area() > 0)
+            {
+                using var bitmap = new SKBitmap(image.Info.WithSize(area.Size));
+                image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, area.Left, area.Top);
+                bitmap.SetImmutable();
+                pieces.Add((SKImage.FromBitmap(bitmap), area.Location));
+            }
+        }
+        return pieces;
+    }
 }

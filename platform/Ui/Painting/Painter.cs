@@ -57,34 +57,12 @@ internal sealed class Painter(SKBitmap target) : IDisposable
     }
 
     /// <summary>Copies an image pixel for pixel, with its top left corner on a pixel of the layer.</summary>
-    /// <param name="hole">Pixels of the image that are all transparent, and so are left out.</param>
-    public void Copy(SKImage image, SKPointI corner, byte opacity, SKRectI hole = default)
+    public void Copy(SKImage image, SKPointI corner, byte opacity)
     {
         var brush = Brush(SKColors.White.WithAlpha(opacity));
         brush.IsAntialias = false;
         Canvas.ResetMatrix();
-        if (hole.IsEmpty)
-        {
-            Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
-            return;
-        }
-        Span<SKRectI> around =
-        [
-            new(0, 0, image.Width, hole.Top),
-            new(0, hole.Bottom, image.Width, image.Height),
-            new(0, hole.Top, hole.Left, hole.Bottom),
-            new(hole.Right, hole.Top, image.Width, hole.Bottom),
-        ];
-        foreach (var piece in around)
-        {
-            if (piece.Area() > 0)
-            {
-                Canvas.Save();
-                Canvas.ClipRect(SKRect.Create(corner.X + piece.Left, corner.Y + piece.Top, piece.Width, piece.Height));
-                Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
-                Canvas.Restore();
-            }
-        }
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, brush);
     }
 
     public void Repaint(DrawList list, SKRectI area)

@@ -20,8 +20,7 @@ internal sealed class PictureCache : IDisposable
     private const int IdleTrims = 180;
 
     /// <summary>
-    /// Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them: the shop's
-    /// tiles tab then opens some 15 ms sooner than with three, for a few megabytes more at its peak.
+    /// Room for every core with most screens, and for five of the large pictures whose decoders cannot shrink them.
     /// </summary>
     private const int MostDecodingAtOnce = 24 << 20;
 

@@ -52,6 +52,49 @@ public sealed class AssetsTests : IDisposable
         Assert.Equal(["Art/picture"], assets.List("Art"));
     }
 
+    [Theory]
+    [InlineData(1f, 100f, 40f)]
+    [InlineData(0.5f, 202f, 118f)]
+    [InlineData(0.25f, 0f, 150f)]
+    public void A_small_part_of_a_picture_is_decoded_alone_with_the_pixels_of_the_whole(float scale, float left, float top)
+    {
+        // Every pixel differs from its neighbours, as in an atlas's print, so that a part off by one would show.
+        using var atlas = new SKBitmap(384, 192);
+        for (var y = 0; y < atlas.Height; y++)
+        {
+            for (var x = 0; x < atlas.Width; x++)
+            {
+                atlas.SetPixel(x, y, new SKColor((byte)(x * 7), (byte)(y * 13), (byte)((x * y) + 5), (byte)(128 + (x ^ y))));
+            }
+        }
+        using (var png = atlas.Encode(SKEncodedImageFormat.Png, 100))
+        {
+            File.WriteAllBytes(folder["resources/Art/atlas.png"], png.ToArray());
+        }
+        var texture = assets.LoadTexture("Art/atlas")!;
+
+        var shown = SKRect.Create(left, top, 30f, 41f);
+        var picture = ReducedPicture.For(texture, scale, shown);
+        var wholePicture = picture with { Part = null };
+        using var whole = wholePicture.Decode();
+        using var part = picture.Decode();
+
+        var area = picture.Part!.Value;
+        Assert.True(area.Width * area.Height * 4 <= whole.Width * whole.Height);
+        // With a pixel to spare all round within the picture, for the filter that reads beyond what is shown.
+        var spared = SKRectI.Inflate(SKRectI.Ceiling(wholePicture.FromTexture.MapRect(shown)), 1, 1);
+        Assert.True(area.Contains(SKRectI.Intersect(spared, SKRectI.Create(whole.Width, whole.Height))));
+        Assert.Equal(area.Size, new SKSizeI(part.Width, part.Height));
+        for (var y = 0; y < part.Height; y++)
+        {
+            for (var x = 0; x < part.Width; x++)
+            {
+                Assert.Equal(whole.GetPixel(area.Left + x, area.Top + y), part.GetPixel(x, y));
+            }
+        }
+        Assert.Null(ReducedPicture.For(texture, scale, SKRect.Create(texture.Width, texture.Height)).Part);
+    }
+
     [Fact]
     public void A_wave_file_is_mixed_down_to_one_channel()
     {

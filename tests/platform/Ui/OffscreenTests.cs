@@ -27,6 +27,40 @@ public sealed class OffscreenTests
         Assert.NotEqual(0, wholePixels.GetPixelColor(400, 150).Alpha);
     }
 
+    [Theory]
+    [InlineData(10, 8, 87, 50)]
+    [InlineData(0, 0, 50, 61)]
+    public void The_pieces_round_a_hole_hold_the_image_s_pixels_and_none_of_the_hole(int left, int top, int right, int bottom)
+    {
+        using var noise = Noise(97, 61);
+        var hole = new SKRectI(left, top, right, bottom);
+
+        var pieces = Offscreen.Around(noise, hole);
+
+        using var pixels = noise.PeekPixels();
+        var covered = new int[noise.Width, noise.Height];
+        foreach (var (piece, corner) in pieces)
+        {
+            using var piecePixels = piece.PeekPixels();
+            for (var y = 0; y < piece.Height; y++)
+            {
+                for (var x = 0; x < piece.Width; x++)
+                {
+                    Assert.Equal(pixels.GetPixelColor(corner.X + x, corner.Y + y), piecePixels.GetPixelColor(x, y));
+                    covered[corner.X + x, corner.Y + y]++;
+                }
+            }
+            piece.Dispose();
+        }
+        for (var y = 0; y < noise.Height; y++)
+        {
+            for (var x = 0; x < noise.Width; x++)
+            {
+                Assert.Equal(hole.Contains(x, y) ? 0 : 1, covered[x, y]);
+            }
+        }
+    }
+
     private static SKImage Noise(int width, int height)
     {
         var random = new Random(width);
