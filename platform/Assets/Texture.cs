@@ -8,14 +8,22 @@ public sealed class Texture
     private const int BytesPerPixel = 4;
     private const int LongestSide = 8192;
 
-    private readonly Action<SKBitmap> fill;
+    /// <summary>
+    /// The rows more on each side of a band that its decoder is given: it blends each row's colours with the rows beside it,
+    /// and at the edges of what it decodes with the edge row itself.
+    /// </summary>
+    private const int BandMargin = 2;
 
-    private Texture(string name, int width, int height, Action<SKBitmap> fill)
+    private readonly Action<SKBitmap> fill;
+    private readonly Func<SKData?>? read;
+
+    private Texture(string name, int width, int height, Action<SKBitmap> fill, Func<SKData?>? read = null)
     {
         Name = name;
         Width = width;
         Height = height;
         this.fill = fill;
+        this.read = read;
     }
 
     /// <summary>The file's name without folder or extension, or the name that its maker gave it.</summary>
@@ -27,6 +35,9 @@ public sealed class Texture
 
     /// <summary>The same picture stored at half its width and height, which a small window decodes in a quarter of the time.</summary>
     internal Texture? Half { get; private init; }
+
+    /// <summary>Its decoder can decode a band of rows alone (<see cref="BandToBitmap"/>), for about half the whole's price.</summary>
+    internal bool DecodesBands => FillsAnySize;
 
     /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
     private bool FillsAnySize { get; init; }
@@ -80,11 +91,26 @@ public sealed class Texture
         return bitmap;
     }
 
+    /// <summary>
+    /// Rows <paramref name="top"/>, which is even, to <paramref name="bottom"/> of the whole picture, as <see cref="ToBitmap"/>
+    /// decodes them, for the caller to dispose of. Any thread may, of a texture that <see cref="DecodesBands"/>.
+    /// </summary>
+    internal SKBitmap BandToBitmap(SKColorType order, SKAlphaType alpha, int top, int bottom)
+    {
+        var (from, to) = (Math.Max(0, top - BandMargin), Math.Min(Height, bottom + BandMargin));
+        using var decoded = new SKBitmap(Width, to - from, order, alpha);
+        DecodePixels(read!, decoded, SKRectI.Create(0, from, Width, to - from));
+        // The band shares the decoded pixels, margins and all, which go when it does.
+        var band = new SKBitmap();
+        decoded.ExtractSubset(band, SKRectI.Create(0, top - from, Width, bottom - top));
+        return band;
+    }
+
     private static Texture? FromPacked(string name, Func<SKData?> read, Texture? half = null)
     {
         using var codec = OpenCodec(read);
         return codec?.Info is { Width: <= LongestSide, Height: <= LongestSide } info
-            ? new Texture(name, info.Width, info.Height, target => DecodePixels(read, target))
+            ? new Texture(name, info.Width, info.Height, target => DecodePixels(read, target), read)
             {
                 FillsAnySize = codec.EncodedFormat == SKEncodedImageFormat.Webp,
                 Half = half is { } copy && copy.Width == info.Width / 2 && copy.Height == info.Height / 2 ? copy : null,
@@ -98,10 +124,12 @@ public sealed class Texture
         return data is null ? null : SKCodec.Create(data);
     }
 
-    private static void DecodePixels(Func<SKData?> read, SKBitmap target)
+    /// <param name="rows">The rows of the picture that the target is to hold, if not all.</param>
+    private static void DecodePixels(Func<SKData?> read, SKBitmap target, SKRectI? rows = null)
     {
         using var codec = OpenCodec(read);
-        if (codec?.GetPixels(target.Info, target.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+        var options = rows is { } subset ? new SKCodecOptions(subset) : SKCodecOptions.Default;
+        if (codec?.GetPixels(target.Info, target.GetPixels(), options) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
         {
             target.Erase(SKColors.Transparent);
         }
