@@ -8,6 +8,12 @@ public sealed class Texture
     private const int BytesPerPixel = 4;
     private const int LongestSide = 8192;
 
+    /// <summary>
+    /// The rows more on each side of a band that its decoder is given: it blends each row's colours with the rows beside it,
+    /// and at the edges of what it decodes with the edge row itself.
+    /// </summary>
+    private const int BandMargin = 2;
+
     // Fills a bitmap with a part of the picture, given the size at which it is decoded.
     private readonly Action<SKBitmap, SKSizeI, SKRectI> fill;
 
@@ -31,6 +37,9 @@ public sealed class Texture
 
     /// <summary>Its decoder reads a part of the picture alone, with room for that part only.</summary>
     internal bool ReadsParts { get; private init; }
+
+    /// <summary>Its decoder can decode a band of rows alone (<see cref="BandToBitmap"/>), for about half the whole's price.</summary>
+    internal bool DecodesBands => FillsAnySize;
 
     /// <summary>Its decoder shrinks the picture as it goes, with no need of room for the whole.</summary>
     private bool FillsAnySize { get; init; }
@@ -94,6 +103,21 @@ public sealed class Texture
         return bitmap;
     }
 
+    /// <summary>
+    /// Rows <paramref name="top"/>, which is even, to <paramref name="bottom"/> of the whole picture, as <see cref="ToBitmap"/>
+    /// decodes them, for the caller to dispose of. Any thread may, of a texture that <see cref="DecodesBands"/>.
+    /// </summary>
+    internal SKBitmap BandToBitmap(SKColorType order, SKAlphaType alpha, int top, int bottom)
+    {
+        var (from, to) = (Math.Max(0, top - BandMargin), Math.Min(Height, bottom + BandMargin));
+        using var decoded = new SKBitmap(Width, to - from, order, alpha);
+        fill(decoded, new SKSizeI(Width, Height), SKRectI.Create(0, from, Width, to - from));
+        // The band shares the decoded pixels, margins and all, which go when it does.
+        var band = new SKBitmap();
+        decoded.ExtractSubset(band, SKRectI.Create(0, top - from, Width, bottom - top));
+        return band;
+    }
+
     private static Texture? FromPacked(string name, Func<SKData?> read, Texture? half = null)
     {
         using var codec = OpenCodec(read);
@@ -129,9 +153,15 @@ public sealed class Texture
         }
     }
 
-    // The rows above the part are read and let go, and those below it not read at all.
+    // A WebP's decoder decodes the part alone. A PNG's reads the rows above the part and lets them go, and those below it not
+    // at all.
     private static SKCodecResult DecodePart(SKCodec codec, SKImageInfo info, SKBitmap target, SKRectI part)
     {
+        if (codec.EncodedFormat == SKEncodedImageFormat.Webp)
+        {
+            return codec.GetPixels(target.Info, target.GetPixels(), new SKCodecOptions(part));
+        }
+
         var started = codec.StartIncrementalDecode(info, target.GetPixels(), target.RowBytes, new SKCodecOptions(part));
         return started == SKCodecResult.Success ? codec.IncrementalDecode() : started;
     }

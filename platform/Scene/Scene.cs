@@ -14,30 +14,26 @@ public sealed class Scene : IScenePicker
     internal ForeseenTextures Foreseen { get; } = new();
 
     /// <summary>
-    /// Has a texture that the scene will soon show decoded from now on, on another thread, and sent to the graphics card a little
-    /// in each frame, so that the frame that first shows it need not wait. One that is never shown is let go with the others.
+    /// Has a texture that the scene will soon show decoded from now on, on other threads, and sent to the graphics card a little
+    /// in each frame, so that the frame that first shows it need not wait. Where its decoder can, it is decoded a few bands of
+    /// rows ahead of the card, so that the whole decoded picture and the card's room for it are not held side by side. One that
+    /// is never shown is let go with the others.
     /// </summary>
-    public void Foresee(Texture? texture)
-    {
-        if (texture is not null)
-        {
-            Foreseen.Start(texture);
-        }
-    }
+    public void Foresee(Texture? texture) => Start(texture, inBands: true);
 
-    /// <summary>Foresees every texture of a surface.</summary>
+    /// <summary>Foresees every texture of a surface, each decoded whole, as a surface may be shown in the next frame.</summary>
     public void Foresee(Surface surface)
     {
         foreach (var texture in surface.Textures)
         {
-            Foresee(texture);
+            Start(texture, inBands: false);
         }
     }
 
     /// <summary>Foresees the textures of every node that has a mesh, and the light's, such as for a first picture.</summary>
     public void ForeseeAll()
     {
-        Foresee(Lighting.Environment);
+        Start(Lighting.Environment, inBands: false);
         ForeseeFrom(Root);
 
         void ForeseeFrom(SceneNode node)
@@ -101,6 +97,14 @@ public sealed class Scene : IScenePicker
         if (!frame.Node.IsDestroyed)
         {
             frame.Node.Update(frame.DeltaTime);
+        }
+    }
+
+    private void Start(Texture? texture, bool inBands)
+    {
+        if (texture is not null)
+        {
+            Foreseen.Start(texture, inBands);
         }
     }
 

@@ -8,11 +8,13 @@ internal sealed class ForeseenTextures
     /// <summary>Whether the renderer has a texture already, so that it need not be decoded again.</summary>
     public Predicate<Texture> Held { get; set; } = static _ => false;
 
-    public void Start(Texture texture)
+    /// <param name="inBands">Decoded a few bands of rows ahead of the card where it can be, for a texture that has frames to
+    /// spare before it is shown; otherwise whole, as for one that the next frame may show.</param>
+    public void Start(Texture texture, bool inBands)
     {
         if (!Held(texture) && !decoding.ContainsKey(texture))
         {
-            decoding[texture] = MipChain.DecodeElsewhere(texture);
+            decoding[texture] = inBands ? MipChain.DecodeInBands(texture) : MipChain.DecodeElsewhere(texture);
         }
     }
 

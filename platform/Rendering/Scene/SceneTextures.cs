@@ -19,6 +19,7 @@ internal sealed class SceneTextures : IDisposable
     private readonly HashSet<Texture> foreseen = [];
     private readonly Predicate<Texture> held;
     private TextureInPieces? sending;
+    private bool foreseenThisFrame;
     private Surface? lastLookedAt;
     private readonly uint repeating;
     private readonly uint clamping;
@@ -50,7 +51,9 @@ internal sealed class SceneTextures : IDisposable
     public void DecodeAhead(Scene scene, bool shown)
     {
         scene.Foreseen.Held = held;
+        var known = foreseen.Count;
         scene.Foreseen.HandOver(decoding, foreseen);
+        foreseenThisFrame = foreseen.Count > known;
         if (shown)
         {
             lastLookedAt = null;
@@ -58,10 +61,13 @@ internal sealed class SceneTextures : IDisposable
         }
     }
 
-    /// <summary>Sends a little of the foreseen textures that are decoded to the card.</summary>
+    /// <summary>
+    /// Sends a little of the foreseen textures that are decoded to the card. None starts in a frame that foresaw one, such as a
+    /// screen's first, which has work enough of its own: making the card's room for a felt takes 5 to 8 ms.
+    /// </summary>
     public void UploadAhead()
     {
-        if (sending is null && NextForeseenDecoded() is { } texture)
+        if (sending is null && !foreseenThisFrame && NextForeseenDecoded() is { } texture)
         {
             decoding.Remove(texture, out var decoded);
             foreseen.Remove(texture);

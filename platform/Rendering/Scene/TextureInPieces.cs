@@ -6,7 +6,7 @@ namespace Vano.Platform;
 internal sealed unsafe class TextureInPieces
 {
     private readonly MipChain chain;
-    private int level;
+    private MipPiece? piece;
     private int row;
 
     /// <summary>Makes room on the card for every level of the chain, which it takes over.</summary>
@@ -19,20 +19,17 @@ internal sealed unsafe class TextureInPieces
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         if (fixedStorage)
         {
-            var whole = chain.Levels[0];
             // Level by level, software OpenGL would first make room for the largest alone and then for all of them anew,
             // and keep the first until the texture is drawn: for a foreseen picture, as long as it is tried on.
             gl.TexStorage2D(
-                TextureTarget.Texture2D, (uint)chain.Levels.Count, SizedInternalFormat.Rgba8, (uint)whole.Width,
-                (uint)whole.Height);
+                TextureTarget.Texture2D, (uint)chain.LevelCount, SizedInternalFormat.Rgba8, (uint)chain.Width, (uint)chain.Height);
             return;
         }
-        for (var i = 0; i < chain.Levels.Count; i++)
+        for (var i = 0; i < chain.LevelCount; i++)
         {
-            var bitmap = chain.Levels[i];
             gl.TexImage2D(
-                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)Math.Max(1, chain.Width >> i),
+                (uint)Math.Max(1, chain.Height >> i), 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }
 
@@ -40,33 +37,13 @@ internal sealed unsafe class TextureInPieces
 
     public uint Handle { get; }
 
-    /// <summary>Sends about this many bytes more, whole rows, and true once the card has every level.</summary>
-    // The rows go up top first, as they are decoded; the shader turns v round to match.
-    public bool Send(GL gl, int bytes)
-    {
-        gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
-        while (level < chain.Levels.Count && bytes > 0)
-        {
-            var bitmap = chain.Levels[level];
-            var rows = Math.Min(bitmap.Height - row, Math.Max(1, bytes / bitmap.RowBytes));
-            gl.TexSubImage2D<byte>(
-                TextureTarget.Texture2D, level, 0, row, (uint)bitmap.Width, (uint)rows, PixelFormat.Rgba, PixelType.UnsignedByte,
-                bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, rows * bitmap.RowBytes));
-            bytes -= rows * bitmap.RowBytes;
-            row += rows;
-            if (row == bitmap.Height)
-            {
-                (level, row) = (level + 1, 0);
-            }
-        }
-        return level == chain.Levels.Count;
-    }
+    /// <summary>Sends about this many bytes more of what is decoded, whole rows, and true once the card has every level.</summary>
+    public bool Send(GL gl, int bytes) => Send(gl, bytes, wait: false);
 
     /// <summary>Sends the rest at once, lets go of the decoded picture and gives the card's texture.</summary>
     public uint Finish(GL gl)
     {
-        Send(gl, int.MaxValue);
+        Send(gl, int.MaxValue, wait: true);
         chain.Dispose();
         return Handle;
     }
@@ -74,6 +51,40 @@ internal sealed unsafe class TextureInPieces
     public void Abandon(GL gl)
     {
         chain.Dispose();
+        if (piece is { } taken)
+        {
+            chain.Sent(taken);
+        }
         gl.DeleteTexture(Handle);
+    }
+
+    // The rows go up top first, as they are decoded; the shader turns v round to match.
+    private bool Send(GL gl, int bytes, bool wait)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        while (bytes > 0 && (piece is not null || TakeNext(wait)))
+        {
+            var (level, top, bitmap, _) = piece!.Value;
+            var rows = Math.Min(bitmap.Height - row, Math.Max(1, bytes / bitmap.RowBytes));
+            gl.TexSubImage2D<byte>(
+                TextureTarget.Texture2D, level, 0, top + row, (uint)bitmap.Width, (uint)rows, PixelFormat.Rgba,
+                PixelType.UnsignedByte, bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, rows * bitmap.RowBytes));
+            bytes -= rows * bitmap.RowBytes;
+            row += rows;
+            if (row == bitmap.Height)
+            {
+                chain.Sent(piece.Value);
+                (piece, row) = (null, 0);
+            }
+        }
+        return piece is null && chain.IsTaken;
+    }
+
+    private bool TakeNext(bool wait)
+    {
+        var taken = chain.TryTake(wait, out var next);
+        piece = taken ? next : null;
+        return taken;
     }
 }

@@ -21,7 +21,13 @@ public sealed class ForeseenTexturesTests
 
         Assert.Equal([albedo, normals, sky], foreseen.OrderBy(texture => texture.Name));
         using var chain = await decoding[albedo];
-        Assert.Equal([(8, 4), (4, 2), (2, 1), (1, 1)], chain.Levels.Select(level => (level.Width, level.Height)));
+        List<(int, int)> levels = [];
+        while (chain.TryTake(wait: true, out var level))
+        {
+            levels.Add((level.Rows.Width, level.Rows.Height));
+            chain.Sent(level);
+        }
+        Assert.Equal([(8, 4), (4, 2), (2, 1), (1, 1)], levels);
         foreach (var other in new[] { normals, sky })
         {
             (await decoding[other]).Dispose();
