@@ -53,6 +53,9 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     /// <summary>The areas that the last repaint changed: none when the canvas was at rest.</summary>
     public IReadOnlyList<SKRectI> Repainted => repainted;
 
+    /// <summary>The pictures that rects keep of themselves, and that are on screen.</summary>
+    public IEnumerable<KeptPicture> KeptPictures => list.Kept;
+
     /// <summary>Brings the picture up to date and gives the areas that changed.</summary>
     public IReadOnlyList<SKRectI> Repaint()
     {

@@ -271,7 +271,8 @@ internal sealed class DrawList : IDisposable
     {
         var picture = kept.GetValueOrDefault(node);
         var pad = picture?.Pad ?? KeptPicture.FirstPad;
-        var origin = OriginFor(box, pad);
+        var corner = CornerFor(box, pad);
+        var origin = EvenBelow(corner);
         var reach = picture is null
             ? SKRectI.Ceiling(SKRect.Inflate(box, pad, pad), outwards: true)
             : SKRectI.Create(origin.X, origin.Y, picture.Size.Width, picture.Size.Height);
@@ -290,10 +291,14 @@ internal sealed class DrawList : IDisposable
         {
             // Something reaches further out of the rect than the room left round it: lay it out again with more.
             picture.Pad = pad + Math.Max(-bounds.Left, -bounds.Top);
-            origin = OriginFor(box, picture.Pad);
+            corner = CornerFor(box, picture.Pad);
+            origin = EvenBelow(corner);
             bounds = picture.List.BuildKept(node, context, origin, picture.Damage);
         }
-        picture.Fit(new SKSizeI(Math.Max(bounds.Right, 1), Math.Max(bounds.Bottom, 1)));
+        // The rect lies a pixel further into its picture when its corner is odd: the picture has room for it either way, so
+        // that one that only moves keeps its size.
+        var spare = new SKPointI(1 - (corner.X - origin.X), 1 - (corner.Y - origin.Y));
+        picture.Fit(new SKSizeI(Math.Max(bounds.Right + spare.X, 1), Math.Max(bounds.Bottom + spare.Y, 1)));
         var onScreen = SKRectI.Create(origin.X, origin.Y, picture.Size.Width, picture.Size.Height);
         onScreen.Intersect(context.Window);
         if (context.Restacked || picture.Origin != origin || picture.Shown != onScreen || picture.Clips != context.Clips)
@@ -315,9 +320,13 @@ internal sealed class DrawList : IDisposable
         }
     }
 
-    // An even one, since a move by an even number of pixels leaves whatever is rounded half to even where it was.
-    private static SKPointI OriginFor(SKRect box, int pad) =>
-        new(((int)MathF.Floor(box.Left) - pad) & ~1, ((int)MathF.Floor(box.Top) - pad) & ~1);
+    // The layer's pixel that lies the room round it above and to the left of the rect.
+    private static SKPointI CornerFor(SKRect box, int pad) =>
+        new((int)MathF.Floor(box.Left) - pad, (int)MathF.Floor(box.Top) - pad);
+
+    // The origin of a picture is an even pixel, since a move by an even number of pixels leaves whatever is rounded half to even
+    // where it was.
+    private static SKPointI EvenBelow(SKPointI corner) => new(corner.X & ~1, corner.Y & ~1);
 
     /// <summary>Lays out the rect of a kept picture with all under it, from its pixel at the origin; gives their bounds.</summary>
     private SKRectI BuildKept(RectNode node, Context context, SKPointI origin, Damage damage)

@@ -62,6 +62,21 @@ public sealed class KeptPictureTests : PaintingFixture
         Assert.Equal(0, Differing(kept, Layer.Bitmap.Bytes));
     }
 
+    [Fact]
+    public void A_row_that_only_moves_keeps_its_picture()
+    {
+        Layer.Repaint();
+        var sizes = Layer.KeptPictures.ToDictionary(picture => picture.Node, picture => picture.Size);
+
+        // The list snaps to whole pixels, so a scroll by a fraction of one moves the rows by one pixel or none, to odd and even ones.
+        Assert.All(Enumerable.Range(1, 12), step =>
+        {
+            list.Offset = step * 0.4f;
+            Layer.Repaint();
+            Assert.All(Layer.KeptPictures, picture => Assert.Equal(sizes[picture.Node], picture.Size));
+        });
+    }
+
     private static int Differing(byte[] one, byte[] other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Count(d => d > 4);
 
     private RectNode Row(int index)
