@@ -195,6 +195,7 @@ internal sealed class SceneRenderer : IDisposable
     private void ReleaseUnused(Scene scene)
     {
         textures.Trim(plan.Items, scene.Lighting);
+        painter.LetGoOfUnneeded(plan.Items);
         if (meshes.IsCrowded)
         {
             meshes.KeepOnly(plan.Items.SelectMany(item => new[] { item.Mesh, item.Mesh.ShadowCaster }).OfType<Mesh>());

@@ -18,16 +18,24 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     /// <summary>Pixels beyond any picture's edge.</summary>
     private const float Unbounded = 1e5f;
 
-    private readonly Dictionary<Features, ShaderProgram> programs = [];
+    /// <summary>
+    /// Pictures after which a build that no item of the scene needed is let go: software OpenGL holds a megabyte or more for
+    /// each, and builds one again in a millisecond or so from its cache. A patterned felt, say, leaves the plain one's unneeded.
+    /// </summary>
+    private const int UnneededFor = 60;
+
+    private readonly Dictionary<Features, (ShaderProgram Program, int LastNeeded)> programs = [];
     private readonly uint noVertices = gl.GenVertexArray();
     private ShaderProgram? mapsReady;
     private (Scene Scene, Projection Screen, Projection Sun) frame;
     private ShaderProgram? program;
     private Surface? surface;
     private Footing footing;
+    private int pictures;
 
     public void BeginFrame(Scene scene, Projection screen, Projection sun)
     {
+        pictures++;
         frame = (scene, screen, sun);
         (program, surface) = (null, null);
         textures.Bind(EnvironmentUnit, scene.Lighting.Environment, clamped: true);
@@ -105,9 +113,31 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <summary>Lets go of the builds that none of the scene's items has needed for a while, drawn or not.</summary>
+    public void LetGoOfUnneeded(List<DrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            var features = FeaturesOf(item.Surface, SoftShade.FootingOf(item));
+            if (programs.TryGetValue(features, out var built))
+            {
+                programs[features] = built with { LastNeeded = pictures };
+            }
+        }
+
+        foreach (var (features, (built, lastNeeded)) in programs)
+        {
+            if (pictures - lastNeeded > UnneededFor)
+            {
+                built.Dispose();
+                programs.Remove(features);
+            }
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var built in programs.Values)
+        foreach (var (built, _) in programs.Values)
         {
             built.Dispose();
         }
@@ -119,19 +149,26 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     // Squaring stands in for the sRGB curve, here and in the shader: the eye cannot tell, and it costs next to nothing.
     private static Vector3 ToLinear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
-    private ShaderProgram UseProgramFor(Surface next)
+    private Features FeaturesOf(Surface next, Footing nextFooting)
     {
         var glossy = next.Smoothness >= GlossyFrom;
-        var features = new Features(
-            footing,
+        return new Features(
+            nextFooting,
             NormalMap: (next.Detail?.NormalMap ?? next.NormalMap) is not null,
             Detail: next.Detail is not null,
             Glossy: glossy,
             Environment: glossy && frame.Scene.Lighting.Environment is not null);
-        if (!programs.TryGetValue(features, out var chosen))
+    }
+
+    private ShaderProgram UseProgramFor(Surface next)
+    {
+        var features = FeaturesOf(next, footing);
+        if (!programs.TryGetValue(features, out var built))
         {
-            programs[features] = chosen = Build(features);
+            programs[features] = built = (Build(features), pictures);
         }
+
+        var chosen = built.Program;
 
         if (chosen != program)
         {

@@ -107,6 +107,37 @@ public sealed class TablePictureTests
         }
     }
 
+    [PictureFact]
+    public void The_plain_felt_looks_the_same_when_it_is_worn_again_long_after_a_patterned_one()
+    {
+        using var table = new StagedTable();
+        var layout = TwoSeatsInASmallWindow(table);
+        var (rest, aside) = (layout.DiscardSlot(4, 10, faceDown: false), layout.DiscardSlot(5, 10, faceDown: false));
+        var tile = table.View("7R", rest);
+        using var soon = PlainFeltAfter(frames: 2);
+        using var late = PlainFeltAfter(frames: 70); // long enough for the plain felt's shader to be let go
+
+        Assert.Equal(soon.Bytes, late.Bytes);
+
+        SKBitmap PlainFeltAfter(int frames)
+        {
+            var felts = new[] { TileVisuals.FeltMaterial, TileVisuals.FeltMarkMaterial, TileVisuals.FeltLineMaterial };
+            var plain = Array.ConvertAll(felts, felt => felt.Surface);
+            var area = MasaLayout.VisibleTable(table.Camera);
+            TileVisuals.SetFeltPicture(table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen"), area, lightMarks: false);
+            var file = Path.Join(table.Game.DataFolder, "pictures", "meanwhile.png");
+            for (var frame = 0; frame < frames; frame++)
+            {
+                tile.SnapTo(frame % 2 == 0 ? aside : rest);
+                table.Game.Run($"shot \"{file}\"");
+            }
+
+            tile.SnapTo(rest);
+            felts.Zip(plain).ToList().ForEach(pair => pair.First.Surface = pair.Second);
+            return table.Game.Shot();
+        }
+    }
+
     private static MasaLayout TwoSeatsInASmallWindow(StagedTable table)
     {
         table.Game.Run("resize 960 540");
