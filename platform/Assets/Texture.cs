@@ -163,7 +163,9 @@ public sealed class Texture
         }
 
         var started = codec.StartIncrementalDecode(info, target.GetPixels(), target.RowBytes, new SKCodecOptions(part));
-        return started == SKCodecResult.Success ? codec.IncrementalDecode() : started;
+        var decoded = started == SKCodecResult.Success ? codec.IncrementalDecode() : started;
+        // What a cut-off file leaves of a part is not filled in, as it is of a whole picture: the part is then left clear.
+        return decoded == SKCodecResult.IncompleteInput ? SKCodecResult.InvalidInput : decoded;
     }
 
     private static unsafe void CopyPixels(byte[] straightRgba, SKBitmap target)

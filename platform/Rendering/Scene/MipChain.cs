@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Vano.Platform;
 
 /// <summary>Rows of one level of a texture, from <paramref name="Top"/> down.</summary>
-/// <param name="IsBand">A band of the whole picture, one of those that may be decoded ahead of the card.</param>
+/// <param name="IsBand">The whole picture's rows of a band: once they are sent, the next band may be decoded.</param>
 internal readonly record struct MipPiece(int Level, int Top, SKBitmap Rows, bool IsBand);
 
 /// <summary>
@@ -63,7 +63,7 @@ internal sealed class MipChain : IDisposable
     /// Decodes a texture on another thread a band of rows after another, a little ahead of what is sent, where its decoder can, so
     /// that the card's room for it and the whole decoded picture are not held side by side. Done once the first piece is ready.
     /// </summary>
-    public static Task<MipChain> DecodeInBands(Texture texture) => DecodeInBands(texture, BandBytes / (texture.Width * 4));
+    public static Task<MipChain> DecodeInBands(Texture texture) => DecodeInBands(texture, BandBytes / Math.Max(texture.Width * 4, 1));
 
     /// <param name="rowsPerBand">Rounded down to a multiple of two to the power of <see cref="LevelsInBands"/>.</param>
     public static Task<MipChain> DecodeInBands(Texture texture, int rowsPerBand)

@@ -54,7 +54,9 @@ internal readonly record struct ReducedPicture(Texture Texture, int Halvings, SK
         return bitmap;
     }
 
-    /// <summary>The part on the grid round what is shown, or none where that would be most of the picture.</summary>
+    /// <summary>
+    /// The part on the grid round what is shown, or none where that would be more than a quarter of the picture.
+    /// </summary>
     private SKRectI? PartShowing(SKRect shown)
     {
         // Every halving of a side on the grid is even, as Halving's rounded means need.

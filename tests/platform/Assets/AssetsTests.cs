@@ -96,6 +96,26 @@ public sealed class AssetsTests : IDisposable
     }
 
     [Fact]
+    public void A_part_of_a_cut_off_picture_is_left_clear_rather_than_half_decoded()
+    {
+        using var atlas = new SKBitmap(256, 256);
+        atlas.Erase(SKColors.Red);
+        using (var png = atlas.Encode(SKEncodedImageFormat.Png, 100))
+        {
+            var bytes = png.ToArray();
+            File.WriteAllBytes(folder["resources/Art/atlas.png"], bytes[..(bytes.Length / 3)]);
+        }
+        var texture = assets.LoadTexture("Art/atlas")!;
+        // Its rows run from those that the file still holds to those that it has lost.
+        var picture = ReducedPicture.For(texture, 1f, SKRect.Create(0f, 0f, 40f, 250f));
+        Assert.NotNull(picture.Part);
+
+        using var part = picture.Decode();
+
+        Assert.All(part.Pixels, pixel => Assert.Equal(0, pixel.Alpha));
+    }
+
+    [Fact]
     public void A_wave_file_is_mixed_down_to_one_channel()
     {
         // Two stereo samples at 8000 Hz, behind a chunk of odd length.
