@@ -32,6 +32,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
     }
 
+    /// <summary>Draws the first vertex alone, as a point, in the same layout as the whole.</summary>
+    public void DrawFirstPoint()
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.DrawArrays(PrimitiveType.Points, 0, 1);
+    }
+
     public void Dispose()
     {
         gl.DeleteVertexArray(vertexArray);

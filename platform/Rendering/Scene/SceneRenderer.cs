@@ -111,8 +111,12 @@ internal sealed class SceneRenderer : IDisposable
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
-            painter.TakeUpMaps();
             EnableClipPlanes(true);
+            if (plan.Items.Count > 0)
+            {
+                painter.TakeUpMaps(plan.Items[0], meshes[plan.Items[0].Mesh]);
+            }
+
             foreach (var piece in packing.Pieces)
             {
                 if (piece.Sheet == sheet)

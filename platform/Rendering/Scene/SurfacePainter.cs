@@ -25,8 +25,6 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     private const int UnneededFor = 60;
 
     private readonly Dictionary<Features, (ShaderProgram Program, int LastNeeded)> programs = [];
-    private readonly uint noVertices = gl.GenVertexArray();
-    private ShaderProgram? mapsReady;
     private (Scene Scene, Projection Screen, Projection Sun) frame;
     private ShaderProgram? program;
     private Surface? surface;
@@ -44,25 +42,17 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     }
 
     /// <summary>
-    /// Has the driver take up the shadow and shade maps, which passes still in flight are drawing, with a draw that shades
-    /// nothing. It must come before anything else is drawn on the sheet: software OpenGL sends off what the pass holds so far
-    /// when a texture that such a pass draws is first bound, and would then wait for that pass before it went on, for the
-    /// sake of the sheet's clearing alone.
+    /// Has the driver take up the shadow and shade maps, which passes still in flight are drawing, with a point of the first
+    /// item's mesh that its shader's clip planes cut away. It must come before anything else is drawn on the sheet: software
+    /// OpenGL sends off what the pass holds so far when a texture that such a pass draws is first bound, and would then wait
+    /// for that pass before it went on, for the sake of the sheet's clearing alone. A shader of its own for this, or the
+    /// item's shader reading no vertices, would each hold another of the driver's compiled programs, a megabyte or more.
     /// </summary>
-    public void TakeUpMaps()
+    public void TakeUpMaps(in DrawItem first, GpuMesh mesh)
     {
-        if (mapsReady is null)
-        {
-            mapsReady = new ShaderProgram(gl, "MapsReady");
-            mapsReady.Use();
-            mapsReady.Set("shadowMap", ShadowUnit);
-            mapsReady.Set("shadeMap", ShadeUnit);
-        }
-
-        mapsReady.Use();
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Points, 0, 1);
-        Interrupted();
+        Prepare(first);
+        program!.Set("partEdges", new Vector4(Unbounded, Unbounded, -Unbounded, -Unbounded));
+        mesh.DrawFirstPoint();
     }
 
     /// <summary>Another shader has been used since the last item, so the next one sets its shader up again.</summary>
@@ -141,9 +131,6 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         {
             built.Dispose();
         }
-
-        mapsReady?.Dispose();
-        gl.DeleteVertexArray(noVertices);
     }
 
     // Squaring stands in for the sRGB curve, here and in the shader: the eye cannot tell, and it costs next to nothing.
