@@ -5,7 +5,7 @@ namespace Vano.Platform;
 
 /// <summary>
 /// A texture, or a solid rectangle in want of one. Filtering is dear, so a picture that stands upright is resampled once to
-/// its size on screen and copied from then on.
+/// its size on screen and copied from then on; the decoded picture is opened again only when the copy no longer serves.
 /// </summary>
 public abstract class PictureGraphic : Graphic
 {
@@ -22,6 +22,8 @@ public abstract class PictureGraphic : Graphic
     // The resampled picture, or the pieces of it round its hole, each with its corner in the picture.
     private readonly List<(SKImage Piece, SKPointI Corner)> copy = [];
     private ReducedPicture? wanted;
+
+    // The picture shown, and its decoded pixels while there is no copy of it to paint from.
     private ReducedPicture? held;
     private SKImage? source;
     private SKRectI copyArea;
@@ -42,13 +44,13 @@ public abstract class PictureGraphic : Graphic
     /// <summary>A part of the rect, in its measures from the top left corner, that the picture leaves clear.</summary>
     private protected virtual SKRect Hole => SKRect.Empty;
 
-    private bool IsOpaque => source is null || (patches.Count == 1 && sourceOpaque == true);
+    private bool IsOpaque => held is null || (patches.Count == 1 && sourceOpaque == true);
 
     // Left until the graphic is on screen, so that a long list decodes only the pictures in view.
     internal override void OnPlacing(Matrix3x2 toPixels, PictureCache pictures)
     {
         wanted = Picture is { } texture ? ReducedPicture.For(texture, ScaleOnScreen(toPixels), Shown()) : null;
-        if (wanted is { } picture && wanted != held)
+        if (wanted is { } picture && (wanted != held || (source is null && !CopyServes(CopyAreaFor(toPixels)))))
         {
             pictures.Want(picture);
         }
@@ -56,26 +58,27 @@ public abstract class PictureGraphic : Graphic
 
     internal override bool OnPlaced(Matrix3x2 toPixels, PictureCache pictures)
     {
-        TakeSource(pictures);
-        var mapped = toPixels.ToSkia().MapRect(Extent);
-        var size = new SKSizeI(Maths.Round(mapped.Width), Maths.Round(mapped.Height));
-        var atRest = toPixels.IsPlainScale(Canvas!.Scale);
-        var worthCopying = Math.Min(size.Width, size.Height) >= SmallestCopy && Math.Max(size.Width, size.Height) <= LargestCopy;
-        if (source is null || !atRest || !worthCopying)
+        if (wanted != held)
+        {
+            DropSource();
+            held = wanted;
+            sourceOpaque = held is null ? false : null;
+        }
+        var area = CopyAreaFor(toPixels);
+        if (!CopyServes(area))
         {
             DropCopy();
-            copyArea = SKRectI.Empty;
-            return sourceOpaque is null;
+            if (held is { } picture && source is null)
+            {
+                source = pictures.Open(picture);
+            }
         }
-        if (copy.Count > 0 && size != copyArea.Size)
-        {
-            DropCopy();
-        }
-        copyArea = SKRectI.Create(new SKPointI(Maths.Round(mapped.Left), Maths.Round(mapped.Top)), size);
-        return copy.Count == 0 || sourceOpaque is null;
+        copyArea = held is null ? SKRectI.Empty : area;
+        return sourceOpaque is null || (copy.Count == 0 && !copyArea.IsEmpty);
     }
 
     // A new picture is looked through for transparent pixels, and resampled, beside the other graphics placed in the frame.
+    // Once resampled, it is let go until the copy no longer serves.
     internal override void MakeReady()
     {
         if (source is not null && sourceOpaque is null)
@@ -86,6 +89,8 @@ public abstract class PictureGraphic : Graphic
         if (source is not null && copy.Count == 0 && !copyArea.IsEmpty)
         {
             Resample(copyArea.Size);
+            source.Dispose();
+            source = null;
         }
     }
 
@@ -149,20 +154,23 @@ public abstract class PictureGraphic : Graphic
         return shown;
     }
 
-    private void TakeSource(PictureCache pictures)
+    /// <summary>
+    /// Where a copy would lie on screen: nowhere unless the graphic stands upright at the canvas's scale, at a size worth one.
+    /// </summary>
+    private SKRectI CopyAreaFor(Matrix3x2 toPixels)
     {
-        if (wanted != held)
-        {
-            DropSource();
-            held = wanted;
-            source = wanted is { } picture ? pictures.Open(picture) : null;
-            sourceOpaque = source is null ? false : null;
-        }
-        if (!CollectionsMarshal.AsSpan(patches).SequenceEqual(CollectionsMarshal.AsSpan(copiedPatches)))
-        {
-            DropCopy();
-        }
+        var mapped = toPixels.ToSkia().MapRect(Extent);
+        var size = new SKSizeI(Maths.Round(mapped.Width), Maths.Round(mapped.Height));
+        var atRest = toPixels.IsPlainScale(Canvas!.Scale);
+        var worthCopying = Math.Min(size.Width, size.Height) >= SmallestCopy && Math.Max(size.Width, size.Height) <= LargestCopy;
+        var corner = new SKPointI(Maths.Round(mapped.Left), Maths.Round(mapped.Top));
+        return atRest && worthCopying ? SKRectI.Create(corner, size) : SKRectI.Empty;
     }
+
+    /// <summary>Whether there is a copy, and it shows the patches as they are, at the size of the area.</summary>
+    private bool CopyServes(SKRectI area) =>
+        copy.Count > 0 && !area.IsEmpty && area.Size == copyArea.Size &&
+        CollectionsMarshal.AsSpan(patches).SequenceEqual(CollectionsMarshal.AsSpan(copiedPatches));
 
     private void SetColor(SKColor value)
     {

@@ -186,14 +186,45 @@ public sealed class PaintingTests : PaintingFixture
         picture.SetOffsets(Vector2.Zero, new(1024));
         Layer.Repaint();
 
-        for (var crowd = 0; crowd < 5; crowd++)
-        {
-            Box(1100, 0, 800, 800).Add(new RawImageGraphic { Texture = Texture.Paint("Crowd", 1024, 1024, (_, _) => Red) });
-        }
-        Layer.Repaint();
+        CrowdThePictures();
         (picture.Rotation, picture.Position) = (180, new(1024));
 
         Assert.Equal([SKColors.Blue, SKColors.Red], [Pixel(500, 500), Pixel(501, 500)]);
+    }
+
+    [Theory]
+    [InlineData("size")]
+    [InlineData("colour")]
+    [InlineData("piece")]
+    [InlineData("turn")]
+    public void A_copied_picture_that_the_cache_let_go_is_decoded_again_when_its_copy_no_longer_serves(string change)
+    {
+        var checks = Texture.Paint("Checks", 256, 256, (x, y) => (x / 8 + y / 8) % 2 == 0 ? Red : Blue);
+        var picture = Box(10, 10, 200, 200).Add(new RawImageGraphic { Texture = checks });
+        Layer.Repaint();
+        // The checks are copied, and their decoded picture goes from the cache as newer ones fill it.
+        CrowdThePictures();
+
+        switch (change)
+        {
+            case "size":
+                picture.Node.Size = new(150, 180);
+                break;
+            case "colour":
+                picture.Color = new(0.5f, 1, 0.5f);
+                break;
+            case "piece":
+                picture.Uv = new(0.25f, 0, 0.5f, 1);
+                break;
+            default:
+                (picture.Node.Rotation, picture.Node.Position) = (180, new(210, 210));
+                break;
+        }
+        Layer.Repaint();
+        var repainted = Layer.Bitmap.Bytes;
+
+        PaintAnew();
+        Assert.Equal(Layer.Bitmap.Bytes, repainted);
     }
 
     [Fact]
@@ -296,6 +327,16 @@ public sealed class PaintingTests : PaintingFixture
     {
         Layer.Repaint();
         return Layer.Bitmap.GetPixel(x, Layer.Bitmap.Height - 1 - y);
+    }
+
+    /// <summary>Shows more new pictures than the cache keeps, so that those decoded before them go.</summary>
+    private void CrowdThePictures()
+    {
+        for (var crowd = 0; crowd < 5; crowd++)
+        {
+            Box(1100, 0, 800, 800).Add(new RawImageGraphic { Texture = Texture.Paint("Crowd", 1024, 1024, (_, _) => Red) });
+        }
+        Layer.Repaint();
     }
 
     private sealed class Wedge : MeshGraphic
