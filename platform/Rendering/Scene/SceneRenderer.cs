@@ -112,11 +112,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             target.BeginSheet();
             EnableClipPlanes(true);
-            if (plan.Items.Count > 0)
-            {
-                painter.TakeUpMaps(plan.Items[0], meshes[plan.Items[0].Mesh]);
-            }
-
+            TakeUpMaps();
             foreach (var piece in packing.Pieces)
             {
                 if (piece.Sheet == sheet)
@@ -132,6 +128,31 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         painter.EndFrame();
+    }
+
+    /// <summary>
+    /// Has the driver take up both maps before anything is drawn on the sheet, with the fewest items whose shaders read them:
+    /// a piece of furniture's reads both, a piece's only the shadow map and the ground's only the shade map.
+    /// </summary>
+    private void TakeUpMaps()
+    {
+        var furniture = plan.Items.FindIndex(static item => SoftShade.FootingOf(item) == Footing.Furniture);
+        if (furniture >= 0)
+        {
+            TakeUpMapsWith(furniture);
+            return;
+        }
+
+        TakeUpMapsWith(plan.Items.FindIndex(static item => SoftShade.FootingOf(item) == Footing.Piece));
+        TakeUpMapsWith(plan.Items.FindIndex(static item => SoftShade.FootingOf(item) == Footing.Ground));
+    }
+
+    private void TakeUpMapsWith(int index)
+    {
+        if (index >= 0)
+        {
+            painter.TakeUpMaps(plan.Items[index], meshes[plan.Items[index].Mesh]);
+        }
     }
 
     /// <remarks>

@@ -42,8 +42,8 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     }
 
     /// <summary>
-    /// Has the driver take up the shadow and shade maps, which passes still in flight are drawing, with a point of the first
-    /// item's mesh that its shader's clip planes cut away. It must come before anything else is drawn on the sheet: software
+    /// Has the driver take up the maps that the item's shader reads, which passes still in flight are drawing, with a point of
+    /// its mesh that the shader's clip planes cut away. It must come before anything else is drawn on the sheet: software
     /// OpenGL sends off what the pass holds so far when a texture that such a pass draws is first bound, and would then wait
     /// for that pass before it went on, for the sake of the sheet's clearing alone. A shader of its own for this, or the
     /// item's shader reading no vertices, would each hold another of the driver's compiled programs, a megabyte or more.
