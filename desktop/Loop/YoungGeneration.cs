@@ -17,7 +17,11 @@ internal sealed class YoungGeneration
     /// </summary>
     private const long MostBeforeCalm = 3 * Budget;
 
-    /// <summary>How far the heap may grow beyond what the last whole collection left, about what the shop leaves behind.</summary>
+    /// <summary>
+    /// How far the heap, or the memory that the runtime holds for it, may grow beyond what the last whole collection left: about
+    /// what the shop leaves behind. The runtime keeps the room that young collections free for the next ones, up to a budget of
+    /// its own, and a whole collection that it makes by itself sweeps rather than compacts and gives none of that back.
+    /// </summary>
     private const long OldGrowth = 6 << 20;
 
     /// <summary>
@@ -40,6 +44,10 @@ internal sealed class YoungGeneration
     private long allocatedBefore;
     private long allocatedLastFrame;
     private long heapAfterWhole;
+    private long heldAfterWhole;
+
+    /// <summary>What the runtime held for the heap after the last collection.</summary>
+    private long held;
     private int calmFrames;
     private int framesDue;
 
@@ -55,10 +63,15 @@ internal sealed class YoungGeneration
         allocatedLastFrame = allocated;
         if (GC.CollectionCount(2) != wholeCollections)
         {
-            (wholeCollections, heapAfterWhole) = (GC.CollectionCount(2), GC.GetTotalMemory(forceFullCollection: false));
-            framesDue = 0;
+            wholeCollections = GC.CollectionCount(2);
+            if (GC.GetGCMemoryInfo(GCKind.FullBlocking) is { Compacted: true } whole)
+            {
+                (heapAfterWhole, heldAfterWhole, held) = (whole.HeapSizeBytes, whole.TotalCommittedBytes, whole.TotalCommittedBytes);
+                framesDue = 0;
+            }
         }
-        else if (calm && GC.GetTotalMemory(forceFullCollection: false) > heapAfterWhole + OldGrowth)
+        else if (calm && (GC.GetTotalMemory(forceFullCollection: false) > heapAfterWhole + OldGrowth
+            || held > heldAfterWhole + OldGrowth))
         {
             if (calmFrames >= CalmFramesBeforeWhole || ++framesDue >= MostFramesDue)
             {
@@ -68,7 +81,8 @@ internal sealed class YoungGeneration
         }
         if (GC.CollectionCount(0) != collections)
         {
-            (collections, allocatedBefore) = (GC.CollectionCount(0), allocated);
+            // Read only after a collection, as the reading allocates.
+            (collections, allocatedBefore, held) = (GC.CollectionCount(0), allocated, GC.GetGCMemoryInfo().TotalCommittedBytes);
         }
         else if (allocated - allocatedBefore > (calm ? Budget : MostBeforeCalm))
         {

@@ -40,14 +40,14 @@ public sealed class Voice
         }
     }
 
-    private static float SampleAt(ReadOnlySpan<float> samples, double position)
+    private static float SampleAt(ReadOnlySpan<short> samples, double position)
     {
         if (position < 0)
         {
             return 0f;
         }
         var index = (int)position;
-        var following = index + 1 < samples.Length ? samples[index + 1] : 0f;
-        return float.Lerp(samples[index], following, (float)(position - index));
+        var following = index + 1 < samples.Length ? Sound.Level(samples[index + 1]) : 0f;
+        return float.Lerp(Sound.Level(samples[index]), following, (float)(position - index));
     }
 }

@@ -10,7 +10,6 @@ internal static class WaveFile
     private const int FormatSize = 16;
     private const int Pcm = 1;
     private const int BitsPerSample = 16;
-    private const float FullScale = 32768f;
 
     /// <summary>Null when the bytes are not such a file.</summary>
     public static Sound? Decode(string name, byte[] file)
@@ -44,12 +43,18 @@ internal static class WaveFile
         return [];
     }
 
-    private static float[] MixDown(ReadOnlySpan<byte> data, int channels)
+    /// <summary>The mean of each frame's channels, to the nearest sample; one channel is kept as it is.</summary>
+    private static short[] MixDown(ReadOnlySpan<byte> data, int channels)
     {
-        var samples = new float[data.Length / (sizeof(short) * channels)];
-        for (var i = 0; i < samples.Length * channels; i++)
+        var samples = new short[data.Length / (sizeof(short) * channels)];
+        for (var frame = 0; frame < samples.Length; frame++)
         {
-            samples[i / channels] += ReadInt16LittleEndian(data[(i * sizeof(short))..]) / (FullScale * channels);
+            var sum = 0;
+            for (var channel = 0; channel < channels; channel++)
+            {
+                sum += ReadInt16LittleEndian(data[((frame * channels + channel) * sizeof(short))..]);
+            }
+            samples[frame] = (short)Math.Round(sum / (double)channels);
         }
         return samples;
     }

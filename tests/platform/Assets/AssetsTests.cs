@@ -129,7 +129,7 @@ public sealed class AssetsTests : IDisposable
         var sound = assets.LoadSound("Art/beep")!;
 
         Assert.Equal(("beep", 8000), (sound.Name, sound.SampleRate));
-        Assert.Equal([0.25f, -1f], sound.Samples.ToArray());
+        Assert.Equal([(short)(0.25f * Sound.FullScale), short.MinValue], sound.Samples.ToArray());
     }
 
     [Fact]

@@ -61,9 +61,9 @@ public sealed partial class ResourceTests
             sounds.Select(sound => sound.Name.Split('_')[0]).Distinct());
         Assert.All(sounds, sound =>
         {
-            Assert.InRange(sound.Samples.ToArray().Max(Math.Abs), 0.25f, 0.9f);
-            Assert.Equal(0, sound.Samples[0], tolerance: 0.001f);
-            Assert.Equal(0, sound.Samples[^1], tolerance: 0.001f);
+            Assert.InRange(sound.Samples.ToArray().Max(sample => Math.Abs(Sound.Level(sample))), 0.25f, 0.9f);
+            Assert.Equal(0, Sound.Level(sound.Samples[0]), tolerance: 0.001f);
+            Assert.Equal(0, Sound.Level(sound.Samples[^1]), tolerance: 0.001f);
         });
     }
 
