@@ -11,6 +11,9 @@ internal sealed class SceneTextures : IDisposable
     /// <summary>What of the foreseen textures goes to the card in a frame: software OpenGL copies about a megabyte in 2 ms.</summary>
     private const int BytesAheadPerFrame = 1 << 20;
 
+    /// <summary>The room on the card, for the largest level alone, before which the C heap gives back what it has spare.</summary>
+    private const int LargeRoom = 4 << 20;
+
     private readonly GL gl;
     private readonly GpuCache<Texture, uint> uploaded;
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
@@ -73,7 +76,13 @@ internal sealed class SceneTextures : IDisposable
             foreseen.Remove(texture);
             if (IsNew(texture))
             {
-                sending = StartSending(texture, decoded!.Result);
+                // Software OpenGL zeroes the card's room for all the levels at once, a felt's 10.6 MB: the heap first gives
+                // back what the screen that foresaw it has freed, which would otherwise lie in memory beside that room.
+                if (decoded!.Result.Width * decoded.Result.Height * 4 >= LargeRoom)
+                {
+                    NativeHeap.ReturnSpare();
+                }
+                sending = StartSending(texture, decoded.Result);
             }
             else
             {

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Vano.Desktop;
+namespace Vano.Platform;
 
 /// <summary>The C library's heap, in which pictures are decoded.</summary>
-internal static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
