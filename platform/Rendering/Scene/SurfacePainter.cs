@@ -48,9 +48,9 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
     /// for that pass before it went on, for the sake of the sheet's clearing alone. A shader of its own for this, or the
     /// item's shader reading no vertices, would each hold another of the driver's compiled programs, a megabyte or more.
     /// </summary>
-    public void TakeUpMaps(in DrawItem first, GpuMesh mesh)
+    public void TakeUpMaps(in DrawItem item, GpuMesh mesh)
     {
-        Prepare(first);
+        Prepare(item);
         program!.Set("partEdges", new Vector4(Unbounded, Unbounded, -Unbounded, -Unbounded));
         mesh.DrawFirstPoint();
     }
