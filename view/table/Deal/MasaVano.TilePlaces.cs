@@ -101,16 +101,28 @@ public sealed partial class MasaVano
         closing?.MoveTo(layout.DiscardSlot(rowViews.Count, count, faceDown: true));
     }
 
+    // Loops rather than queries: their generic code, used for the first time, took 0.5 to 1 ms of the first lesson's frame.
     private void LayoutAllMelds()
     {
-        var columns = Enumerable.Range(0, numarJucatori).Select(MeldViewsOf).ToList();
-        var poses = layout.MeldColumns(columns.Select(SizesOf));
-        for (var seat = 0; seat < columns.Count; seat++)
+        var columns = new List<List<TileView>>[numarJucatori];
+        var sizes = new int[numarJucatori][];
+        for (var seat = 0; seat < columns.Length; seat++)
         {
-            foreach (var (i, view) in columns[seat].SelectMany(views => views).Index())
+            columns[seat] = MeldViewsOf(seat);
+            sizes[seat] = SizesOf(columns[seat]);
+        }
+
+        var poses = layout.MeldColumns(sizes);
+        for (var seat = 0; seat < columns.Length; seat++)
+        {
+            var next = 0;
+            foreach (var views in columns[seat])
             {
-                view.MoveTo(poses[seat][i]);
-                view.SetLocked(game.IsSpentJoker(view.Tile));
+                foreach (var view in views)
+                {
+                    view.MoveTo(poses[seat][next++]);
+                    view.SetLocked(game.IsSpentJoker(view.Tile));
+                }
             }
         }
     }
@@ -126,10 +138,20 @@ public sealed partial class MasaVano
         return sizes;
     }
 
-    private List<List<TileView>> MeldViewsOf(int seat) => game.TableMelds
-        .Where(meld => meld.Owner == seat && meldViews.ContainsKey(meld.Id))
-        .Select(meld => meldViews[meld.Id])
-        .ToList();
+    private List<List<TileView>> MeldViewsOf(int seat)
+    {
+        var melds = new List<List<TileView>>();
+        var onTable = game.TableMelds;
+        for (var i = 0; i < onTable.Count; i++)
+        {
+            if (onTable[i].Owner == seat && meldViews.TryGetValue(onTable[i].Id, out var views))
+            {
+                melds.Add(views);
+            }
+        }
+
+        return melds;
+    }
 
     private void MoveUnlessDragged(TileView? view, Pose pose)
     {

@@ -22,8 +22,16 @@ internal sealed partial class MasaLayout
     private float HeaderZ => MeldTopZ + HeaderAboveMelds;
 
     /// <summary>For each seat, the poses of all its melds' tiles, given how many tiles each meld has.</summary>
-    public List<List<Pose>> MeldColumns(IEnumerable<IReadOnlyList<int>> sizesPerPlayer) =>
-        sizesPerPlayer.Select((sizes, seat) => MeldColumn(seat, sizes)).ToList();
+    public List<List<Pose>> MeldColumns(IEnumerable<IReadOnlyList<int>> sizesPerPlayer)
+    {
+        var columns = new List<List<Pose>>();
+        foreach (var sizes in sizesPerPlayer)
+        {
+            columns.Add(MeldColumn(columns.Count, sizes));
+        }
+
+        return columns;
+    }
 
     public Vector3 ColumnHeader(int player) => ColumnHeaderEdge(player, 0f);
 
