@@ -2,7 +2,7 @@ namespace Vano.Platform;
 
 /// <summary>
 /// The files of the resource folder, by path without extension ("Vano/Logo"). A missing one is null, and asking
-/// again gives the same object.
+/// again gives the same object. Each folder is looked into once: a file added to it later is not found.
 /// </summary>
 public sealed class Assets(string folder)
 {
@@ -16,6 +16,12 @@ public sealed class Assets(string folder)
     private readonly Dictionary<string, Texture?> textures = [];
     private readonly Dictionary<string, Sound?> sounds = [];
     private readonly Dictionary<string, string?> texts = [];
+
+    /// <summary>
+    /// The names of the files in each folder looked in so far. A picture is looked for under three extensions, and so is its
+    /// copy at half size: asking the system about each name took a fifth to a third of the time that opening a picture took.
+    /// </summary>
+    private readonly Dictionary<string, HashSet<string>> fileNames = [];
 
     public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, OpenPicture);
 
@@ -65,10 +71,39 @@ public sealed class Assets(string folder)
         }
     }
 
-    private static Texture? OpenPicture(string name, string file) =>
+    private Texture? OpenPicture(string name, string file) =>
         Texture.Open(name, file, FirstFile(Path.Join(Path.GetDirectoryName(file), HalfFolder, name), PictureExtensions));
 
-    private static string? FirstFile(string stem, string[] extensions) => extensions.Select(e => stem + e).FirstOrDefault(File.Exists);
+    private string? FirstFile(string stem, string[] extensions)
+    {
+        var names = FileNamesIn(Path.GetDirectoryName(stem)!);
+        var name = Path.GetFileName(stem);
+        foreach (var extension in extensions)
+        {
+            if (names.Contains(name + extension))
+            {
+                return stem + extension;
+            }
+        }
+        return null;
+    }
+
+    private HashSet<string> FileNamesIn(string directory)
+    {
+        if (!fileNames.TryGetValue(directory, out var names))
+        {
+            names = new HashSet<string>(StringComparer.Ordinal);
+            if (Directory.Exists(directory))
+            {
+                foreach (var file in Directory.EnumerateFiles(directory))
+                {
+                    names.Add(Path.GetFileName(file));
+                }
+            }
+            fileNames[directory] = names;
+        }
+        return names;
+    }
 
     // Parts of a path can come from a server or a saved profile, so anything but plain names is refused.
     private string? Locate(string path)
