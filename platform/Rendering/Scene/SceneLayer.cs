@@ -116,15 +116,19 @@ internal sealed class SceneLayer : IDisposable
     /// <summary>Whether the last sheet holds all these pixels of the picture, and the texture need not be read there.</summary>
     public bool IsFresh(Rect pixels)
     {
+        // A patch taller than the sheet was cut into strips of its whole width, and any of them may lie on an earlier sheet.
+        var rows = 0f;
         foreach (var piece in fresh)
         {
-            if (piece.Picture.Intersect(pixels) == pixels)
+            var strip = piece.Picture;
+            if (strip.Left == pixels.Left && strip.Right == pixels.Right && strip.Bottom >= pixels.Bottom
+                && strip.Top <= pixels.Top)
             {
-                return true;
+                rows += strip.Height;
             }
         }
 
-        return false;
+        return rows >= pixels.Height;
     }
 
     /// <summary>
