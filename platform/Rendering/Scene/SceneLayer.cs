@@ -109,8 +109,6 @@ internal sealed class SceneLayer : IDisposable
 
         EndResolving();
         fresh.Clear();
-        // Under way at once, while the main thread gets on with the frame.
-        gl.Flush();
     }
 
     /// <summary>Whether the last sheet holds all these pixels of the picture, and the texture need not be read there.</summary>
