@@ -70,6 +70,9 @@ public sealed unsafe class Compositor : IDisposable
     /// <summary>Brings both layers up to date; false when they already were.</summary>
     public bool Refresh()
     {
+        // The scene's last repaint went to the window straight from its sheet. It goes into the scene's texture now, while
+        // the frame is sent, rather than as a pass that the window would have waited for.
+        scene.ResolveLeftOver();
         FollowSize(host.Viewport.Width, host.Viewport.Height);
         patches.Clear();
         // New textures are decoded while the canvas is laid out, and software OpenGL paints the scene while Skia paints the
@@ -190,7 +193,6 @@ public sealed unsafe class Compositor : IDisposable
         var place = host.Viewport;
         gl.Viewport(place.Left, place.Bottom, (uint)place.Width, (uint)place.Height);
         drawn.Reset(new Vector2(place.WindowWidth, place.WindowHeight));
-        copy.Use();
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(noVertices);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -204,7 +206,12 @@ public sealed unsafe class Compositor : IDisposable
             var onCanvas = (patch with { Y = overlay.Height - patch.Top }).ToPixels();
             if (!canvas.IsOpaqueIn(onCanvas))
             {
-                DrawLayer(scene.Texture, BottomRowFirst);
+                if (!scene.IsFresh(patch))
+                {
+                    DrawLayer(scene.Texture, BottomRowFirst);
+                }
+
+                scene.DrawFresh(patch, new Vector2(place.Left, place.Bottom));
                 gl.Enable(EnableCap.Blend);
             }
             // Laying on nothing would change no pixel, and blending is the slow part of the copy.
@@ -219,6 +226,7 @@ public sealed unsafe class Compositor : IDisposable
 
     private void DrawLayer(uint texture, Vector2 rows)
     {
+        copy.Use();
         gl.BindTexture(TextureTarget.Texture2D, texture);
         copy.Set("rows", rows);
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, GlExtensions.RectangleCorners);

@@ -33,7 +33,10 @@ internal sealed class SceneRenderer : IDisposable
         painter = new SurfacePainter(gl, textures, shadowMap, shadeMap);
     }
 
-    /// <summary>The picture after <see cref="Render"/>, as an opaque texture, bottom row first.</summary>
+    /// <summary>
+    /// The picture as an opaque texture, bottom row first, but for what <see cref="DrawFresh"/> draws until
+    /// <see cref="ResolveLeftOver"/>.
+    /// </summary>
     public uint Texture => layer?.Texture ?? 0;
 
     /// <summary>The rectangles that the last <see cref="Render"/> painted, in pixels from the bottom left.</summary>
@@ -44,6 +47,15 @@ internal sealed class SceneRenderer : IDisposable
     /// meanwhile on other threads.
     /// </summary>
     public void DecodeAhead(Scene scene, bool shown) => textures.DecodeAhead(scene, shown);
+
+    /// <summary>Puts what the last <see cref="Render"/> painted into the <see cref="Texture"/>, unless it is there.</summary>
+    public void ResolveLeftOver() => layer?.ResolveLeftOver();
+
+    /// <summary>Whether the last <see cref="Render"/> painted all these pixels, which the texture may yet lack.</summary>
+    public bool IsFresh(Rect pixels) => layer?.IsFresh(pixels) == true;
+
+    /// <summary>Draws what the last <see cref="Render"/> painted of these pixels, the picture filling the viewport.</summary>
+    public void DrawFresh(Rect pixels, Vector2 pictureCorner) => layer?.DrawFresh(pixels, pictureCorner);
 
     /// <summary>Sends a little of what the scene foresees to the card, whether or not the scene is shown.</summary>
     public void UploadAhead() => textures.UploadAhead();
@@ -123,7 +135,7 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             EnableClipPlanes(false);
-            target.Resolve(packing.Pieces, sheet);
+            target.EndSheet(packing.Pieces, sheet);
             painter.Interrupted();
         }
 

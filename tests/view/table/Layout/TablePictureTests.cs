@@ -32,6 +32,25 @@ public sealed class TablePictureTests
     }
 
     [PictureFact]
+    public void A_repaint_looks_the_same_in_its_own_frame_as_in_the_next_between_bars_either_way()
+    {
+        foreach (var window in new[] { "1100 800", "1600 540" })
+        {
+            using var table = new StagedTable();
+            table.Game.Run($"resize {window}");
+            var layout = table.Layout(seats: 2);
+            layout.UpdateCamera(table.Camera);
+            table.Game.Shot().Dispose();
+            table.View("7R", layout.DiscardSlot(4, 10, faceDown: false));
+
+            using var painted = table.Game.Shot();
+            using var kept = table.Game.Shot();
+
+            Assert.Equal(painted.Bytes, kept.Bytes);
+        }
+    }
+
+    [PictureFact]
     public void A_felt_whose_picture_was_sent_ahead_looks_as_one_sent_when_it_is_worn()
     {
         using var atOnce = WornFelt(framesAhead: null);
