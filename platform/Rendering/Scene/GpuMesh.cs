@@ -12,12 +12,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
-    private readonly uint indexCount;
+    private readonly TriangleRuns runs;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <param name="runs">The runs of the mesh's triangles, or of another's of the same shape.</param>
+    public GpuMesh(GL gl, Mesh mesh, TriangleRuns runs)
     {
         this.gl = gl;
-        indexCount = (uint)mesh.Triangles.Length;
+        this.runs = runs;
         gl.BindVertexArray(vertexArray = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -26,10 +27,28 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DescribeRecords(VertexLayout);
     }
 
-    public void Draw()
+    /// <summary>
+    /// Draws the triangles that may touch some pixels of a picture, leaving out most of those that the clip planes, the
+    /// scissor or the culling of faces turned away would take away.
+    /// </summary>
+    /// <param name="toPicture">From the mesh to the picture, through an orthographic projection: the camera's or the sun's.</param>
+    public void Draw(Projection toPicture, Rect pixels)
     {
+        var firsts = stackalloc nint[runs.Count];
+        var counts = stackalloc int[runs.Count];
+        var ranges = runs.Choose(toPicture, pixels, new Span<nint>(firsts, runs.Count), new Span<int>(counts, runs.Count));
+        if (ranges == 0)
+        {
+            return;
+        }
+
+        for (var range = 0; range < ranges; range++)
+        {
+            firsts[range] *= sizeof(uint);
+        }
+
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt, null);
+        gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)counts, DrawElementsType.UnsignedInt, (void**)firsts, (uint)ranges);
     }
 
     /// <summary>Draws the first vertex alone, as a point, in the same layout as the whole.</summary>

@@ -15,6 +15,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RepaintPlan plan = new();
     private readonly VisibleParts visible = new();
     private readonly SheetPacking packing = new();
+    private readonly ShapeRuns shapes = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly SceneTextures textures;
     private readonly ShadowMap shadowMap;
@@ -26,7 +27,7 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
-        meshes = new(MeshCapacity, mesh => new GpuMesh(gl, mesh), copy => copy.Dispose());
+        meshes = new(MeshCapacity, mesh => new GpuMesh(gl, mesh, shapes.Of(mesh)), copy => copy.Dispose());
         textures = new SceneTextures(gl);
         shadowMap = new ShadowMap(gl);
         shadeMap = new ShadeMap(gl);
@@ -184,10 +185,11 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             painter.Prepare(item);
+            var toPicture = new Projection(item.World * plan.Screen.WorldToClip, plan.Screen.Size);
             foreach (var part in parts)
             {
                 painter.Confine(part, visible.Around);
-                meshes[item.Mesh].Draw();
+                meshes[item.Mesh].Draw(toPicture, part);
             }
         }
     }
@@ -235,7 +237,9 @@ internal sealed class SceneRenderer : IDisposable
         painter.LetGoOfUnneeded(plan.Items);
         if (meshes.IsCrowded)
         {
-            meshes.KeepOnly(plan.Items.SelectMany(item => new[] { item.Mesh, item.Mesh.ShadowCaster }).OfType<Mesh>());
+            var inUse = plan.Items.SelectMany(item => new[] { item.Mesh, item.Mesh.ShadowCaster }).OfType<Mesh>().ToHashSet();
+            meshes.KeepOnly(inUse);
+            shapes.KeepOnly(inUse);
         }
     }
 }

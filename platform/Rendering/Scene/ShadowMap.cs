@@ -63,8 +63,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         {
             if (item.CastsShadow && Reaches(sun.Cover(item.Bounds), patches))
             {
-                program.Set("modelToClip", item.World * sun.WorldToClip);
-                meshes[item.Mesh.ShadowCaster ?? item.Mesh].Draw();
+                var toMap = new Projection(item.World * sun.WorldToClip, sun.Size);
+                program.Set("modelToClip", toMap.WorldToClip);
+                meshes[item.Mesh.ShadowCaster ?? item.Mesh].Draw(toMap, around);
             }
         }
 
