@@ -25,7 +25,9 @@ public sealed class TriangleRunsTests
     {
         var camera = new Camera { ScreenSize = Size, HalfHeight = 1f, Rotation = Rotations.Euler(pitch, yaw, 0f) };
         camera.Position = camera.Rotation.Rotate(Vector3.UnitZ) * -3f;
-        var world = Matrix4x4.CreateScale(mirror, stretch, 1f) * Matrix4x4.CreateRotationY(0.3f);
+        // Off the camera's axis, so that where the item lies counts as well as which way it faces.
+        var world = Matrix4x4.CreateScale(mirror, stretch, 1f) * Matrix4x4.CreateRotationY(0.3f)
+            * Matrix4x4.CreateTranslation(0.7f, -0.4f, 0.2f);
         var toPicture = new Projection(world * camera.WorldToClip, Size);
         AllThatMayShowAndFewOthers(Ball, toPicture, fewOthers: true);
         AllThatMayShowAndFewOthers(Puck, toPicture, fewOthers: false);
