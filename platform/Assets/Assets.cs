@@ -36,8 +36,8 @@ public sealed class Assets(string folder)
 
     /// <summary>The paths of the files that lie directly in a folder, in ordinal order.</summary>
     public IReadOnlyList<string> List(string path) =>
-        Locate(path) is { } directory && Directory.Exists(directory)
-            ? [.. Directory.EnumerateFiles(directory)
+        Locate(path) is { } directory
+            ? [.. FileNamesIn(directory)
                 .Select(file => $"{path}/{Path.GetFileNameWithoutExtension(file)}")
                 .Distinct()
                 .Order(StringComparer.Ordinal)]
