@@ -32,23 +32,27 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// scissor or the culling of faces turned away would take away.
     /// </summary>
     /// <param name="toPicture">From the mesh to the picture, through an orthographic projection: the camera's or the sun's.</param>
-    public void Draw(Projection toPicture, Rect pixels)
+    /// <returns>The number of triangles sent.</returns>
+    public int Draw(Projection toPicture, Rect pixels)
     {
         var firsts = stackalloc nint[runs.Count];
         var counts = stackalloc int[runs.Count];
         var ranges = runs.Choose(toPicture, pixels, new Span<nint>(firsts, runs.Count), new Span<int>(counts, runs.Count));
         if (ranges == 0)
         {
-            return;
+            return 0;
         }
 
+        var indices = 0;
         for (var range = 0; range < ranges; range++)
         {
             firsts[range] *= sizeof(uint);
+            indices += counts[range];
         }
 
         gl.BindVertexArray(vertexArray);
         gl.MultiDrawElements(PrimitiveType.Triangles, (uint*)counts, DrawElementsType.UnsignedInt, (void**)firsts, (uint)ranges);
+        return indices / 3;
     }
 
     /// <summary>Draws the first vertex alone, as a point, in the same layout as the whole.</summary>

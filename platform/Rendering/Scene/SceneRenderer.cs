@@ -11,6 +11,13 @@ internal sealed class SceneRenderer : IDisposable
 {
     private const int MeshCapacity = 128;
 
+    /// <summary>
+    /// A draw that reads the sheet waits until the driver has drawn all of it, and the driver draws nothing of a pass before
+    /// it is sent off: so a sheet that sends many triangles is sent off this many at a time, and drawn while the rest is
+    /// sent. The median deal frame's sheet sends fewer, and goes whole: a pass of its own costs more than it gains there.
+    /// </summary>
+    private const int TrianglesPerFlush = 8000;
+
     private readonly GL gl;
     private readonly RepaintPlan plan = new();
     private readonly VisibleParts visible = new();
@@ -23,6 +30,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfacePainter painter;
     private readonly Dictionary<int, ShaderProgram> resolves = [];
     private SceneLayer? layer;
+    private int sentSinceFlush;
 
     public SceneRenderer(GL gl)
     {
@@ -124,6 +132,7 @@ internal sealed class SceneRenderer : IDisposable
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
+            sentSinceFlush = 0;
             EnableClipPlanes(true);
             TakeUpMaps();
             foreach (var piece in packing.Pieces)
@@ -189,7 +198,13 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var part in parts)
             {
                 painter.Confine(part, visible.Around);
-                meshes[item.Mesh].Draw(toPicture, part);
+                sentSinceFlush += meshes[item.Mesh].Draw(toPicture, part);
+            }
+
+            if (sentSinceFlush >= TrianglesPerFlush)
+            {
+                gl.Flush();
+                sentSinceFlush = 0;
             }
         }
     }
