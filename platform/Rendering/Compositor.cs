@@ -24,9 +24,11 @@ public sealed unsafe class Compositor : IDisposable
     private readonly List<Rect> patches = [];
     private readonly List<SKRectI> painted = [];
     private readonly Damage drawn = new(CopyAllowance);
+    private readonly Action layOutCanvas;
     private ColorLayer overlay;
     private AppHost host = null!;
     private CanvasLayer canvas = null!;
+    private Task? painting;
 
     /// <summary>Builds the shaders and buffers, which takes a while on software OpenGL and needs no host yet.</summary>
     /// <param name="findFunction">Gives the address of an OpenGL function by its name.</param>
@@ -38,6 +40,7 @@ public sealed unsafe class Compositor : IDisposable
         noVertices = gl.GenVertexArray();
         overlay = new ColorLayer(gl, 1, 1);
         IsSoftware = gl.IsSoftware();
+        layOutCanvas = () => painting ??= canvas.StartRepaint();
     }
 
     /// <summary>
@@ -76,20 +79,29 @@ public sealed unsafe class Compositor : IDisposable
         FollowSize(host.Viewport.Width, host.Viewport.Height);
         patches.Clear();
         // New textures are decoded while the canvas is laid out, and software OpenGL paints the scene while Skia paints the
-        // canvas: each has cores of its own.
-        scene.DecodeAhead(host.Scene, shown: !canvas.HidesScene);
-        var painting = canvas.StartRepaint();
+        // canvas: each has cores of its own. A scene that the canvas showed is drawn first, and the canvas laid out while the
+        // driver draws the scene's first pass: only the layout tells whether the canvas now hides the scene, which at worst
+        // was then drawn for nothing. A hidden scene waits for the layout, which may show it again.
+        var shown = !canvas.HidesScene;
+        scene.DecodeAhead(host.Scene, shown);
+        painting = null;
         bool sceneChanged;
         try
         {
-            sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height);
+            if (!shown)
+            {
+                layOutCanvas();
+            }
+
+            sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height, layOutCanvas);
+            layOutCanvas();
             // After the scene, which sends its new textures while its maps are drawn: a foreseen one that it shows already
             // goes with them, rather than a piece of it before.
             scene.UploadAhead();
         }
         catch
         {
-            painting.GetAwaiter().GetResult();
+            painting?.GetAwaiter().GetResult();
             throw;
         }
         // Each band of the canvas goes to the card as soon as it is painted, while the painters get on with the rest.

@@ -70,7 +70,8 @@ internal sealed class SceneRenderer : IDisposable
     public void UploadAhead() => textures.UploadAhead();
 
     /// <summary>Brings the picture up to date; false when it already was, and OpenGL was left untouched.</summary>
-    public bool Render(Scene scene, int width, int height)
+    /// <param name="meanwhile">Work of the processor's own, done while the driver draws the picture's first pass.</param>
+    public bool Render(Scene scene, int width, int height, Action? meanwhile = null)
     {
         if (!plan.Update(scene, new Vector2(width, height)))
         {
@@ -79,14 +80,22 @@ internal sealed class SceneRenderer : IDisposable
 
         FitLayer(width, height);
         EnterState();
-        // Software OpenGL draws a pass while the next is being sent, and no further ahead. The shadow map is the slower of
-        // the two maps to draw, so it goes second: it is then drawn while the picture's own pass is sent, instead of holding
-        // that pass up. New textures go to the card meanwhile.
-        shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
-        shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
-        textures.UploadNew(plan.Items);
-        PaintPicture(scene, layer);
-        LeaveState();
+        try
+        {
+            // Software OpenGL draws a pass while the next is being sent, and no further ahead. The shadow map is the slower
+            // of the two maps to draw, so it goes second: it is then drawn while the picture's own pass is sent, instead of
+            // holding that pass up. New textures go to the card meanwhile.
+            shadeMap.Repaint(plan.ShadeDamage.Rects, plan.Blots, plan.ShadeSize);
+            shadowMap.Repaint(plan.ShadowDamage.Rects, plan.Items, plan.Sun, meshes);
+            textures.UploadNew(plan.Items);
+            PaintPicture(scene, layer, meanwhile);
+        }
+        finally
+        {
+            // The other work may throw; what is drawn next must not find the scene's state.
+            LeaveState();
+        }
+
         ReleaseUnused(scene);
         return true;
     }
@@ -123,7 +132,7 @@ internal sealed class SceneRenderer : IDisposable
             ? built
             : resolves[samples] = new ShaderProgram(gl, "Resolve", $"SAMPLES {samples}");
 
-    private void PaintPicture(Scene scene, SceneLayer target)
+    private void PaintPicture(Scene scene, SceneLayer target, Action? meanwhile)
     {
         var background = scene.Camera.Background;
         gl.ClearColor(background.R, background.G, background.B, 1f);
@@ -147,6 +156,11 @@ internal sealed class SceneRenderer : IDisposable
             EnableClipPlanes(false);
             target.EndSheet(packing.Pieces, sheet);
             painter.Interrupted();
+            if (sheet == 0 && meanwhile is not null)
+            {
+                gl.Flush();
+                meanwhile();
+            }
         }
 
         painter.EndFrame();
