@@ -51,6 +51,26 @@ public sealed class TablePictureTests
     }
 
     [PictureFact]
+    public void A_table_that_the_interface_stops_hiding_shows_as_it_is_in_that_very_frame()
+    {
+        using var table = new StagedTable();
+        var layout = TwoSeatsInASmallWindow(table);
+        var tile = table.View("7R", layout.RackSlot(0, 0, 3));
+        table.Game.Shot().Dispose();
+        var cover = new RectNode("Cover", table.Game.Host.Canvas.Root) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
+        cover.Add(new ImageGraphic());
+        table.Game.Shot().Dispose();
+
+        tile.SnapTo(layout.RackSlot(0, 0, 9));
+        cover.Active = false;
+        using var uncovered = table.Game.Shot();
+        table.Camera.Background = Color.Black; // Out of view, but it has the whole picture painted anew.
+        using var whole = table.Game.Shot();
+
+        Assert.InRange(uncovered.Bytes.Zip(whole.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 1), 0, 20);
+    }
+
+    [PictureFact]
     public void A_felt_whose_picture_was_sent_ahead_looks_as_one_sent_when_it_is_worn()
     {
         using var atOnce = WornFelt(framesAhead: null);
