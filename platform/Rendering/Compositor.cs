@@ -88,13 +88,17 @@ public sealed unsafe class Compositor : IDisposable
         bool sceneChanged;
         try
         {
-            if (!shown)
+            if (shown)
             {
+                sceneChanged = scene.Render(host.Scene, overlay.Width, overlay.Height, meanwhile: layOutCanvas);
                 layOutCanvas();
             }
+            else
+            {
+                layOutCanvas();
+                sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height);
+            }
 
-            sceneChanged = !canvas.HidesScene && scene.Render(host.Scene, overlay.Width, overlay.Height, layOutCanvas);
-            layOutCanvas();
             // After the scene, which sends its new textures while its maps are drawn: a foreseen one that it shows already
             // goes with them, rather than a piece of it before.
             scene.UploadAhead();
