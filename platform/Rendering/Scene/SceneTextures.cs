@@ -15,7 +15,7 @@ internal sealed class SceneTextures : IDisposable
     private const int LargeRoom = 4 << 20;
 
     private readonly GL gl;
-    private readonly GpuCache<Texture, uint> uploaded;
+    private readonly GpuCache<Texture, CardTexture> uploaded;
     private readonly Texture white = Texture.Paint("White", 1, 1, static (_, _) => Color.White);
     private readonly Predicate<DrawItem> hasNewTexture;
     private readonly Dictionary<Texture, Task<MipChain>> decoding = [];
@@ -31,7 +31,7 @@ internal sealed class SceneTextures : IDisposable
     public SceneTextures(GL gl)
     {
         this.gl = gl;
-        uploaded = new(Capacity, UploadNow, gl.DeleteTexture);
+        uploaded = new(Capacity, UploadNow, copy => gl.DeleteTexture(copy.Handle));
         hasNewTexture = item => IsNew(item.Surface.Texture);
         held = texture => !IsNew(texture) || IsUnderWay(texture);
         repeating = CreateSampler(TextureWrapMode.Repeat, TextureMinFilter.LinearMipmapNearest);
@@ -44,8 +44,11 @@ internal sealed class SceneTextures : IDisposable
     {
         // A first use uploads the texture, which binds it: that must happen on this unit, not on another that is in use.
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindToUnit(unit, uploaded[texture ?? white], clamped ? clamping : repeating);
+        gl.BindToUnit(unit, uploaded[texture ?? white].Handle, clamped ? clamping : repeating);
     }
+
+    /// <summary>The mean of a bound texture's colours, as a shader reads them.</summary>
+    public Vector3 MeanOf(Texture? texture) => uploaded[texture ?? white].Mean;
 
     /// <summary>
     /// Takes over the textures that a scene foresees, and if it is shown starts to decode the new textures of its nodes, which
@@ -144,16 +147,16 @@ internal sealed class SceneTextures : IDisposable
     private bool IsNew(Texture? texture) => texture is not null && !uploaded.Has(texture);
 
     // A texture on its way to the card is sent at once, as one that was never foreseen is decoded and sent at once.
-    private uint UploadNow(Texture texture)
+    private CardTexture UploadNow(Texture texture)
     {
         if (sending?.Texture != texture)
         {
             return StartSending(texture, MipChain.Decode(texture)).Finish(gl);
         }
 
-        var handle = sending.Finish(gl);
+        var copy = sending.Finish(gl);
         sending = null;
-        return handle;
+        return copy;
     }
 
     private TextureInPieces StartSending(Texture texture, MipChain chain) => new(gl, texture, chain, fixedStorage);

@@ -213,6 +213,7 @@ internal sealed class SurfacePainter(GL gl, SceneTextures textures, ShadowMap sh
         if (next.Detail is { } detail)
         {
             textures.Bind(DetailUnit, detail.Texture);
+            target.Set("meanGrain", textures.MeanOf(detail.Texture));
             target.Set("detailStrength", detail.Strength);
             target.Set("detailTiling", detail.Tiling);
         }

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Vano.Platform;
 
@@ -8,6 +9,9 @@ internal sealed unsafe class TextureInPieces
     private readonly MipChain chain;
     private MipPiece? piece;
     private int row;
+
+    // From the smallest level, once that is sent.
+    private Vector3 mean;
 
     /// <summary>Makes room on the card for every level of the chain, which it takes over.</summary>
     /// <param name="fixedStorage">The driver can make room for all levels in one call.</param>
@@ -41,11 +45,11 @@ internal sealed unsafe class TextureInPieces
     public bool Send(GL gl, int bytes) => Send(gl, bytes, wait: false);
 
     /// <summary>Sends the rest at once, lets go of the decoded picture and gives the card's texture.</summary>
-    public uint Finish(GL gl)
+    public CardTexture Finish(GL gl)
     {
         Send(gl, int.MaxValue, wait: true);
         chain.Dispose();
-        return Handle;
+        return new CardTexture(Handle, mean);
     }
 
     public void Abandon(GL gl)
@@ -70,6 +74,10 @@ internal sealed unsafe class TextureInPieces
             gl.TexSubImage2D<byte>(
                 TextureTarget.Texture2D, level, 0, top + row, (uint)bitmap.Width, (uint)rows, PixelFormat.Rgba,
                 PixelType.UnsignedByte, bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, rows * bitmap.RowBytes));
+            if (level == chain.LevelCount - 1)
+            {
+                mean = MeanOf(bitmap);
+            }
             bytes -= rows * bitmap.RowBytes;
             row += rows;
             if (row == bitmap.Height)
@@ -79,6 +87,14 @@ internal sealed unsafe class TextureInPieces
             }
         }
         return piece is null && chain.IsTaken;
+    }
+
+    // As the shader reads a byte of a texel: a float times a float near 1 / 255, not a division.
+    private static Vector3 MeanOf(SKBitmap smallest)
+    {
+        const float PerStep = 1f / byte.MaxValue;
+        var texel = smallest.GetPixelSpan();
+        return new Vector3(texel[0], texel[1], texel[2]) * PerStep;
     }
 
     private bool TakeNext(bool wait)

@@ -37,6 +37,7 @@ uniform sampler2D normalMap;
 uniform float detailStrength;
 uniform vec2 detailTiling;
 uniform sampler2D detailMap;
+uniform vec3 meanGrain; // The detail map's mean colour, which its smallest mipmap holds.
 
 const float Exposure = 0.86;
 const float Shoulder = 0.70;        // Brighter than this, light is eased towards white instead of clipping.
@@ -205,7 +206,6 @@ void main()
     vec3 albedo = texel.rgb * texel.rgb * itemTint;
 #if DETAIL
     vec3 grain = texture(detailMap, mapUv * detailTiling).rgb;
-    vec3 meanGrain = textureLod(detailMap, vec2(0.5), 16.0).rgb;
     grain /= max(meanGrain, 0.01);
     albedo *= mix(vec3(1.0), grain * grain, detailStrength);
 #endif

@@ -82,6 +82,17 @@ public sealed class TablePictureTests
     }
 
     [PictureFact]
+    public void A_worn_felt_under_a_grain_of_one_colour_looks_as_it_does_under_none()
+    {
+        var orange = new Color(0.8f, 0.45f, 0.2f);
+        using var grained = WornFelt(orange, grainStrength: null);
+        using var bare = WornFelt(orange, grainStrength: 0f);
+
+        // The grain is divided by its mean colour, which a grain of one colour is all over.
+        Assert.InRange(grained.Bytes.Zip(bare.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 1), 0, 20);
+    }
+
+    [PictureFact]
     public void A_held_tile_is_readable_all_along_the_rack()
     {
         using var table = new StagedTable();
@@ -202,6 +213,25 @@ public sealed class TablePictureTests
 
         TileVisuals.SetFeltPicture(picture, MasaLayout.VisibleTable(table.Camera), lightMarks: false);
         layout.AlignMarkings();
+        return table.Game.Shot();
+    }
+
+    private static SKBitmap WornFelt(Color grain, float? grainStrength)
+    {
+        using var table = new StagedTable();
+        TwoSeatsInASmallWindow(table);
+        var picture = table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen");
+        TileVisuals.SetFeltPicture(picture, MasaLayout.VisibleTable(table.Camera), lightMarks: false);
+        var felt = TileVisuals.FeltMaterial;
+        var detail = felt.Surface.Detail!;
+        felt.Surface = felt.Surface with
+        {
+            Detail = detail with
+            {
+                Texture = Texture.Paint("Grain", 4, 4, (_, _) => grain),
+                Strength = grainStrength ?? detail.Strength,
+            },
+        };
         return table.Game.Shot();
     }
 
