@@ -80,7 +80,7 @@ public sealed unsafe class Compositor : IDisposable
         patches.Clear();
         // New textures are decoded while the canvas is laid out, and software OpenGL paints the scene while Skia paints the
         // canvas: each has cores of its own. A scene that the canvas showed is drawn first, and the canvas laid out while the
-        // driver draws the scene's first pass: only the layout tells whether the canvas now hides the scene, which at worst
+        // driver draws one of the scene's sheets: only the layout tells whether the canvas now hides the scene, which at worst
         // was then drawn for nothing. A hidden scene waits for the layout, which may show it again.
         var shown = !canvas.HidesScene;
         scene.DecodeAhead(host.Scene, shown);

@@ -31,6 +31,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<int, ShaderProgram> resolves = [];
     private SceneLayer? layer;
     private int sentSinceFlush;
+    private int sentInSheet;
 
     public SceneRenderer(GL gl)
     {
@@ -70,7 +71,9 @@ internal sealed class SceneRenderer : IDisposable
     public void UploadAhead() => textures.UploadAhead();
 
     /// <summary>Brings the picture up to date; false when it already was, and OpenGL was left untouched.</summary>
-    /// <param name="meanwhile">Work of the processor's own, done while the driver draws the picture's first pass.</param>
+    /// <param name="meanwhile">
+    /// Work of the processor's own, done while the driver draws the first sheet that went off in parts, or else the last.
+    /// </param>
     public bool Render(Scene scene, int width, int height, Action? meanwhile = null)
     {
         if (!plan.Update(scene, new Vector2(width, height)))
@@ -141,7 +144,7 @@ internal sealed class SceneRenderer : IDisposable
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
-            sentSinceFlush = 0;
+            (sentSinceFlush, sentInSheet) = (0, 0);
             EnableClipPlanes(true);
             TakeUpMaps();
             foreach (var piece in packing.Pieces)
@@ -156,10 +159,14 @@ internal sealed class SceneRenderer : IDisposable
             EnableClipPlanes(false);
             target.EndSheet(packing.Pieces, sheet);
             painter.Interrupted();
-            if (sheet == 0 && meanwhile is not null)
+            // The driver is still drawing a sheet that went off in parts when it ends, and the window waits for the last.
+            // After a lighter sheet, the work would share the cores with its drawing and with the next sheet's sending, and
+            // gain little.
+            if (meanwhile is not null && (sentInSheet >= TrianglesPerFlush || sheet == packing.Sheets - 1))
             {
                 gl.Flush();
                 meanwhile();
+                meanwhile = null;
             }
         }
 
@@ -212,7 +219,8 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var part in parts)
             {
                 painter.Confine(part, visible.Around);
-                sentSinceFlush += meshes[item.Mesh].Draw(toPicture, part);
+                var sent = meshes[item.Mesh].Draw(toPicture, part);
+                (sentSinceFlush, sentInSheet) = (sentSinceFlush + sent, sentInSheet + sent);
             }
 
             if (sentSinceFlush >= TrianglesPerFlush)
