@@ -31,7 +31,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly Dictionary<int, ShaderProgram> resolves = [];
     private SceneLayer? layer;
     private int sentSinceFlush;
-    private int sentInSheet;
+    private int sentInFrame;
 
     public SceneRenderer(GL gl)
     {
@@ -72,7 +72,8 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>Brings the picture up to date; false when it already was, and OpenGL was left untouched.</summary>
     /// <param name="meanwhile">
-    /// Work of the processor's own, done while the driver draws the first sheet that went off in parts, or else the last.
+    /// Work of the processor's own, done while the driver draws: after the sheet by which the picture has sent as many
+    /// triangles as go off at once, or else after the last.
     /// </param>
     public bool Render(Scene scene, int width, int height, Action? meanwhile = null)
     {
@@ -141,10 +142,11 @@ internal sealed class SceneRenderer : IDisposable
         gl.ClearColor(background.R, background.G, background.B, 1f);
         painter.BeginFrame(scene, plan.Screen, plan.Sun);
         packing.Pack(plan.ScreenDamage.Rects, target.SheetSize);
+        sentInFrame = 0;
         for (var sheet = 0; sheet < packing.Sheets; sheet++)
         {
             target.BeginSheet();
-            (sentSinceFlush, sentInSheet) = (0, 0);
+            sentSinceFlush = 0;
             EnableClipPlanes(true);
             TakeUpMaps();
             foreach (var piece in packing.Pieces)
@@ -159,10 +161,11 @@ internal sealed class SceneRenderer : IDisposable
             EnableClipPlanes(false);
             target.EndSheet(packing.Pieces, sheet);
             painter.Interrupted();
-            // The driver is still drawing a sheet that went off in parts when it ends, and the window waits for the last.
-            // After a lighter sheet, the work would share the cores with its drawing and with the next sheet's sending, and
-            // gain little.
-            if (meanwhile is not null && (sentInSheet >= TrianglesPerFlush || sheet == packing.Sheets - 1))
+            // By then the driver has much to draw, and the work, with whatever it starts on other cores, no longer runs beside
+            // most of the sending, nor beside the drawing of a first sheet that sent little. The first lesson's and a new
+            // felt's longest frames took 2 to 4 ms less so than with the work after the first sheet, or after the first sheet
+            // that went off in parts.
+            if (meanwhile is not null && (sentInFrame >= TrianglesPerFlush || sheet == packing.Sheets - 1))
             {
                 gl.Flush();
                 meanwhile();
@@ -220,7 +223,7 @@ internal sealed class SceneRenderer : IDisposable
             {
                 painter.Confine(part, visible.Around);
                 var sent = meshes[item.Mesh].Draw(toPicture, part);
-                (sentSinceFlush, sentInSheet) = (sentSinceFlush + sent, sentInSheet + sent);
+                (sentSinceFlush, sentInFrame) = (sentSinceFlush + sent, sentInFrame + sent);
             }
 
             if (sentSinceFlush >= TrianglesPerFlush)
