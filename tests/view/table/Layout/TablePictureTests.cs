@@ -85,8 +85,8 @@ public sealed class TablePictureTests
     public void A_worn_felt_under_a_grain_of_one_colour_looks_as_it_does_under_none()
     {
         var orange = new Color(0.8f, 0.45f, 0.2f);
-        using var grained = WornFelt(orange, grainStrength: null);
-        using var bare = WornFelt(orange, grainStrength: 0f);
+        using var grained = WornFelt(framesAhead: null, grain: (orange, Strength: null));
+        using var bare = WornFelt(framesAhead: null, grain: (orange, Strength: 0f));
 
         // The grain is divided by its mean colour, which a grain of one colour is all over.
         Assert.InRange(grained.Bytes.Zip(bare.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 1), 0, 20);
@@ -196,7 +196,8 @@ public sealed class TablePictureTests
         return layout;
     }
 
-    private static SKBitmap WornFelt(int? framesAhead)
+    /// <param name="grain">A grain of one colour in place of the felt's, at its own strength unless one is given.</param>
+    private static SKBitmap WornFelt(int? framesAhead, (Color Color, float? Strength)? grain = null)
     {
         using var table = new StagedTable();
         var layout = TwoSeatsInASmallWindow(table);
@@ -213,25 +214,20 @@ public sealed class TablePictureTests
 
         TileVisuals.SetFeltPicture(picture, MasaLayout.VisibleTable(table.Camera), lightMarks: false);
         layout.AlignMarkings();
-        return table.Game.Shot();
-    }
-
-    private static SKBitmap WornFelt(Color grain, float? grainStrength)
-    {
-        using var table = new StagedTable();
-        TwoSeatsInASmallWindow(table);
-        var picture = table.Assets.LoadTexture("Vano/Postavuri/postav_jade_zen");
-        TileVisuals.SetFeltPicture(picture, MasaLayout.VisibleTable(table.Camera), lightMarks: false);
-        var felt = TileVisuals.FeltMaterial;
-        var detail = felt.Surface.Detail!;
-        felt.Surface = felt.Surface with
+        if (grain is var (color, strength))
         {
-            Detail = detail with
+            var felt = TileVisuals.FeltMaterial;
+            var detail = felt.Surface.Detail!;
+            felt.Surface = felt.Surface with
             {
-                Texture = Texture.Paint("Grain", 4, 4, (_, _) => grain),
-                Strength = grainStrength ?? detail.Strength,
-            },
-        };
+                Detail = detail with
+                {
+                    Texture = Texture.Paint("Grain", 4, 4, (_, _) => color),
+                    Strength = strength ?? detail.Strength,
+                },
+            };
+        }
+
         return table.Game.Shot();
     }
 
