@@ -41,9 +41,9 @@ internal sealed class VisibleParts
         // The lowest occluder lies closest, and hides most.
         for (var i = occluders.Count - 1; i >= 0; i--)
         {
-            if (occluders[i].Height >= item.Bounds.Max.Y)
+            if (occluders[i].For(item.Bounds.Max.Y) is { } hiding)
             {
-                CutAway(occluders[i].Cover);
+                CutAway(hiding.Cover);
             }
         }
 

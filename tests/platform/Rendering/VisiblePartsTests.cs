@@ -48,6 +48,24 @@ public sealed class VisiblePartsTests
         Assert.All(parts[3], part => Assert.Equal(part, part.Intersect(around[3])));
     }
 
+    [Fact]
+    public void Of_a_level_piece_under_another_only_the_band_below_the_upper_ones_front_is_left()
+    {
+        var camera = new Camera { ScreenSize = Size, HalfHeight = 1f, Rotation = Rotations.Euler(55f, 0f, 0f) };
+        camera.Position = camera.Rotation.Rotate(Vector3.UnitZ) * -3f;
+        var (upper, lower) = (Item(new(0f, 0.15f, 0f), new(0.8f, 0.1f, 1.2f), Quaternion.Identity),
+            Item(new(0f, 0.05f, 0f), new(0.8f, 0.1f, 1.2f), Quaternion.Identity));
+        var screen = new Projection(camera.WorldToClip, Size);
+        var visible = new VisibleParts();
+        visible.Begin(screen, new Rect(Vector2.Zero, Size));
+
+        visible.Of(upper);
+        var parts = visible.Of(lower).ToArray();
+
+        var (below, above) = (screen.Outline(lower.Bounds), screen.Outline(upper.Bounds));
+        Assert.Equal([Rect.FromCorners(below.Min, new Vector2(below.Right, above.Bottom)).RoundedOutwards()], parts);
+    }
+
     private static DrawItem Item(Vector3 place, Vector3 size, Quaternion turn) => new(
         Block, new Surface(),
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(place),
