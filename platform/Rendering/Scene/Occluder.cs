@@ -28,12 +28,8 @@ internal readonly record struct Occluder(Hiding Face, Hiding Whole)
         var (center, half) = (Vector3.Transform(core.Center, item.World), core.Size / 2f);
         var (x, y, z) = (item.World.X.AsVector3() * half.X, item.World.Y.AsVector3() * half.Y, item.World.Z.AsVector3() * half.Z);
         var largest = Larger(FaceOf(center, x, y, z, screen), FaceOf(center, y, z, x, screen));
-        if (Larger(largest, FaceOf(center, z, x, y, screen)) is not { } face)
-        {
-            return null;
-        }
-
-        return new Occluder(face, WholeOf(center, x, y, z, screen) ?? face);
+        var (face, whole) = (Larger(largest, FaceOf(center, z, x, y, screen)), WholeOf(center, x, y, z, screen));
+        return face is null && whole is null ? null : new Occluder(face ?? whole!.Value, whole ?? face!.Value);
     }
 
     /// <summary>The cover that hides the most of an item whose highest point is <paramref name="top"/>, if any does.</summary>
@@ -50,23 +46,35 @@ internal readonly record struct Occluder(Hiding Face, Hiding Whole)
             : null;
     }
 
-    /// <summary>The core whole, if each of its axes runs across the picture or up it, as they do when it is level.</summary>
+    /// <summary>
+    /// The largest rectangle round the middle of the core's outline, in the shape of the upright rectangle round that outline,
+    /// that the outline holds: all of it, where each of the core's axes runs across the picture or up it, as they do when it is
+    /// level.
+    /// </summary>
     private static Hiding? WholeOf(Vector3 center, Vector3 x, Vector3 y, Vector3 z, Projection screen)
     {
         var middle = screen.ToPixels(center);
-        var (a, b, c) = (Vector2.Abs(screen.ToPixels(center + x) - middle), Vector2.Abs(screen.ToPixels(center + y) - middle),
-            Vector2.Abs(screen.ToPixels(center + z) - middle));
-        if (!Straight(a) || !Straight(b) || !Straight(c))
+        ReadOnlySpan<Vector2> axes =
+            [screen.ToPixels(center + x) - middle, screen.ToPixels(center + y) - middle, screen.ToPixels(center + z) - middle];
+        var reach = Vector2.Abs(axes[0]) + Vector2.Abs(axes[1]) + Vector2.Abs(axes[2]);
+
+        // The outline has six sides, in pairs across the middle, each pair along one axis and as far out as the other two reach
+        // across it; a corner of the rectangle must lie within every pair.
+        var scale = 1f;
+        for (var i = 0; i < axes.Length; i++)
         {
-            return null;
+            var across = new Vector2(-axes[i].Y, axes[i].X);
+            var needed = MathF.Abs(across.X) * reach.X + MathF.Abs(across.Y) * reach.Y;
+            var room = MathF.Abs(Vector2.Dot(across, axes[(i + 1) % 3])) + MathF.Abs(Vector2.Dot(across, axes[(i + 2) % 3]));
+            if (needed > 0f)
+            {
+                scale = MathF.Min(scale, room / needed);
+            }
         }
 
-        var reach = a + b + c;
-        return new Hiding(
-            Rect.FromCorners(middle - reach, middle + reach), center.Y - MathF.Abs(x.Y) - MathF.Abs(y.Y) - MathF.Abs(z.Y));
+        var (held, lowest) = (reach * scale, center.Y - MathF.Abs(x.Y) - MathF.Abs(y.Y) - MathF.Abs(z.Y));
+        return held is { X: > 0f, Y: > 0f } ? new Hiding(Rect.FromCorners(middle - held, middle + held), lowest) : null;
     }
-
-    private static bool Straight(Vector2 step) => step.X < Lean || step.Y < Lean;
 
     private static Hiding? Larger(Hiding? a, Hiding? b) => (a?.Cover.Area ?? 0f) >= (b?.Cover.Area ?? 0f) ? a : b;
 }
