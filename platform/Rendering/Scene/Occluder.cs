@@ -5,9 +5,9 @@ internal readonly record struct Hiding(Rect Cover, float Height);
 
 /// <summary>
 /// What an item's core hides to a camera above it. Its largest face that shows as an upright rectangle hides all that lies no
-/// higher than that face. Where the whole core shows as one, as a level or upright piece's does to a camera that only tilts, it
-/// hides all that lies no higher than its lowest point: its front as well as its top, so that of a piece under another in a
-/// stack only the band that shows below the upper one's front is left.
+/// higher than that face. A rectangle that the whole core's outline holds hides all that lies no higher than the core's lowest
+/// point: where the core is level, as a piece lying on the table is, that is all of the outline, its front as well as its top,
+/// so that of a piece under another in a stack only the band that shows below the upper one's front is left.
 /// </summary>
 /// <remarks>
 /// Followed towards the camera, a line of sight rises: from a point within the rectangle that lies no higher than the face, or
@@ -33,7 +33,12 @@ internal readonly record struct Occluder(Hiding Face, Hiding Whole)
     }
 
     /// <summary>The cover that hides the most of an item whose highest point is <paramref name="top"/>, if any does.</summary>
-    public Hiding? For(float top) => Whole.Height >= top ? Whole : Face.Height >= top ? Face : null;
+    /// <remarks>
+    /// The face lies no lower than the core's lowest point, so an item low enough for the whole core to hide is low enough for
+    /// the face.
+    /// </remarks>
+    public Hiding? For(float top) =>
+        Face.Height < top ? null : Whole.Height >= top && Whole.Cover.Area >= Face.Cover.Area ? Whole : Face;
 
     /// <summary>The upper of the two faces that <paramref name="u"/> and <paramref name="v"/> span.</summary>
     private static Hiding? FaceOf(Vector3 center, Vector3 u, Vector3 v, Vector3 across, Projection screen)
