@@ -5,9 +5,9 @@ internal readonly record struct Hiding(Rect Cover, float Height);
 
 /// <summary>
 /// What an item's core hides to a camera above it. Its largest face that shows as an upright rectangle hides all that lies no
-/// higher than that face. A rectangle that the whole core's outline holds hides all that lies no higher than the core's lowest
-/// point: where the core is level, as a piece lying on the table is, that is all of the outline, its front as well as its top,
-/// so that of a piece under another in a stack only the band that shows below the upper one's front is left.
+/// higher than that face. Where the whole core shows as one, as a level or upright piece's does to a camera that only tilts, it
+/// hides all that lies no higher than its lowest point: its front as well as its top, so that of a piece under another in a
+/// stack only the band that shows below the upper one's front is left.
 /// </summary>
 /// <remarks>
 /// Followed towards the camera, a line of sight rises: from a point within the rectangle that lies no higher than the face, or
@@ -28,17 +28,16 @@ internal readonly record struct Occluder(Hiding Face, Hiding Whole)
         var (center, half) = (Vector3.Transform(core.Center, item.World), core.Size / 2f);
         var (x, y, z) = (item.World.X.AsVector3() * half.X, item.World.Y.AsVector3() * half.Y, item.World.Z.AsVector3() * half.Z);
         var largest = Larger(FaceOf(center, x, y, z, screen), FaceOf(center, y, z, x, screen));
-        var (face, whole) = (Larger(largest, FaceOf(center, z, x, y, screen)), WholeOf(center, x, y, z, screen));
-        return face is null && whole is null ? null : new Occluder(face ?? whole!.Value, whole ?? face!.Value);
+        if (Larger(largest, FaceOf(center, z, x, y, screen)) is not { } face)
+        {
+            return null;
+        }
+
+        return new Occluder(face, WholeOf(center, x, y, z, screen) ?? face);
     }
 
     /// <summary>The cover that hides the most of an item whose highest point is <paramref name="top"/>, if any does.</summary>
-    /// <remarks>
-    /// The face lies no lower than the core's lowest point, so an item low enough for the whole core to hide is low enough for
-    /// the face.
-    /// </remarks>
-    public Hiding? For(float top) =>
-        Face.Height < top ? null : Whole.Height >= top && Whole.Cover.Area >= Face.Cover.Area ? Whole : Face;
+    public Hiding? For(float top) => Whole.Height >= top ? Whole : Face.Height >= top ? Face : null;
 
     /// <summary>The upper of the two faces that <paramref name="u"/> and <paramref name="v"/> span.</summary>
     private static Hiding? FaceOf(Vector3 center, Vector3 u, Vector3 v, Vector3 across, Projection screen)
@@ -51,35 +50,23 @@ internal readonly record struct Occluder(Hiding Face, Hiding Whole)
             : null;
     }
 
-    /// <summary>
-    /// The largest rectangle round the middle of the core's outline, in the shape of the upright rectangle round that outline,
-    /// that the outline holds: all of it, where each of the core's axes runs across the picture or up it, as they do when it is
-    /// level.
-    /// </summary>
+    /// <summary>The core whole, if each of its axes runs across the picture or up it, as they do when it is level.</summary>
     private static Hiding? WholeOf(Vector3 center, Vector3 x, Vector3 y, Vector3 z, Projection screen)
     {
         var middle = screen.ToPixels(center);
-        ReadOnlySpan<Vector2> axes =
-            [screen.ToPixels(center + x) - middle, screen.ToPixels(center + y) - middle, screen.ToPixels(center + z) - middle];
-        var reach = Vector2.Abs(axes[0]) + Vector2.Abs(axes[1]) + Vector2.Abs(axes[2]);
-
-        // The outline has six sides, in pairs across the middle, each pair along one axis and as far out as the other two reach
-        // across it; a corner of the rectangle must lie within every pair.
-        var scale = 1f;
-        for (var i = 0; i < axes.Length; i++)
+        var (a, b, c) = (Vector2.Abs(screen.ToPixels(center + x) - middle), Vector2.Abs(screen.ToPixels(center + y) - middle),
+            Vector2.Abs(screen.ToPixels(center + z) - middle));
+        if (!Straight(a) || !Straight(b) || !Straight(c))
         {
-            var across = new Vector2(-axes[i].Y, axes[i].X);
-            var needed = MathF.Abs(across.X) * reach.X + MathF.Abs(across.Y) * reach.Y;
-            var room = MathF.Abs(Vector2.Dot(across, axes[(i + 1) % 3])) + MathF.Abs(Vector2.Dot(across, axes[(i + 2) % 3]));
-            if (needed > 0f)
-            {
-                scale = MathF.Min(scale, room / needed);
-            }
+            return null;
         }
 
-        var (held, lowest) = (reach * scale, center.Y - MathF.Abs(x.Y) - MathF.Abs(y.Y) - MathF.Abs(z.Y));
-        return held is { X: > 0f, Y: > 0f } ? new Hiding(Rect.FromCorners(middle - held, middle + held), lowest) : null;
+        var reach = a + b + c;
+        return new Hiding(
+            Rect.FromCorners(middle - reach, middle + reach), center.Y - MathF.Abs(x.Y) - MathF.Abs(y.Y) - MathF.Abs(z.Y));
     }
+
+    private static bool Straight(Vector2 step) => step.X < Lean || step.Y < Lean;
 
     private static Hiding? Larger(Hiding? a, Hiding? b) => (a?.Cover.Area ?? 0f) >= (b?.Cover.Area ?? 0f) ? a : b;
 }

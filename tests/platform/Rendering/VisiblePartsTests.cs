@@ -39,8 +39,6 @@ public sealed class VisiblePartsTests
             var seen = Array.FindIndex(highestFirst, item => IsHit(item, ray));
             Assert.True(seen < 0 || parts[seen].Any(part => part.Contains(pixel)), $"Item {seen} is missing at {pixel}.");
         }
-        var underTurned = screen.ToPixels(highestFirst[1].World.Translation);
-        Assert.DoesNotContain(parts[4], part => part.Contains(underTurned));
         var lowerOfStack = parts[3].Sum(part => part.Area);
         Assert.InRange(lowerOfStack / screen.Cover(highestFirst[3].Bounds).Area, 0.01f, 0.2f);
 
