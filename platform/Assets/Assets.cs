@@ -14,6 +14,7 @@ public sealed class Assets(string folder)
     private const string HalfFolder = "Jumatate";
 
     private readonly Dictionary<string, Texture?> textures = [];
+    private readonly Dictionary<string, Texture?> normalMaps = [];
     private readonly Dictionary<string, Sound?> sounds = [];
     private readonly Dictionary<string, string?> texts = [];
 
@@ -24,6 +25,10 @@ public sealed class Assets(string folder)
     private readonly Dictionary<string, HashSet<string>> fileNames = [];
 
     public Texture? LoadTexture(string path) => Load(textures, path, PictureExtensions, OpenPicture);
+
+    /// <summary>A picture that surfaces read as their normal map, and that is drawn as nothing else.</summary>
+    public Texture? LoadNormalMap(string path) =>
+        Load(normalMaps, path, PictureExtensions, (name, file) => OpenPicture(name, file)?.AsNormalMap());
 
     public Sprite? LoadSprite(string path, Border border = default) =>
         LoadTexture(path) is { } texture ? new Sprite(texture, border) : null;

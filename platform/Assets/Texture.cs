@@ -35,6 +35,12 @@ public sealed class Texture
     /// <summary>The same picture stored at half its width and height, which a small window decodes in a quarter of the time.</summary>
     internal Texture? Half { get; private init; }
 
+    /// <summary>
+    /// A normal map, whose red and green a shader reads as the surface's slopes and whose blue and alpha it never reads: the
+    /// graphics card keeps those two alone, in half the room. It must be drawn as nothing else.
+    /// </summary>
+    public bool IsNormalMap { get; private init; }
+
     /// <summary>Its decoder reads a part of the picture alone, with room for that part only.</summary>
     internal bool ReadsParts { get; private init; }
 
@@ -70,6 +76,10 @@ public sealed class Texture
     /// <param name="halfPath">A copy of the picture at half its width and height, if there is one.</param>
     internal static Texture? Open(string name, string path, string? halfPath = null) =>
         FromPacked(name, () => SKData.Create(path), halfPath is null ? null : Open(name, halfPath));
+
+    /// <summary>The same picture, as a normal map.</summary>
+    internal Texture AsNormalMap() =>
+        new(Name, Width, Height, fill) { Half = Half, ReadsParts = ReadsParts, FillsAnySize = FillsAnySize, IsNormalMap = true };
 
     /// <summary>
     /// The bitmap that <see cref="ToBitmap"/> first decodes into: the part asked for, or else the whole picture unless the

@@ -22,6 +22,7 @@ public sealed record Surface
     /// <summary>The share of the light that is lost at a thing's lowest edge, in the crease where it rests on another.</summary>
     public float FootShade { get; init; }
 
+    /// <summary>Best made by <see cref="Assets.LoadNormalMap"/>, which lets the card keep half of it.</summary>
     public Texture? NormalMap { get; init; }
 
     public float NormalStrength { get; init; } = 1f;

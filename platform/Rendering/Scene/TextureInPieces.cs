@@ -21,18 +21,20 @@ internal sealed unsafe class TextureInPieces
         this.chain = chain;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+        // The decoded texels keep all four bytes, and the driver takes a normal map's first two from each as they are sent.
+        var stored = texture.IsNormalMap ? SizedInternalFormat.RG8 : SizedInternalFormat.Rgba8;
         if (fixedStorage)
         {
             // Level by level, software OpenGL would first make room for the largest alone and then for all of them anew,
             // and keep the first until the texture is drawn: for a foreseen picture, as long as it is tried on.
             gl.TexStorage2D(
-                TextureTarget.Texture2D, (uint)chain.LevelCount, SizedInternalFormat.Rgba8, (uint)chain.Width, (uint)chain.Height);
+                TextureTarget.Texture2D, (uint)chain.LevelCount, stored, (uint)chain.Width, (uint)chain.Height);
             return;
         }
         for (var i = 0; i < chain.LevelCount; i++)
         {
             gl.TexImage2D(
-                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)Math.Max(1, chain.Width >> i),
+                TextureTarget.Texture2D, i, (InternalFormat)stored, (uint)Math.Max(1, chain.Width >> i),
                 (uint)Math.Max(1, chain.Height >> i), 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
     }

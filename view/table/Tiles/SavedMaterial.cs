@@ -22,7 +22,7 @@ internal sealed class SavedMaterial
         Uv = UvTransform.Tiled(Tiling),
         Smoothness = Smoothness,
         SmoothnessFromAlpha = SmoothnessFromAlpha,
-        NormalMap = assets.LoadTexture(NormalMap),
+        NormalMap = assets.LoadNormalMap(NormalMap),
         NormalStrength = NormalStrength,
     };
 }

@@ -46,7 +46,7 @@ internal static partial class TileVisuals
 
     private static Texture? FeltAlbedo => Load(FeltPath + "_albedo");
 
-    private static Texture? FeltNormal => Load(FeltPath + "_normal");
+    private static Texture? FeltNormal => assets?.LoadNormalMap(FeltPath + "_normal");
 
     /// <summary>Colours the felt. Under a picture, the colour waits until the picture is taken off.</summary>
     public static void SetFelt(Color color)

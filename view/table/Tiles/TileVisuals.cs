@@ -137,7 +137,7 @@ internal static partial class TileVisuals
             Smoothness = smoothness,
             SmoothnessFromAlpha = albedo is not null,
             FootShade = WoodFootShade,
-            NormalMap = Load(basePath + "_normal"),
+            NormalMap = assets?.LoadNormalMap(basePath + "_normal"),
             NormalStrength = bumpScale,
         };
     }

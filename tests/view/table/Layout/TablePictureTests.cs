@@ -188,6 +188,41 @@ public sealed class TablePictureTests
         }
     }
 
+    [PictureFact]
+    public void Normal_maps_kept_in_half_the_room_shade_the_table_as_whole_ones_do()
+    {
+        using var table = new StagedTable();
+        TwoSeatsInASmallWindow(table);
+        table.View("7R", table.Layout(seats: 2).RackSlot(0, 0, 3));
+        table.Camera.Background = Color.Black; // Out of view, but it has the whole picture painted anew.
+        using var halved = table.Game.Shot();
+        var materials = table.Scene.Root.Descendants().Select(node => node.Material).OfType<Material>().Distinct().ToList();
+        var kept = materials.ConvertAll(material => material.Surface);
+        try
+        {
+            var normalMaps = kept.SelectMany(surface => new[] { surface.NormalMap, surface.Detail?.NormalMap }).OfType<Texture>();
+            // The felt's, the table's wood and the racks'.
+            Assert.Equal(3, normalMaps.Where(map => map.IsNormalMap).Distinct().Count());
+            materials.ForEach(material => material.Surface = Whole(material.Surface));
+            table.Camera.Background = Color.White;
+            using var whole = table.Game.Shot();
+
+            Assert.Equal(halved.Bytes, whole.Bytes);
+        }
+        finally
+        {
+            materials.Zip(kept).ToList().ForEach(pair => pair.First.Surface = pair.Second);
+        }
+
+        Surface Whole(Surface surface) => surface with
+        {
+            NormalMap = AsPicture(surface.NormalMap),
+            Detail = surface.Detail is { } detail ? detail with { NormalMap = AsPicture(detail.NormalMap) } : null,
+        };
+
+        Texture? AsPicture(Texture? normalMap) => normalMap is null ? null : table.Assets.LoadTexture($"Vano/{normalMap.Name}");
+    }
+
     private static MasaLayout TwoSeatsInASmallWindow(StagedTable table)
     {
         table.Game.Run("resize 960 540");
