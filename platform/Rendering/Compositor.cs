@@ -91,8 +91,7 @@ public sealed unsafe class Compositor : IDisposable
             if (shown)
             {
                 sceneChanged = scene.Render(host.Scene, overlay.Width, overlay.Height, meanwhile: layOutCanvas);
-                // A scene that has not changed gives the driver nothing to draw, and the canvas's painters the cores.
-                painting ??= canvas.StartRepaint(coresIdle: !sceneChanged);
+                layOutCanvas();
             }
             else
             {

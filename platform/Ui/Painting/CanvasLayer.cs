@@ -12,12 +12,6 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     public const SKColorType PixelFormat = SKColorType.Bgra8888;
 
     private const int PixelsWorthSharing = 200_000;
-
-    /// <summary>
-    /// Each area is painted with all that lies under it, so that many small ones, such as falling snow leaves, each cost a walk
-    /// of the list and a round of drawing: from this many, they are shared out too while the cores have nothing else to do.
-    /// </summary>
-    private const int AreasWorthSharing = 8;
     private const int ShortestBand = 8;
     private const int BandsForEachPainter = 3;
     private const int MostPainters = 8;
@@ -73,11 +67,7 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
     /// Finds what has changed, and paints it: a small change at once, a large one on other threads, until the task ends.
     /// <see cref="HidesScene"/> is up to date on return; the canvas must not change until the task has ended.
     /// </summary>
-    /// <param name="coresIdle">
-    /// Nothing keeps the other cores busy meanwhile, as software OpenGL does while it draws the scene: a change of many small
-    /// areas then goes to other threads as well.
-    /// </param>
-    public Task StartRepaint(bool coresIdle = false)
+    public Task StartRepaint()
     {
         repainted.Clear();
         (sharedOut, takenOverWhole) = (false, false);
@@ -106,7 +96,7 @@ internal sealed class CanvasLayer(Canvas canvas) : IDisposable
                 picturePixels += more;
             }
         }
-        if (pixels + picturePixels >= PixelsWorthSharing || (coresIdle && repainted.Count >= AreasWorthSharing))
+        if (pixels + picturePixels >= PixelsWorthSharing)
         {
             ShareOutRows();
             (bandsTaken, bandsTakenOver, paintersDone, sharedOut) = (0, 0, false, true);

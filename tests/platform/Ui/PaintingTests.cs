@@ -169,33 +169,6 @@ public sealed class PaintingTests : PaintingFixture
     }
 
     [Fact]
-    public async Task Many_small_changes_shared_out_while_the_cores_are_idle_paint_as_one_painter_paints_them()
-    {
-        Box(0, 0, 1920, 1080).Add(new Rounded(60, feather: 30) { Color = Blue, Bottom = Red });
-        // Far enough apart that each is an area of its own, and three to a row, so that bands of rows end within them.
-        var flakes = Enumerable.Range(0, 27).Select(i => Box(100 + (600 * (i % 3)), 120 * (i / 3), 24, 24)).ToList();
-        flakes.ForEach(flake => flake.Add(new Rounded(12) { Color = Red }));
-        Layer.Repaint();
-
-        flakes.ForEach(flake => flake.Position += new Vector2(3, -5));
-        var painting = Layer.StartRepaint(coresIdle: true);
-        var (areas, parts) = (Layer.Repainted.Count, new List<SKRectI>());
-        var taken = new List<SKRectI>();
-        while (Layer.TakePainted(taken))
-        {
-            parts.AddRange(taken);
-        }
-        await painting;
-        var shared = Layer.Bitmap.Bytes;
-        PaintAnew();
-
-        // Shared out, they come in bands of rows, which cut some areas in two; a curve moves by up to a quarter of a pixel
-        // where a band or an area cuts through it.
-        Assert.InRange(parts.Count, areas + 1, int.MaxValue);
-        Assert.InRange(shared.Zip(Layer.Bitmap.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 64);
-    }
-
-    [Fact]
     public void A_large_picture_shrinks_to_its_average()
     {
         var stripes = Texture.Paint("Stripes", 512, 512, (x, _) => x % 2 == 0 ? Color.White : Color.Black);
