@@ -192,8 +192,7 @@ public sealed class TablePictureTests
     public void Normal_maps_kept_in_half_the_room_shade_the_table_as_whole_ones_do()
     {
         using var table = new StagedTable();
-        TwoSeatsInASmallWindow(table);
-        table.View("7R", table.Layout(seats: 2).RackSlot(0, 0, 3));
+        table.View("7R", TwoSeatsInASmallWindow(table).RackSlot(0, 0, 3));
         table.Camera.Background = Color.Black; // Out of view, but it has the whole picture painted anew.
         using var halved = table.Game.Shot();
         var materials = table.Scene.Root.Descendants().Select(node => node.Material).OfType<Material>().Distinct().ToList();
