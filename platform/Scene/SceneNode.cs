@@ -61,10 +61,29 @@ public class SceneNode
         set => (Position, Rotation) = value;
     }
 
-    internal Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(LocalScale)
-        * Matrix4x4.CreateFromQuaternion(LocalRotation)
-        * Matrix4x4.CreateTranslation(LocalPosition);
+    /// <summary>
+    /// Scale, then rotation, then translation, built in place: the products of the three matrices give the same numbers, but
+    /// compiled ahead of time each of their sums is a call of its own.
+    /// </summary>
+    internal Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateFromQuaternion(LocalRotation);
+            var scale = LocalScale;
+            matrix.M11 *= scale.X;
+            matrix.M12 *= scale.X;
+            matrix.M13 *= scale.X;
+            matrix.M21 *= scale.Y;
+            matrix.M22 *= scale.Y;
+            matrix.M23 *= scale.Y;
+            matrix.M31 *= scale.Z;
+            matrix.M32 *= scale.Z;
+            matrix.M33 *= scale.Z;
+            matrix.Translation = LocalPosition;
+            return matrix;
+        }
+    }
 
     public Vector3 ToWorld(Vector3 localPoint)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vano.Platform;
 
 /// <summary>Compares a scene with how it last was, so that nodes need not report their own changes.</summary>
@@ -117,6 +119,9 @@ internal sealed class SceneChanges
         return true;
     }
 
+    // Compiled ahead of time, each sum of a matrix product would be a call until the runtime compiles this again, a second or
+    // two into a screen: this is the frame's busiest walk, and so is compiled fully when it is first called.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Visit(SceneNode node, in Matrix4x4 parentToWorld)
     {
         var world = node.LocalMatrix * parentToWorld;

@@ -44,6 +44,25 @@ public sealed class SceneTests
         AssertNear(-Vector3.UnitX, child.LocalRotation.Rotate(Vector3.UnitZ));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0f, 1f, 1f, 1f)]
+    [InlineData(30f, -45f, 60f, 2f, 0.5f, 3f)]
+    [InlineData(170f, 10f, -120f, -1f, 1.25f, 0.001f)]
+    [InlineData(-5f, 200f, 33f, 0.1f, 7f, 0f)]
+    public void A_nodes_matrix_scales_then_turns_then_moves(float x, float y, float z, float scaleX, float scaleY, float scaleZ)
+    {
+        var node = new SceneNode("node")
+        {
+            LocalPosition = new Vector3(0.3f, -1.7f, 12f),
+            LocalRotation = Rotations.Euler(x, y, z),
+            LocalScale = new Vector3(scaleX, scaleY, scaleZ),
+        };
+
+        var product = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation)
+            * Matrix4x4.CreateTranslation(node.LocalPosition);
+        Assert.Equal(product, node.LocalMatrix);
+    }
+
     [Fact]
     public void The_ray_through_a_points_place_on_screen_passes_through_it()
     {
