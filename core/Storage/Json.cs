@@ -18,7 +18,11 @@ public static class Json
     // The texts are stored or posted, never put in a page, so Romanian letters need no escaping.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    // A text that is not whole UTF-16, such as half of a pair, is no record: it is not written out with a stand-in.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
+    private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     /// <summary>Equal records give equal texts. An unset text is written as <c>""</c> and an unset array as <c>[]</c>.</summary>
     public static string Write(object record)
@@ -45,14 +49,24 @@ public static class Json
             return null;
         }
 
+        var buffer = ArrayPool<byte>.Shared.Rent(StrictUtf8.GetMaxByteCount(text.Length));
         try
         {
-            using var document = JsonDocument.Parse(text);
-            return (T)ReadRecord(document.RootElement, typeof(T));
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, StrictUtf8.GetBytes(text, buffer)));
+            reader.Read();
+            var record = (T)ReadRecord(ref reader, typeof(T));
+
+            // The reader throws at anything but blanks after the record.
+            reader.Read();
+            return record;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             return null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 
@@ -110,19 +124,27 @@ public static class Json
         writer.WriteEndArray();
     }
 
-    private static object ReadRecord(JsonElement json, Type type)
+    private static object ReadRecord(ref Utf8JsonReader reader, Type type)
     {
-        if (json.ValueKind != JsonValueKind.Object)
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
             throw new JsonException($"{type.Name} must be an object.");
         }
 
         var record = Activator.CreateInstance(type)!;
-        foreach (var field in FieldsOf(type))
+        var members = MembersOf(type);
+        var expected = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (json.TryGetProperty(field.Name, out var member) && member.ValueKind != JsonValueKind.Null)
+            var member = Find(ref reader, members, ref expected);
+            reader.Read();
+            if (member is null)
             {
-                field.SetValue(record, ReadValue(member, field.FieldType));
+                reader.Skip();
+            }
+            else if (reader.TokenType != JsonTokenType.Null)
+            {
+                member.Field.SetValue(record, ReadValue(ref reader, member.Field.FieldType));
             }
         }
 
@@ -130,28 +152,56 @@ public static class Json
         return record;
     }
 
-    private static object ReadValue(JsonElement json, Type type) => Type.GetTypeCode(type) switch
+    /// <summary>
+    /// The member whose name the reader is on. It is looked for first after the last one found: records are written in the
+    /// order of their fields.
+    /// </summary>
+    private static Member? Find(ref Utf8JsonReader reader, Member[] members, ref int expected)
     {
-        _ when type.IsEnum => Enum.ToObject(type, json.GetInt32()),
-        TypeCode.String => json.GetString()!,
-        TypeCode.Boolean => json.GetBoolean(),
-        TypeCode.Int32 => json.GetInt32(),
-        TypeCode.Int64 => json.GetInt64(),
-        TypeCode.Single => json.GetSingle(),
-        TypeCode.Double => json.GetDouble(),
-        _ when ElementTypeOf(type) is { } elementType => ReadList(json, type, elementType),
-        _ => ReadRecord(json, type),
+        for (var tried = 0; tried < members.Length; tried++)
+        {
+            var index = (expected + tried) % members.Length;
+            if (reader.ValueTextEquals(members[index].Name))
+            {
+                expected = index + 1;
+                return members[index];
+            }
+        }
+
+        return null;
+    }
+
+    private static object ReadValue(ref Utf8JsonReader reader, Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => Enum.ToObject(type, reader.GetInt32()),
+        TypeCode.String => reader.GetString()!,
+        TypeCode.Boolean => reader.GetBoolean(),
+        TypeCode.Int32 => reader.GetInt32(),
+        TypeCode.Int64 => reader.GetInt64(),
+        TypeCode.Single => reader.GetSingle(),
+        TypeCode.Double => reader.GetDouble(),
+        _ when ElementTypeOf(type) is { } elementType => ReadList(ref reader, type, elementType),
+        _ => ReadRecord(ref reader, type),
     };
 
-    private static object ReadList(JsonElement json, Type type, Type elementType)
+    private static object ReadList(ref Utf8JsonReader reader, Type type, Type elementType)
     {
-        var elements = Array.CreateInstance(elementType, json.GetArrayLength());
-        var index = 0;
-        foreach (var element in json.EnumerateArray())
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw new JsonException($"{type.Name} must be an array.");
+        }
+
+        var values = new List<object>();
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
             // A null element becomes a blank one, so that the others keep their places and no reader meets a null.
-            var value = element.ValueKind == JsonValueKind.Null ? Blank(elementType) : ReadValue(element, elementType);
-            elements.SetValue(value, index++);
+            values.Add(reader.TokenType == JsonTokenType.Null ? Blank(elementType) : ReadValue(ref reader, elementType));
+        }
+
+        var elements = Array.CreateInstance(elementType, values.Count);
+        for (var index = 0; index < values.Count; index++)
+        {
+            elements.SetValue(values[index], index);
         }
 
         return type.IsArray ? elements : Activator.CreateInstance(type, [elements])!;
@@ -173,4 +223,11 @@ public static class Json
     private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(
         type,
         static key => [.. key.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
+
+    private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(
+        type,
+        static key => [.. FieldsOf(key).Select(field => new Member(field, Encoding.UTF8.GetBytes(field.Name)))]);
+
+    /// <summary>A field, with its name as the text of a JSON member.</summary>
+    private sealed record Member(FieldInfo Field, byte[] Name);
 }

@@ -38,6 +38,14 @@ public class JsonTests
         Assert.Equivalent(new Sample(), Json.Read<Sample>(text), strict: true);
 
     [Fact]
+    public void Members_are_found_in_any_order_and_by_escaped_names()
+    {
+        var sample = Json.Read<Sample>("""{"Rows":[{"Id":4}],"Names":["b"],"Co\u0075nt":3,"Other":{"Rows":[1]},"Text":"t"}""")!;
+
+        Assert.Equal((3, "t", "b", 4), (sample.Count, sample.Text, Assert.Single(sample.Names), Assert.Single(sample.Rows!).Id));
+    }
+
+    [Fact]
     public void Null_elements_read_as_blank_ones()
     {
         var sample = Json.Read<Sample>("""{"Numbers":[null,2],"Names":[null],"Rows":[null]}""")!;
@@ -57,6 +65,9 @@ public class JsonTests
     [InlineData("""{"Text":"\ud800"}""")]
     [InlineData("""{"Numbers":{}}""")]
     [InlineData("""{"Child":3}""")]
+    [InlineData("""{"Other":[1,}""")]
+    [InlineData("""{"Count":1} {"Count":2}""")]
+    [InlineData("""{"Count":1}x""")]
     public void Text_that_is_no_such_record_reads_as_null(string? text) => Assert.Null(Json.Read<Sample>(text));
 
     public sealed class Sample
