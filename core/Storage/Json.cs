@@ -49,9 +49,10 @@ public static class Json
             return null;
         }
 
-        var buffer = ArrayPool<byte>.Shared.Rent(StrictUtf8.GetMaxByteCount(text.Length));
+        byte[]? buffer = null;
         try
         {
+            buffer = ArrayPool<byte>.Shared.Rent(StrictUtf8.GetByteCount(text));
             var reader = new Utf8JsonReader(buffer.AsSpan(0, StrictUtf8.GetBytes(text, buffer)));
             reader.Read();
             var record = (T)ReadRecord(ref reader, typeof(T));
@@ -66,7 +67,11 @@ public static class Json
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            // A stored profile holds the account's key, which must not wait in the shared pool for whoever rents it next.
+            if (buffer is not null)
+            {
+                ArrayPool<byte>.Shared.Return(buffer, clearArray: true);
+            }
         }
     }
 

@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
 
 namespace Vano.Core.Tests;
 
@@ -43,6 +45,23 @@ public class JsonTests
         var sample = Json.Read<Sample>("""{"Rows":[{"Id":4}],"Names":["b"],"Co\u0075nt":3,"Other":{"Rows":[1]},"Text":"t"}""")!;
 
         Assert.Equal((3, "t", "b", 4), (sample.Count, sample.Text, Assert.Single(sample.Names), Assert.Single(sample.Rows!).Id));
+    }
+
+    [Fact]
+    public void A_read_text_is_not_left_behind_in_the_shared_pool()
+    {
+        const string text = """{"Text":"the account's key"}""";
+        Assert.Equal("the account's key", Json.Read<Sample>(text)!.Text);
+
+        var rented = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            Assert.Equal(-1, rented.AsSpan().IndexOf("account's key"u8));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(rented);
+        }
     }
 
     [Fact]
