@@ -6,10 +6,33 @@ public sealed partial class PolvekGame
     public int RefusedBy { get; private set; } = NoSeat;
 
     /// <summary>The pairs of identical tiles in a hand; jokers never count.</summary>
+    /// <remarks>The turn's display asks for every turn, so a hand is walked without a query.</remarks>
     public static int CountDoubles(IReadOnlyList<Tile> hand)
     {
-        var numbered = hand.Where(tile => !tile.IsJoker).ToList();
-        return numbered.Count - numbered.DistinctFaces().Count();
+        var doubles = 0;
+        for (var i = 0; i < hand.Count; i++)
+        {
+            if (!hand[i].IsJoker && FaceSeenBefore(hand, i))
+            {
+                doubles++;
+            }
+        }
+
+        return doubles;
+    }
+
+    private static bool FaceSeenBefore(IReadOnlyList<Tile> hand, int index)
+    {
+        var (color, number) = (hand[index].Color, hand[index].Number);
+        for (var i = 0; i < index; i++)
+        {
+            if (!hand[i].IsJoker && hand[i].Color == color && hand[i].Number == number)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>A seat may refuse until its first draw; the first player, who does not draw, until its first discard.</summary>

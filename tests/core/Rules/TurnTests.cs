@@ -87,6 +87,14 @@ public class TurnTests
         Assert.Equal(Refusals.AtuClaimTooLate, late.Refusal("claim"));
     }
 
+    [Theory]
+    [InlineData("3G 3G' 5A 5A' 8R 8R'", 3)]
+    [InlineData("3G 5A 3G' JK JK'", 1)]
+    [InlineData("3G 3A 3R 3N 4G 13G", 0)]
+    [InlineData("", 0)]
+    public void Doubles_are_two_tiles_of_one_face_and_jokers_never_count(string hand, int doubles) =>
+        Assert.Equal(doubles, PolvekGame.CountDoubles(Tiles.Parse(hand)));
+
     [Fact]
     public void Three_doubles_may_be_refused_until_the_first_draw()
     {
