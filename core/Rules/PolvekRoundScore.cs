@@ -38,13 +38,19 @@ public sealed class PolvekRoundScore
         var rack = BySeat(RackPenalty);
         var bonus = BySeat(player => player.Index == game.WinnerIndex ? PolvekRules.ClosingBonus : 0);
         var atu = BySeat(player => player.Index == game.AtuClaimedBy ? PolvekRules.AtuBonus : 0);
+        var total = new int[laid.Length];
+        for (var seat = 0; seat < total.Length; seat++)
+        {
+            total[seat] = laid[seat] + bonus[seat] + atu[seat] - rack[seat];
+        }
+
         return new PolvekRoundScore
         {
             Laid = laid,
             Rack = rack,
             Bonus = bonus,
             Atu = atu,
-            Total = [.. laid.Select((points, seat) => points + bonus[seat] + atu[seat] - rack[seat])],
+            Total = total,
             ClosedWithJoker = closing is { IsJoker: true },
             ClosedWithAce = closing is { IsAce: true },
             AtuMultiplier = game.RoundMultiplier,

@@ -50,7 +50,11 @@ public sealed partial class MasaVano
         }
 
         var score = PolvekRoundScore.Compute(game);
-        roundLaid = [.. score.Laid.Zip(score.Atu, (laid, atu) => laid + atu)];
+        roundLaid = new int[score.Laid.Length];
+        for (var seat = 0; seat < roundLaid.Length; seat++)
+        {
+            roundLaid[seat] = score.Laid[seat] + score.Atu[seat];
+        }
         if (watching)
         {
             ShowWatchedTurn();
