@@ -18,7 +18,7 @@ public static class Json
     // The texts are stored or posted, never put in a page, so Romanian letters need no escaping.
     private static readonly JsonWriterOptions WriterOptions = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    // A text that is not whole UTF-16, such as half of a pair, is no record: it is not written out with a stand-in.
+    // A text that is not whole UTF-16, such as half of a pair, is no record: it is not encoded with a stand-in for the rest.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();

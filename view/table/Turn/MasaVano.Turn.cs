@@ -55,6 +55,7 @@ public sealed partial class MasaVano
         {
             roundLaid[seat] = score.Laid[seat] + score.Atu[seat];
         }
+
         if (watching)
         {
             ShowWatchedTurn();
