@@ -23,10 +23,9 @@ public sealed partial class PolvekGame
 
     private static bool FaceSeenBefore(IReadOnlyList<Tile> hand, int index)
     {
-        var (color, number) = (hand[index].Color, hand[index].Number);
         for (var i = 0; i < index; i++)
         {
-            if (!hand[i].IsJoker && hand[i].Color == color && hand[i].Number == number)
+            if (hand[i].SameFace(hand[index]))
             {
                 return true;
             }
