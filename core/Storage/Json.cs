@@ -21,7 +21,6 @@ public static class Json
     // A text that is not whole UTF-16, such as half of a pair, is no record: it is not encoded with a stand-in for the rest.
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     /// <summary>Equal records give equal texts. An unset text is written as <c>""</c> and an unset array as <c>[]</c>.</summary>
@@ -78,10 +77,10 @@ public static class Json
     private static void WriteRecord(Utf8JsonWriter writer, object record)
     {
         writer.WriteStartObject();
-        foreach (var field in FieldsOf(record.GetType()))
+        foreach (var member in MembersOf(record.GetType()))
         {
-            writer.WritePropertyName(field.Name);
-            WriteValue(writer, field.GetValue(record), field.FieldType);
+            writer.WritePropertyName(member.Name);
+            WriteValue(writer, member.Field.GetValue(record), member.Field.FieldType);
         }
 
         writer.WriteEndObject();
@@ -225,13 +224,11 @@ public static class Json
             : type.GetElementType();
 
     // Reflection promises no order; the metadata tokens follow the declarations.
-    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(
-        type,
-        static key => [.. key.GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken)]);
-
     private static Member[] MembersOf(Type type) => MembersByType.GetOrAdd(
         type,
-        static key => [.. FieldsOf(key).Select(field => new Member(field, Encoding.UTF8.GetBytes(field.Name)))]);
+        static key => [.. key.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .OrderBy(field => field.MetadataToken)
+            .Select(field => new Member(field, Encoding.UTF8.GetBytes(field.Name)))]);
 
     /// <summary>A field, with its name as the text of a JSON member.</summary>
     private sealed record Member(FieldInfo Field, byte[] Name);
