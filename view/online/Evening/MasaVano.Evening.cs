@@ -117,7 +117,7 @@ public sealed partial class MasaVano
         {
             yield return call.Ended;
             answer = call.Read<EveningResponse>();
-            failure = call.Failure(answer);
+            failure = call.Told(answer);
         }
 
         eveBusy &= quiet;
@@ -150,7 +150,7 @@ public sealed partial class MasaVano
 
         if (failure is null)
         {
-            (eveHint, eveHintBad) = (answer!.Text, false);
+            (eveHint, eveHintBad) = (answer!.Text.Length > 0 ? OutsideText.Insert(answer.Text) : "", false);
             RedrawEvening();
             if (verb is "join" or "leave")
             {

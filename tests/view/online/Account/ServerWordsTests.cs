@@ -53,6 +53,7 @@ public sealed class ServerWordsTests : IDisposable
     [InlineData("/api/cont/uitat")]
     [InlineData("/api/cont/sterge")]
     [InlineData("/api/cod")]
+    [InlineData("/api/turneu")]
     public void A_services_refusal_shows_as_written_in_its_windows_hint(string path)
     {
         peer.On(path, PeerReply.Refusal(Hostile));
@@ -110,6 +111,9 @@ public sealed class ServerWordsTests : IDisposable
             case "/api/cont/sterge":
                 game.Run("call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes");
                 break;
+            case "/api/turneu":
+                game.Call("TestEvening");
+                break;
             default:
                 game.Run("call TestCodeOpen", "call TestCodeSend VARA2026");
                 break;
@@ -122,6 +126,7 @@ public sealed class ServerWordsTests : IDisposable
         "/api/link/use" => game.Call("TestLinkState").Split(" | ")[1],
         "/api/cont/uitat" or "/api/cont/parola" => game.Call("TestMailState").Split(" | ")[2].Split(" || ")[0],
         "/api/cont/sterge" => game.Call("TestDeleteHint"),
+        "/api/turneu" => game.Texts.FirstOrDefault(text => text.Contains("Ion", StringComparison.Ordinal)) ?? "",
         _ => game.Call("TestCodeMessage"),
     };
 }
