@@ -16,7 +16,7 @@ public sealed partial class MasaVano
         if (answer.FriendReqs != friendReqs || answer.ChatUnread != chatUnread)
         {
             (friendReqs, chatUnread) = (answer.FriendReqs, answer.ChatUnread);
-            hud.SetSocialDot(friendReqs + chatUnread);
+            hud.SetSocialDot(SocialCount);
         }
 
         TakeChatNews(answer);

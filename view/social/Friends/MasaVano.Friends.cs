@@ -165,10 +165,21 @@ public sealed partial class MasaVano
     {
         friendReqs = answer.Incoming.Length;
         chatUnread = UnreadIn(answer);
-        hud.SetSocialDot(friendReqs + chatUnread);
+        hud.SetSocialDot(SocialCount);
     }
 
-    private static int UnreadIn(SocialResponse? answer) => answer?.Friends.Sum(friend => friend.Unread) ?? 0;
+    /// <summary>What the friends button counts; the server's figures may be any size, so it never wraps round.</summary>
+    private int SocialCount => (int)Math.Clamp((long)friendReqs + chatUnread, 0, int.MaxValue);
+
+    private static int UnreadIn(SocialResponse? answer)
+    {
+        long unread = 0;
+        foreach (var friend in answer?.Friends ?? [])
+        {
+            unread += friend.Unread;
+        }
+        return (int)Math.Clamp(unread, 0, int.MaxValue);
+    }
 
     /// <summary>
     /// A search's results stay on screen through later answers until the next search replaces them; with <paramref name="recompute"/>

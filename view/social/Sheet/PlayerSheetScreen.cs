@@ -223,7 +223,7 @@ internal sealed class PlayerSheetScreen : PanelScreen
 
     private void ShowTrophies()
     {
-        trophyRow.Active = sheet.Complete && sheet.Trophies.Sum() > 0;
+        trophyRow.Active = sheet.Complete && sheet.Trophies.Any(won => won > 0);
         foreach (var (i, (icon, label)) in trophies.Index())
         {
             var won = sheet.Trophies.ElementAtOrDefault(i);
