@@ -57,9 +57,16 @@ public sealed partial class MasaVano
         if (what == "iesi")
         {
             // What was done here and not yet applied there would be lost with the queue.
+            var account = profil.Id;
             SyncAccount(where: null, force: true);
             var until = RealNow + LogOutSyncSeconds;
             yield return Wait.Until(() => !syncing || RealNow > until);
+            if (profil.Id != account)
+            {
+                // The sync found the account opened on another device, and this one is a guest already.
+                yield break;
+            }
+
             if (Queue.List.Count > 0)
             {
                 hud.SetAccountHint("O parte din ce ai făcut aici n-a ajuns încă pe server. Încearcă din nou peste puțin timp.", warning: true);
