@@ -45,6 +45,11 @@ public sealed partial class MasaVano
         else if (room is not null)
         {
             hud.ShowToast(TableTitle, text);
+            if (netReconnecting)
+            {
+                RejoinRefused();
+                return;
+            }
         }
         else if (watchAsking)
         {
@@ -69,6 +74,14 @@ public sealed partial class MasaVano
         }
 
         PlayRefusal();
+    }
+
+    /// <summary>The server would not seat the player again: that try is lost, and the next one waits its turn.</summary>
+    private void RejoinRefused()
+    {
+        PlayRefusal();
+        net?.Close(afterSending: false);
+        NetLost(ReteaVano.Broken);
     }
 
     private void SeatRequestRefused(string text)

@@ -90,6 +90,28 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_refused_rejoin_is_told_and_is_one_failed_try_and_twenty_of_them_leave_the_table()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        play.Peer.Switch("RejoinError", "Masa nu mai există.");
+        int Rejoins() => play.Peer.Control("tables/heard").Split(' ').Count(type => type == "rejoin");
+
+        game.Call("TestNetDrop");
+        for (var tries = 0; tries < 20; tries++)
+        {
+            game.Until(() => game.Call("TestNetRetryDue") == "true", 10f);
+            StepRealTime(game, 3);
+            game.Until(() => Rejoins() > tries, 10f);
+        }
+        game.Until(() => game.Call("TestNetInRoom") == "false", 10f);
+
+        game.UntilShown("Masa nu mai există.");
+        game.UntilShown("Erai în mijlocul unei runde");
+        Assert.Equal(20, Rejoins());
+    }
+
+    [Fact]
     public void A_rejoin_that_missed_the_rounds_end_at_the_servers_bots_still_counts_it_in_the_standings()
     {
         using var play = new PeerGame().AtBotsTable();
