@@ -51,11 +51,17 @@ public static class SeatView
 
     private static int[] Rotate(int[] values, int you) => [.. values.Select((_, i) => values[Wrap(you + i, values.Length)])];
 
-    // A chunk that would run past the end of the items is cut there.
+    /// <summary>No items means that no hands were sent, only their sizes.</summary>
+    /// <exception cref="ReplicaMismatchException">The sizes cannot be cut from the items one after another.</exception>
     private static int[] RotateChunks(int[] items, int[] sizes, int you)
     {
-        var order = Rotate([.. Enumerable.Range(0, sizes.Length)], you);
-        var rotated = order.SelectMany(seat => items.Skip(sizes.Take(seat).Sum()).Take(sizes[seat])).ToArray();
+        if (items.Length == 0)
+        {
+            return items;
+        }
+
+        var chunks = Chunks.Split(items, sizes) ?? throw new ReplicaMismatchException("lipsesc piese");
+        var rotated = chunks.Select((_, i) => chunks[Wrap(you + i, chunks.Length)]).SelectMany(chunk => chunk).ToArray();
         Array.Resize(ref rotated, items.Length);
         return rotated;
     }

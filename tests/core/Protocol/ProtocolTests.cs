@@ -28,4 +28,17 @@ public class ProtocolTests
         Assert.Equal(sizes, seen.Sizes);
         Assert.Equal([3, 1, 2], sent.Sizes);
     }
+
+    [Theory]
+    [InlineData(new[] { int.MaxValue, int.MaxValue, 1 })] // a running total past the largest number
+    [InlineData(new[] { 4, -1, 3 })]
+    [InlineData(new[] { 3, 1, 3 })] // one tile more than were sent
+    public void Hands_that_cannot_be_cut_from_the_tiles_sent_are_a_mismatch(int[] sizes)
+    {
+        var state = new StateMessage { HandCounts = sizes, AllHands = [1, 2, 3, 4, 5, 6] };
+        var end = new NetEvent { Kind = NetEventKind.RoundEnd, Tiles = [1, 2, 3, 4, 5, 6], Sizes = sizes };
+
+        Assert.Throws<ReplicaMismatchException>(() => SeatView.ToLocal(state, 1));
+        Assert.Throws<ReplicaMismatchException>(() => SeatView.ToLocal(end, 1, 3));
+    }
 }

@@ -38,6 +38,8 @@ internal static class TableCommands
             T = "ev",
             E = new NetEvent { Kind = NetEventKind.TileAdded, P = 0, A = 999, Tiles = [3] },
         })));
+        Command(app, peer, "overflow", (table, query) => Persons(table).ForEach(link =>
+            link.Send(new ServerMessage { T = "ev", E = Overflowing(query["kind"] == "end", table.Players.Count) })));
         Command(app, peer, "badstate", (table, _) => Persons(table).ForEach(link => link.Send(new ServerMessage
         {
             T = "ev",
@@ -90,6 +92,15 @@ internal static class TableCommands
                 return Results.Text(string.Join(' ', peer.Tables.Open.Select(t => t.Code)));
             }
         });
+    }
+
+    /// <summary>A state or a round's end whose hands, as many as the seats, add up past the largest number.</summary>
+    private static NetEvent Overflowing(bool roundEnd, int seats)
+    {
+        int[] sizes = [.. Enumerable.Repeat(int.MaxValue, seats)];
+        return roundEnd
+            ? new NetEvent { Kind = NetEventKind.RoundEnd, P = -1, Tiles = [1, 2, 3], Sizes = sizes }
+            : new NetEvent { Kind = NetEventKind.State, State = new StateMessage { HandCounts = sizes, AllHands = [1, 2, 3] } };
     }
 
     private static int Number(IQueryCollection query, string name, int otherwise) =>

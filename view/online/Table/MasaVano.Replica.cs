@@ -38,7 +38,16 @@ public sealed partial class MasaVano
             if (e.State is { HandCounts.Length: >= 2 } state)
             {
                 netYou = room.You;
-                SeatView.ToLocal(state, netYou);
+                try
+                {
+                    SeatView.ToLocal(state, netYou);
+                }
+                catch (ReplicaMismatchException error)
+                {
+                    ReplicaLost(nameof(NetEventKind.State), error.Message);
+                    return;
+                }
+
                 NetLoadRound(state);
             }
             return;
@@ -52,9 +61,9 @@ public sealed partial class MasaVano
 
     private void ReplayEvent(NetEvent e, float at)
     {
-        SeatView.ToLocal(e, netYou, numarJucatori);
         try
         {
+            SeatView.ToLocal(e, netYou, numarJucatori);
             game.Apply(e);
         }
         catch (ReplicaMismatchException error)

@@ -111,6 +111,22 @@ public sealed class ConnectionTests
         Assert.Equal(20, Rejoins());
     }
 
+    [Theory]
+    [InlineData("state")]
+    [InlineData("end")]
+    public void Hands_whose_sizes_add_up_past_the_largest_number_are_a_misfit_that_the_rejoin_mends(string kind)
+    {
+        using var play = new PeerGame().AtBotsTable(seats: 3);
+        var game = play.Game;
+        game.Run("until TestNetPlaying");
+
+        play.Tables("overflow", $"&kind={kind}");
+
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 20f);
+        game.Run("until TestNetPlaying");
+        Assert.Single(game.Logged, entry => entry.Message.Contains("Se reia starea de la server.", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_rejoin_that_missed_the_rounds_end_at_the_servers_bots_still_counts_it_in_the_standings()
     {
