@@ -33,11 +33,15 @@ internal static class TableCommands
             Array.ForEach(Garbage, text => link.Post(text));
             link.Post("{\"T\":\"note\"}", binary: true);
         }));
-        Command(app, peer, "misfit", (table, _) => Persons(table).ForEach(link => link.Send(new ServerMessage
+        Command(app, peer, "misfit", (table, query) => Persons(table).ForEach(link =>
         {
-            T = "ev",
-            E = new NetEvent { Kind = NetEventKind.TileAdded, P = 0, A = 999, Tiles = [3] },
-        })));
+            var misfit = new NetEvent { Kind = NetEventKind.TileAdded, P = 0, A = 999, Tiles = [3] };
+            link.Send(new ServerMessage { T = "ev", E = misfit });
+            if (query["close"] == "1")
+            {
+                link.CloseAfterSending();
+            }
+        }));
         Command(app, peer, "overflow", (table, query) => Persons(table).ForEach(link =>
             link.Send(new ServerMessage { T = "ev", E = Overflowing(query["kind"] == "end", table.Players.Count) })));
         Command(app, peer, "badstate", (table, _) => Persons(table).ForEach(link => link.Send(new ServerMessage

@@ -42,6 +42,9 @@ public sealed partial class MasaVano
     /// <summary>Counts the resets, so that a caller can tell whether a message it handed over ended the connection.</summary>
     private int netResets;
 
+    /// <summary>Counts the lost links, so that a caller can tell whether a message it handed over lost the link.</summary>
+    private int netLosses;
+
     /// <summary>A probe's switch that makes play at the server impossible.</summary>
     private bool testOffline;
 

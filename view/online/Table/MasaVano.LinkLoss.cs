@@ -8,6 +8,7 @@ public sealed partial class MasaVano
     /// </param>
     private void NetLost(string reason, bool handQueued = false)
     {
+        netLosses++;
         netPending = null;
         if (handQueued && HandOverQueued())
         {
@@ -30,19 +31,19 @@ public sealed partial class MasaVano
     }
 
     /// <summary>
-    /// True when one of the messages ended the connection. Events go too, a round's end among them, but not while the deal
-    /// runs: the rejoin brings the whole round again.
+    /// True when one of the messages ended the connection, or counted the loss already (an event that no longer fits the
+    /// replica). Events go too, a round's end among them, but not while the deal runs: the rejoin brings the whole round again.
     /// </summary>
     private bool HandOverQueued()
     {
-        var resets = netResets;
+        var (resets, losses) = (netResets, netLosses);
         while (netQueue.TryDequeue(out var queued))
         {
             if (queued.Message.T != "ev" || !dealing)
             {
                 NetHandle(queued.Message, queued.At);
             }
-            if (netResets != resets)
+            if (netResets != resets || netLosses != losses)
             {
                 return true;
             }

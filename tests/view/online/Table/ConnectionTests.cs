@@ -111,6 +111,24 @@ public sealed class ConnectionTests
         Assert.Equal(20, Rejoins());
     }
 
+    [Fact]
+    public void A_misfit_said_just_before_the_link_closes_is_one_loss_whose_rejoin_starts_half_a_second_later()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var (game, clock) = (play.Game, play.Game.Host.Clock);
+        game.Run("until TestNetPlaying");
+        game.Call("TestNetHold", 60f); // so that the misfit still waits in the queue when the link closes
+
+        play.Tables("misfit", "&close=1");
+
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 0", 10f);
+        var lostAt = clock.RealTime;
+        game.Until(() => play.Peer.Control("tables/heard").Contains("rejoin", StringComparison.Ordinal), 10f);
+        Assert.InRange(clock.RealTime - lostAt, 0f, 1.5f);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 10f);
+        game.Run("until TestNetPlaying");
+    }
+
     [Theory]
     [InlineData("state")]
     [InlineData("end")]
