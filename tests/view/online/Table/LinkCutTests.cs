@@ -66,7 +66,12 @@ public sealed class LinkCutTests
             Until(play, () => game.Call("TestNetPlaying") == "true" && game.Call("TestNetBetween") == "false");
         }
         Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
+        // The game may still hold messages that move the turn on, and the views glide after each: give them a while to rest.
         game.Wait(1);
+        for (var look = 0; look < 10 && Record.Exception(game.AssertViewsMatchEngine) is not null; look++)
+        {
+            game.Wait(0.5);
+        }
         game.AssertViewsMatchEngine();
         Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
         game.Call("TestPilot", 2);
