@@ -49,7 +49,7 @@ public static class SeatView
 
     private static int Wrap(int index, int n) => (index % n + n) % n;
 
-    private static int[] Rotate(int[] values, int you) => [.. values.Select((_, i) => values[Wrap(you + i, values.Length)])];
+    private static T[] Rotate<T>(T[] values, int you) => [.. values.Select((_, i) => values[Wrap(you + i, values.Length)])];
 
     /// <summary>No items means that no hands were sent, only their sizes.</summary>
     /// <exception cref="ReplicaMismatchException">The sizes cannot be cut from the items one after another.</exception>
@@ -61,7 +61,7 @@ public static class SeatView
         }
 
         var chunks = Chunks.Split(items, sizes) ?? throw new ReplicaMismatchException("lipsesc piese");
-        var rotated = chunks.Select((_, i) => chunks[Wrap(you + i, chunks.Length)]).SelectMany(chunk => chunk).ToArray();
+        var rotated = Rotate(chunks, you).SelectMany(chunk => chunk).ToArray();
         Array.Resize(ref rotated, items.Length);
         return rotated;
     }

@@ -178,6 +178,7 @@ public sealed partial class MasaVano
         {
             unread += friend.Unread;
         }
+
         return (int)Math.Clamp(unread, 0, int.MaxValue);
     }
 
