@@ -16,8 +16,14 @@ public sealed partial class MasaVano
 
     private IEnumerable<Wait> BoardRoutine()
     {
+        var account = profil.Id;
         using var call = Post(Service.Board, SignedRequest());
         yield return call.Ended;
+
+        if (profil.Id != account)
+        {
+            yield break; // the rankings of the account that was left
+        }
 
         var error = boardData.Loaded ? null : "Clasamentul nu s-a putut încărca: e nevoie de internet.";
         boardData = call.Read<BoardResponse>() is { Ok: true } answer
@@ -32,6 +38,12 @@ public sealed partial class MasaVano
         {
             hud.SetMenuCards(MenuCardsNow());
         }
+    }
+
+    private void ForgetBoard()
+    {
+        boardData = new BoardInfo();
+        hud.HideBoard();
     }
 
     private BoardInfo WithOwnStanding(BoardInfo board) =>

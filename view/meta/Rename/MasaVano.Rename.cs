@@ -88,6 +88,13 @@ public sealed partial class MasaVano
         RefreshOpenTableSetup();
     }
 
+    /// <summary>A name asked for the account that was left is not the next one's to take, nor to pay for.</summary>
+    private void ForgetNameCheck()
+    {
+        nameCheck?.Stop();
+        hud.HideRename();
+    }
+
     private void TellNameIsChecked() => hud.SetRenameHint("Se verifică dacă numele e liber…", warning: false);
 
     private void RefuseRename(string? reason, bool raw = false)

@@ -53,7 +53,8 @@ public sealed partial class MasaVano
     {
         ForgetSocial();
         ForgetEvening();
-        boardData = new BoardInfo();
+        ForgetBoard();
+        ForgetNameCheck();
         pendingBuy = null;
         awards.Clear();
         pendingLeagueUp = NoLeague;

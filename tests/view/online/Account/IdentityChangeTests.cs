@@ -44,4 +44,35 @@ public sealed class IdentityChangeTests : IDisposable
         Assert.Empty(Json.Read<ActionQueue>(disk.GetText("vano.actiuni"))!.List);
         Assert.Empty(game.Table.syncEvents);
     }
+
+    [Theory]
+    [InlineData("/api/name")]
+    [InlineData("/api/clasament")]
+    public void An_answer_asked_for_by_the_account_that_was_left_reaches_nothing_of_the_next(string path)
+    {
+        var release = new TaskCompletionSource();
+        var answer = path == "/api/name"
+            ? PeerReply.Accepted
+            : PeerReply.Answer(new BoardResponse { Ok = true, Week = new() { Top = [new() { Name = "Ana", Me = true }], MyRank = 4 } });
+        peer.On(path, answer with { After = release.Task });
+        if (path == "/api/name")
+        {
+            game.Run("call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\"");
+        }
+        else
+        {
+            game.Call("TestBoard");
+        }
+
+        game.Until(() => peer.Received<SyncRequest>(path).Length == 1, 10f);
+        game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+        var guest = Json.Write(game.Table.profil);
+        release.SetResult();
+        game.Wait(1);
+
+        Assert.Equal(guest, Json.Write(game.Table.profil));
+        Assert.Equal("gol", game.Call("TestBoardState"));
+        Assert.DoesNotContain("Se verifică dacă numele e liber…", game.Texts);
+        Assert.False(game.Table.hud.BoardOpen);
+    }
 }
