@@ -150,6 +150,7 @@ public sealed partial class MasaVano
         }
 
         botsWaiting = botsRejoin = false;
+        hud.HidePlayer();
         hud.SetCardsVisible(true);
         hud.ClearReactions();
         hud.SetReactionsOn(false);

@@ -58,7 +58,10 @@ public sealed partial class MasaVano
     internal void AfterServerBots(bool midRound, int level, bool afk)
     {
         hud.HideConfirm();
+        hud.HideFriends();
+        hud.HidePlayer();
         hud.HideRoundEnd();
+        hud.HideCountdown();
         AbandonRound();
         if (midRound)
         {

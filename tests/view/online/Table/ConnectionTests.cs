@@ -26,6 +26,8 @@ public sealed class ConnectionTests
     {
         using var play = new PeerGame().AtBotsTable();
         var game = play.Game;
+        game.Call("TestSheet", "Ana");
+        Assert.NotEqual("inchisa", game.Call("TestSheetState"));
 
         play.Tables("kick");
 
@@ -34,6 +36,7 @@ public sealed class ConnectionTests
         Assert.Equal("pierdute 0, refacute 0", game.Call("TestNetLosses"));
         Assert.Equal("fara masa", game.Call("TestNetState"));
         Assert.DoesNotContain("MASA CU BOȚI", game.Texts);
+        Assert.Equal("inchisa", game.Call("TestSheetState"));
     }
 
     [Fact]
