@@ -74,9 +74,17 @@ public sealed partial class MasaVano
             yield break;
         }
 
+        var account = profil.Id;
         using var call = MailPost(Service.MailCode, new SyncRequest { Id = profil.Id, Key = profil.Key, Code = code }, "Se verifică codul…");
         yield return call.Ended;
         mailBusy = false;
+        if (profil.Id != account)
+        {
+            // The address is confirmed for the account that was left, and is none of this one's.
+            hud.SetMailHint(null, warning: false);
+            yield break;
+        }
+
         var answer = call.Read<SyncResponse>();
         if (answer is not { Ok: true })
         {

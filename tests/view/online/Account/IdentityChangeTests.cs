@@ -48,21 +48,23 @@ public sealed class IdentityChangeTests : IDisposable
     [Theory]
     [InlineData("/api/name")]
     [InlineData("/api/clasament")]
+    [InlineData("/api/cont/mail/cod")]
     public void An_answer_asked_for_by_the_account_that_was_left_reaches_nothing_of_the_next(string path)
     {
         var release = new TaskCompletionSource();
-        var answer = path == "/api/name"
-            ? PeerReply.Accepted
-            : PeerReply.Answer(new BoardResponse { Ok = true, Week = new() { Top = [new() { Name = "Ana", Me = true }], MyRank = 4 } });
+        var answer = path switch
+        {
+            "/api/name" => PeerReply.Accepted,
+            "/api/clasament" => PeerReply.Answer(new BoardResponse { Ok = true, Week = new() { Top = [new() { Name = "Ana", Me = true }], MyRank = 4 } }),
+            _ => PeerReply.Answer(new SyncResponse { Ok = true, Text = "ana@exemplu.ro" }),
+        };
         peer.On(path, answer with { After = release.Task });
-        if (path == "/api/name")
+        game.Run(path switch
         {
-            game.Run("call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\"");
-        }
-        else
-        {
-            game.Call("TestBoard");
-        }
+            "/api/name" => ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""],
+            "/api/clasament" => ["call TestBoard"],
+            _ => ["call TestMailOpen 1", "wait 0.3", "call TestMailFill 123456 - -", "click \"Confirmă adresa\""],
+        });
 
         game.Until(() => peer.Received<SyncRequest>(path).Length == 1, 10f);
         game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
@@ -74,5 +76,6 @@ public sealed class IdentityChangeTests : IDisposable
         Assert.Equal("gol", game.Call("TestBoardState"));
         Assert.DoesNotContain("Se verifică dacă numele e liber…", game.Texts);
         Assert.False(game.Table.hud.BoardOpen);
+        Assert.DoesNotContain("Se verifică codul…", game.Texts);
     }
 }
