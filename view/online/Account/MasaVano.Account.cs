@@ -54,10 +54,10 @@ public sealed partial class MasaVano
     private IEnumerable<Wait> AccountRoutine(string what, string? user, string? pass, string? mail)
     {
         hud.SetAccountHint(Connecting, warning: false);
+        var account = profil.Id;
         if (what == "iesi")
         {
             // What was done here and not yet applied there would be lost with the queue.
-            var account = profil.Id;
             SyncAccount(where: null, force: true);
             var until = RealNow + LogOutSyncSeconds;
             yield return Wait.Until(() => !syncing || RealNow > until);
@@ -80,6 +80,13 @@ public sealed partial class MasaVano
         var service = what switch { "nou" => Service.AccountSave, "intra" => Service.LogIn, _ => Service.LogOut };
         using var call = Post(service, request);
         yield return call.Ended;
+        if (profil.Id != account && what != "intra")
+        {
+            // A save or a log-out of the account that was left; a log-in still enters the account asked for.
+            hud.SetAccountHint(null, warning: false);
+            yield break;
+        }
+
         var answer = call.Read<SyncResponse>();
         if (answer is { Ok: true, Text.Length: 0 } && what == "intra")
         {

@@ -46,8 +46,14 @@ public sealed partial class MasaVano
 
     private IEnumerable<Wait> DeleteRoutine(string pass)
     {
+        var account = profil.Id;
         using var call = Post(Service.AccountDelete, new SyncRequest { Id = profil.Id, Key = profil.Key, Pass = pass });
         yield return call.Ended;
+        if (profil.Id != account)
+        {
+            yield break; // the account asked about has left this device since
+        }
+
         var answer = call.Read<SyncResponse>();
         if (call.Told(answer) is { } failure)
         {

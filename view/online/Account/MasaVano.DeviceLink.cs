@@ -35,8 +35,16 @@ public sealed partial class MasaVano
         hud.SetLinkHint(Connecting, warning: false);
         var request = SignedRequest();
         (request.Code, request.Seq) = (code ?? "", Queue.Next);
+        var account = profil.Id;
         using var call = Post(code is null ? Service.LinkNew : Service.LinkUse, request);
         yield return call.Ended;
+        if (code is null && profil.Id != account)
+        {
+            // A code made for the account that was left would join another device to it; one typed here still joins.
+            hud.SetLinkHint(null, warning: false);
+            yield break;
+        }
+
         var answer = call.Read<SyncResponse>();
         if (answer is { Ok: true, Text.Length: 0 })
         {

@@ -49,9 +49,17 @@ public sealed partial class MasaVano
         }
 
         mailTyped = mail;
+        var account = profil.Id;
         using var call = MailPost(Service.Mail, new SyncRequest { Id = profil.Id, Key = profil.Key, Mail = mail, Pass = pass }, "Se trimite codul…");
         yield return call.Ended;
         mailBusy = false;
+        if (profil.Id != account)
+        {
+            // The code went to the address of the account that was left.
+            hud.SetMailHint(null, warning: false);
+            yield break;
+        }
+
         if (call.Read<SyncResponse>() is { Ok: true } answer)
         {
             ShowMailFace(MailFace.Code, prefill: null, info: answer.Text);

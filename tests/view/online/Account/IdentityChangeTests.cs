@@ -3,6 +3,12 @@ namespace Vano.View.Tests;
 /// <summary>What a change of identity keeps on the disk and takes along to the next account.</summary>
 public sealed class IdentityChangeTests : IDisposable
 {
+    /// <summary>What the server tells of the last account: the masked address that its code went to, a code to link it.</summary>
+    private const string LastAccounts = "b***@x***.ro";
+
+    /// <summary>Words on screen that would tell of an answer for the last account, or of a check left running for good.</summary>
+    private static readonly string[] Leftovers = ["Se verifică", LastAccounts, "Scrie codul pe celălalt dispozitiv"];
+
     private readonly LoopbackPeer peer = new();
     private readonly GameFixture game;
 
@@ -49,22 +55,16 @@ public sealed class IdentityChangeTests : IDisposable
     [InlineData("/api/name")]
     [InlineData("/api/clasament")]
     [InlineData("/api/cont/mail/cod")]
+    [InlineData("/api/cont/mail")]
+    [InlineData("/api/cont/nou")]
+    [InlineData("/api/cont/sterge")]
+    [InlineData("/api/link/new")]
     public void An_answer_asked_for_by_the_account_that_was_left_reaches_nothing_of_the_next(string path)
     {
         var release = new TaskCompletionSource();
-        var answer = path switch
-        {
-            "/api/name" => PeerReply.Accepted,
-            "/api/clasament" => PeerReply.Answer(new BoardResponse { Ok = true, Week = new() { Top = [new() { Name = "Ana", Me = true }], MyRank = 4 } }),
-            _ => PeerReply.Answer(new SyncResponse { Ok = true, Text = "ana@exemplu.ro" }),
-        };
+        var (answer, asking) = Asking(path);
         peer.On(path, answer with { After = release.Task });
-        game.Run(path switch
-        {
-            "/api/name" => ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""],
-            "/api/clasament" => ["call TestBoard"],
-            _ => ["call TestMailOpen 1", "wait 0.3", "call TestMailFill 123456 - -", "click \"Confirmă adresa\""],
-        });
+        game.Run(asking);
 
         game.Until(() => peer.Received<SyncRequest>(path).Length == 1, 10f);
         game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
@@ -74,8 +74,20 @@ public sealed class IdentityChangeTests : IDisposable
 
         Assert.Equal(guest, Json.Write(game.Table.profil));
         Assert.Equal("gol", game.Call("TestBoardState"));
-        Assert.DoesNotContain("Se verifică dacă numele e liber…", game.Texts);
         Assert.False(game.Table.hud.BoardOpen);
-        Assert.DoesNotContain("Se verifică codul…", game.Texts);
+        Assert.DoesNotContain(game.Texts, text => Leftovers.Any(text.Contains));
     }
+
+    private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
+    {
+        "/api/name" => (PeerReply.Accepted, ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""]),
+        "/api/clasament" => (PeerReply.Answer(new BoardResponse { Ok = true, Week = new() { Top = [new() { Name = "Ana", Me = true }], MyRank = 4 } }), ["call TestBoard"]),
+        "/api/cont/mail/cod" => (Told("ana@exemplu.ro"), ["call TestMailOpen 1", "wait 0.3", "call TestMailFill 123456 - -", "click \"Confirmă adresa\""]),
+        "/api/cont/mail" => (Told(LastAccounts), ["call TestMailOpen 0", "wait 0.3", "call TestMailFill ana@exemplu.ro - -", "click \"Trimite codul\""]),
+        "/api/cont/nou" => (Told(""), ["call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1"]),
+        "/api/cont/sterge" => (Told(""), ["call TestDelete -", "call TestConfirmYes"]),
+        _ => (Told(LastAccounts), ["call TestLinkOpen", "call TestLinkNew"]),
+    };
+
+    private static PeerReply Told(string text) => PeerReply.Answer(new SyncResponse { Ok = true, Text = text });
 }
