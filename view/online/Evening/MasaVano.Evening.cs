@@ -100,10 +100,18 @@ public sealed partial class MasaVano
 
     private IEnumerable<Wait> EveningRoutine(string verb, bool quiet)
     {
+        EnsureAccount();
+        var account = profil.Id;
         while (!quiet && eveBusy)
         {
             yield return Wait.NextFrame;
         }
+
+        if (profil.Id != account)
+        {
+            yield break; // asked for by the account that was left: nothing goes out in the next one's name
+        }
+
         if (!quiet)
         {
             eveBusy = true;
@@ -122,6 +130,11 @@ public sealed partial class MasaVano
 
         eveBusy &= quiet;
         eveLoading = false;
+        if (profil.Id != account)
+        {
+            yield break; // what that account was told is not the next one's state
+        }
+
         if (quiet)
         {
             TakeQuietEvening(ticket, answer);

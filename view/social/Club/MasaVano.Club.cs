@@ -152,15 +152,23 @@ public sealed partial class MasaVano
 
     private IEnumerable<Wait> ClubRoutine(string what, string arg, bool quiet, int emblem = 0)
     {
+        EnsureAccount();
+        var account = profil.Id;
         while (!quiet && clubBusy)
         {
             yield return Wait.NextFrame;
         }
 
+        if (profil.Id != account)
+        {
+            // Asked for by the account that was left: nothing goes out in the next one's name, and its marks go with it.
+            clubJoining &= what is not ("create" or "join");
+            _ = what == "say" && clubSaying.Remove(arg);
+            yield break;
+        }
+
         clubBusy |= !quiet;
         var ticket = ++clubAsk;
-        EnsureAccount();
-        var account = profil.Id;
         var request = new ClubRequest { Id = profil.Id, Key = profil.Key, Do = what, Emblem = what == "create" ? emblem : 0 };
         request.Club = what == "join" ? arg : "";
         request.Name = what is "kick" or "create" ? arg : "";
