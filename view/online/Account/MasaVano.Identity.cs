@@ -6,9 +6,15 @@ public sealed partial class MasaVano
     /// <summary>Turns the device into a new guest: a new profile, identity and queue, and nothing of the old account shown.</summary>
     private void BecomeGuest(string note)
     {
-        if (Online)
+        // A seat held, asked for or remembered was the last account's: the server must not give it to the new guest.
+        CancelServerBots();
+        if (Online || net is { Busy: true })
         {
             NetReset(forget: true);
+        }
+        else
+        {
+            ForgetTable();
         }
 
         profil = new PlayerProfile();
