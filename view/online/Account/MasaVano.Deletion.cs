@@ -3,16 +3,27 @@ namespace Vano.View;
 // The account deleted from the server for good; the device goes on as a new guest.
 public sealed partial class MasaVano
 {
+    /// <summary>The account that the open deletion screen names.</summary>
+    private string deletionFor = "";
+
     private void WireDeletion() => hud.OnAccountDelete = WithClick<string>(OnAccountDelete);
 
     private void OnAccountDeleteOpen()
     {
         hud.HideAccount();
+        deletionFor = profil.Id;
         hud.ShowDeleteAccount(MyVerified, profil.User, MyName);
     }
 
     private void OnAccountDelete(string pass)
     {
+        if (profil.Id != deletionFor)
+        {
+            // The account it named has left this device: the screen shows the one that plays here now, to be asked again.
+            OnAccountDeleteOpen();
+            return;
+        }
+
         if (Online)
         {
             hud.SetDeleteHint("Întâi părăsește masa la care stai.", warning: true);

@@ -90,9 +90,11 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>Gives up the server's table, and a seat held or asked for, which would seat the player behind the overlay.</summary>
     private void LeaveServerTable()
     {
-        if (Online)
+        CancelServerBots();
+        if (Online || queuedRoom is not null)
         {
             NetLeave();
         }

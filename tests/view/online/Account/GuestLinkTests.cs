@@ -3,7 +3,10 @@ using System.Globalization;
 
 namespace Vano.View.Tests;
 
-/// <summary>An account logged out while a server table is only asked for, held or remembered: none of it reaches the guest.</summary>
+/// <summary>
+/// An account logged out, or taken up on another device, while a server table is only asked for, held or remembered: the
+/// guest, or the player behind the busy overlay, is never seated there.
+/// </summary>
 public sealed class GuestLinkTests
 {
     /// <summary>Long enough for the guest to be made before the server's answer reaches the game.</summary>
@@ -46,6 +49,21 @@ public sealed class GuestLinkTests
         {
             Assert.DoesNotContain("Zamfira=", peer.Control($"tables/state?code={code}"));
         }
+    }
+
+    [Fact]
+    public void A_seat_held_when_the_account_turns_busy_elsewhere_is_given_up()
+    {
+        using var play = new PeerGame(player: new PlayerProfile { Name = "Zamfira", User = "zamfira" });
+        var (game, peer) = (play.Game, play.Peer);
+        var code = Ask(play, "held seat");
+
+        game.Call("TestBusy", true);
+        Assert.Equal("false", game.Call("TestQueued"));
+        game.Until(() => RoundAt(peer, code) >= 2, 60f);
+
+        Assert.Null(game.Table.room);
+        Assert.DoesNotContain("Zamfira=", peer.Control($"tables/state?code={code}"));
     }
 
     /// <summary>Brings the request about, as the account that is about to be left; answers the table's code, if one is known.</summary>

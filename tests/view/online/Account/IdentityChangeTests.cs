@@ -78,6 +78,20 @@ public sealed class IdentityChangeTests : IDisposable
         Assert.DoesNotContain(game.Texts, text => Leftovers.Any(text.Contains));
     }
 
+    [Fact]
+    public void A_deletion_screen_left_open_across_a_change_of_identity_asks_again_for_the_account_that_plays_now()
+    {
+        game.Run("call TestDeleteOpen", "wait 0.3");
+        game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+        game.Run("call TestDelete -", "wait 0.3");
+
+        Assert.DoesNotContain("Ștergi contul definitiv?", game.Texts);
+        Assert.Contains(game.Texts, text => text.StartsWith($"Jucătorul {game.Table.profil.Name} dispare", StringComparison.Ordinal));
+        game.Run("call TestDelete -", "call TestConfirmYes");
+        game.Until(() => peer.Received<SyncRequest>("/api/cont/sterge").Length == 1, 10f);
+        Assert.Equal(game.Table.profil.Id, peer.Received<SyncRequest>("/api/cont/sterge")[0].Id);
+    }
+
     private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
     {
         "/api/name" => (PeerReply.Accepted, ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""]),
@@ -85,7 +99,7 @@ public sealed class IdentityChangeTests : IDisposable
         "/api/cont/mail/cod" => (Told("ana@exemplu.ro"), ["call TestMailOpen 1", "wait 0.3", "call TestMailFill 123456 - -", "click \"Confirmă adresa\""]),
         "/api/cont/mail" => (Told(LastAccounts), ["call TestMailOpen 0", "wait 0.3", "call TestMailFill ana@exemplu.ro - -", "click \"Trimite codul\""]),
         "/api/cont/nou" => (Told(""), ["call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1"]),
-        "/api/cont/sterge" => (Told(""), ["call TestDelete -", "call TestConfirmYes"]),
+        "/api/cont/sterge" => (Told(""), ["call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes"]),
         _ => (Told(LastAccounts), ["call TestLinkOpen", "call TestLinkNew"]),
     };
 
