@@ -118,10 +118,9 @@ public sealed partial class MasaVano
         }
 
         var ticket = ++eveAsk;
-        var request = SignedRequest();
         EveningResponse? answer;
         string? failure;
-        using (var call = Post(Service.Evening, new EveningRequest { Id = request.Id, Key = request.Key, Do = verb }))
+        using (var call = Post(Service.Evening, new EveningRequest { Id = profil.Id, Key = profil.Key, Do = verb }))
         {
             yield return call.Ended;
             answer = call.Read<EveningResponse>();

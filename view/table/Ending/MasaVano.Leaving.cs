@@ -59,7 +59,6 @@ public sealed partial class MasaVano
     {
         hud.HideConfirm();
         hud.HideFriends();
-        hud.HidePlayer();
         hud.HideRoundEnd();
         hud.HideCountdown();
         AbandonRound();
