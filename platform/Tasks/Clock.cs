@@ -40,9 +40,13 @@ public sealed class Clock
     /// <summary>The date and time of day in <see cref="TimeZone"/>.</summary>
     public DateTime LocalNow
     {
-        get => TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(UtcNow, DateTimeKind.Utc), TimeZone);
+        get => LocalIn(0);
         set => UtcNow = DateTime.SpecifyKind(value - TimeZone.GetUtcOffset(value), DateTimeKind.Utc);
     }
+
+    /// <summary>The date and time in <see cref="TimeZone"/> that many seconds from now, over a change of summer time.</summary>
+    public DateTime LocalIn(double seconds) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(UtcNow.AddSeconds(seconds), DateTimeKind.Utc), TimeZone);
 
     /// <summary>The time zone's IANA id, such as "Europe/Bucharest".</summary>
     public string TimeZoneId =>

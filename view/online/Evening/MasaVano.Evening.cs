@@ -65,7 +65,7 @@ public sealed partial class MasaVano
         eveLeftAt = RealNow + left;
         if (state == 0)
         {
-            var start = host.Clock.LocalNow.AddSeconds(left + 30);
+            var start = host.Clock.LocalIn(left + 30.0);
             eveHour = start.ToString("HH:mm", CultureInfo.InvariantCulture);
             eveToday = start.Date == host.Clock.LocalNow.Date;
             eveAsked = eveTold = false;

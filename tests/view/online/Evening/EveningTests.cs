@@ -1,8 +1,26 @@
+using System.Globalization;
+
 namespace Vano.View.Tests;
 
 /// <summary>The evening tournament's window and its rules, at the test peer.</summary>
 public sealed class EveningTests
 {
+    /// <summary>Romania's time: two hours ahead, three from the last Sunday of March to the last Sunday of October.</summary>
+    private static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
+        "Bucuresti",
+        TimeSpan.FromHours(2),
+        "Bucuresti",
+        "Bucuresti",
+        "Bucuresti vara",
+        [
+            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
+                DateTime.MinValue.Date,
+                DateTime.MaxValue.Date,
+                TimeSpan.FromHours(1),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 3, 5, DayOfWeek.Sunday),
+                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 4, 0, 0), 10, 5, DayOfWeek.Sunday)),
+        ]);
+
     [Theory]
     [InlineData("", 5, 1000, "Turneul de seară e pentru jucătorii cu cont salvat: salvează-ți contul din „Contul meu”.")]
     [InlineData("ana", 2, 1000, "Te poți înscrie de la nivelul 3.")]
@@ -59,6 +77,28 @@ public sealed class EveningTests
         }
 
         Assert.Equal("6", game.Call("TestEveningZeroSyncs"));
+    }
+
+    [Theory]
+    [InlineData("2026-03-11 19:00", 3570, "Azi la 20:00")]
+    [InlineData("2026-03-28 21:00", 79170, "Mâine la 20:00")] // the clocks go forward in the night
+    [InlineData("2026-10-24 21:00", 86370, "Mâine la 20:00")] // and back
+    public void The_hour_of_the_next_tournament_is_the_one_on_the_clock_when_it_begins(string now, int left, string card)
+    {
+        using var peer = new PeerProcess();
+        peer.Control($"tables/evening?state=0&left={left}");
+        using var game = PeerGame.At(peer);
+        game.TimeZone = SummerTimeZone;
+        game.Date = DateTime.Parse(now, CultureInfo.InvariantCulture);
+        game.Start().UntilSynced(peer);
+
+        game.Call("TestEvening");
+        game.Run("until TestEveningLoaded");
+        Assert.Contains("În fiecare seară la 20:00", string.Join('\n', game.Texts));
+        game.Call("TestEveningClose");
+        game.Wait(0.1);
+
+        Assert.Contains(card, game.Texts);
     }
 
     private static PlayerProfile Player(string user, int level, int chips) =>
