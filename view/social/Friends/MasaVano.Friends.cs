@@ -24,6 +24,9 @@ public sealed partial class MasaVano
     /// <summary>When the player asked each friend to be let in at their table, in real time.</summary>
     private readonly Dictionary<string, float> askedAt = [];
 
+    /// <summary>The number of the latest search; an earlier one's answer is dropped.</summary>
+    private int searchAsk;
+
     /// <summary>The player sits at a friends' table: one that neither the server's bots nor strangers fill.</summary>
     private bool Friends => room is { IsStaked: false };
 

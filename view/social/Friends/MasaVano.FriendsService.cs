@@ -14,6 +14,7 @@ public sealed partial class MasaVano
     {
         socialLoading = true;
         var ticket = what == "view" ? ++sheetAsk : sheetAsk;
+        var searching = what == "search" ? ++searchAsk : searchAsk;
         var fromSheet = what is not ("view" or "list" or "search") && hud.PlayerOpen && name == sheetName;
         EnsureAccount();
         var account = profil.Id;
@@ -39,6 +40,10 @@ public sealed partial class MasaVano
         socialLoading = false;
         giftSending &= what != "gift";
         reportSending &= what != "report";
+        if (what == "search" && searching != searchAsk)
+        {
+            yield break; // a later search is on its way, and only it answers what the player looks for now
+        }
 
         var answer = call.Read<SocialResponse>();
         if (call.Told(answer) is { } failure)
