@@ -24,6 +24,9 @@ public sealed partial class MasaVano
     /// <summary>When the player asked each friend to be let in at their table, in real time.</summary>
     private readonly Dictionary<string, float> askedAt = [];
 
+    /// <summary>The changes asked of the friends service whose answers have not come, each a verb and a player's name.</summary>
+    private readonly HashSet<(string What, string Name)> socialAsking = [];
+
     /// <summary>The number of the latest search; an earlier one's answer is dropped.</summary>
     private int searchAsk;
 
@@ -209,6 +212,7 @@ public sealed partial class MasaVano
         friendReqs = chatUnread = 0;
         invitedAt.Clear();
         askedAt.Clear();
+        socialAsking.Clear();
         invitedCode = "";
         hud.HideSocial();
         hud.SetSocialDot(0);

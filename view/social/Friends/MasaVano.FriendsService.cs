@@ -12,6 +12,13 @@ public sealed partial class MasaVano
     private IEnumerable<Wait> SocialRoutine(
         string what, string name = "", string text = "", int seat = -1, string code = "", int amount = 0)
     {
+        var change = (what, name);
+        var once = name.Length > 0 && what is not ("view" or "list" or "search");
+        if (once && !socialAsking.Add(change))
+        {
+            yield break; // the same change is on its way, and a second one would only be refused over its success
+        }
+
         socialLoading = true;
         var ticket = what == "view" ? ++sheetAsk : sheetAsk;
         var searching = what == "search" ? ++searchAsk : searchAsk;
@@ -40,6 +47,11 @@ public sealed partial class MasaVano
         socialLoading = false;
         giftSending &= what != "gift";
         reportSending &= what != "report";
+        if (once)
+        {
+            socialAsking.Remove(change);
+        }
+
         if (what == "search" && searching != searchAsk)
         {
             yield break; // a later search is on its way, and only it answers what the player looks for now

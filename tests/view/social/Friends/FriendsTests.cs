@@ -63,6 +63,29 @@ public sealed class FriendsTests : IDisposable
         Assert.DoesNotContain("<i>Ion</i> din Deal", game.Texts);
     }
 
+    [Theory]
+    [InlineData("ana", "add", "Ilinca", 1, "Acceptă", "Acum ești prieten cu Ana Maria.")]
+    [InlineData("ana", "add", "Ilinca", 1, "Refuză", "Cerere refuzată.")]
+    [InlineData("me", "add", "Ana Maria", 1, "Retrage", "Cerere retrasă.")]
+    [InlineData("me", "block", "Ana Maria", 3, "Deblochează", "Ana Maria nu mai e blocat.")]
+    public void A_button_pressed_twice_before_its_answer_asks_once_and_tells_only_the_success(
+        string who, string what, string whom, int tab, string button, string told)
+    {
+        peer.Ask(who, what, whom);
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Call("TestSocial") != "fara liste");
+        game.Call("TestSocialTab", tab);
+
+        peer.Switch("prieteni.slow", 1);
+        game.Click(button);
+        game.Click(button);
+        game.Soon(() => game.Texts.Contains(told));
+        game.WaitReal(1.5);
+
+        Assert.Contains(told, game.Texts);
+        Assert.DoesNotContain("eroare", game.Sounds);
+    }
+
     [Fact]
     public void Names_and_the_servers_words_show_as_written_and_failures_are_told_where_they_belong()
     {
