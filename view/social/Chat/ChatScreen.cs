@@ -54,7 +54,10 @@ internal sealed class ChatScreen : PanelScreen
     /// <summary>The friend whom the open window talks with; empty while it is closed.</summary>
     public string Partner { get; private set; } = "";
 
-    public void Show(ChatInfo info, bool clearInput)
+    /// <param name="sent">
+    /// The message whose answer this is: the field is emptied only while it holds that one, so that what was written since stays.
+    /// </param>
+    public void Show(ChatInfo info, bool clearInput, string? sent = null)
     {
         var fresh = !IsOpen || Partner != info.Name;
         Partner = info.Name;
@@ -62,7 +65,7 @@ internal sealed class ChatScreen : PanelScreen
         title.Color = info.Vip ? GoldBright : TextMain;
         state.Text = info.Online ? "<color=#78DB8F>ÎN JOC ACUM</color>" : HudVano.SeenText(info.Seen);
         (note.Text, note.Color) = info.Hint.Length > 0 ? (info.Hint, Warning) : (ChatNote, TextDim);
-        if (clearInput || fresh)
+        if (fresh || (clearInput && (sent is null || input.Text.Trim() == sent)))
         {
             input.Text = "";
         }

@@ -9,10 +9,11 @@ internal sealed partial class HudVano
     /// <summary>The friend of the open conversation; empty while it is closed.</summary>
     public string ChatName => chat is { IsOpen: true } open ? open.Partner : "";
 
-    public void ShowChat(ChatInfo info, bool clearInput)
+    /// <param name="sent">The message just sent, which alone a <paramref name="clearInput"/> takes from the field.</param>
+    public void ShowChat(ChatInfo info, bool clearInput, string? sent = null)
     {
         chat ??= AddWindow(new ChatScreen(canvasRect, host.Clock, text => OnChatSend?.Invoke(text), () => OnChatClosed?.Invoke()));
-        chat.Show(info, clearInput);
+        chat.Show(info, clearInput, sent);
     }
 
     public void HideChat() => chat?.Hide();

@@ -111,7 +111,7 @@ public sealed partial class MasaVano
         {
             chatLines = answer!.Chat;
             chatToldAt = Math.Max(chatToldAt, chatLines.Where(line => !line.Mine).Select(line => line.T).DefaultIfEmpty().Max());
-            hud.ShowChat(ChatNow(name, ""), clearInput: send);
+            hud.ShowChat(ChatNow(name, ""), clearInput: send, sent: text);
             if (send)
             {
                 sound.Play("clic", 0.6f);

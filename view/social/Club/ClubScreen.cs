@@ -120,7 +120,10 @@ internal sealed class ClubScreen : PanelScreen
     /// <summary>0 members, 1 messages, 2 clubs.</summary>
     public int Tab { get; private set; }
 
-    public void Show(ClubWindow w, bool clearInput)
+    /// <param name="sent">
+    /// The message whose answer this is: the field is emptied only while it holds that one, so that what was written since stays.
+    /// </param>
+    public void Show(ClubWindow w, bool clearInput, string? sent = null)
     {
         if (!IsOpen)
         {
@@ -139,7 +142,7 @@ internal sealed class ClubScreen : PanelScreen
         }
         else
         {
-            ShowInside(w, club, hintColor, clearInput);
+            ShowInside(w, club, hintColor, clearInput, sent);
         }
 
         Open();
@@ -204,7 +207,7 @@ internal sealed class ClubScreen : PanelScreen
         clubsEmpty.Text = w.Data is null && w.Loading ? "Se încarcă…" : "Niciun club încă. Înființează-l tu pe primul!";
     }
 
-    private void ShowInside(ClubWindow w, ClubInfo club, Color hintColor, bool clearInput)
+    private void ShowInside(ClubWindow w, ClubInfo club, Color hintColor, bool clearInput, string? sent)
     {
         (title.Raw, title.RichText) = (true, false);
         title.Text = club.Name;
@@ -232,7 +235,7 @@ internal sealed class ClubScreen : PanelScreen
                 break;
             case 1:
                 (chatNote.Text, chatNote.Color) = (w.Hint.Length > 0 ? w.Hint : ChatNote, hintColor);
-                if (clearInput)
+                if (clearInput && (sent is null || message.Text.Trim() == sent))
                 {
                     message.Text = "";
                 }

@@ -13,12 +13,13 @@ internal sealed partial class HudVano
     /// <summary>0 members, 1 messages, 2 clubs.</summary>
     public int ClubTab => club?.Tab ?? 0;
 
-    public void ShowClub(ClubWindow w, bool clearInput)
+    /// <param name="sent">The message just said, which alone a <paramref name="clearInput"/> takes from the field.</param>
+    public void ShowClub(ClubWindow w, bool clearInput, string? sent = null)
     {
         club ??= AddWindow(new ClubScreen(
             canvasRect, Avatars, clubEmblems, host.Clock, (what, arg) => OnClubDo?.Invoke(what, arg),
             member => OnSocialView?.Invoke(MemberEntry(member)), () => OnClubClosed?.Invoke()));
-        club.Show(w, clearInput);
+        club.Show(w, clearInput, sent);
     }
 
     public void HideClub()

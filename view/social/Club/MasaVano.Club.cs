@@ -252,7 +252,7 @@ public sealed partial class MasaVano
 
         if (hud.ClubOpen)
         {
-            hud.ShowClub(ClubNow, clearInput: what == "say");
+            hud.ShowClub(ClubNow, clearInput: what == "say", sent: arg);
         }
 
         if (what is "create" or "join")

@@ -48,6 +48,25 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_message_written_while_the_last_is_on_its_way_stays_in_the_field_to_be_sent_rather_than_vanishing()
+    {
+        game.Call("TestChatOpen", "Ana Maria");
+        game.Soon(() => game.Call("TestChatLoaded") == "true");
+
+        peer.Switch("prieteni.slow", 1);
+        game.Call("TestChatSend", "unu");
+        game.Call("TestChatSend", "doi");
+        game.Soon(() => game.Call("TestChatState").EndsWith("ultimul: eu: unu", StringComparison.Ordinal));
+        peer.Switch("prieteni.slow", 0);
+        Assert.Contains("doi", game.Texts);
+        Assert.Equal(["unu"], peer.Ask("ana", "chat_list", "Ilinca").Chat.Select(line => line.Text));
+
+        game.Click("Trimite");
+        game.Soon(() => game.Call("TestChatState").EndsWith("ultimul: eu: doi", StringComparison.Ordinal));
+        Assert.Single(game.Texts, text => text == "doi"); // its bubble, and no more in the field
+    }
+
+    [Fact]
     public void A_failed_message_keeps_its_text_and_says_why_in_the_note_and_only_a_failed_send_sounds_the_error()
     {
         peer.Switch("prieteni.refuse", "Nu acum.");

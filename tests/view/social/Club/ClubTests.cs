@@ -88,6 +88,25 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
+    public void A_message_begun_while_the_last_is_on_its_way_stays_in_the_field_when_that_one_is_answered()
+    {
+        Ask("me", "create", name: "Dealul Mare");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubTab", 1);
+
+        peer.Switch("club.slow", 1);
+        game.Call("TestClubSay", "unu");
+        game.Click("Camp text");
+        game.Run("key Ctrl+A", "type doi");
+        peer.Switch("club.slow", 0);
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("unu"));
+
+        Assert.Contains("doi", game.Texts);
+        Assert.Equal(["unu"], Ask("me", "get").Chat.Where(line => line.Name.Length > 0).Select(line => line.Text));
+    }
+
+    [Fact]
     public void A_refresh_that_comes_back_after_a_later_request_is_dropped_and_a_hostile_club_name_shows_as_written()
     {
         Ask("rau", "create", name: "<b>Joker</b>");
