@@ -149,7 +149,8 @@ public sealed partial class MasaVano
             ForgetTable();
         }
 
-        botsWaiting = botsRejoin = false;
+        EndSeatRequest();
+        botsRejoin = false;
         hud.HidePlayer();
         hud.SetCardsVisible(true);
         hud.ClearReactions();
