@@ -26,6 +26,8 @@ public sealed partial class MasaVano
 
     private void NetRoom(RoomInfo r)
     {
+        // The lobby may have been opened again while the server was asked: the table it answers with takes its place.
+        hud.HideTables();
         if (r.Watch)
         {
             NetWatchRoom(r);

@@ -83,6 +83,7 @@ public sealed partial class MasaVano
         hud.HideClub();
         hud.HidePlayer();
         hud.HideEvening();
+        hud.HideTables();
         if (!hud.MenuOpen)
         {
             ShowMenu();

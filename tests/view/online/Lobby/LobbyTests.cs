@@ -44,4 +44,50 @@ public sealed class LobbyTests
         game.Click("START");
         game.Until(() => game.Call("TestNetInRoom") == "true", 15f);
     }
+
+    [Theory]
+    [InlineData("invite")] // a friend's invitation, taken up from the lobby
+    [InlineData("watch")]  // the lobby opened again while a watched table is asked for
+    [InlineData("return")] // the lobby opened while the player goes back to a remembered round
+    public void The_table_that_the_player_goes_to_is_not_left_under_the_lobby(string how)
+    {
+        using var peer = new PeerProcess();
+        peer.Player("ana", "Ana Maria");
+        using var game = SocialPeerWorld.Game(peer);
+        switch (how)
+        {
+            case "invite":
+                peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+                peer.Control("social/table", """{"Code":"AB12C","Ids":["ana"]}""");
+                game.Call("TestTablesOpen");
+                Assert.Equal("", peer.Ask("ana", "invite", "Ilinca").Error);
+                game.Call("TestSync");
+                game.UntilShown("Ana Maria te cheamă la masă");
+                game.Click("Intră la masă");
+                game.Until(() => peer.Control("tables/joins").Length > 0, 15f);
+                Assert.True(game.Table.hud.FriendsOpen);
+                break;
+            case "watch":
+                peer.Control("tables/open?seats=3&level=1&playing=1");
+                game.Call("TestTablesOpen");
+                game.Run("until TestTablesLoaded");
+                game.Call("TestTableWatch", 0);
+                game.Call("TestTablesOpen");
+                game.Run("until TestWatching");
+                break;
+            default:
+                game.Call("TestPilot", 2);
+                game.Call("TestStart", 2, 0);
+                game.Run("until TestBotsOnServer");
+                game.Call("TestPilot", -1);
+                game.Restart(TimeSpan.FromMinutes(2));
+                game.UntilShown("Erai în mijlocul unei runde");
+                game.Click("Înapoi la masă");
+                game.Call("TestTablesOpen");
+                game.Run("until TestBotsOnServer");
+                break;
+        }
+
+        Assert.False(game.Table.hud.TablesOpen); // a restart makes the controller anew
+    }
 }
