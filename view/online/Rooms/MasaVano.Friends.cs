@@ -12,7 +12,9 @@ public sealed partial class MasaVano
 
     private void OnFriendsClose()
     {
-        if (room is null)
+        // Only a friends' table that the overlay asked for goes with it: a seat, a watched table or a way back asked for at
+        // the menu waits on.
+        if (room is null && !botsWaiting && !watchAsking && !botsRejoin)
         {
             NetReset(forget: true);
         }

@@ -90,4 +90,49 @@ public sealed class LobbyTests
 
         Assert.False(game.Table.hud.TablesOpen); // a restart makes the controller anew
     }
+
+    [Theory]
+    [InlineData("seat")]   // a listed table's seat
+    [InlineData("watch")]  // a watched table
+    [InlineData("return")] // the way back to a remembered round
+    public void A_table_asked_for_at_the_menu_is_not_given_up_by_a_look_into_the_friends_overlay(string how)
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        if (how == "return")
+        {
+            play.AtBotsTable();
+            game.Call("TestPilot", -1);
+            game.Restart(TimeSpan.FromMinutes(2));
+            game.UntilShown("Erai în mijlocul unei runde");
+        }
+        else
+        {
+            play.Peer.Control($"tables/open?seats=3&level=0&playing={(how == "watch" ? 1 : 0)}");
+            game.Call("TestTablesOpen");
+            game.Run("until TestTablesLoaded");
+        }
+
+        play.Peer.Switch("DelayMs", 1500); // the server is slow to answer
+        switch (how)
+        {
+            case "seat":
+                game.Call("TestTableJoin", 0);
+                break;
+            case "watch":
+                game.Call("TestTableWatch", 0);
+                break;
+            default:
+                game.Click("Înapoi la masă");
+                break;
+        }
+        game.Wait(0.2);
+        game.Click("Masă cu prietenii");
+        game.Wait(0.3);
+        game.Click("Buton inchide");
+        play.Peer.Switch("DelayMs", 0);
+
+        var arrived = how switch { "seat" => "TestNetInRoom", "watch" => "TestWatching", _ => "TestBotsOnServer" };
+        game.Until(() => game.Call(arrived) == "true", 20f);
+    }
 }
