@@ -8,6 +8,9 @@ public sealed partial class MasaVano
     /// <summary>How long a log-out waits for the queue to reach the server.</summary>
     private const float LogOutSyncSeconds = 15f;
 
+    /// <summary>An account request is on its way; a tap meanwhile is dropped.</summary>
+    private bool accountBusy;
+
     private void WireAccount()
     {
         hud.OnAccountOpen = Clicked(OpenAccount);
@@ -52,6 +55,27 @@ public sealed partial class MasaVano
 
     /// <param name="what">"nou" saves, "intra" logs in, "iesi" logs out.</param>
     private IEnumerable<Wait> AccountRoutine(string what, string? user, string? pass, string? mail)
+    {
+        if (accountBusy)
+        {
+            yield break; // a second request would only be refused over the first one's success
+        }
+
+        accountBusy = true;
+        try
+        {
+            foreach (var wait in AccountSteps(what, user, pass, mail))
+            {
+                yield return wait;
+            }
+        }
+        finally
+        {
+            accountBusy = false;
+        }
+    }
+
+    private IEnumerable<Wait> AccountSteps(string what, string? user, string? pass, string? mail)
     {
         hud.SetAccountHint(Connecting, warning: false);
         var account = profil.Id;
