@@ -36,6 +36,9 @@ public sealed partial class MasaVano
     /// <summary>A request that the player made is running; the next one waits for it.</summary>
     private bool eveBusy;
 
+    /// <summary>The changes that the player asked for, waiting or running, each with the account that asked.</summary>
+    private readonly HashSet<(string Account, string Verb)> eveAsking = [];
+
     private string? eveHint;
     private bool eveHintBad;
 
@@ -102,6 +105,13 @@ public sealed partial class MasaVano
     {
         EnsureAccount();
         var account = profil.Id;
+        var change = (account, verb);
+        var once = !quiet && verb != "get";
+        if (once && !eveAsking.Add(change))
+        {
+            yield break; // the same change is on its way, and a second one would only be refused over its success
+        }
+
         while (!quiet && eveBusy)
         {
             yield return Wait.NextFrame;
@@ -109,6 +119,7 @@ public sealed partial class MasaVano
 
         if (profil.Id != account)
         {
+            eveAsking.Remove(change);
             yield break; // asked for by the account that was left: nothing goes out in the next one's name
         }
 
@@ -129,6 +140,11 @@ public sealed partial class MasaVano
 
         eveBusy &= quiet;
         eveLoading = false;
+        if (once)
+        {
+            eveAsking.Remove(change);
+        }
+
         if (profil.Id != account)
         {
             yield break; // what that account was told is not the next one's state

@@ -19,6 +19,7 @@ public sealed class PressedTwiceTests : IDisposable
 
     [Theory]
     [InlineData(Save, "Buton Salvează contul", "Contul e salvat deja.")]
+    [InlineData(Evening, "Retrage-te", "Nu te poți retrage acum.")]
     public void A_second_press_before_the_answer_asks_nothing_more_and_no_refusal_follows_the_success(
         string path, string button, string refusal)
     {
