@@ -17,6 +17,18 @@ internal static class PeerGames
             && peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0,
         20f);
 
+    /// <summary>Signs the player up for the evening tournament from its window, which is left closed.</summary>
+    public static void SignUpForTheEvening(this GameFixture game)
+    {
+        game.Call("TestEvening");
+        game.Run("until TestEveningLoaded");
+        game.Call("TestEveningDo", "join");
+        game.Wait(0.3);
+        game.Click("Mă înscriu");
+        game.Until(() => game.Call("TestEveningIn") == "true", 15f);
+        game.Call("TestEveningClose");
+    }
+
     /// <summary>Clicks a field, as a player would, and types into it.</summary>
     public static void TypeInto(this GameFixture game, string field, string text)
     {

@@ -277,7 +277,8 @@ public sealed partial class MasaVano
 
     private void PromptEvening(int s)
     {
-        if (hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting && !sessionBusy)
+        if (hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting && !botsRejoin
+            && !sessionBusy)
         {
             if (eveAsked)
             {

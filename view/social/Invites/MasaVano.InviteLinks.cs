@@ -47,7 +47,8 @@ public sealed partial class MasaVano
             return;
         }
 
-        var busy = !hud.MenuOpen || hud.ConfirmOpen || hud.FriendsOpen || room is not null || sessionBusy || Tutorial || botsWaiting;
+        var busy = !hud.MenuOpen || hud.ConfirmOpen || hud.FriendsOpen || room is not null || sessionBusy || Tutorial
+            || botsWaiting || botsRejoin;
         if (busy || (!launchSent && waited < LaunchSyncWaitSeconds && !syncPaused))
         {
             return;

@@ -43,6 +43,47 @@ public sealed class SavedTableTests
         game.AssertViewsMatchEngine();
     }
 
+    [Theory]
+    [InlineData(false)] // a friend's link, with which the game was opened
+    [InlineData(true)] // the evening tournament's start prompt
+    public void A_return_to_the_round_is_not_cut_short_by_what_waits_for_the_free_menu(bool tournament)
+    {
+        using var play = new PeerGame(player: new PlayerProfile { Name = "Ana", User = "ana", Xp = Levels.XpForLevel(5) });
+        var game = play.Game;
+        if (tournament)
+        {
+            game.SignUpForTheEvening();
+            play.Peer.Control("tables/evening?state=1&left=100");
+        }
+        play.AtBotsTable();
+        game.Call("TestPilot", -1);
+        var code = play.Code;
+
+        game.LaunchLink = tournament ? "" : "https://vano.example/?cod=ab12c&de=Ion";
+        game.Restart(TimeSpan.FromMinutes(2));
+        game.UntilShown("Erai în mijlocul unei runde");
+        game.UntilSynced(play.Peer); // the link waits for the first sync; the peer's answer says nothing of the tournament
+        if (tournament)
+        {
+            game.Call("TestEvening"); // whose window tells the game that the tables gather
+            game.Until(() => game.Call("TestEveningGather") == "true", 15f);
+            game.Call("TestEveningClose");
+        }
+        game.Click("Înapoi la masă");
+        var asked = false;
+        game.Until(
+            () =>
+            {
+                asked |= game.Call("TestEveningAsked") == "true";
+                return play.Code.Length > 0 || game.Table.hud.FriendsOpen;
+            },
+            20f);
+
+        Assert.Equal(code, play.Code);
+        Assert.False(asked, "The start prompt came while the player went back to the round.");
+        Assert.Equal("", play.Peer.Control("tables/joins"));
+    }
+
     [Fact]
     public void A_friends_table_that_can_no_longer_be_reached_is_looked_for_in_the_friends_overlay()
     {
