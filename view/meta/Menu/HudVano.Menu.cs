@@ -29,6 +29,23 @@ internal sealed partial class HudVano
         SetTopButtons(true);
     }
 
+    /// <summary>
+    /// Puts away the windows that lie over the menu, for a table that takes the screen from it. What the player did not open
+    /// there stays: the question being answered, good news, the friends' table itself and the account's overlays.
+    /// </summary>
+    public void HideMenuWindows()
+    {
+        // By index, as closing a window may tell the controller, which may build another.
+        for (var i = 0; i < screens.Count; i++)
+        {
+            if (screens[i] is PanelScreen { IsOpen: true } window and not (ConfirmDialog or CelebrationScreen or FriendsScreen)
+                && window.Root.SiblingIndex > menu.Root.SiblingIndex)
+            {
+                window.Hide();
+            }
+        }
+    }
+
     public void SetMenuCards(MenuCards cards) => menu.Body.ShowCards(cards);
 
     public void SetMenuTables(string text, bool live) => menu.Body.Tables.Show(text, live);

@@ -381,8 +381,7 @@ public sealed partial class MasaVano
         }
 
         MarkActive();
-        hud.HideEvening();
-        hud.HideTables();
+        hud.HideMenuWindows();
         dificultateBoti = BotDifficulty.Usor;
         BuildTable(4, null);
         arenaEndTitle = null;

@@ -80,11 +80,7 @@ public sealed partial class MasaVano
             return;
         }
 
-        hud.HideSocial();
-        hud.HideClub();
-        hud.HidePlayer();
-        hud.HideEvening();
-        hud.HideTables();
+        hud.HideMenuWindows();
         if (!hud.MenuOpen)
         {
             ShowMenu();
