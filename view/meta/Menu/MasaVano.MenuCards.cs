@@ -20,7 +20,7 @@ public sealed partial class MasaVano
             MissionNext = NextMissionText(),
             WeekXp = playedThisWeek ? profil.WeekXp : 0,
             WeekRank = playedThisWeek && boardData.Loaded ? boardData.Week.MyRank : 0,
-            WeekEndsIn = MenuCards.SecondsToWeekEnd(host.Clock.LocalNow.AddDays(testDayOffset)),
+            WeekEndsIn = MenuCards.SecondsToWeekEnd(host.Clock.LocalNow.AddDays(testDayOffset), host.Clock.TimeZone),
             Guest = !MyVerified,
             ArenaRounds = Economy.ArenaRounds,
             ArenaFee = Economy.ArenaFee(0),

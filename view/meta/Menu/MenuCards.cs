@@ -61,10 +61,14 @@ internal readonly record struct MenuCards
 
     public int RatedGames { get; init; }
 
-    /// <summary>A week ends at the next Monday's midnight, which on a Monday is seven days on.</summary>
-    public static int SecondsToWeekEnd(DateTime now)
+    /// <summary>
+    /// A week ends at the next Monday's midnight in <paramref name="zone"/>, which on a Monday is seven days on: the seconds
+    /// that really pass till then, one hour more or less in a week whose clocks change.
+    /// </summary>
+    public static int SecondsToWeekEnd(DateTime now, TimeZoneInfo zone)
     {
         var daysSinceMonday = ((int)now.DayOfWeek + 6) % 7;
-        return (int)(now.Date.AddDays(7 - daysSinceMonday) - now).TotalSeconds;
+        var end = now.Date.AddDays(7 - daysSinceMonday);
+        return (int)(end - zone.GetUtcOffset(end) - (now - zone.GetUtcOffset(now))).TotalSeconds;
     }
 }

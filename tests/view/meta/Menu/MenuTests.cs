@@ -118,6 +118,10 @@ public sealed class MenuTests
     [Theory]
     [InlineData(9, 0, 7 * 24)] // a Monday
     [InlineData(15, 23, 1)] // a Sunday
+    [InlineData(25, 12, 4 * 24 + 12 - 1)] // a Wednesday of the week whose clocks go forward
+    [InlineData(29, 2, 22 - 1)] // that Sunday, an hour before they do
+    [InlineData(29, 4, 20)] // and an hour after
     public void The_week_ends_at_the_next_Monday(int dayOfMarch, int hour, int hoursLeft) =>
-        Assert.Equal(hoursLeft * 3600, MenuCards.SecondsToWeekEnd(new DateTime(2026, 3, dayOfMarch, hour, 0, 0)));
+        Assert.Equal(
+            hoursLeft * 3600, MenuCards.SecondsToWeekEnd(new DateTime(2026, 3, dayOfMarch, hour, 0, 0), SummerTime.Romania));
 }

@@ -5,22 +5,6 @@ namespace Vano.View.Tests;
 /// <summary>The evening tournament's window and its rules, at the test peer.</summary>
 public sealed class EveningTests
 {
-    /// <summary>Romania's time: two hours ahead, three from the last Sunday of March to the last Sunday of October.</summary>
-    private static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone(
-        "Bucuresti",
-        TimeSpan.FromHours(2),
-        "Bucuresti",
-        "Bucuresti",
-        "Bucuresti vara",
-        [
-            TimeZoneInfo.AdjustmentRule.CreateAdjustmentRule(
-                DateTime.MinValue.Date,
-                DateTime.MaxValue.Date,
-                TimeSpan.FromHours(1),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 3, 0, 0), 3, 5, DayOfWeek.Sunday),
-                TimeZoneInfo.TransitionTime.CreateFloatingDateRule(new DateTime(1, 1, 1, 4, 0, 0), 10, 5, DayOfWeek.Sunday)),
-        ]);
-
     [Theory]
     [InlineData("", 5, 1000, "Turneul de seară e pentru jucătorii cu cont salvat: salvează-ți contul din „Contul meu”.")]
     [InlineData("ana", 2, 1000, "Te poți înscrie de la nivelul 3.")]
@@ -88,7 +72,7 @@ public sealed class EveningTests
         using var peer = new PeerProcess();
         peer.Control($"tables/evening?state=0&left={left}");
         using var game = PeerGame.At(peer);
-        game.TimeZone = SummerTimeZone;
+        game.TimeZone = SummerTime.Romania;
         game.Date = DateTime.Parse(now, CultureInfo.InvariantCulture);
         game.Start().UntilSynced(peer);
 
