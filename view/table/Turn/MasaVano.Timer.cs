@@ -22,8 +22,10 @@ public sealed partial class MasaVano
 
     private int WholeSecondsLeft => (int)MathF.Ceiling(turnTimeLeft);
 
-    private bool TimerRuns =>
-        InPlay && (room is null ? OnMyTurn && !Tutorial : netRoundLive && !netReconnecting && (OnMyTurn || !room.Bots));
+    // A round that the server played out while the link was down stays loaded, but no longer counts down.
+    private bool TimerRuns => InPlay && (room is null
+        ? OnMyTurn && !Tutorial
+        : netRoundLive && !netReconnecting && room.State == "playing" && (OnMyTurn || !room.Bots));
 
     private void MarkActive()
     {

@@ -168,6 +168,29 @@ public sealed class ConnectionTests
         Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
     }
 
+    [Fact]
+    public void A_rejoin_that_finds_the_round_played_out_leaves_its_clock_still_and_silent()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BetweenMs", 60000);
+        game.Call("TestQuick", 2, 0);
+        game.Run("until TestQuickPlaying");
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        var code = play.Code;
+
+        // Away on the player's own turn, while the server plays the round out in the player's place.
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 60f);
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        var (ticks, left) = (game.TimesHeard("tic"), play.Table.turnTimeLeft);
+        game.Wait(play.Table.room!.Seconds + 5);
+
+        Assert.Equal((ticks, left), (game.TimesHeard("tic"), play.Table.turnTimeLeft));
+    }
+
     [Theory]
     [InlineData("Quickerror", "Masa e în reparații.")]
     [InlineData("Quickclosed", "Serverul se actualizează.")]
