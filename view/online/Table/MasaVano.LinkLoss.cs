@@ -80,10 +80,7 @@ public sealed partial class MasaVano
             (netTries, netReconnecting) = (0, true);
             hud.ShowToast("LEGĂTURĂ PIERDUTĂ", "Se reface legătura cu masa…");
             netLossesTold++;
-            hud.SetStatus("FĂRĂ LEGĂTURĂ", mine: false);
-            Say(ServerBots || AloneWithBots
-                ? "Se reface legătura cu serverul… Jocul te așteaptă."
-                : "Se reface legătura cu masa… Până revii, serverul joacă în locul tău.");
+            ShowMending();
         }
 
         netTries++;
@@ -104,6 +101,15 @@ public sealed partial class MasaVano
             NetReset(forget: true);
             LeaveOnlineTable("Legătura cu masa nu s-a putut reface.", title);
         }
+    }
+
+    /// <summary>Until the link is back, the player's moves reach nobody: the table says so rather than whose turn it is.</summary>
+    private void ShowMending()
+    {
+        hud.SetStatus("FĂRĂ LEGĂTURĂ", mine: false);
+        Say(ServerBots || AloneWithBots
+            ? "Se reface legătura cu serverul… Jocul te așteaptă."
+            : "Se reface legătura cu masa… Până revii, serverul joacă în locul tău.");
     }
 
     private void LostBeforeRoom(string reason)

@@ -64,6 +64,10 @@ public sealed partial class MasaVano
         {
             ShowSeatedTurn();
         }
+        if (netReconnecting)
+        {
+            ShowMending();
+        }
     }
 
     private void ShowDealing()

@@ -168,6 +168,32 @@ public sealed class ConnectionTests
         Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
     }
 
+    [Theory]
+    [InlineData(true)]  // the deal comes to its end
+    [InlineData(false)] // the player moves a tile on the rack
+    public void While_the_link_is_mended_the_table_keeps_saying_so_rather_than_whose_turn_it_is(bool duringDeal)
+    {
+        using var play = new PeerGame();
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => table.room is { Bots: true } && (duringDeal ? table.dealing : game.Call("TestNetPlaying") == "true"), 30f);
+
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        if (duringDeal)
+        {
+            game.Until(() => !table.dealing, 30f);
+        }
+        else
+        {
+            var tile = table.rack.Groups()[0][0];
+            game.Drag(game.PointOf(tile.Position), game.Slot(0, table.rack.SlotCount - 1));
+        }
+
+        Assert.Contains("FĂRĂ LEGĂTURĂ", game.Texts);
+        Assert.Equal("Se reface legătura cu serverul… Jocul te așteaptă.", game.Message());
+    }
+
     [Fact]
     public void A_rejoin_that_finds_the_round_played_out_leaves_its_clock_still_and_silent()
     {
