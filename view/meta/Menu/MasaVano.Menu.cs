@@ -13,7 +13,12 @@ public sealed partial class MasaVano
             EndTutorial(keepTable: false);
         }
 
-        CancelServerBots();
+        if (!hud.MenuOpen)
+        {
+            // Coming back gives up a seat asked for elsewhere; one asked for at the menu, as a listed table's, waits on.
+            CancelServerBots();
+        }
+
         TellNewerVersion();
         FillMenu();
         QuietenTableHud();

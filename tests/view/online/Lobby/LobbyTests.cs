@@ -135,4 +135,24 @@ public sealed class LobbyTests
         var arrived = how switch { "seat" => "TestNetInRoom", "watch" => "TestWatching", _ => "TestBotsOnServer" };
         game.Until(() => game.Call(arrived) == "true", 20f);
     }
+
+    [Fact]
+    public void A_seat_asked_for_at_a_listed_table_waits_on_while_the_player_takes_the_daily_bonus()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Control("tables/open?seats=3&level=0");
+        game.Call("TestTablesOpen");
+        game.Run("until TestTablesLoaded");
+
+        play.Peer.Switch("DelayMs", 1500); // the server is slow to answer
+        game.Call("TestTableJoin", 0);
+        game.Wait(0.2);
+        game.Call("TestMenuBonus");
+        game.Wait(0.3);
+        game.Click("Ia bonusul   +100");
+        play.Peer.Switch("DelayMs", 0);
+
+        game.Until(() => game.Call("TestNetInRoom") == "true", 20f);
+    }
 }
