@@ -33,7 +33,8 @@ public sealed class MenuWindowsTests : IDisposable
         switch (how)
         {
             case "tournament":
-                game.Until(() => game.Call("TestEveningAsked") == "true", 5f);
+                // By its words: a sync of the test peer, which knows no tournament, may forget it was asked.
+                game.UntilShown("Turneul de seară începe!");
                 game.Wait(0.3);
                 game.Click("Intru la masă");
                 game.Soon(() => game.Table.room is { Evening: true });
