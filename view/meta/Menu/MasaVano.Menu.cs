@@ -32,6 +32,13 @@ public sealed partial class MasaVano
         RemindOfDailyBonus();
     }
 
+    /// <summary>
+    /// The menu shows with nothing asked of the player and no table on its way, so what comes from outside (a friend's link, the
+    /// tournament's start) may take it now.
+    /// </summary>
+    private bool MenuFree => hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting
+        && !botsRejoin && !sessionBusy;
+
     private void RefreshOpenMenu()
     {
         if (hud.MenuOpen)

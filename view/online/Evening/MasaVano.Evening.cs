@@ -277,8 +277,7 @@ public sealed partial class MasaVano
 
     private void PromptEvening(int s)
     {
-        if (hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting && !botsRejoin
-            && !sessionBusy)
+        if (MenuFree)
         {
             if (eveAsked)
             {

@@ -47,9 +47,7 @@ public sealed partial class MasaVano
             return;
         }
 
-        var busy = !hud.MenuOpen || hud.ConfirmOpen || hud.FriendsOpen || room is not null || sessionBusy || Tutorial
-            || botsWaiting || botsRejoin;
-        if (busy || (!launchSent && waited < LaunchSyncWaitSeconds && !syncPaused))
+        if (!MenuFree || (!launchSent && waited < LaunchSyncWaitSeconds && !syncPaused))
         {
             return;
         }
