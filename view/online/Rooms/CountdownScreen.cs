@@ -77,6 +77,7 @@ internal sealed class CountdownScreen : HudScreen
     {
         var now = Clock.RealTime;
         var shown = EaseOut(Math.Clamp((now - shownAt) / FadeInSeconds, 0f, 1f));
+        FitToHeight();
         scrim.Alpha = shown;
         content.Alpha = shown;
 
@@ -96,6 +97,17 @@ internal sealed class CountdownScreen : HudScreen
         number.Color = Color.Lerp(TextMain, GoldBright, pop);
         glow.Color = Gold.WithAlpha(0.035f + 0.06f * pop);
         glow.Node.Scale = new(1f + 0.08f * pop);
+    }
+
+    /// <summary>
+    /// Lays the count out at the height that it is measured for and scales it down whole on a lower canvas, as on a very
+    /// wide screen, where the note would otherwise sink into the tray of players.
+    /// </summary>
+    private void FitToHeight()
+    {
+        var fit = HeightFit(content);
+        content.Size = Root.Rect.Size * (1f / fit - 1f);
+        content.Scale = new(fit);
     }
 
     private void ShowSeats(FriendsSeat[] players)

@@ -33,6 +33,22 @@ public sealed class FriendsOverlayTests
         Assert.Contains("Start", game.Texts);
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(2560, 1080)]
+    public void The_countdowns_note_lies_between_the_dial_and_the_players_on_any_shape_of_window(int width, int height)
+    {
+        using var game = new GameFixture().Start();
+        game.Run($"resize {width} {height}", "wait 1", "call TestCountdownShow 9", "wait 0.5");
+
+        var (dial, note, tray) = (Part("Cadran"), Part("Nota"), Part("Tava jucatori"));
+        Assert.True(note.Max.Y < dial.Min.Y, $"the note reaches the dial: {note.Max.Y} above {dial.Min.Y}");
+        Assert.True(note.Min.Y > tray.Max.Y, $"the note reaches the players: {note.Min.Y} below {tray.Max.Y}");
+
+        Rect Part(string name) => game.Node($"Numaratoare inversa/Continut/{name}")!.ScreenRect;
+    }
+
     [Fact]
     public void A_waiting_room_shows_names_as_written_and_the_hosts_own_tag()
     {
