@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vano.Platform;
 
 /// <summary>Shows a field's line in its label: the stretch round the caret that fits, the caret and the selection.</summary>
@@ -9,6 +11,9 @@ internal sealed class FieldDisplay
 
     /// <summary>The distance from the line's start to each place where the caret can stand.</summary>
     private float[] stops = [0f];
+
+    /// <summary>Where each character of the line begins, and its end: a letter and its marks, or a pair of halves, are one.</summary>
+    private int[] places = [0];
     private int first;
 
     /// <summary>The distance from the label's left edge to the line's start, which alignment and scrolling both move.</summary>
@@ -32,9 +37,10 @@ internal sealed class FieldDisplay
     public void Show(string line, LineEditor editor, bool focused)
     {
         stops = label.Font.CaretStops(line, label.FontSize);
+        places = [.. StringInfo.ParseCombiningCharacters(line), line.Length];
         var width = Math.Max(label.Node.Width, label.FontSize);
         ScrollTo(focused ? editor.Caret : 0, width);
-        var end = Array.FindLastIndex(stops, stop => stop - stops[first] <= width);
+        var end = Array.FindLast(places, place => stops[place] - stops[first] <= width);
         label.Text = line[first..end];
         origin = (label.Node.Width - (stops[end] - stops[first])) * label.Align.Shares().X - stops[first];
 
@@ -47,14 +53,16 @@ internal sealed class FieldDisplay
     public int IndexAt(Vector2 screenPoint)
     {
         var x = label.Node.FromScreen(screenPoint).X - label.Node.Rect.Left - origin;
-        return stops.Index().MinBy(stop => Math.Abs(stop.Item - x)).Index;
+        return places.MinBy(place => Math.Abs(stops[place] - x));
     }
 
+    // Inside a character the stops stand at its far side, so only the places where one begins are looked at.
     private void ScrollTo(int caret, float width)
     {
-        var earliest = Array.FindIndex(stops, stop => stops[caret] - stop <= width);
-        var fillsToTheEnd = Array.FindIndex(stops, stop => stops[^1] - stop <= width);
-        first = Math.Max(earliest, Math.Min(first, Math.Min(caret, fillsToTheEnd)));
+        var earliest = Array.Find(places, place => stops[caret] - stops[place] <= width);
+        var fillsToTheEnd = Array.Find(places, place => stops[^1] - stops[place] <= width);
+        var wanted = Math.Max(earliest, Math.Min(first, Math.Min(caret, fillsToTheEnd)));
+        first = Array.Find(places, place => place >= wanted);
     }
 
     private ImageGraphic AddMark(string name)

@@ -38,6 +38,21 @@ public class TextFieldTests : UiFixture
         Assert.Equal(expected, field.Text);
     }
 
+    [Theory]
+    [InlineData("😀")]
+    [InlineData("s\u0326")] // ș written as a letter and its comma
+    public void A_character_of_two_code_units_is_never_cut_by_a_click_or_a_scroll(string character)
+    {
+        Input.Type("Bravo " + character);
+        Click(900, 900);
+        Click(190, 20);
+        Input.Type("!");
+        Assert.Equal("Bravo " + character + "!", field.Text);
+
+        Input.Type(string.Concat(Enumerable.Repeat(character, 30)));
+        Assert.StartsWith(character, field.Label.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_selection_is_made_by_drag_or_keys_and_is_cut_or_typed_over()
     {
