@@ -42,12 +42,15 @@ internal sealed class CodeWindow : PanelScreen
         Open();
     }
 
-    public void SetMessage(string? text, bool bad, bool good, bool busy)
+    /// <param name="sent">
+    /// The code that this message answers: a good one empties the field only while it holds that code, so that one typed since stays.
+    /// </param>
+    public void SetMessage(string? text, bool bad, bool good, bool busy, string? sent = null)
     {
         message.Text = text ?? "";
         message.Color = bad ? Danger : good ? GoldBright : TextDim;
         EnablePrimary(send, !busy);
-        if (good)
+        if (good && (sent is null || input.Text.Trim() == sent))
         {
             input.Text = "";
         }

@@ -17,8 +17,8 @@ internal sealed partial class HudVano
 
     public void HideCode() => code?.Hide();
 
-    public void SetCodeMessage(string? text, bool bad = false, bool good = false, bool busy = false) =>
-        code?.SetMessage(text, bad, good, busy);
+    public void SetCodeMessage(string? text, bool bad = false, bool good = false, bool busy = false, string? sent = null) =>
+        code?.SetMessage(text, bad, good, busy, sent);
 
     /// <summary>Puts the code in the field, which filters as the keyboard does, and sends what it holds.</summary>
     public void TestCode(string typed)

@@ -48,7 +48,7 @@ public sealed partial class MasaVano
 
         var told = OutsideText.Insert(answer!.Text);
         sound.Play("bonus", RewardVolume);
-        hud.SetCodeMessage(told, good: true);
+        hud.SetCodeMessage(told, good: true, sent: code);
         hud.ShowToast("COD DE CADOU", told);
         SyncAccount(where: null, force: true);
     }
