@@ -166,6 +166,15 @@ internal sealed class ClubScreen : PanelScreen
         }
     }
 
+    /// <summary>Takes a message that the club got from the field, unless another was begun there since.</summary>
+    public void Said(string text)
+    {
+        if (message.Text.Trim() == text)
+        {
+            message.Text = "";
+        }
+    }
+
     public void TestSearch(string text)
     {
         if (IsOpen)

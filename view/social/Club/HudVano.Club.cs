@@ -22,6 +22,9 @@ internal sealed partial class HudVano
         club.Show(w, clearInput, sent);
     }
 
+    /// <summary>A message that the club got, which leaves the field even while the field is put away.</summary>
+    public void ClubSaid(string text) => club?.Said(text);
+
     public void HideClub()
     {
         clubCreate?.Hide();

@@ -250,6 +250,12 @@ public sealed partial class MasaVano
             hud.SetMenuClubDot(false);
         }
 
+        if (what == "say")
+        {
+            // The field may be on another tab, or the window closed, by now: it must not offer the message to be said again.
+            hud.ClubSaid(arg);
+        }
+
         if (hud.ClubOpen)
         {
             hud.ShowClub(ClubNow, clearInput: what == "say", sent: arg);

@@ -106,6 +106,34 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(["unu"], Ask("me", "get").Chat.Where(line => line.Name.Length > 0).Select(line => line.Text));
     }
 
+    [Theory]
+    [InlineData("Membri")]
+    [InlineData("Buton inchide")]
+    public void A_message_said_while_its_field_is_put_away_is_gone_from_the_field_when_it_comes_back(string putAway)
+    {
+        Ask("me", "create", name: "Dealul Mare");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        game.Call("TestClubTab", 1);
+
+        game.Click("scrie clubului…");
+        peer.Switch("club.slow", 1);
+        game.Run("type salut", "key Enter");
+        game.Click(putAway);
+        peer.Switch("club.slow", 0);
+        game.Soon(() => Ask("me", "get").Chat.Any(line => line.Text == "salut"));
+        game.Wait(0.5);
+        if (putAway == "Buton inchide")
+        {
+            game.Call("TestClubOpen");
+            game.Soon(() => game.Call("TestClubLoaded") == "true");
+        }
+
+        game.Click("Mesaje");
+        game.Soon(() => game.Texts.Contains("salut"));
+        Assert.Contains("scrie clubului…", game.Texts);
+    }
+
     [Fact]
     public void A_refresh_that_comes_back_after_a_later_request_is_dropped_and_a_hostile_club_name_shows_as_written()
     {
