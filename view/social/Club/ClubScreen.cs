@@ -120,10 +120,8 @@ internal sealed class ClubScreen : PanelScreen
     /// <summary>0 members, 1 messages, 2 clubs.</summary>
     public int Tab { get; private set; }
 
-    /// <param name="sent">
-    /// The message whose answer this is: the field is emptied only while it holds that one, so that what was written since stays.
-    /// </param>
-    public void Show(ClubWindow w, bool clearInput, string? sent = null)
+    /// <param name="toNewest">Scrolls the messages to the newest, as after the player's own.</param>
+    public void Show(ClubWindow w, bool toNewest)
     {
         if (!IsOpen)
         {
@@ -142,7 +140,7 @@ internal sealed class ClubScreen : PanelScreen
         }
         else
         {
-            ShowInside(w, club, hintColor, clearInput, sent);
+            ShowInside(w, club, hintColor, toNewest);
         }
 
         Open();
@@ -216,7 +214,7 @@ internal sealed class ClubScreen : PanelScreen
         clubsEmpty.Text = w.Data is null && w.Loading ? "Se încarcă…" : "Niciun club încă. Înființează-l tu pe primul!";
     }
 
-    private void ShowInside(ClubWindow w, ClubInfo club, Color hintColor, bool clearInput, string? sent)
+    private void ShowInside(ClubWindow w, ClubInfo club, Color hintColor, bool toNewest)
     {
         (title.Raw, title.RichText) = (true, false);
         title.Text = club.Name;
@@ -244,15 +242,10 @@ internal sealed class ClubScreen : PanelScreen
                 break;
             case 1:
                 (chatNote.Text, chatNote.Color) = (w.Hint.Length > 0 ? w.Hint : ChatNote, hintColor);
-                if (clearInput && (sent is null || message.Text.Trim() == sent))
-                {
-                    message.Text = "";
-                }
-
                 var lines = w.Data!.Chat ?? [];
                 FillChat(lines);
                 chatEmpty.Node.Active = lines.Length == 0;
-                if (clearInput)
+                if (toNewest)
                 {
                     chatList.ScrollTo(0f);
                 }
@@ -315,7 +308,7 @@ internal sealed class ClubScreen : PanelScreen
 
         Tab = tab;
         shown = shown with { Hint = "" };
-        Show(shown, clearInput: false);
+        Show(shown, toNewest: false);
         (tab switch { 0 => memberList, 1 => chatList, _ => clubList }).ScrollTo(0f);
         onDo(ClubAct.Tab, Digits(tab));
     }

@@ -13,13 +13,13 @@ internal sealed partial class HudVano
     /// <summary>0 members, 1 messages, 2 clubs.</summary>
     public int ClubTab => club?.Tab ?? 0;
 
-    /// <param name="sent">The message just said, which alone a <paramref name="clearInput"/> takes from the field.</param>
-    public void ShowClub(ClubWindow w, bool clearInput, string? sent = null)
+    /// <param name="toNewest">Scrolls the messages to the newest, as after the player's own.</param>
+    public void ShowClub(ClubWindow w, bool toNewest)
     {
         club ??= AddWindow(new ClubScreen(
             canvasRect, Avatars, clubEmblems, host.Clock, (what, arg) => OnClubDo?.Invoke(what, arg),
             member => OnSocialView?.Invoke(MemberEntry(member)), () => OnClubClosed?.Invoke()));
-        club.Show(w, clearInput, sent);
+        club.Show(w, toNewest);
     }
 
     /// <summary>A message that the club got, which leaves the field even while the field is put away.</summary>

@@ -90,7 +90,7 @@ public sealed partial class MasaVano
     {
         clubData = ClubSample.Answer(inClub, new DateTimeOffset(host.Clock.UtcNow).ToUnixTimeSeconds(), MyName);
         (clubLoading, clubHint, clubUnread) = (false, "", inClub ? 3 : 0);
-        hud.ShowClub(ClubNow, clearInput: true);
+        hud.ShowClub(ClubNow, toNewest: true);
         hud.ClubTestTab(tab);
     }
 

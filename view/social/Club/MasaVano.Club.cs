@@ -49,7 +49,7 @@ public sealed partial class MasaVano
     {
         MarkActive();
         (clubHint, clubFound, clubLoading) = ("", null, true);
-        hud.ShowClub(ClubNow, clearInput: false);
+        hud.ShowClub(ClubNow, toNewest: false);
         StartTask(ClubRoutine("get", "", quiet: false));
         clubLoop?.Stop();
         clubLoop = StartTask(ClubLoop());
@@ -146,7 +146,7 @@ public sealed partial class MasaVano
     private void ClubRefuse(string why)
     {
         (clubHint, clubHintBad) = (why, true);
-        hud.ShowClub(ClubNow, clearInput: false);
+        hud.ShowClub(ClubNow, toNewest: false);
         PlayRefusal();
     }
 
@@ -230,7 +230,7 @@ public sealed partial class MasaVano
             hud.SetMenuClubDot(false);
         }
 
-        hud.ShowClub(ClubNow, clearInput: false);
+        hud.ShowClub(ClubNow, toNewest: false);
     }
 
     private void TakeClubAnswer(string what, string arg, ClubResponse answer)
@@ -258,7 +258,7 @@ public sealed partial class MasaVano
 
         if (hud.ClubOpen)
         {
-            hud.ShowClub(ClubNow, clearInput: what == "say", sent: arg);
+            hud.ShowClub(ClubNow, toNewest: what == "say");
         }
 
         if (what is "create" or "join")
@@ -283,7 +283,7 @@ public sealed partial class MasaVano
         (clubHint, clubHintBad) = (failure, true);
         if (hud.ClubOpen)
         {
-            hud.ShowClub(ClubNow, clearInput: false);
+            hud.ShowClub(ClubNow, toNewest: false);
         }
     }
 
