@@ -223,6 +223,9 @@ public sealed partial class MasaVano
         ReleaseHeldTile();
         BuildTable(numarJucatori, null);
         ShowMenu();
+
+        // A friends window opened from the waiting room must no longer ask friends to the table that is gone.
+        RedrawSocialScreens();
         if (!string.IsNullOrEmpty(notice))
         {
             hud.ShowToast(title, notice);
