@@ -41,8 +41,8 @@ public sealed partial class MasaVano
         var target = game.DiscardRow[index];
         if (MyPlayer.HasLaidDown)
         {
-            return MeldFinder.MeldsWith(MyHand, target) is [var best, ..]
-                ? TryTakeWith(index, [best])
+            return MeldFinder.MeldsWith(MyHand, target) is [var best, ..] candidates
+                ? TryTakeWith(index, [candidates.Find(meld => LeavesTileToDiscard(index, meld)) ?? best])
                 : RefuseTake($"Nu faci nicio formație cu {target} și piesele de pe tabla ta.");
         }
 
@@ -50,6 +50,9 @@ public sealed partial class MasaVano
             ? TryTakeWith(index, melds)
             : RefuseTake($"Nu te poți zunta cu {target}: îți trebuie 45 de puncte și o suită, cu piesa luată într-o formație.");
     }
+
+    /// <summary>The richest meld may need the whole hand, and a poorer one still lets the take go through.</summary>
+    private bool LeavesTileToDiscard(int index, List<Tile> meld) => MyHand.Count + game.DiscardRow.Count - index > meld.Count;
 
     private bool TryTakeWith(int index, IReadOnlyList<IReadOnlyList<Tile>> melds) =>
         game.TakeFromRow(index, melds, out var error) || RefuseTake(error);

@@ -99,6 +99,7 @@ public sealed class DragTests : IDisposable
     [InlineData("2N 3N 7R 9G", true, "1N", "9G", -4, "Piesa 1N nu face o formație cu piesele de lângă.")]
     [InlineData("2N 3N 7R 9G", true, "12R", null, 0, "Nu faci nicio formație cu 12R și")]
     [InlineData("2N 3N 7R 9G", true, "8G", null, 0, "Prima piesă din șir nu se ia niciodată.")]
+    [InlineData("9R 10R 11R 13R", true, "12R", null, 0, "10R 11R 12R 13R")] // the richest meld would leave nothing to discard
     [InlineData("2N 3N 7R 9G", false, "1N", "2N", -1, "Până te zuntezi poți lua doar ultima")]
     [InlineData("10R 11R 2G 4N", false, "12R", "11R", 1, "Cu 12R pusă acolo, formațiile de pe tabla ta fac 30 de puncte")]
     [InlineData("10R 11R 2G 4N", false, "12R", null, 0, "Nu te poți zunta cu 12R:")]
