@@ -3,8 +3,12 @@ namespace Vano.View;
 // The profile window, and the dot that calls the player to it.
 public sealed partial class MasaVano
 {
-    /// <summary>Something waits in the profile: a name to choose, or an achievement to claim.</summary>
-    private bool ProfileDotNow => profil.HasGeneratedName || profil.Ready.Count > 0;
+    /// <summary>
+    /// Something waits in the profile: a name to choose, or an achievement to claim. The server's copy may hold ready ids that
+    /// this version does not know, or has already paid, and those have nothing to claim in the window.
+    /// </summary>
+    private bool ProfileDotNow => profil.HasGeneratedName
+        || profil.Ready.Exists(id => Achievements.Find(id) is { } known && !Achievements.Has(profil, known));
 
     private string XpText => ProfileWording.XpLine(profil);
 
