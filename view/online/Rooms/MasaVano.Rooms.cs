@@ -186,10 +186,24 @@ public sealed partial class MasaVano
             SyncTotals(r);
             RefreshEndButtons();
         }
+        else if (r is { State: "between", ArenaDone: true } && netRoundLive)
+        {
+            // A rejoin that missed the last round's end: no round is left to wait for, only the tournament's standings.
+            SyncTotals(r);
+            LeaveFinishedTournament(r);
+        }
         else
         {
             ShowPublicRoom();
         }
+    }
+
+    /// <summary>As the finished tournament's own button leaves it: for its standings.</summary>
+    private void LeaveFinishedTournament(RoomInfo r)
+    {
+        SayGoodbye();
+        NetReset(forget: true);
+        AfterServerBots(midRound: false, r.Level, afk: false);
     }
 
     private void TellArenaResult(RoomInfo r)

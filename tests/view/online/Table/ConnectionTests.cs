@@ -168,6 +168,35 @@ public sealed class ConnectionTests
         Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
     }
 
+    [Fact]
+    public void A_rejoin_that_finds_the_tournament_played_out_ends_in_its_standings_rather_than_a_wait_for_another_round()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BetweenMs", 500);
+        game.Call("TestPilot", 2);
+        game.Call("TestArena", 2, 0);
+        var lastRound = () => play.Table.room is { Round: Economy.ArenaRounds, State: "playing" };
+        game.Until(() => lastRound() && game.Call("TestNetPlaying") == "true", 600f);
+        var code = play.Code;
+
+        // Away for the last round, which the server plays out in the player's place.
+        game.Call("TestPilot", -1);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 120f);
+        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+
+        game.UntilShown("Masă nouă");
+        Assert.False(play.Table.hud.FriendsOpen);
+        var note = $"Turneu de {Economy.ArenaRounds} runde   ·   ";
+        Assert.Contains(game.Texts, text => text.StartsWith(note, StringComparison.Ordinal));
+        var (names, shown) = (play.Table.names, game.Call("TestNetTotals").Split(' '));
+        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+    }
+
     [Theory]
     [InlineData(true)]  // the deal comes to its end
     [InlineData(false)] // the player moves a tile on the rack
