@@ -186,10 +186,9 @@ public sealed partial class MasaVano
             SyncTotals(r);
             RefreshEndButtons();
         }
-        else if (r is { State: "between", ArenaDone: true } && netRoundLive)
+        else if (r is { State: "between", ArenaDone: true })
         {
-            // A rejoin that missed the last round's end: no round is left to wait for, only the tournament's standings.
-            SyncTotals(r);
+            // A return that missed the last round's end: no round is left to wait for, only the tournament's result.
             LeaveFinishedTournament(r);
         }
         else
@@ -198,9 +197,19 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>As the finished tournament's own button leaves it: for its standings.</summary>
+    /// <summary>
+    /// As the finished tournament's own button leaves it, for its standings, when the table holds its round; after a restart
+    /// it holds none of this room's seats, and the result's toast is all there is to tell.
+    /// </summary>
     private void LeaveFinishedTournament(RoomInfo r)
     {
+        if (!netRoundLive)
+        {
+            NetLeave();
+            return;
+        }
+
+        SyncTotals(r);
         SayGoodbye();
         NetReset(forget: true);
         AfterServerBots(midRound: false, r.Level, afk: false);

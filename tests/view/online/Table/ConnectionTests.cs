@@ -173,18 +173,13 @@ public sealed class ConnectionTests
     {
         using var play = new PeerGame();
         var game = play.Game;
-        play.Peer.Switch("BetweenMs", 500);
-        game.Call("TestPilot", 2);
-        game.Call("TestArena", 2, 0);
-        var lastRound = () => play.Table.room is { Round: Economy.ArenaRounds, State: "playing" };
-        game.Until(() => lastRound() && game.Call("TestNetPlaying") == "true", 600f);
-        var code = play.Code;
+        var code = AtLastTournamentRound(play);
 
         // Away for the last round, which the server plays out in the player's place.
         game.Call("TestPilot", -1);
         play.Peer.Switch("Refuse", true);
         game.Call("TestNetDrop");
-        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 120f);
+        game.Until(() => PlayedOut(play, code), 120f);
         var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
         play.Peer.Switch("Refuse", false);
         game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
@@ -195,6 +190,23 @@ public sealed class ConnectionTests
         Assert.Contains(game.Texts, text => text.StartsWith(note, StringComparison.Ordinal));
         var (names, shown) = (play.Table.names, game.Call("TestNetTotals").Split(' '));
         Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+    }
+
+    [Fact]
+    public void A_return_after_a_restart_to_a_tournament_played_out_meanwhile_tells_its_result_and_waits_for_no_round()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = AtLastTournamentRound(play);
+
+        game.Restart(TimeSpan.FromMinutes(2));
+        game.UntilShown("Erai în mijlocul unei runde");
+        game.Until(() => PlayedOut(play, code), 120f);
+        game.Click("Înapoi la masă");
+        game.UntilShown("TURNEU ÎNCHEIAT");
+
+        Assert.False(play.Table.hud.FriendsOpen);
+        Assert.Equal("false", game.Call("TestNetInRoom"));
     }
 
     [Theory]
@@ -269,4 +281,19 @@ public sealed class ConnectionTests
         game.Host.Clock.RealTime += seconds;
         game.Wait(0.1);
     }
+
+    /// <summary>Plays a tournament of two at the peer up to its last round, and gives the table's code.</summary>
+    private static string AtLastTournamentRound(PeerGame play)
+    {
+        var game = play.Game;
+        play.Peer.Switch("BetweenMs", 500);
+        game.Call("TestPilot", 2);
+        game.Call("TestArena", 2, 0);
+        var lastRound = () => play.Table.room is { Round: Economy.ArenaRounds, State: "playing" };
+        game.Until(() => lastRound() && game.Call("TestNetPlaying") == "true", 600f);
+        return play.Code;
+    }
+
+    private static bool PlayedOut(PeerGame play, string code) =>
+        play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal);
 }
