@@ -31,7 +31,7 @@ public sealed partial class MasaVano
         RefreshProfileDot();
         HideAccountWindows();
         OnIdentityChanged();
-        BuildTable(numarJucatori, null);
+        BuildTable(OwnSeats, null);
         ShowMenu();
         hud.ShowToast("CONTUL TĂU", note);
         SyncAccount(where: null, force: true);

@@ -27,6 +27,9 @@ public sealed partial class MasaVano
     /// <summary>A lesson runs. It goes on running behind its end panel.</summary>
     internal bool Tutorial => tutSteps is not null;
 
+    /// <summary>The seats of the player's own table, for which a lesson's table of two only stands in.</summary>
+    private int OwnSeats => Tutorial ? tutSavedPlayers : numarJucatori;
+
     private void WireTutorial()
     {
         hud.OnCoachNext = Clicked(TutNext);
