@@ -4,7 +4,8 @@ namespace Vano.View;
 
 /// <summary>
 /// The error report ("raport de erori"): the errors and exceptions of this run, each kind once with how often it came, held
-/// for the upload. It listens to the log on whichever thread writes, under one lock, and never writes to the log itself.
+/// for the upload. It listens to the log on whichever thread writes, under one lock, and never writes to the log itself. The
+/// user's home folder is written "~" in what it keeps: its name is the user's, which nothing sent to the server tells.
 /// </summary>
 internal sealed partial class RaportErori : IDisposable
 {
@@ -17,11 +18,14 @@ internal sealed partial class RaportErori : IDisposable
     private readonly Func<DateTime> utcNow;
     private readonly Dictionary<string, Entry> seen = [];
     private readonly List<Entry> order = [];
+    private readonly Regex? home;
     private int dropped;
 
-    public RaportErori(Func<DateTime> utcNow)
+    /// <param name="home">The user's home folder; by default the system's.</param>
+    public RaportErori(Func<DateTime> utcNow, string? home = null)
     {
         this.utcNow = utcNow;
+        this.home = HomePattern(home ?? Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
         Log.Written += Take;
     }
 
@@ -73,7 +77,8 @@ internal sealed partial class RaportErori : IDisposable
         }
 
         var type = line.Level == LogLevel.Exception ? "Exception" : "Error";
-        var key = $"{type}|{Digits().Replace(Clip(line.Message, MessageMax), "#")}|{FirstLine(line.Stack)}";
+        var (message, stack) = (WithoutHome(line.Message), WithoutHome(line.Stack));
+        var key = $"{type}|{Digits().Replace(Clip(message, MessageMax), "#")}|{FirstLine(stack)}";
         lock (gate)
         {
             if (seen.TryGetValue(key, out var known))
@@ -86,12 +91,23 @@ internal sealed partial class RaportErori : IDisposable
             }
             else
             {
-                var item = new ErrorItem { T = type, M = Clip(line.Message, MessageMax), S = Clip(line.Stack, StackMax), N = 1 };
+                var item = new ErrorItem { T = type, M = Clip(message, MessageMax), S = Clip(stack, StackMax), N = 1 };
                 var entry = new Entry(item, utcNow());
                 seen[key] = entry;
                 order.Add(entry);
             }
         }
+    }
+
+    // Paths in messages, and the source files in an exception's stack, which a game built in the user's folder names.
+    private string WithoutHome(string text) => home is null || text.Length == 0 ? text : home.Replace(text, "~");
+
+    /// <summary>The folder as a whole name, not as the start of a longer one; null for none, or for a drive's root.</summary>
+    private static Regex? HomePattern(string folder)
+    {
+        var trimmed = folder.TrimEnd('/', '\\');
+        var options = OperatingSystem.IsWindows() ? RegexOptions.IgnoreCase : RegexOptions.None;
+        return trimmed.Length < 2 || trimmed.EndsWith(':') ? null : new Regex(Regex.Escape(trimmed) + @"(?![\w-])", options);
     }
 
     private static string FirstLine(string stack) => stack.IndexOf('\n') is > 0 and var end ? stack[..end] : stack;

@@ -38,4 +38,16 @@ public sealed class ErrorUploadTests : IDisposable
         Assert.Equal(8, Reports.Length);
         Assert.StartsWith("feluri 9, trimise 8", game.Call("TestErrorsState"));
     }
+
+    [Fact]
+    public void A_path_in_the_users_home_folder_reaches_the_server_without_the_folders_name()
+    {
+        var file = Path.Join(".local", "share", "VanoPolvek", "preferences.json");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        game.Call("TestError", 0, "nu s-a scris " + Path.Join(home, file));
+        game.UntilReal(game.Table.TestErrorsSent);
+
+        var sent = Json.Read<ErrorReport>(Reports[0])!;
+        Assert.Equal("Proba de eroare: nu s-a scris " + Path.Join("~", file), sent.Items[0].M);
+    }
 }

@@ -47,4 +47,37 @@ public sealed class RaportEroriTests : IDisposable
         Assert.Equal(5, report.Pending(6)!.Length);
         Assert.EndsWith("lăsate pe dinafară 1", report.State());
     }
+
+    [Theory]
+    [InlineData("/home/ana", "Cannot save /home/ana/.local/share/VanoPolvek/preferences.json: Disk full",
+        "Cannot save ~/.local/share/VanoPolvek/preferences.json: Disk full")]
+    [InlineData("/home/ana/", "Access to the path '/home/ana' is denied.", "Access to the path '~' is denied.")]
+    [InlineData("/home/ana", "Cannot save /home/ana-old/a.json", "Cannot save /home/ana-old/a.json")] // another folder
+    [InlineData("/", "Cannot save /data/a.json", "Cannot save /data/a.json")] // a home at the root names no one
+    public void The_users_home_folder_is_kept_as_a_tilde(string home, string logged, string kept)
+    {
+        using var homed = new RaportErori(() => now, home);
+        Log.Error(logged);
+
+        Assert.Contains(kept, homed.Pending(0)!.Select(item => item.M));
+    }
+
+    [Fact]
+    public void The_source_files_of_a_stack_built_in_the_home_folder_are_named_from_it_on()
+    {
+        var home = Repository.PathOf(".");
+        using var homed = new RaportErori(() => now, home);
+        try
+        {
+            throw new InvalidOperationException("Stiva din dosarul de acasă");
+        }
+        catch (InvalidOperationException exception)
+        {
+            Log.Exception(exception);
+        }
+
+        var stack = homed.Pending(0)!.Single(item => item.M.EndsWith("Stiva din dosarul de acasă", StringComparison.Ordinal)).S;
+        Assert.Contains(Path.Join("~", "tests", "view", "online", "Errors", "RaportEroriTests.cs"), stack);
+        Assert.DoesNotContain(home, stack);
+    }
 }
