@@ -12,7 +12,9 @@ internal sealed class ButtonView
         Stretch(Shape(Rect, "Umbra", Color.Black.WithAlpha(0.42f), 24f), -3f, -12f, -3f, 4f).Feather = 16f;
         Glow = Stretch(Shape(Rect, "Stralucire", Gold.WithAlpha(0f), 28f), -5f);
         Glow.Feather = 14f;
-        Lip = Stretch(Shape(Rect, "Buza", Color.Black, 18f));
+
+        // The lip answers too: it stays put, so a press near the top edge still lands on the button once the face has sunk.
+        Lip = Clickable(Stretch(Shape(Rect, "Buza", Color.Black, 18f)));
 
         Content = Stretch(NewRect("Fata", Rect), 0f, ButtonFx.Depth, 0f, 0f);
         Back = Clickable(Stretch(Shape(Content, "Fundal", White, 18f)));

@@ -20,6 +20,22 @@ public class KitTests
     }
 
     [Theory]
+    [InlineData(1f, 0.0)]    // just under the top edge: the face sinks away from the pointer within a frame
+    [InlineData(4f, 0.15)]   // and from a slower press a little further down
+    [InlineData(35f, 0.15)]  // the middle
+    [InlineData(67f, 0.15)]  // the lip under the face, onto which the face comes down
+    public void A_press_anywhere_on_a_button_clicks_it_though_its_face_sinks(float belowTop, double held)
+    {
+        using var alone = new HudAlone();
+        var clicks = 0;
+        var button = Place(MakeButton(alone.Canvas, "Apasă", 24, () => clicks++), Anchor.Center, default, new(300f, 70f));
+        var area = button.Rect.ScreenRect;
+        alone.Game.Hold(new(area.Center.X, area.Top - belowTop), held);
+        alone.Game.Hand.Release();
+        Assert.Equal(1, clicks);
+    }
+
+    [Theory]
     [InlineData(279f, true, false)]
     [InlineData(280f, true, true)]
     [InlineData(400f, false, false)]
