@@ -13,6 +13,9 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     /// <summary>Whether a field has the keyboard, so that the window should deliver typed text.</summary>
     public bool WantsText => canvas.FocusedField is not null;
 
+    /// <summary>The pointer's latest release, already known to what that release clicks; null before the first.</summary>
+    public PointerRelease? LastRelease { get; private set; }
+
     public void PointerDown(Vector2 point)
     {
         CancelGesture();
@@ -29,6 +32,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     public void PointerUp(Vector2 point)
     {
         PointerMove(point);
+        LastRelease = new PointerRelease(point, canvas.Clock.RealTime);
         TakeGesture()?.Release(canvas.HitTest(point));
     }
 

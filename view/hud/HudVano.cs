@@ -43,7 +43,7 @@ internal sealed partial class HudVano
 
         rename = Add(new RenameDialog(canvasRect, actions.OnRename));
 
-        confirm = Add(new ConfirmDialog(canvasRect));
+        confirm = Add(new ConfirmDialog(canvasRect, host.Input));
         toast = new ToastBanner(canvasRect);
 
         safeArea.Exempt(cardLayer);

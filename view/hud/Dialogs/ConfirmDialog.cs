@@ -6,6 +6,12 @@ internal sealed class ConfirmDialog : PanelScreen
     private const float ButtonX = 200f;
     private const float ButtonY = 40f;
 
+    // About as long as a system waits for the second click of a double-click, and as far as a hand strays between the two.
+    private const float DoubleClickSeconds = 0.4f;
+    private const float DoubleClickReach = 8f;
+
+    private readonly InputRouter input;
+
     private readonly VanoText title;
     private readonly VanoText body;
     private readonly ButtonView yes;
@@ -13,8 +19,12 @@ internal sealed class ConfirmDialog : PanelScreen
     private Action? confirmAction;
     private Action? confirmDecline;
 
-    public ConfirmDialog(RectNode canvas) : base(canvas, "Confirmare", new(0f, 30f), new(920f, 400f))
+    /// <summary>The release of the click that asked the question, if a click asked it.</summary>
+    private PointerRelease? askedBy;
+
+    public ConfirmDialog(RectNode canvas, InputRouter input) : base(canvas, "Confirmare", new(0f, 30f), new(920f, 400f))
     {
+        this.input = input;
         FadeSeconds = 0.2f;
         title = FitOneLine(AddTitle("", 42, top: 40f, side: 40f), 26, 42);
         body = PlaceFromTop(Label(Panel, "Text", FontRegular, 27, TextAlign.Center, TextMain.WithAlpha(0.82f)), 114f, 150f, 40f);
@@ -41,6 +51,8 @@ internal sealed class ConfirmDialog : PanelScreen
             Paint(yes, SkinDanger);
         }
 
+        // A release in this very frame is the click that asked.
+        askedBy = input.LastRelease is { } release && release.RealTime >= Clock.RealTime ? release : null;
         Open();
     }
 
@@ -60,8 +72,39 @@ internal sealed class ConfirmDialog : PanelScreen
         action?.Invoke();
     }
 
-    private ButtonView AnswerButton(string label, Action onClick) =>
-        Place(MakeButton(Panel, label, 26, onClick), Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
+    private ButtonView AnswerButton(string label, Action answer)
+    {
+        var press = new PressWatch();
+        var button = MakeButton(Panel, label, 26, () =>
+        {
+            if (!IsSecondClickOfAsking(press))
+            {
+                answer();
+            }
+        });
+        button.Rect.Add(press);
+        return Place(button, Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
+    }
+
+    /// <summary>A question asked by a click is not answered by the second click of a double-click on that same place.</summary>
+    private bool IsSecondClickOfAsking(PressWatch press) =>
+        askedBy is { } asked
+        && press.RealTime - asked.RealTime < DoubleClickSeconds
+        && Vector2.Distance(press.Point, asked.Point) <= DoubleClickReach;
+
+    /// <summary>Where and when the latest press on its button began.</summary>
+    private sealed class PressWatch : RectBehaviour, IPressHandler
+    {
+        public Vector2 Point { get; private set; }
+
+        public float RealTime { get; private set; }
+
+        public void OnPointerDown(PointerEvent e) => (Point, RealTime) = (e.PressPosition, Canvas?.Clock.RealTime ?? 0f);
+
+        public void OnPointerUp(PointerEvent e)
+        {
+        }
+    }
 
     /// <param name="Danger">Makes yes red and puts it on the left, and gives no the gold.</param>
     /// <param name="Mirror">Swaps the two buttons' sides.</param>

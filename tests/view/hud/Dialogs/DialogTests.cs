@@ -68,6 +68,28 @@ public sealed class DialogTests : IDisposable
         Assert.Empty(answers);
     }
 
+    [Theory]
+    [InlineData(0.1, 0f, false)] // the second click of a double-click on the button that asked
+    [InlineData(0.1, 40f, true)] // a quick click elsewhere on the answer
+    [InlineData(0.6, 0f, true)]  // a later one on that same place
+    public void A_question_is_not_answered_by_the_second_click_of_the_double_click_that_asked_it(
+        double gap, float aside, bool answered)
+    {
+        Hud.ShowConfirm("Cumperi?", "", "Da", "Nu", onYes: null);
+        Game.Wait(0.3);
+        var yes = Game.Driver.Locate("Da");
+        Hud.HideConfirm();
+        var bought = false;
+        var buy = Kit.MakeButton(alone.Canvas, "Cumpără", 20, () => Hud.ShowConfirm("Cumperi?", "", "Da", "Nu", () => bought = true));
+        Kit.Place(buy, Anchor.BottomLeft, yes - new Vector2(100f, 30f), new(200f, 60f));
+        buy.Rect.MoveToBack();
+
+        Game.Hand.Click(yes);
+        Game.Wait(gap);
+        Game.Hand.Click(yes + new Vector2(aside, 0f));
+        Assert.Equal((answered, !answered), (bought, Hud.ConfirmOpen));
+    }
+
     [Fact]
     public void A_backdrop_stops_a_click_and_a_toast_does_not()
     {
