@@ -42,6 +42,9 @@ internal sealed class EndRowView
     private bool counts;
     private float showAt;
 
+    // The language that the tag and the name line were measured in: another one lays them out again.
+    private int laidInLanguage;
+
     public EndRowView(RectNode panel, AvatarPictures avatars, Action<int> onFriend)
     {
         Root = NewRect("Rand clasament", panel);
@@ -107,6 +110,12 @@ internal sealed class EndRowView
 
     public void Tick(float time)
     {
+        if (laidInLanguage != Limba.Current)
+        {
+            FitTag();
+            LayNameLine();
+        }
+
         var shown = EaseOut((time - showAt) / SlideSeconds);
         Root.Alpha = shown;
         Root.Position = Root.Position with { X = (1f - shown) * SlideDistance };
@@ -152,8 +161,10 @@ internal sealed class EndRowView
         tag.Text = text;
         tag.Color = tagBack.Color = color;
         tagBack.Node.Active = text.Length > 0;
-        tagBack.Node.Size = tagBack.Node.Size with { X = tag.PreferredWidth + 30f };
+        FitTag();
     }
+
+    private void FitTag() => tagBack.Node.Size = tagBack.Node.Size with { X = tag.PreferredWidth + 30f };
 
     private void OfferFriend(int seat)
     {
@@ -165,6 +176,7 @@ internal sealed class EndRowView
     /// <summary>The tag and the friend button follow the name, which gives way when they would reach the first number.</summary>
     private void LayNameLine()
     {
+        laidInLanguage = Limba.Current;
         var tagRoom = tagBack.Node.Active ? tagBack.Node.Width + Gap : 0f;
         var friendRoom = friend.Rect.Active ? FriendWidth + Gap : 0f;
         var firstNumber = EndColumnRight[LaidCell] - cells[LaidCell].PreferredWidth;
