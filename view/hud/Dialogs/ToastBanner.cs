@@ -19,6 +19,7 @@ internal sealed class ToastBanner
     private readonly VanoText text;
     private float shownAt;
     private float seconds;
+    private int fittedInLanguage;
 
     public ToastBanner(RectNode canvas)
     {
@@ -52,6 +53,12 @@ internal sealed class ToastBanner
         Root.Active &= elapsed <= seconds;
         if (Root.Active)
         {
+            // The language changed under the toast: its words are another length now.
+            if (fittedInLanguage != Limba.Current)
+            {
+                FitToText();
+            }
+
             var shown = EaseOut(elapsed / SlideSeconds) * (1f - EaseOut((elapsed - seconds + SlideSeconds) / SlideSeconds));
             var shownY = cardsDepth > 0f ? -cardsDepth - CardsGap : ShownY - safeTop;
             Root.Position = new(0f, Maths.Lerp(ParkedY, shownY, shown));
@@ -73,6 +80,7 @@ internal sealed class ToastBanner
 
     private void FitToText()
     {
+        fittedInLanguage = Limba.Current;
         (text.FontSize, text.BestFit) = (OneLineSize, null);
         var width = MathF.Ceiling(text.PreferredWidth);
         var twoLines = width > WidestText || text.Text.Contains('\n');

@@ -9,16 +9,29 @@ public sealed class SettingsMidwayTests
         using var game = PracticeRound.Dealt();
         game.Run("call TestScene 7", "wait 1");
         game.Hand.Click(game.PointOf(game.Table.atuView!.Position));
-        game.Run("wait 2");
-        game.Node("Final")!.AssertAllTextFits();
+        game.Run("wait 1");
 
         ChooseLanguage(game, "Deutsch");
 
+        Assert.True(game.Table.hud.RoundEndOpen);
         Assert.Contains("OHNE AUSLAGE", game.Texts);
         game.Node("Final")!.AssertAllTextFits();
     }
 
+    [Fact]
+    public void A_toast_is_laid_out_again_in_a_new_language()
+    {
+        using var game = new GameFixture().Start();
+        game.Run("call TestStart 2 0", "until TestSpecialAtu");
+        game.Until(() => game.Texts.Any(text => text.StartsWith("Punctele rundei se înmulțesc cu", StringComparison.Ordinal)), 30f);
+
+        ChooseLanguage(game, "Français");
+
+        Assert.Contains(game.Texts, text => text.StartsWith("Les points de la manche sont multipliés par", StringComparison.Ordinal));
+        game.Node("Anunt")!.AssertAllTextFits();
+    }
+
     /// <summary>Through the button in the screen's corner, as at a table.</summary>
     private static void ChooseLanguage(GameFixture game, string name) => game.Run(
-        "click \"Buton setari\"", "wait 0.3", $"click {Limba.Names[0]}", "wait 0.3", $"click {name}", "call TestSettingsClose", "wait 0.5");
+        "click \"Buton setari\"", "wait 0.3", $"click {Limba.Names[0]}", "wait 0.3", $"click {name}", "call TestSettingsClose", "wait 0.3");
 }
