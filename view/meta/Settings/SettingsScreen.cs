@@ -123,7 +123,8 @@ internal sealed class SettingsScreen : PanelScreen
         RefreshLanguage();
     }
 
-    private void RefreshTileSize() => StyleChoices(tileSizeButtons, settings.TileSize);
+    // A stored step beyond the buttons is read as the nearest one, as the table reads it.
+    private void RefreshTileSize() => StyleChoices(tileSizeButtons, Math.Clamp(settings.TileSize, 0, tileSizeButtons.Length - 1));
 
     private void RefreshLanguage() =>
         languageButton.Label.Text = Limba.Names[Math.Clamp(settings.Language, 0, Limba.Names.Length - 1)];

@@ -2,6 +2,8 @@ namespace Vano.View.Tests;
 
 public sealed class SettingsScreenTests
 {
+    private static readonly string[] SizeNames = ["Obișnuite", "Mari", "Foarte mari"];
+
     [Fact]
     public void Each_control_changes_its_own_setting_and_the_changes_outlive_a_restart()
     {
@@ -58,6 +60,20 @@ public sealed class SettingsScreenTests
 
         game.Run("click Deutsch", "call TestSettingsClose");
         Assert.False(game.Table.hud.LanguagesOpen);
+    }
+
+    [Theory]
+    [InlineData(-1, "Obișnuite", 1f)]
+    [InlineData(7, "Foarte mari", 1.24f)]
+    public void A_stored_tile_size_out_of_range_shows_as_the_step_that_the_table_takes(int stored, string shown, float scale)
+    {
+        using var game = new GameFixture().Start(host =>
+            host.Preferences.Set(SetariJoc.StorageKey, $"{{\"TileSize\":{stored},\"LanguageRule\":1}}"));
+        game.Run("wait 1", "click Setări", "wait 0.3");
+
+        string[] chosen = [.. SizeNames.Where(name => game.Node($"Rand Mărimea pieselor/Buton {name}/Stralucire")!.Graphic!.Color.A > 0f)];
+        Assert.Equal([shown], chosen);
+        Assert.Equal(scale, TileView.RackScale);
     }
 
     private static GameFixture OpenSettings()
