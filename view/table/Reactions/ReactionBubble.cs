@@ -14,6 +14,8 @@ internal sealed class ReactionBubble
     private readonly ImageGraphic face;
     private readonly VanoText phrase;
     private float shownAt;
+    private bool isFace;
+    private int fittedInLanguage;
 
     public ReactionBubble(RectNode card)
     {
@@ -35,7 +37,8 @@ internal sealed class ReactionBubble
     {
         SetSprite(face, ReactionLook.ReactionFace(reaction));
         phrase.Text = Reactions.Phrase(reaction);
-        root.Size = Reactions.IsFace(reaction) ? FaceBubbleSize : new(MathF.Ceiling(phrase.PreferredWidth) + 44f, 56f);
+        isFace = Reactions.IsFace(reaction);
+        FitToPhrase();
         shownAt = time;
         root.Alpha = 0f;
         root.Active = true;
@@ -52,7 +55,19 @@ internal sealed class ReactionBubble
             return;
         }
 
+        // The language changed under the bubble: its phrase is another length now.
+        if (fittedInLanguage != Limba.Current)
+        {
+            FitToPhrase();
+        }
+
         root.Scale = new(0.5f + 0.5f * Maths.Clamp01(EaseOutBack(age / GrowSeconds)));
         root.Alpha = age < ReactionSeconds ? Maths.Clamp01(age / AppearSeconds) : 1f - (age - ReactionSeconds) / ReactionFade;
+    }
+
+    private void FitToPhrase()
+    {
+        fittedInLanguage = Limba.Current;
+        root.Size = isFace ? FaceBubbleSize : new(MathF.Ceiling(phrase.PreferredWidth) + 44f, 56f);
     }
 }

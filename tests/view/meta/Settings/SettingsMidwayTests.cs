@@ -31,6 +31,25 @@ public sealed class SettingsMidwayTests
         game.Node("Anunt")!.AssertAllTextFits();
     }
 
+    [Fact]
+    public void A_reaction_is_laid_out_again_in_a_new_language()
+    {
+        using var peer = new PeerProcess();
+        using var game = SocialPeerWorld.Game(peer);
+        using var mate = new GameProcess(peer.Address, seed: 2);
+        game.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        mate.Run("wait 1", $"call TestNetJoin {game.Table.room!.Code}", "until TestNetInRoom");
+        game.Run("until TestNetFull", "call TestPilot 2", "call TestNetStart", "until TestNetPlaying");
+        mate.Run("call TestPilot 2", "until TestNetPlaying");
+
+        mate.Run("call TestReact 10");
+        game.Soon(() => game.Texts.Contains("Noroc!"));
+        ChooseLanguage(game, "Italiano");
+
+        Assert.Contains("Buona fortuna!", game.Texts);
+        Assert.Single(game.Host.Canvas.Root.Subtree(), node => node is { Name: "Reactie", ActiveInTree: true }).AssertAllTextFits();
+    }
+
     /// <summary>Through the button in the screen's corner, as at a table.</summary>
     private static void ChooseLanguage(GameFixture game, string name) => game.Run(
         "click \"Buton setari\"", "wait 0.3", $"click {Limba.Names[0]}", "wait 0.3", $"click {name}", "call TestSettingsClose", "wait 0.3");
