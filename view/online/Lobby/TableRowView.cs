@@ -17,7 +17,7 @@ internal sealed class TableRowView
         Root = PlaceFromTop(NewRect($"Masa {index}", panel), 170f + 106f * index, 96f, 52f);
         Stretch(Shape(Root, "Fundal", White.WithAlpha(0.06f), 18f));
         var plate = Place(Shape(Root, "Nivel", Gold.WithAlpha(0.16f), 14f), Anchor.Left, new(22f, 0f), new(118f, 44f));
-        level = Raw(Stretch(Label(plate.Node, "Text", FontBold, 20, TextAlign.Center, Gold)));
+        level = Stretch(Label(plate.Node, "Text", FontBold, 20, TextAlign.Center, Gold));
         names = FitOneLine(Label(Root, "Jucatori", FontBold, 27, TextAlign.MiddleLeft, TextMain), 19, 27);
         Place(names, Anchor.Left, new(156f, 20f), new(WideText, 36f));
         // The details may take a second line rather than shrink below the floor.

@@ -18,6 +18,7 @@ public sealed class LanguageTourTests : IDisposable
     {
         using var game = new GameFixture { Date = new(2026, 12, 10, 12, 0, 0) }.Start();
         var misfits = new Dictionary<string, string>();
+        var ownTextShownRaw = OwnTextShownRaw(code);
         game.Call("TestLanguage", Limba.Index(code));
 
         foreach (var line in Walked(File.ReadLines(Repository.PathOf("tests/scripts/gallery.txt"))))
@@ -30,6 +31,10 @@ public sealed class LanguageTourTests : IDisposable
             foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(IsMisfit))
             {
                 misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\"");
+            }
+            foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(ownTextShownRaw))
+            {
+                misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\" is not translated");
             }
         }
 
@@ -60,6 +65,19 @@ public sealed class LanguageTourTests : IDisposable
 
     private static bool IsMisfit(VanoText label) =>
         label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };
+
+    // A label kept as written is for what players and the server wrote: one that shows a whole text of our own, which the
+    // language file translates, leaves it in Romanian.
+    private static Func<VanoText, bool> OwnTextShownRaw(string code)
+    {
+        var own = new HashSet<string>(StringComparer.Ordinal);
+        var file = code == "ro" ? "" : File.ReadAllText(Repository.PathOf($"resources/Vano/Limba_{code}.txt"));
+        foreach (var (key, _) in LanguageFile.Entries(file))
+        {
+            own.UnionWith([key, key.ToUpperInvariant(), char.ToUpperInvariant(key[0]) + key[1..]]);
+        }
+        return label => label is { Raw: true, Enabled: true, Node.ActiveInTree: true } && own.Contains(label.PlainText);
+    }
 
     // Whatever is still collected once the names of players and languages are taken out.
     private static IEnumerable<string> Untranslated(MasaVano table)
