@@ -2,6 +2,9 @@ namespace Vano.View;
 
 internal static partial class Kit
 {
+    /// <summary>How far a panel list's content fades out at its top and bottom edges.</summary>
+    public const float ListSoftEdge = 12f;
+
     /// <summary>A switch at its parent's right edge.</summary>
     public static ToggleView MakeToggle(RectNode parent, Action<bool>? onChange) => new(parent, onChange);
 
@@ -36,7 +39,7 @@ internal static partial class Kit
     public static ScrollView MakePanelList(RectNode panel, string name, float top, float bottom, float side = 0f)
     {
         var list = MakeScrollView(Stretch(NewRect(name, panel), side, bottom, side, top));
-        (list.Elastic, list.Deceleration, list.Node.ClipSoftness) = (true, 0.12f, 12f);
+        (list.Elastic, list.Deceleration, list.Node.ClipSoftness) = (true, 0.12f, ListSoftEdge);
         MakeScrollbar(panel, list, top, bottom);
         return list;
     }

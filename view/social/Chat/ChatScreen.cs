@@ -108,7 +108,7 @@ internal sealed class ChatScreen : PanelScreen
     private void FillChat(ChatLine[] lines)
     {
         rows.ShowFirst(lines.Length);
-        var top = 0f;
+        var top = ListSoftEdge; // the newest line rests below the list's faded edge
         for (var k = 0; k < lines.Length; k++)
         {
             var line = lines[lines.Length - 1 - k];

@@ -289,7 +289,7 @@ internal sealed class ClubScreen : PanelScreen
     private void FillChat(ClubLine[] lines)
     {
         chatRows.ShowFirst(lines.Length);
-        var top = 0f;
+        var top = ListSoftEdge; // the newest line rests below the list's faded edge
         for (var k = 0; k < lines.Length; k++)
         {
             var line = lines[lines.Length - 1 - k];

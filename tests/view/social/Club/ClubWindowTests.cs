@@ -106,6 +106,21 @@ public sealed class ClubWindowTests
         Assert.Contains("Ion din Deal", shown);
     }
 
+    [Theory]
+    [InlineData("TestClubSample true 0", "call TestClubTab 1", "In club/Mesaje/Lista mesaje")]
+    [InlineData("TestChatSample", "wait 0", "Conversatie/Panou/Lista")]
+    public void The_newest_message_rests_below_the_faded_top_edge_of_its_list(string sample, string tab, string list)
+    {
+        using var game = new GameFixture().Start();
+        game.Run("call " + sample, tab, "wait 0.3");
+
+        var view = game.Node(list)!;
+        var newest = view.Get<ScrollView>()!.Content.FindAll<Graphic>()
+            .Where(graphic => graphic is { Enabled: true, Node.ActiveInTree: true })
+            .Max(graphic => graphic.Node.ScreenRect.Max.Y);
+        Assert.True(newest <= view.ScreenRect.Max.Y - view.ClipSoftness * game.Host.Canvas.Scale + 0.5f);
+    }
+
     [Fact]
     public void A_link_to_a_friends_table_takes_the_player_there_from_the_club_window()
     {
