@@ -16,7 +16,7 @@ internal sealed class LinkWindow : PanelScreen
         : base(canvas, "Leaga dispozitiv", new(0f, 10f), new(1060f, 600f))
     {
         FadeSeconds = 0.2f;
-        FitOneLine(AddTitle("Același cont pe alt dispozitiv", 42, top: 30f, side: 100f), 28, 42);
+        FitOneLine(AddTitle("Același cont pe alt dispozitiv", 42, top: 30f, side: 120f), 28, 42);
         CloseX(Panel, Hide);
         Plain(Place(NewRect("Linie", Panel), Anchor.Center, new(0f, 0f), new(2f, 370f)), White.WithAlpha(0.1f));
         var mine = Column(-ColumnX, "Dispozitivul ăsta are contul", "Cere un cod și scrie-l pe celălalt dispozitiv,\nla „Am un cod”. E valabil 10 minute.");

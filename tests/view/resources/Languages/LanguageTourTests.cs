@@ -7,6 +7,7 @@ namespace Vano.View.Tests;
 public sealed class LanguageTourTests : IDisposable
 {
     private const string Shot = "shot ";
+    private const float TitleClearance = 12f;
 
     public static TheoryData<string> Languages => [.. Limba.Codes];
 
@@ -31,6 +32,10 @@ public sealed class LanguageTourTests : IDisposable
             foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(IsMisfit))
             {
                 misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\"");
+            }
+            foreach (var title in TitlesUnderACloseButton(game.Host.Canvas.Root))
+            {
+                misfits.TryAdd(title.PlainText, $"{Path.GetFileName(line)}: \"{title.PlainText}\" runs into the close button");
             }
             foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(ownTextShownRaw))
             {
@@ -65,6 +70,24 @@ public sealed class LanguageTourTests : IDisposable
 
     private static bool IsMisfit(VanoText label) =>
         label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };
+
+    // A panel's title is centred in its place: the words themselves, at the size they are shown, keep clear of the close button.
+    private static IEnumerable<VanoText> TitlesUnderACloseButton(RectNode canvas) =>
+        from close in canvas.Subtree()
+        where close is { Name: "Buton inchide", ActiveInTree: true } && close.Parent is not null
+        from title in close.Parent!.Children
+        where title is { Name: "Titlu", ActiveInTree: true }
+        let label = title.Get<VanoText>()
+        where label is { Enabled: true, PlainText.Length: > 0 } && WordsOf(label).Overlaps(close.ScreenRect)
+        select label;
+
+    private static Rect WordsOf(VanoText label)
+    {
+        var box = label.Node.ScreenRect;
+        var shown = Math.Min(label.PreferredWidth * label.ShownFontSize / label.FontSize, label.Node.Width);
+        var width = (shown + 2f * TitleClearance) * box.Width / label.Node.Width;
+        return new(box.Center.X - width / 2f, box.Y, width, box.Height);
+    }
 
     // A label kept as written is for what players and the server wrote: one that shows a whole text of our own, which the
     // language file translates, leaves it in Romanian.
