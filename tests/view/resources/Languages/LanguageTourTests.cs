@@ -7,7 +7,7 @@ namespace Vano.View.Tests;
 public sealed class LanguageTourTests : IDisposable
 {
     private const string Shot = "shot ";
-    private const float TitleClearance = 12f;
+    private const float CloseClearance = 12f;
 
     public static TheoryData<string> Languages => [.. Limba.Codes];
 
@@ -33,9 +33,9 @@ public sealed class LanguageTourTests : IDisposable
             {
                 misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\"");
             }
-            foreach (var title in TitlesUnderACloseButton(game.Host.Canvas.Root))
+            foreach (var label in TextsRunningIntoACloseButton(game.Host.Canvas.Root))
             {
-                misfits.TryAdd(title.PlainText, $"{Path.GetFileName(line)}: \"{title.PlainText}\" runs into the close button");
+                misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: \"{label.PlainText}\" runs into the close button");
             }
             foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(ownTextShownRaw))
             {
@@ -71,22 +71,32 @@ public sealed class LanguageTourTests : IDisposable
     private static bool IsMisfit(VanoText label) =>
         label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };
 
-    // A panel's title is centred in its place: the words themselves, at the size they are shown, keep clear of the close button.
-    private static IEnumerable<VanoText> TitlesUnderACloseButton(RectNode canvas) =>
+    // The words themselves, at the size they are shown and where their alignment puts them, keep clear of a close button
+    // that stands beside them on their lines.
+    private static IEnumerable<VanoText> TextsRunningIntoACloseButton(RectNode canvas) =>
         from close in canvas.Subtree()
         where close is { Name: "Buton inchide", ActiveInTree: true } && close.Parent is not null
-        from title in close.Parent!.Children
-        where title is { Name: "Titlu", ActiveInTree: true }
-        let label = title.Get<VanoText>()
-        where label is { Enabled: true, PlainText.Length: > 0 } && WordsOf(label).Overlaps(close.ScreenRect)
+        from text in close.Parent!.Children
+        where text.ActiveInTree
+        let label = text.Get<VanoText>()
+        where label is { Enabled: true, PlainText.Length: > 0 } && Beside(WordsOf(label), close.ScreenRect)
         select label;
+
+    // A line that only grazes the button's foot or head stands below or above it.
+    private static bool Beside(Rect words, Rect button) =>
+        words.Overlaps(button) && Math.Min(words.Top, button.Top) - Math.Max(words.Bottom, button.Bottom) > button.Height / 4f;
 
     private static Rect WordsOf(VanoText label)
     {
-        var box = label.Node.ScreenRect;
-        var shown = Math.Min(label.PreferredWidth * label.ShownFontSize / label.FontSize, label.Node.Width);
-        var width = (shown + 2f * TitleClearance) * box.Width / label.Node.Width;
-        return new(box.Center.X - width / 2f, box.Y, width, box.Height);
+        var (box, scale) = (label.Node.ScreenRect, (float)label.ShownFontSize / label.FontSize);
+        var toScreen = box.Width / label.Node.Width;
+        var size = new Vector2(
+            Math.Min(label.PreferredWidth * scale, label.Node.Width), Math.Min(label.PreferredHeight * scale, label.Node.Height));
+        var (words, margin) = (size * toScreen, new Vector2(CloseClearance * toScreen, 0f));
+        var free = box.Size - words;
+        var (column, row) = ((int)label.Align % 3, (int)label.Align / 3);
+        var corner = new Vector2(box.Left + free.X * column / 2f, box.Top - words.Y - free.Y * row / 2f);
+        return new(corner - margin, words + 2f * margin);
     }
 
     // A label kept as written is for what players and the server wrote: one that shows a whole text of our own, which the
