@@ -36,6 +36,18 @@ internal static class ScreenChecks
         return seen;
     }
 
+    /// <summary>On the screen, where the words of a label lie, at the size they are shown and where their alignment puts them.</summary>
+    public static Rect Words(this VanoText label)
+    {
+        var (box, scale) = (label.Node.ScreenRect, (float)label.ShownFontSize / label.FontSize);
+        var size = new Vector2(
+            Math.Min(label.PreferredWidth * scale, label.Node.Width), Math.Min(label.PreferredHeight * scale, label.Node.Height));
+        var words = size * box.Width / label.Node.Width;
+        var free = box.Size - words;
+        var (column, row) = ((int)label.Align % 3, (int)label.Align / 3);
+        return new(new Vector2(box.Left + free.X * column / 2f, box.Top - words.Y - free.Y * row / 2f), words);
+    }
+
     public static void AssertAllTextFits(this RectNode screen) => Assert.Empty(
         screen.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree && !label.Fits).Select(label => label.Text));
 }

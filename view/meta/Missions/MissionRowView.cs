@@ -8,6 +8,11 @@ internal sealed class MissionRowView
     private const float MissionBarWidth = 470f;
     private const float BarHeight = 14f;
     private const float Radius = 22f;
+    private const float ClaimCoinLeft = 18f;
+    private const float ClaimCoinSize = 34f;
+
+    // The claim's words keep as much room from its coin as from the button's other end.
+    private const float ClaimCoinGap = 6f;
 
     private static readonly Look OpenLook =
         new(White.WithAlpha(0.12f), TextDim, White.WithAlpha(0.06f), White.WithAlpha(0.14f), Gold);
@@ -88,8 +93,8 @@ internal sealed class MissionRowView
     private ButtonView BuildClaimButton(Action onClick)
     {
         var button = StylePrimary(Place(MakeButton(Root, "", 26, onClick), Anchor.Right, new(-22f, 2f), new(200f, 64f)));
-        button.Label.Node.OffsetMin = button.Label.Node.OffsetMin with { X = 48f };
-        AddCoin(button.Content, left: 18f, size: 34f);
+        button.Label.Node.OffsetMin = button.Label.Node.OffsetMin with { X = ClaimCoinLeft + ClaimCoinSize + ClaimCoinGap };
+        AddCoin(button.Content, left: ClaimCoinLeft, size: ClaimCoinSize);
         return button;
     }
 

@@ -53,6 +53,24 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_buttons_words_keep_clear_of_its_coin_in_every_language()
+    {
+        game.Run("call TestMissionRound 10 300 2", "call TestMissions", "wait 0.6");
+        foreach (var language in Enumerable.Range(0, Limba.Codes.Length))
+        {
+            game.Call("TestLanguage", language);
+            foreach (var face in game.Host.Canvas.Root.Subtree().Where(node => node is { Name: "Fata", ActiveInTree: true }))
+            {
+                if (face.Children.FirstOrDefault(child => child.Name == "Iconita") is { } coin && face.Parent!.Name == "Buton ")
+                {
+                    var words = face.Children.Single(child => child.Name == "Text").Get<VanoText>()!.Words();
+                    Assert.True(words.Left > coin.ScreenRect.Right + 2f, $"{Limba.Code}: {words} over the coin {coin.ScreenRect}");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void A_claim_after_midnight_pays_nothing_and_shows_the_new_missions()
     {
         game.Run("call TestMissionRound 10 300 0", "call TestMissions");

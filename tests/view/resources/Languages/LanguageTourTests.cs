@@ -88,15 +88,9 @@ public sealed class LanguageTourTests : IDisposable
 
     private static Rect WordsOf(VanoText label)
     {
-        var (box, scale) = (label.Node.ScreenRect, (float)label.ShownFontSize / label.FontSize);
-        var toScreen = box.Width / label.Node.Width;
-        var size = new Vector2(
-            Math.Min(label.PreferredWidth * scale, label.Node.Width), Math.Min(label.PreferredHeight * scale, label.Node.Height));
-        var (words, margin) = (size * toScreen, new Vector2(CloseClearance * toScreen, 0f));
-        var free = box.Size - words;
-        var (column, row) = ((int)label.Align % 3, (int)label.Align / 3);
-        var corner = new Vector2(box.Left + free.X * column / 2f, box.Top - words.Y - free.Y * row / 2f);
-        return new(corner - margin, words + 2f * margin);
+        var words = label.Words();
+        var margin = CloseClearance * label.Node.ScreenRect.Width / label.Node.Width;
+        return new(words.X - margin, words.Y, words.Width + 2f * margin, words.Height);
     }
 
     // A label kept as written is for what players and the server wrote: one that shows a whole text of our own, which the
