@@ -5,6 +5,13 @@ internal sealed class CalendarStep
 {
     private const float Pitch = 264f;
     private const float Radius = 16f;
+    private const float StepWidth = 254f;
+    private const float NameLeft = 14f;
+    private const float ClaimWidth = 148f;
+    private const float ClaimRight = 6f;
+
+    // Between the days and the claim button, so that a long word for "days" stops short of it.
+    private const float NameGap = 6f;
 
     private readonly int index;
     private readonly RectNode root;
@@ -18,14 +25,16 @@ internal sealed class CalendarStep
     {
         this.index = index;
         var x = (index - (Economy.CalendarDays.Length - 1) / 2f) * Pitch;
-        root = Place(NewRect($"Prag {index + 1}", strip), Anchor.Top, new(x, -84f), new(254f, 62f));
+        root = Place(NewRect($"Prag {index + 1}", strip), Anchor.Top, new(x, -84f), new(StepWidth, 62f));
         back = Stretch(Shape(root, "Fundal", White, Radius));
         outline = Stretch(Shape(root, "Contur", Hairline, Radius, stroke: 2f));
         name = Label(root, "Zile", FontBold, 22, TextAlign.MiddleLeft, TextMain);
-        FitOneLine(Place(name, Anchor.Left, new(14f, 0f), new(80f, 34f)), TypeFloor, 22);
+        const float nameWidth = StepWidth - NameLeft - NameGap - ClaimWidth - ClaimRight;
+        FitOneLine(Place(name, Anchor.Left, new(NameLeft, 0f), new(nameWidth, 34f)), TypeFloor, 22);
         state = Label(root, "Stare", FontBold, 21, TextAlign.MiddleRight, TextDim);
         FitOneLine(Place(state, Anchor.Right, new(-18f, 0f), new(120f, 34f)), 14, 21);
-        claim = StylePrimary(Place(MakeButton(root, "Ia", 19, () => onClaim(index)), Anchor.Right, new(-6f, 0f), new(154f, 44f)));
+        claim = StylePrimary(Place(
+            MakeButton(root, "Ia", 19, () => onClaim(index)), Anchor.Right, new(-ClaimRight, 0f), new(ClaimWidth, 44f)));
     }
 
     public void Show(CalendarInfo info)

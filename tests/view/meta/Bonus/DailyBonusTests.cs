@@ -72,6 +72,23 @@ public sealed class DailyBonusTests : IDisposable
     }
 
     [Fact]
+    public void A_milestones_days_keep_clear_of_its_claim_button_in_every_language()
+    {
+        game.Call("TestCalendarDays", 28);
+        OpenWindow();
+        foreach (var language in Enumerable.Range(0, Limba.Codes.Length))
+        {
+            game.Call("TestLanguage", language);
+            foreach (var step in game.Host.Canvas.Root.Subtree().Where(node => node.Name.StartsWith("Prag ", StringComparison.Ordinal)))
+            {
+                var days = step.Children.Single(child => child.Name == "Zile").Get<VanoText>()!;
+                var claim = step.Children.Single(child => child.Name.StartsWith("Buton ", StringComparison.Ordinal));
+                Assert.True(claim.Active && days.Words().Right < claim.ScreenRect.Left - 2f, $"{Limba.Code}: \"{days.Text}\"");
+            }
+        }
+    }
+
+    [Fact]
     public void A_vip_takes_the_extras_at_once_until_they_run_out()
     {
         game.Call("TestVipDays", 5);
