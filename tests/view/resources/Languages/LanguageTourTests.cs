@@ -8,6 +8,7 @@ public sealed class LanguageTourTests : IDisposable
 {
     private const string Shot = "shot ";
     private const float CloseClearance = 12f;
+    private const float ButtonClearance = 2f;
 
     public static TheoryData<string> Languages => [.. Limba.Codes];
 
@@ -33,9 +34,9 @@ public sealed class LanguageTourTests : IDisposable
             {
                 misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: {label.Node.Name} \"{label.PlainText}\"");
             }
-            foreach (var label in TextsRunningIntoACloseButton(game.Host.Canvas.Root))
+            foreach (var (label, button) in TextsRunningIntoAButton(game.Host.Canvas.Root))
             {
-                misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: \"{label.PlainText}\" runs into the close button");
+                misfits.TryAdd(label.PlainText, $"{Path.GetFileName(line)}: \"{label.PlainText}\" runs into \"{button}\"");
             }
             foreach (var label in game.Host.Canvas.Root.FindAll<VanoText>().Where(ownTextShownRaw))
             {
@@ -71,25 +72,26 @@ public sealed class LanguageTourTests : IDisposable
     private static bool IsMisfit(VanoText label) =>
         label is { Enabled: true, Node.ActiveInTree: true, PlainText.Length: > 0, Fits: false };
 
-    // The words themselves, at the size they are shown and where their alignment puts them, keep clear of a close button
-    // that stands beside them on their lines.
-    private static IEnumerable<VanoText> TextsRunningIntoACloseButton(RectNode canvas) =>
-        from close in canvas.Subtree()
-        where close is { Name: "Buton inchide", ActiveInTree: true } && close.Parent is not null
-        from text in close.Parent!.Children
+    // The words themselves, at the size they are shown and where their alignment puts them, keep clear of a button that
+    // stands beside them on their lines; of a close button by more, as it stands out of a panel's edge.
+    private static IEnumerable<(VanoText Label, string Button)> TextsRunningIntoAButton(RectNode canvas) =>
+        from button in canvas.Subtree()
+        where button is { ActiveInTree: true, Parent: not null } && button.Name.StartsWith("Buton ", StringComparison.Ordinal)
+        let clearance = button.Name == "Buton inchide" ? CloseClearance : ButtonClearance
+        from text in button.Parent!.Children
         where text.ActiveInTree
         let label = text.Get<VanoText>()
-        where label is { Enabled: true, PlainText.Length: > 0 } && Beside(WordsOf(label), close.ScreenRect)
-        select label;
+        where label is { Enabled: true, PlainText.Length: > 0 } && Beside(WordsOf(label, clearance), button.ScreenRect)
+        select (label, button.Name);
 
     // A line that only grazes the button's foot or head stands below or above it.
     private static bool Beside(Rect words, Rect button) =>
         words.Overlaps(button) && Math.Min(words.Top, button.Top) - Math.Max(words.Bottom, button.Bottom) > button.Height / 4f;
 
-    private static Rect WordsOf(VanoText label)
+    private static Rect WordsOf(VanoText label, float clearance)
     {
         var words = label.Words();
-        var margin = CloseClearance * label.Node.ScreenRect.Width / label.Node.Width;
+        var margin = clearance * label.Node.ScreenRect.Width / label.Node.Width;
         return new(words.X - margin, words.Y, words.Width + 2f * margin, words.Height);
     }
 
