@@ -84,10 +84,18 @@ public sealed partial class MasaVano
             }
         }
 
-        syncing = false;
-        if (answer is not null && asked == profil.Id)
+        // What the answer sets off asks for a sync of its own only once the whole answer is taken: one built before its
+        // operations are applied would bring them back, to be applied and told again.
+        try
         {
-            HandOut(answer);
+            if (answer is not null && asked == profil.Id)
+            {
+                HandOut(answer);
+            }
+        }
+        finally
+        {
+            syncing = false;
         }
 
         if (syncAgain)
