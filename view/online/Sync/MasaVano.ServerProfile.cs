@@ -149,6 +149,7 @@ public sealed partial class MasaVano
 
         RefreshProfileDot();
         RefreshMenuInPlace();
+        RefreshOpenTableSetup();
         if (hud.ShopOpen)
         {
             hud.ShowShop(ShopNow());

@@ -29,6 +29,22 @@ public sealed class AdminWaitTests : IDisposable
     }
 
     [Fact]
+    public void A_grant_while_the_player_chooses_a_table_shows_on_the_new_table_dialog()
+    {
+        game.Call("TestSetup");
+        game.Wait(0.3);
+        Assert.Contains("300", game.Texts);
+
+        peer.Control($"services/op?id={game.Table.profil.Id}", Json.Write(new AdminOp { Id = 1, Kind = "chips_add", Value = 1000 }));
+        game.UntilReal(() => game.Table.profil.LastOp == 1);
+        game.Wait(0.3);
+
+        Assert.True(game.Table.hud.TableSetupOpen);
+        Assert.Contains("1.300", game.Texts);
+        Assert.DoesNotContain("300", game.Texts);
+    }
+
+    [Fact]
     public void A_banned_account_sees_the_suspended_screen_with_the_servers_words_until_the_ban_is_lifted()
     {
         peer.Switch("Ban", 3600);
