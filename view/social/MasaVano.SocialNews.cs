@@ -110,9 +110,9 @@ public sealed partial class MasaVano
         }
 
         joinAskShown = false;
-        if (!joinAsks.TryDequeue(out var ask))
+        if (!joinAsks.TryDequeue(out var ask) || SitsHere(ask.Asker))
         {
-            return;
+            return; // one who came in by the table's code or an invitation meanwhile asks for nothing any more
         }
 
         joinAskShown = true;
@@ -122,7 +122,20 @@ public sealed partial class MasaVano
             : " e prieten cu " + OutsideText.Insert(ask.Via) + ", care stă la masa ta.";
         hud.ShowConfirm(
             asker + " vrea să intre la masă", InGold(asker) + how + "\nÎl primești?", "Primește", "Refuză",
-            onYes: () => StartTask(SocialRoutine("join_yes", ask.Asker)),
-            onNo: () => StartTask(SocialRoutine("join_no", ask.Asker)));
+            onYes: () => AnswerJoinAsk("join_yes", ask.Asker),
+            onNo: () => AnswerJoinAsk("join_no", ask.Asker));
     }
+
+    /// <summary>The host's answer, unless the asker has sat down while the question was up: a refusal would tell them, at the
+    /// table, that they were not let in.</summary>
+    private void AnswerJoinAsk(string what, string asker)
+    {
+        if (!SitsHere(asker))
+        {
+            StartTask(SocialRoutine(what, asker));
+        }
+    }
+
+    private bool SitsHere(string name) =>
+        Friends && room!.Players.Any(player => player is { Left: false, Account: true } && player.Name == name);
 }
