@@ -23,7 +23,8 @@ public sealed partial class MasaVano
         TakeClubNews(answer);
         TakeEveningNews(answer);
         TellSocialNews(answer.Social);
-        var invited = answer is { InviteCode.Length: > 0, InviteFrom.Length: > 0 };
+        // An invitation to the table that the player has meanwhile sat down at, by its code or its row, says nothing true.
+        var invited = answer is { InviteCode.Length: > 0, InviteFrom.Length: > 0 } && answer.InviteCode != room?.Code;
         foreach (var text in answer.Social.Where(text => text.StartsWith("Gazda mesei", StringComparison.Ordinal)
             || text.StartsWith("Masa la care", StringComparison.Ordinal)))
         {
