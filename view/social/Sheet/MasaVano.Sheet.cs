@@ -5,6 +5,9 @@ public sealed partial class MasaVano
 {
     private const float AskedSeconds = 120f;
 
+    /// <summary>Where a player sits who sits at the player's own table.</summary>
+    private const string AtOwnTable = "la masa ta";
+
     /// <summary>The open or last sheet.</summary>
     private PlayerSheet sheet = new("");
 
@@ -106,7 +109,7 @@ public sealed partial class MasaVano
         PlayClick();
         var player = table.Players[seat];
         var total = local >= 0 && local < totals.Length ? totals[local] : player.Total;
-        var where = "la masa ta" + (table.State == "lobby" ? ""
+        var where = AtOwnTable + (table.State == "lobby" ? ""
             : "   ·   " + Points(total) + (Math.Abs(total) == 1 ? " punct" : " puncte") + " la masa asta");
         sheet = new PlayerSheet(player.Name)
         {
@@ -146,7 +149,7 @@ public sealed partial class MasaVano
             Seen = player.Seen,
             Loading = true,
             ICan = MyVerified,
-            Where = player.AtTable ? "la masa ta" : null,
+            Where = player.AtTable ? AtOwnTable : null,
         };
         sheetName = null;
         hud.ShowPlayer(sheet);
@@ -219,6 +222,12 @@ public sealed partial class MasaVano
         if (friendsRoom is not null)
         {
             KeepInvitesOf(friendsRoom.Code);
+        }
+
+        if (sheetName is not null && sheet.Where?.StartsWith(AtOwnTable, StringComparison.Ordinal) == true
+            && !(room?.Players.Any(player => !player.Left && player.Name == sheetName) ?? false))
+        {
+            sheet = sheet with { Where = null }; // they have left the table since the sheet was opened there
         }
 
         var friend = sheet is { Known: true, IsMe: false, Rel: Relation.Friend } && sheetName is not null;

@@ -43,4 +43,29 @@ public sealed class TableMateTests
         Assert.Contains("+ Prieten", game.Texts);
         Assert.DoesNotContain("Trimisă", game.Texts);
     }
+
+    [Fact]
+    public void The_sheet_of_a_friend_who_leaves_the_waiting_room_no_longer_says_that_they_sit_at_the_table()
+    {
+        using var peer = new PeerProcess();
+        using var game = SocialPeerWorld.Game(peer);
+        using var mate = SocialPeerWorld.Game(peer, "ana", "Ana Maria");
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+        game.Run("wait 1", "call TestNetCreate 3 25", "until TestNetInRoom");
+        var code = game.Table.room!.Code;
+        mate.Run("wait 1", $"call TestNetJoin {code}", "until TestNetInRoom");
+        game.Soon(() => game.Call("TestNetPlayers", 2) == "true");
+        peer.Control("social/table", $$"""{"Code":"{{code}}","Ids":["me","ana"]}""");
+        game.Call("TestSeatTap", 1);
+        game.Soon(() => game.Call("TestSheetKnown") == "true");
+        Assert.Contains(game.Texts, text => text.Contains("la masa ta", StringComparison.Ordinal));
+        Assert.StartsWith("cheama False", game.Call("TestSheetCan"), StringComparison.Ordinal);
+
+        mate.Call("TestNetLeave");
+        game.Soon(() => game.Call("TestNetPlayers", 2) == "false");
+        game.Wait(0.5);
+
+        Assert.DoesNotContain(game.Texts, text => text.Contains("la masa ta", StringComparison.Ordinal));
+        Assert.StartsWith("cheama True", game.Call("TestSheetCan"), StringComparison.Ordinal);
+    }
 }
