@@ -6,17 +6,7 @@ public sealed partial class MasaVano
     /// <summary>Turns the device into a new guest: a new profile, identity and queue, and nothing of the old account shown.</summary>
     private void BecomeGuest(string note)
     {
-        // A seat held, asked for or remembered was the last account's: the server must not give it to the new guest.
-        CancelServerBots();
-        if (Online || net is { Busy: true })
-        {
-            NetReset(forget: true);
-        }
-        else
-        {
-            ForgetTable();
-        }
-
+        LeaveTables();
         profil = new PlayerProfile();
         profil.EnsureName(rng);
         profil.EnsureAccount();
@@ -41,6 +31,7 @@ public sealed partial class MasaVano
     /// <param name="take">Also makes this device the one that holds the account.</param>
     private void EnterAccount(string id, bool take)
     {
+        LeaveTables();
         profil.Id = id;
         quietProfile = true;
         Queue.List.Clear();
@@ -52,6 +43,20 @@ public sealed partial class MasaVano
         takeSession |= take;
         SaveProfile();
         OnIdentityChanged();
+    }
+
+    /// <summary>A seat held, asked for or remembered was the last account's: the server must not give it to the next one.</summary>
+    private void LeaveTables()
+    {
+        CancelServerBots();
+        if (Online || net is { Busy: true })
+        {
+            NetReset(forget: true);
+        }
+        else
+        {
+            ForgetTable();
+        }
     }
 
     /// <summary>What belongs to one account and must not be shown to the next. Every change of identity calls it.</summary>
