@@ -7,5 +7,13 @@ public sealed partial class MasaVano
 
     private void OnOpenStats() => hud.ShowStats(StatsNow());
 
+    private void RefreshOpenStats()
+    {
+        if (hud.StatsOpen)
+        {
+            OnOpenStats();
+        }
+    }
+
     private StatsInfo StatsNow() => StatsInfo.Of(profil, rated: SeasonGamesNow > 0);
 }
