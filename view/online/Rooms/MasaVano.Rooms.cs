@@ -105,7 +105,7 @@ public sealed partial class MasaVano
         {
             // The player is no longer looking at the table. A rejoin may have missed the round's end: the standings
             // must still count it.
-            SyncTotals(r);
+            CountMissedRoundEnd(r);
             NetLeave();
         }
     }
@@ -209,10 +209,17 @@ public sealed partial class MasaVano
             return;
         }
 
-        SyncTotals(r);
+        CountMissedRoundEnd(r);
         SayGoodbye();
         NetReset(forget: true);
         AfterServerBots(midRound: false, r.Level, afk: false);
+    }
+
+    /// <summary>A round that ended while the link was down counts in the totals and in the rounds played all the same.</summary>
+    private void CountMissedRoundEnd(RoomInfo r)
+    {
+        SyncTotals(r);
+        roundsPlayed = Math.Max(roundsPlayed, r.Round);
     }
 
     private void TellArenaResult(RoomInfo r)

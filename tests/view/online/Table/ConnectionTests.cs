@@ -166,6 +166,11 @@ public sealed class ConnectionTests
         var names = play.Table.names;
         var shown = game.Call("TestNetTotals").Split(' ');
         Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+        // The round is one of the match's, and its leader won it.
+        game.UntilShown("Masă nouă");
+        game.Wait(1);
+        Assert.Contains(game.Texts, text => text.StartsWith("Ai părăsit masa după o rundă", StringComparison.Ordinal));
+        Assert.Contains("CÂȘTIGĂTOR", game.Texts);
     }
 
     [Fact]
