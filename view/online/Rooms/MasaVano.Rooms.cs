@@ -48,6 +48,7 @@ public sealed partial class MasaVano
             hud.ShowToast("LEGĂTURĂ REFĂCUTĂ", "Ești din nou la masă");
             netMendsTold++;
         }
+        CountMissedRoundEnd(r);
 
         if (r.Bots)
         {
@@ -105,7 +106,7 @@ public sealed partial class MasaVano
         {
             // The player is no longer looking at the table. A rejoin may have missed the round's end: the standings
             // must still count it.
-            CountMissedRoundEnd(r);
+            SyncTotals(r);
             NetLeave();
         }
     }
@@ -209,17 +210,52 @@ public sealed partial class MasaVano
             return;
         }
 
-        CountMissedRoundEnd(r);
+        SyncTotals(r);
         SayGoodbye();
         NetReset(forget: true);
         AfterServerBots(midRound: false, r.Level, afk: false);
     }
 
-    /// <summary>A round that ended while the link was down counts in the totals and in the rounds played all the same.</summary>
+    /// <summary>
+    /// A round that ended while the link was down still counts: in the totals, the rounds played and the history. The
+    /// replica's round is over with it, so that the next room between the rounds does not count it again.
+    /// </summary>
     private void CountMissedRoundEnd(RoomInfo r)
     {
+        if (r.State != "between" || !netRoundLive || RoundOver)
+        {
+            return;
+        }
+
+        if (MissedRoundPoints(r) is { } points)
+        {
+            NoteRound(points);
+        }
         SyncTotals(r);
         roundsPlayed = Math.Max(roundsPlayed, r.Round);
+        game.AbortRound();
+    }
+
+    /// <summary>What each seat made in the round, by the server's totals; null while the room and the table disagree.</summary>
+    private int[]? MissedRoundPoints(RoomInfo r)
+    {
+        if (r.Players.Length != numarJucatori || totals.Length != numarJucatori)
+        {
+            return null;
+        }
+
+        var points = new int[numarJucatori];
+        foreach (var (serverSeat, player) in r.Players.Index())
+        {
+            var seat = SeatView.ToLocal(serverSeat, r.You, numarJucatori);
+            if (names[seat] != player.Name)
+            {
+                return null;
+            }
+            points[seat] = player.Total - totals[seat];
+        }
+
+        return points;
     }
 
     private void TellArenaResult(RoomInfo r)

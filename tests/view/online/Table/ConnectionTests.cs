@@ -173,6 +173,36 @@ public sealed class ConnectionTests
         Assert.Contains("CÂȘTIGĂTOR", game.Texts);
     }
 
+    [Theory]
+    [InlineData(true)]  // the server's bots: the table is left, for its standings
+    [InlineData(false)] // a public table: the next round is waited for
+    public void A_round_whose_end_a_rejoin_missed_is_in_the_history_with_the_points_it_made(bool bots)
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BetweenMs", 600_000);
+        game.Call("TestPilot", 2);
+        game.Call(bots ? "TestStart" : "TestQuick", 2, 0);
+        game.Run("until TestNetPlaying");
+        var code = play.Code;
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        play.Peer.Switch("ServerPlays", true);
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 30f);
+
+        play.Peer.Switch("Refuse", false);
+        var seated = bots ? "false" : "true";
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetInRoom") == seated, 30f);
+        game.Call("TestHistory");
+        game.Wait(0.5);
+
+        var history = game.Node("Interfata/Istoric/Panou")!;
+        var totals = play.Table.totals.Select(Kit.Points);
+        Assert.Equal(["TOTAL", .. totals], ShownTexts.Under(history.Find("Total")!));
+        Assert.Equal(["1", .. totals.Select(total => total.StartsWith('−') || total == "0" ? total : "+" + total)],
+            ShownTexts.Under(history.Find("Lista")!));
+    }
+
     [Fact]
     public void A_rejoin_that_finds_the_tournament_played_out_ends_in_its_standings_rather_than_a_wait_for_another_round()
     {
