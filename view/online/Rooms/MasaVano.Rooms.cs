@@ -229,7 +229,12 @@ public sealed partial class MasaVano
 
         if (MissedRoundPoints(r) is { } points)
         {
+            // Counted here, the round is no disagreement with the server for the check below to report.
             NoteRound(points);
+            for (var seat = 0; seat < numarJucatori; seat++)
+            {
+                totals[seat] += points[seat];
+            }
         }
         SyncTotals(r);
         roundsPlayed = Math.Max(roundsPlayed, r.Round);

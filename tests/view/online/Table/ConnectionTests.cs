@@ -201,6 +201,9 @@ public sealed class ConnectionTests
         Assert.Equal(["TOTAL", .. totals], ShownTexts.Under(history.Find("Total")!));
         Assert.Equal(["1", .. totals.Select(total => total.StartsWith('−') || total == "0" ? total : "+" + total)],
             ShownTexts.Under(history.Find("Lista")!));
+
+        // Nor is the round a disagreement with the server, to be reported as an error.
+        Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("totalul lui", StringComparison.Ordinal));
     }
 
     [Fact]
