@@ -59,7 +59,7 @@ public sealed partial class MasaVano
             PlayClick();
             OnVipOpen();
         }
-        else if (profil.CheckBuy(item) is { } reason)
+        else if (ShopListing.BuyRefusal(item, profil, Today) is { } reason)
         {
             RefuseInShop(reason);
         }
@@ -93,7 +93,7 @@ public sealed partial class MasaVano
 
     private void Buy(ShopItem item)
     {
-        if (profil.Buy(item))
+        if (ShopListing.BuyRefusal(item, profil, Today) is null && profil.Buy(item))
         {
             pendingBuy = item.Id;
             LogEvent("buy", $"A cumpărat „{item.Name}” cu {item.Price} jetoane (i-au rămas {profil.Chips})");

@@ -20,11 +20,14 @@ internal static class ShopListing
                 : ("Alege", "E al tău: îl poți pune oricând.", false);
         }
 
-        var reason = Shop.Sold(item.Id, today) ? profile.CheckBuy(item) : $"„{item.Name}” se vinde doar în sezonul lui.";
-        return reason is null
+        return BuyRefusal(item, profile, today) is not { } reason
             ? ("Cumpără   " + Points(item.Price), $"Costă {Points(item.Price)} de jetoane; ai {Points(profile.Chips)}.", false)
             : ("", reason, true);
     }
+
+    /// <summary>Why an item cannot be bought today, as a shop left open past midnight may still offer it; null when it can.</summary>
+    public static string? BuyRefusal(ShopItem item, PlayerProfile profile, DateTime today) =>
+        Shop.Sold(item.Id, today) ? profile.CheckBuy(item) : $"„{item.Name}” se vinde doar în sezonul lui.";
 
     private static ShopState StateOf(ShopItem item, PlayerProfile profile) => item switch
     {
