@@ -13,12 +13,16 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     /// <summary>Whether a field has the keyboard, so that the window should deliver typed text.</summary>
     public bool WantsText => canvas.FocusedField is not null;
 
+    /// <summary>The pointer's latest press, already known to what that press begins; null before the first.</summary>
+    public PointerMoment? LastPress { get; private set; }
+
     /// <summary>The pointer's latest release, already known to what that release clicks; null before the first.</summary>
-    public PointerRelease? LastRelease { get; private set; }
+    public PointerMoment? LastRelease { get; private set; }
 
     public void PointerDown(Vector2 point)
     {
         CancelGesture();
+        LastPress = new PointerMoment(point, canvas.Clock.RealTime);
         if (canvas.FocusedField is { } field && PointerTarget.Nearest<TextField>(canvas.HitTest(point))?.Node != field.Node)
         {
             field.EndEdit();
@@ -32,7 +36,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     public void PointerUp(Vector2 point)
     {
         PointerMove(point);
-        LastRelease = new PointerRelease(point, canvas.Clock.RealTime);
+        LastRelease = new PointerMoment(point, canvas.Clock.RealTime);
         TakeGesture()?.Release(canvas.HitTest(point));
     }
 

@@ -20,7 +20,7 @@ internal sealed class ConfirmDialog : PanelScreen
     private Action? confirmDecline;
 
     /// <summary>The release of the click that asked the question, if a click asked it.</summary>
-    private PointerRelease? askedBy;
+    private PointerMoment? askedBy;
 
     public ConfirmDialog(RectNode canvas, InputRouter input) : base(canvas, "Confirmare", new(0f, 30f), new(920f, 400f))
     {
@@ -72,39 +72,24 @@ internal sealed class ConfirmDialog : PanelScreen
         action?.Invoke();
     }
 
-    private ButtonView AnswerButton(string label, Action answer)
-    {
-        var press = new PressWatch();
-        var button = MakeButton(Panel, label, 26, () =>
+    private ButtonView AnswerButton(string label, Action answer) => Place(
+        MakeButton(Panel, label, 26, () =>
         {
-            if (!IsSecondClickOfAsking(press))
+            if (!IsSecondClickOfAsking())
             {
                 answer();
             }
-        });
-        button.Rect.Add(press);
-        return Place(button, Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
-    }
+        }),
+        Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
 
-    /// <summary>A question asked by a click is not answered by the second click of a double-click on that same place.</summary>
-    private bool IsSecondClickOfAsking(PressWatch press) =>
-        askedBy is { } asked
+    /// <summary>
+    /// A question asked by a click is not answered by the second click of a double-click on that same place: the press of the
+    /// click now delivered is the pointer's latest.
+    /// </summary>
+    private bool IsSecondClickOfAsking() =>
+        askedBy is { } asked && input.LastPress is { } press
         && press.RealTime - asked.RealTime < DoubleClickSeconds
         && Vector2.Distance(press.Point, asked.Point) <= DoubleClickReach;
-
-    /// <summary>Where and when the latest press on its button began.</summary>
-    private sealed class PressWatch : RectBehaviour, IPressHandler
-    {
-        public Vector2 Point { get; private set; }
-
-        public float RealTime { get; private set; }
-
-        public void OnPointerDown(PointerEvent e) => (Point, RealTime) = (e.PressPosition, Canvas?.Clock.RealTime ?? 0f);
-
-        public void OnPointerUp(PointerEvent e)
-        {
-        }
-    }
 
     /// <param name="Danger">Makes yes red and puts it on the left, and gives no the gold.</param>
     /// <param name="Mirror">Swaps the two buttons' sides.</param>

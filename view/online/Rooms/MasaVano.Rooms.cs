@@ -244,24 +244,25 @@ public sealed partial class MasaVano
     /// <summary>What each seat made in the round, by the server's totals; null while the room and the table disagree.</summary>
     private int[]? MissedRoundPoints(RoomInfo r)
     {
-        if (r.Players.Length != numarJucatori || totals.Length != numarJucatori)
+        var seats = SeatsOf(r);
+        if (seats.Length == 0 || Array.Exists(seats, each => names[each.Seat] != each.Player.Name))
         {
             return null;
         }
 
         var points = new int[numarJucatori];
-        foreach (var (serverSeat, player) in r.Players.Index())
+        foreach (var (seat, player) in seats)
         {
-            var seat = SeatView.ToLocal(serverSeat, r.You, numarJucatori);
-            if (names[seat] != player.Name)
-            {
-                return null;
-            }
             points[seat] = player.Total - totals[seat];
         }
 
         return points;
     }
+
+    /// <summary>Each of the room's players with the seat it has here; none while the room and the table differ in size.</summary>
+    private (int Seat, RoomPlayer Player)[] SeatsOf(RoomInfo r) =>
+        r.Players.Length != numarJucatori || totals.Length != numarJucatori ? []
+        : [.. r.Players.Select((player, serverSeat) => (SeatView.ToLocal(serverSeat, r.You, numarJucatori), player))];
 
     private void TellArenaResult(RoomInfo r)
     {
@@ -322,15 +323,8 @@ public sealed partial class MasaVano
     /// <summary>Takes the server's totals where the table's differ, which is worth a line in the log.</summary>
     private void SyncTotals(RoomInfo r)
     {
-        if (r.Players.Length != numarJucatori || totals.Length != numarJucatori)
+        foreach (var (seat, player) in SeatsOf(r))
         {
-            return;
-        }
-
-        for (var serverSeat = 0; serverSeat < numarJucatori; serverSeat++)
-        {
-            var player = r.Players[serverSeat];
-            var seat = SeatView.ToLocal(serverSeat, r.You, numarJucatori);
             if (names[seat] == player.Name && totals[seat] != player.Total)
             {
                 Log.Error($"Masa cu prietenii: totalul lui {player.Name} e {totals[seat]} pe telefon și {player.Total} pe server.");

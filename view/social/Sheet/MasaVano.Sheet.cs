@@ -217,8 +217,7 @@ public sealed partial class MasaVano
     private void ShowSheet()
     {
         var friendsRoom = room is { IsStaked: false } table ? table : null;
-        var seatedHere = friendsRoom is not null && Array.Exists(
-            friendsRoom.Players, player => player is { Left: false, Account: true } && player.Name == sheetName);
+        var seatedHere = sheetName is not null && SitsHere(sheetName);
         if (friendsRoom is not null)
         {
             KeepInvitesOf(friendsRoom.Code);
