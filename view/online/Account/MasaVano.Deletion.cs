@@ -17,10 +17,8 @@ public sealed partial class MasaVano
 
     private void OnAccountDelete(string pass)
     {
-        if (profil.Id != deletionFor)
+        if (AskAgainIfLeft())
         {
-            // The account it named has left this device: the screen shows the one that plays here now, to be asked again.
-            OnAccountDeleteOpen();
             return;
         }
 
@@ -50,9 +48,28 @@ public sealed partial class MasaVano
                 + "Nu se mai poate anula.",
             "Șterge definitiv",
             "Renunț",
-            () => StartTask(DeleteRoutine(pass)),
+            () =>
+            {
+                // Another account may have been entered here while the question was up.
+                if (!AskAgainIfLeft())
+                {
+                    StartTask(DeleteRoutine(pass));
+                }
+            },
             danger: true,
             mirror: true);
+    }
+
+    /// <summary>The account that the screen named has left this device: it shows the one here now, to ask again.</summary>
+    private bool AskAgainIfLeft()
+    {
+        if (profil.Id == deletionFor)
+        {
+            return false;
+        }
+
+        OnAccountDeleteOpen();
+        return true;
     }
 
     private IEnumerable<Wait> DeleteRoutine(string pass)

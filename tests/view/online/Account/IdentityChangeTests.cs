@@ -92,6 +92,29 @@ public sealed class IdentityChangeTests : IDisposable
         Assert.Equal(game.Table.profil.Id, peer.Received<SyncRequest>("/api/cont/sterge")[0].Id);
     }
 
+    [Theory]
+    [InlineData("/api/cont/intra")]
+    [InlineData("/api/link/use")]
+    public void A_deletion_confirmed_after_another_account_was_entered_here_deletes_nothing_and_asks_again(string path)
+    {
+        var release = new TaskCompletionSource();
+        peer.On(path, Told("cont-intrat") with { After = release.Task });
+        game.Run(path == "/api/link/use"
+            ? ["call TestLinkOpen", "call TestLinkUse abc123", "call TestConfirmYes"]
+            : ["call TestAccountOpen", "call TestAccountLogin ion secret1", "call TestConfirmYes"]);
+        game.Until(() => peer.Received<SyncRequest>(path).Length == 1, 10f);
+        game.Run("call TestDeleteOpen", "call TestDelete -", "wait 0.3");
+        Assert.Contains("Ștergi contul definitiv?", game.Texts);
+
+        release.SetResult();
+        game.Until(() => game.Table.profil.Id == "cont-intrat", 10f);
+        game.Run("call TestConfirmYes", "wait 1");
+
+        Assert.Empty(peer.Received<SyncRequest>("/api/cont/sterge"));
+        Assert.Equal("cont-intrat", game.Table.profil.Id);
+        Assert.True(game.Table.hud.DeleteOpen);
+    }
+
     private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
     {
         "/api/name" => (PeerReply.Accepted, ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""]),
