@@ -16,9 +16,9 @@ public sealed partial class MasaVano
         store.Write(QueueKey, Json.Write(Queue));
         (needImport, sessionBusy, sessionBanned) = (false, false, false);
         syncEvents.Clear();
-        SaveProfile();
-        ApplyStyles();
-        RefreshProfileDot();
+
+        // A shop or a profile left open shows the new guest, not the account that has gone.
+        AfterProfileChanged();
         HideAccountWindows();
         OnIdentityChanged();
         BuildTable(OwnSeats, null);

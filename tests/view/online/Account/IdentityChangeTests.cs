@@ -115,6 +115,40 @@ public sealed class IdentityChangeTests : IDisposable
         Assert.True(game.Table.hud.DeleteOpen);
     }
 
+    [Theory]
+    [InlineData("TestShop", "deletion")]
+    [InlineData("TestProfileOpen", "deletion")]
+    [InlineData("TestShop", "logged out elsewhere")]
+    [InlineData("TestProfileOpen", "logged out elsewhere")]
+    public void A_window_left_open_as_the_account_leaves_shows_the_new_guests_profile(string open, string way)
+    {
+        var release = new TaskCompletionSource();
+        peer.On("/api/cont/sterge", PeerReply.Accepted with { After = release.Task });
+        game.Call("TestChips", 123456);
+        if (way == "deletion")
+        {
+            game.Run("call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes");
+            game.Until(() => peer.Received<SyncRequest>("/api/cont/sterge").Length == 1, 10f);
+        }
+
+        game.Run("call " + open, "wait 0.5");
+        Assert.Contains("123.456", game.Texts);
+        var left = game.Table.profil.Id;
+        if (way == "deletion")
+        {
+            release.SetResult();
+            game.Until(() => game.Table.profil.Id != left, 10f);
+        }
+        else
+        {
+            game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+        }
+
+        game.Wait(0.5);
+        Assert.DoesNotContain("123.456", game.Texts);
+        Assert.DoesNotContain("Ana", game.Texts);
+    }
+
     private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
     {
         "/api/name" => (PeerReply.Accepted, ["call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", "type Ilinca", "click \"Schimbă gratuit\""]),
