@@ -17,8 +17,9 @@ public sealed partial class MasaVano
         (needImport, sessionBusy, sessionBanned) = (false, false, false);
         syncEvents.Clear();
 
-        // A shop or a profile left open shows the new guest, not the account that has gone.
+        // A shop, a profile or the missions left open show the new guest, not the account that has gone.
         AfterProfileChanged();
+        CheckMissions(announce: false);
         HideAccountWindows();
         OnIdentityChanged();
         BuildTable(OwnSeats, null);

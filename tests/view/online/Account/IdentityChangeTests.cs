@@ -116,15 +116,19 @@ public sealed class IdentityChangeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TestShop", "deletion")]
-    [InlineData("TestProfileOpen", "deletion")]
-    [InlineData("TestShop", "logged out elsewhere")]
-    [InlineData("TestProfileOpen", "logged out elsewhere")]
-    public void A_window_left_open_as_the_account_leaves_shows_the_new_guests_profile(string open, string way)
+    [InlineData("TestShop", "123.456", "deletion")]
+    [InlineData("TestProfileOpen", "123.456", "deletion")]
+    [InlineData("TestMissions", "Ia 150", "deletion")]
+    [InlineData("TestShop", "123.456", "logged out elsewhere")]
+    [InlineData("TestProfileOpen", "Ana", "logged out elsewhere")]
+    [InlineData("TestMissions", "Ia 150", "logged out elsewhere")]
+    public void A_window_left_open_as_the_account_leaves_shows_the_new_guests_profile(string open, string lastShown, string way)
     {
         var release = new TaskCompletionSource();
         peer.On("/api/cont/sterge", PeerReply.Accepted with { After = release.Task });
         game.Call("TestChips", 123456);
+        var last = game.Table.profil;
+        (last.MissionDay, last.Mission0) = (Economy.DayNumber(game.Date), 2);
         if (way == "deletion")
         {
             game.Run("call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes");
@@ -132,12 +136,11 @@ public sealed class IdentityChangeTests : IDisposable
         }
 
         game.Run("call " + open, "wait 0.5");
-        Assert.Contains("123.456", game.Texts);
-        var left = game.Table.profil.Id;
+        Assert.Contains(lastShown, game.Texts);
         if (way == "deletion")
         {
             release.SetResult();
-            game.Until(() => game.Table.profil.Id != left, 10f);
+            game.Until(() => game.Table.profil != last, 10f);
         }
         else
         {
@@ -145,8 +148,7 @@ public sealed class IdentityChangeTests : IDisposable
         }
 
         game.Wait(0.5);
-        Assert.DoesNotContain("123.456", game.Texts);
-        Assert.DoesNotContain("Ana", game.Texts);
+        Assert.DoesNotContain(lastShown, game.Texts);
     }
 
     private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
