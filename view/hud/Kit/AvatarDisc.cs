@@ -12,6 +12,8 @@ internal sealed class AvatarDisc
     {
         this.avatars = avatars;
         Back = Shape(parent, "Avatar", color, radius);
+        // A picture from the server may be a square photo: it is kept to the round, as the packaged ones are drawn.
+        Back.Node.Clip = Clip.Shape;
         medallion = AvatarMedallion(Node).Node;
         initial = InitialLetter(Node, fontSize);
         photo = AvatarPhoto(Node);

@@ -12,6 +12,7 @@ internal sealed class CoachPortrait
     {
         disc = new AvatarDisc(parent, avatars, AvatarColors[3], size / 2f, fontSize: 52);
         Place(disc.Node, anchor, position, new(size));
+        disc.Node.Clip = Clip.None; // the coach's picture is a packaged one, and the ring lies beyond the disc
         Stretch(Shape(disc.Node, "Rama avatar", Gold, size / 2f + RingGap, stroke: 4f), -RingGap);
     }
 
