@@ -156,6 +156,7 @@ public sealed partial class MasaVano
         }
 
         RefreshOpenProfile();
+        RefreshOpenOwnSheet();
         RefreshOpenStats();
         RefreshOpenBonusWindow();
         if (hud.WheelOpen && !hud.WheelSpinning)

@@ -65,6 +65,20 @@ public sealed partial class MasaVano
         PlayClick();
         sheetName = null;
         sheetAsk++;
+        ShowMySheet();
+    }
+
+    /// <summary>An open own sheet follows a profile that changed without the player, as one from another device.</summary>
+    private void RefreshOpenOwnSheet()
+    {
+        if (hud.PlayerOpen && sheet.IsMe)
+        {
+            ShowMySheet();
+        }
+    }
+
+    private void ShowMySheet()
+    {
         var total = totals.ElementAtOrDefault(Me);
         var kind = room switch
         {

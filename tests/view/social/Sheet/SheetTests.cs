@@ -126,6 +126,26 @@ public sealed class SheetTests : IDisposable
     }
 
     [Fact]
+    public void The_own_sheet_follows_the_profile_that_the_server_sends()
+    {
+        game.Call("TestSync");
+        game.Soon(() => peer.Control("services/profile?id=me").Length > 0);
+        game.Call("TestCardTap", 0);
+        var before = game.Table.profil.Chips;
+        Assert.Equal(Economy.Number(before), SheetChips());
+
+        peer.Ask("me", "gift", "Ana Maria", amount: 250); // as from another device
+        game.Call("TestSync");
+        game.Soon(() => game.Table.profil.Chips == before - 250);
+        game.Wait(0.3);
+
+        Assert.Equal("stiuta, rel 0, Ilinca", game.Call("TestSheetState"));
+        Assert.Equal(Economy.Number(before - 250), SheetChips());
+
+        string SheetChips() => game.Node("Fisa jucatorului/Panou/Cifra 3/Valoare")!.Get<TextGraphic>()!.Text;
+    }
+
+    [Fact]
     public void A_view_answered_after_another_sheet_opened_is_not_shown()
     {
         peer.Player("ion", "Ion");
