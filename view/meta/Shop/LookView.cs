@@ -52,7 +52,7 @@ internal sealed class LookView
 
         name = BuildNameCard();
         avatar = new AvatarDisc(Table, avatars, AvatarColors[0], radius: 34f, fontSize: 30);
-        Place(avatar.Node, Anchor.TopLeft, new(20f, -20f), new(68f)).Clip = Clip.Shape;
+        Place(avatar.Node, Anchor.TopLeft, new(20f, -20f), new(68f));
         ring = Place(Shape(Table, "Rama avatar", White, 38f, stroke: 4f), Anchor.TopLeft, new(16f, -16f), new(76f));
 
         var rim = x > 0f ? Gold.WithAlpha(0.85f) : White.WithAlpha(0.16f);

@@ -48,7 +48,6 @@ internal sealed class ShopCell
         swatchEdge = Shape(Root, "Contur mostra", Color.Black.WithAlpha(0.45f), 14f, stroke: 2f);
 
         frameAvatar = new AvatarDisc(Root, avatars, AvatarColors[0], radius: 40f, fontSize: 36);
-        frameAvatar.Node.Clip = Clip.Shape;
         frameRing = Shape(Root, "Rama", White, 45f, RingStroke);
 
         icon = Place(Icon(Root, sprite: null, 92f, White), Anchor.Top, new(0f, -8f), new(92f));

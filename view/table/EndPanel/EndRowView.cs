@@ -56,7 +56,7 @@ internal sealed class EndRowView
         rankCup = Place(Image(Root, "Cupa locului", sprite: null, keepAspect: true), Anchor.Left, new(10f, 0f), new(52f));
 
         avatar = new AvatarDisc(Root, avatars, AvatarColors[0], radius: 22f, fontSize: 23);
-        Place(avatar.Node, Anchor.Left, new(74f, 0f), new(44f)).Clip = Clip.Shape;
+        Place(avatar.Node, Anchor.Left, new(74f, 0f), new(44f));
         name = FitOneLine(Literal(Label(Root, "Nume", FontBold, 28, TextAlign.MiddleLeft, TextMain)), 20, 28);
         Place(name, Anchor.Left, new(NameLeft, 0f), new(NameWidth, 40f));
 
