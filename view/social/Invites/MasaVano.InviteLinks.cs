@@ -41,7 +41,9 @@ public sealed partial class MasaVano
         }
 
         var waited = RealNow - linkAt;
-        if (waited > LinkLifeSeconds)
+
+        // Once the player sits at the link's table, however they came to it, the link does not take them back after they leave.
+        if (waited > LinkLifeSeconds || room?.Code == code)
         {
             linkCode = linkFrom = null;
             return;

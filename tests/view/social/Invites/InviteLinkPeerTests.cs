@@ -59,6 +59,32 @@ public sealed class InviteLinkPeerTests : IDisposable
         Assert.True(game.Table.hud.FriendsOpen);
     }
 
+    [Fact]
+    public void A_link_to_the_table_that_the_player_went_to_by_the_hosts_invitation_does_not_take_them_back_once_they_leave()
+    {
+        using var host = SocialPeerWorld.Game(peer);
+        peer.Player("ana", "Ana Maria");
+        peer.Control("services/saved?id=ana&key=key-ana&user=ana");
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+        host.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        var code = host.Table.room!.Code;
+        peer.Control("social/table", $$"""{"Code":"{{code}}","Ids":["me"]}""");
+        host.Call("TestSocialDo", "invite", "Ana Maria");
+
+        // The host passed the link on as well, and the friend opens the game with it.
+        using var guest = PeerGame.At(peer);
+        guest.LaunchLink = $"https://vano.example/?masa={code}&de=Ilinca";
+        guest.StartAs(new PlayerProfile { Id = "ana", Key = "key-ana", User = "ana", Name = "Ana Maria" });
+        guest.Soon(() => guest.Texts.Contains("Ilinca te cheamă la masă"));
+        guest.Click("Intră la masă");
+        guest.Soon(() => guest.Call("TestNetInRoom") == "true");
+        guest.Call("TestNetLeave");
+        guest.WaitReal(1.5);
+
+        Assert.Equal($"{code} ", peer.Control("tables/joins"));
+        Assert.False(guest.Table.hud.FriendsOpen);
+    }
+
     [Theory]
     [InlineData(true, "INVITAȚIE COPIATĂ", "Lipește-o într-un mesaj pentru prieteni: linkul îi duce direct la masa ta.")]
     [InlineData(false, "INVITAȚIE", "Nu s-a putut trimite de aici. Spune-le prietenilor codul mesei: ")]
