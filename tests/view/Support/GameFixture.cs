@@ -189,7 +189,7 @@ public sealed class GameFixture : IDisposable
 
     private Device MakeDevice() => new()
     {
-        Clipboard = new MemoryClipboard(),
+        Clipboard = Services,
         ShareSheet = Services,
         Browser = Services,
         Vibrator = Services,

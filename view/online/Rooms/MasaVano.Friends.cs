@@ -67,10 +67,19 @@ public sealed partial class MasaVano
 
     private void OnFriendsCopy()
     {
-        if (room is { } table)
+        if (room is not { } table)
         {
-            host.Device.Clipboard.Text = table.Code;
-            hud.ShowToast("COD COPIAT", "Trimite-l prietenilor: " + OutsideText.Insert(table.Code));
+            return;
+        }
+
+        var code = OutsideText.Insert(table.Code);
+        if (host.Device.Clipboard.Put(table.Code))
+        {
+            hud.ShowToast("COD COPIAT", "Trimite-l prietenilor: " + code);
+        }
+        else
+        {
+            hud.ShowToast("CODUL MESEI", "Nu s-a putut trimite de aici. Spune-le prietenilor codul mesei: " + code);
         }
     }
 

@@ -106,4 +106,23 @@ public sealed class InviteLinkPeerTests : IDisposable
         Assert.Contains(told + (copyWorks ? "" : game.Table.room!.Code), game.Texts);
         Assert.DoesNotContain(copyWorks ? "INVITAȚIE" : "INVITAȚIE COPIATĂ", game.Texts);
     }
+
+    [Theory]
+    [InlineData(true, "COD COPIAT", "Trimite-l prietenilor: ")]
+    [InlineData(false, "CODUL MESEI", "Nu s-a putut trimite de aici. Spune-le prietenilor codul mesei: ")]
+    public void A_host_who_copies_the_tables_code_is_told_whether_it_reached_the_clipboard(bool copyWorks, string title, string told)
+    {
+        using var game = PeerGame.At(peer).Start();
+        game.Services.CopyWorks = copyWorks;
+        game.Run("wait 1", "click \"Masă cu prietenii\"", "click \"Creează masa\"");
+        game.Until(() => game.Table.room is not null, limitSeconds: 15f);
+        var code = game.Table.room!.Code;
+
+        game.Click("Copiază codul");
+
+        game.UntilShown(title);
+        Assert.Contains(told + code, game.Texts);
+        Assert.Equal(copyWorks ? code : "", game.Services.Copied);
+        Assert.DoesNotContain(copyWorks ? "CODUL MESEI" : "COD COPIAT", game.Texts);
+    }
 }
