@@ -34,10 +34,10 @@ public sealed partial class MasaVano
 
     /// <summary>
     /// The menu shows with nothing asked of the player and no table on its way, so what comes from outside (a friend's link, the
-    /// tournament's start) may take it now.
+    /// tournament's start) may take it now. A suspended account plays at no table, and its screen covers the menu.
     /// </summary>
     private bool MenuFree => hud.MenuOpen && !hud.ConfirmOpen && !hud.FriendsOpen && room is null && !Tutorial && !botsWaiting
-        && !botsRejoin && !sessionBusy;
+        && !botsRejoin && !sessionBusy && !sessionBanned;
 
     private void RefreshOpenMenu()
     {

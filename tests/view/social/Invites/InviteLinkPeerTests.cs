@@ -45,6 +45,25 @@ public sealed class InviteLinkPeerTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_link_does_not_seat_a_suspended_player_behind_the_suspension_screen()
+    {
+        using var host = SocialPeerWorld.Game(peer);
+        host.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        var code = host.Table.room!.Code;
+        using var game = PeerGame.At(peer).Start();
+        game.UntilSynced(peer);
+
+        peer.Switch("Ban", -1);
+        game.LaunchLink = $"https://vano.example/?masa={code}&de=Ilinca";
+        game.Restart();
+        game.Soon(() => game.Table.hud.BannedOpen);
+        game.WaitReal(1.5);
+
+        Assert.Equal("", peer.Control("tables/joins"));
+        Assert.Null(game.Table.room);
+    }
+
+    [Fact]
     public void A_link_taken_while_a_players_sheet_is_open_joins_with_the_sheet_put_away()
     {
         peer.Player("ana", "Ana Maria");
