@@ -12,6 +12,9 @@ internal sealed class TableRowView
     private readonly ButtonView join;
     private readonly ButtonView watch;
 
+    /// <summary>The code that the row showed when one of its buttons went down.</summary>
+    private string pressedCode = "";
+
     public TableRowView(RectNode panel, int index, Action<string> onJoin, Action<string> onWatch)
     {
         Root = PlaceFromTop(NewRect($"Masa {index}", panel), 170f + 106f * index, 96f, 52f);
@@ -28,6 +31,8 @@ internal sealed class TableRowView
         watch = StyleSecondary(Place(MakeButton(Root, "Privește", 22, () => Raise(onWatch)), Anchor.Right, new(-286f, 0f),
             new(150f, 58f)));
         watch.Rect.Active = false;
+        join.Rect.Add(new PressListener(NotePress));
+        watch.Rect.Add(new PressListener(NotePress));
     }
 
     public RectNode Root { get; }
@@ -50,9 +55,12 @@ internal sealed class TableRowView
         details.Node.Size = details.Node.Size with { X = width };
     }
 
+    private void NotePress() => pressedCode = Code;
+
     private void Raise(Action<string> action)
     {
-        if (Code.Length > 0)
+        // The list is refilled every few seconds: a table that took this row under the finger is not the one pressed.
+        if (Code.Length > 0 && Code == pressedCode)
         {
             action(Code);
         }

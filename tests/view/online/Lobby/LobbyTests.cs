@@ -155,4 +155,38 @@ public sealed class LobbyTests
 
         game.Until(() => game.Call("TestNetInRoom") == "true", 20f);
     }
+
+    [Theory]
+    [InlineData("Intră", false)]   // a house table's seat
+    [InlineData("Privește", true)] // a round to watch
+    public void A_row_that_shows_another_table_when_the_finger_lifts_takes_the_player_nowhere(string button, bool playing)
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BotEveryMs", 400); // a watched round lasts
+        var codes = new Dictionary<string, string>();
+        foreach (var seats in (ReadOnlySpan<string>)["2", "3"])
+        {
+            codes[seats] = play.Peer.Control($"tables/open?seats={seats}&level=0&playing={(playing ? 1 : 0)}");
+        }
+        game.Call("TestTablesOpen");
+        game.Until(() => game.Call("TestTables").StartsWith("mese: 2 ", StringComparison.Ordinal), 20f);
+        game.Wait(0.5);
+
+        // The first row's button is pressed, and its table goes before the finger lifts: the next table moves up into the row.
+        var first = game.Call("TestTables").Split(" || ")[1].Contains(" 2 locuri", StringComparison.Ordinal) ? "2" : "3";
+        game.Hand.Press(new Vector2(game.Driver.Locate(button).X, game.Driver.Locate("Masa 0").Y));
+        play.Peer.Control($"tables/close?code={codes[first]}");
+        game.Until(() => game.Call("TestTables").StartsWith("mese: 1 ", StringComparison.Ordinal), 20f);
+        game.Hand.Release();
+        game.Wait(1);
+
+        Assert.Equal(("fara masa", "nu privesc nicio masa"), (game.Call("TestNetState"), game.Call("TestWatchState")));
+        Assert.True(game.Table.hud.TablesOpen);
+
+        // The table now shown is the player's to choose.
+        game.Click(button);
+        game.Until(() => game.Table.room is not null, 20f);
+        Assert.Equal(codes[first == "2" ? "3" : "2"], play.Code);
+    }
 }
