@@ -90,13 +90,20 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>Gives up the server's table, and a seat held or asked for, which would seat the player behind the overlay.</summary>
+    /// <summary>
+    /// Gives up the server's table, and a seat held or asked for or a table asked to watch, which would seat the player behind
+    /// the overlay.
+    /// </summary>
     private void LeaveServerTable()
     {
         CancelServerBots();
         if (Online || queuedRoom is not null)
         {
             NetLeave();
+        }
+        else if (watchAsking)
+        {
+            NetReset(forget: true);
         }
     }
 

@@ -47,4 +47,27 @@ public sealed class WatchTests
         Assert.False(play.Table.hud.FriendsOpen);
         Assert.True(play.Table.hud.MenuOpen);
     }
+
+    [Theory]
+    [InlineData("Busy", 1)]    // the account was opened on another device
+    [InlineData("Ban", 3600)]  // the account was suspended
+    public void A_table_asked_to_watch_is_given_up_when_the_account_is_put_out_of_play(string news, int value)
+    {
+        using var play = new PeerGame();
+        var (game, peer) = (play.Game, play.Peer);
+        peer.Switch("BotEveryMs", 400);
+        var code = peer.Control("tables/open?seats=3&level=1&playing=1");
+        game.Call("TestTablesOpen");
+        game.Run("until TestTablesLoaded");
+
+        peer.Switch("DelayMs", 2500); // the table's answer is on its way while the account's news comes in
+        Assert.Equal(code, game.Call("TestTableWatch", 0));
+        peer.Switch(news, value);
+        game.Call("TestSync");
+        game.Until(() => game.Table.hud.BusyOpen || game.Table.hud.BannedOpen, 15f);
+        peer.Switch("DelayMs", 0);
+        game.Wait(5);
+
+        Assert.Equal(("true", "fara masa"), (game.Call("TestNotWatching"), game.Call("TestNetState")));
+    }
 }
