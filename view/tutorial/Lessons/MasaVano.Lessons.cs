@@ -43,7 +43,8 @@ public sealed partial class MasaVano
 
     private void StartLesson(int lesson)
     {
-        if (room is not null || botsWaiting)
+        // A table asked for takes the screen when it answers, a watched one too.
+        if (room is not null || botsWaiting || watchAsking)
         {
             return;
         }

@@ -70,4 +70,35 @@ public sealed class WatchTests
 
         Assert.Equal(("true", "fara masa"), (game.Call("TestNotWatching"), game.Call("TestNetState")));
     }
+
+    [Theory]
+    [InlineData("DelayMs", 1500)] // the table answers while the lesson would be dealt
+    [InlineData("Silent", 1)]     // the table never answers, and the lobby comes back with the failure
+    public void A_lesson_waits_while_a_table_to_watch_is_asked_for(string slow, int value)
+    {
+        using var play = new PeerGame();
+        var (game, peer) = (play.Game, play.Peer);
+        peer.Switch("BotEveryMs", 400);
+        var code = peer.Control("tables/open?seats=3&level=1&playing=1");
+        game.Call("TestTablesOpen");
+        game.Run("until TestTablesLoaded");
+
+        peer.Switch(slow, value);
+        Assert.Equal(code, game.Call("TestTableWatch", 0));
+        game.Wait(0.3);
+        game.Call("TestTutorial"); // from the guide, over the menu
+        var failed = false;
+        game.Until(() => MasaVano.watching || (failed = game.Table.hud.TablesOpen), 30f);
+
+        Assert.False(game.Table.Tutorial);
+        Assert.Equal(slow == "Silent", failed);
+        if (failed)
+        {
+            Assert.True(game.Table.hud.MenuOpen); // the lobby lies over the menu, where the player asked
+        }
+        else
+        {
+            game.Run("until TestWatching");
+        }
+    }
 }
