@@ -123,13 +123,19 @@ internal sealed class ClubScreen : PanelScreen
     /// <param name="toNewest">Scrolls the messages to the newest, as after the player's own.</param>
     public void Show(ClubWindow w, bool toNewest)
     {
+        shown = w;
+        var club = w.Club;
+        if (!IsOpen || club is not null)
+        {
+            // A search lasts while the window shows its clubs: a new opening, or a club joined, lists every club again.
+            search.Text = "";
+        }
+
         if (!IsOpen)
         {
             Tab = 0;
         }
 
-        shown = w;
-        var club = w.Club;
         outside.Active = club is null;
         inside.Active = club is not null;
         emblem.Node.Active = club is not null;

@@ -220,6 +220,8 @@ public sealed partial class MasaVano
 
         if (clubFound is not null)
         {
+            // The clubs found stay listed, each as the ranking now tells of it: closed, full or grown since the search.
+            clubFound = [.. clubFound.Select(found => Array.Find(answer.List, row => row.Id == found.Id) ?? found)];
             answer.List = clubFound;
         }
 

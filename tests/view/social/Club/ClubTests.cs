@@ -215,9 +215,9 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void What_a_search_found_stays_over_the_refreshes_until_the_search_is_emptied_the_window_reopens_or_the_player_acts()
+    public void What_a_search_found_stays_over_the_refreshes_each_club_as_it_is_now_until_the_search_is_emptied_the_window_reopens_or_the_player_acts()
     {
-        Ask("ana", "create", name: "Vulturii");
+        var id = Ask("ana", "create", name: "Vulturii").Club!.Id;
         Ask("rau", "create", name: "Joker");
         game.Call("TestClubOpen");
         game.Soon(() => game.Call("TestClubLoaded") == "true");
@@ -225,10 +225,15 @@ public sealed class ClubTests : IDisposable
         game.Click("caută un club după nume…");
         game.Run("type vul", "key Enter");
         game.Soon(() => Listed() == 1);
+        Assert.Equal(["1 / 20 membri", "Intră"], RowTexts("1 / 20 membri", "Intră", "Închis"));
         peer.Player("ion", "Ion din Deal");
-        Ask("ion", "create", name: "Vulpile");
+        Ask("ion", "join", club: id);
+        Ask("ana", "open");
         game.Wait(12);
         Assert.Equal(1, Listed());
+        Assert.Equal(["2 / 20 membri", "Închis"], RowTexts("2 / 20 membri", "Intră", "Închis"));
+        Ask("ion", "leave");
+        Ask("ion", "create", name: "Vulpile");
 
         game.Call("TestClubSearch", "-");
         game.Soon(() => Listed() == 3);
@@ -237,12 +242,18 @@ public sealed class ClubTests : IDisposable
         game.Call("TestClubClose");
         game.Call("TestClubOpen");
         game.Soon(() => Listed() == 3);
+        Assert.Contains("caută un club după nume…", game.Texts);
 
         game.Call("TestClubSearch", "joker");
         game.Soon(() => Listed() == 1);
         game.Call("TestClubJoin", 0);
         game.Soon(() => game.Call("TestInClub") == "true");
         Assert.Equal(3, Listed());
+        game.Call("TestClubLeave");
+        game.Call("TestConfirmYes");
+        game.Soon(() => game.Call("TestNoClub") == "true");
+        Assert.Equal(3, Listed());
+        Assert.Contains("caută un club după nume…", game.Texts);
     }
 
     [Fact]
@@ -309,6 +320,10 @@ public sealed class ClubTests : IDisposable
         Assert.Equal("false", game.Call("TestClubUnread"));
         game.Soon(() => Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread == 0);
     }
+
+    /// <summary>The first club row's texts among those asked for, in the row's order.</summary>
+    private string[] RowTexts(params string[] wanted) =>
+        [.. game.Node("Club 1")!.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).Where(wanted.Contains)];
 
     private int Listed() => int.Parse(
         game.Call("TestClubState").Split(" | ").Single(part => part.StartsWith("cluburi în listă ", StringComparison.Ordinal))[17..],
