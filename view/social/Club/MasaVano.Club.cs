@@ -312,6 +312,8 @@ public sealed partial class MasaVano
     {
         if (answer.ClubUnread == clubUnread)
         {
+            // Messages counted while the player was reading stay unread when reading them failed: the dot shows them now.
+            hud.SetMenuClubDot(!ClubReading && clubUnread > 0);
             return;
         }
 

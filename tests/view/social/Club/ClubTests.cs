@@ -321,6 +321,30 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread == 0);
     }
 
+    [Fact]
+    public void A_message_counted_while_its_reading_failed_lights_the_menus_dot_once_the_player_stops_reading()
+    {
+        var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
+        Ask("ana", "join", club: id);
+        Ask("ana", "say", text: "salut");
+        var dot = game.Node("Meniu/Continut/Jos/Buton Club/Punct de atentie")!;
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+
+        peer.Switch("club.429", 1);
+        game.Call("TestClubTab", 1);
+        game.Call("TestSync");
+        game.Soon(() => game.Call("TestClubUnread") == "true");
+        game.Wait(0.5);
+        Assert.False(dot.Active);
+        game.Call("TestClubClose");
+        peer.Switch("club.429", 0);
+
+        game.Call("TestSync");
+        game.Soon(() => dot.Active);
+        Assert.Equal(2, Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread);
+    }
+
     /// <summary>The first club row's texts among those asked for, in the row's order.</summary>
     private string[] RowTexts(params string[] wanted) =>
         [.. game.Node("Club 1")!.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).Where(wanted.Contains)];
