@@ -66,6 +66,7 @@ public sealed partial class MasaVano
                 {
                     clubUnread = 0;
                     hud.SetMenuClubDot(false);
+                    hud.ShowClub(ClubNow, toNewest: false); // the other tabs no longer count what is now read
                     StartTask(ClubRoutine("read", "", quiet: true));
                 }
 

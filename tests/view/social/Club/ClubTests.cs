@@ -345,6 +345,27 @@ public sealed class ClubTests : IDisposable
         Assert.Equal(2, Json.Read<SyncResponse>(peer.Control("social/news?id=me"))!.ClubUnread);
     }
 
+    [Fact]
+    public void Messages_read_on_their_tab_are_no_longer_counted_on_it_when_the_player_turns_back_before_the_server_answers()
+    {
+        var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
+        Ask("ana", "join", club: id);
+        Ask("ana", "say", text: "salut");
+        game.Call("TestSync");
+        game.Soon(() => game.Call("TestClubUnread") == "true");
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true");
+        Assert.Contains("Mesaje  (2)", game.Texts);
+
+        peer.Switch("club.slow", 3);
+        game.Click("Mesaje  (2)");
+        game.UntilShown("salut");
+        game.Click("Membri");
+        Assert.Contains("Mesaje", game.Texts);
+        Assert.DoesNotContain("Mesaje  (2)", game.Texts);
+        peer.Switch("club.slow", 0);
+    }
+
     /// <summary>The first club row's texts among those asked for, in the row's order.</summary>
     private string[] RowTexts(params string[] wanted) =>
         [.. game.Node("Club 1")!.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).Where(wanted.Contains)];
