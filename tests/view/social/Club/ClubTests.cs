@@ -215,7 +215,7 @@ public sealed class ClubTests : IDisposable
     }
 
     [Fact]
-    public void What_a_search_found_stays_over_the_refreshes_each_club_as_it_is_now_until_the_search_is_emptied_the_window_reopens_or_the_player_acts()
+    public void A_search_keeps_its_clubs_up_to_date_over_the_refreshes_until_it_is_emptied_the_window_reopens_or_the_player_acts()
     {
         var id = Ask("ana", "create", name: "Vulturii").Club!.Id;
         Ask("rau", "create", name: "Joker");
@@ -368,7 +368,8 @@ public sealed class ClubTests : IDisposable
 
     /// <summary>The first club row's texts among those asked for, in the row's order.</summary>
     private string[] RowTexts(params string[] wanted) =>
-        [.. game.Node("Club 1")!.FindAll<TextGraphic>().Where(label => label.Node.ActiveInTree).Select(label => label.Text).Where(wanted.Contains)];
+        [.. game.Node("Club 1")!.FindAll<TextGraphic>()
+            .Where(label => label.Node.ActiveInTree).Select(label => label.Text).Where(wanted.Contains)];
 
     private int Listed() => int.Parse(
         game.Call("TestClubState").Split(" | ").Single(part => part.StartsWith("cluburi în listă ", StringComparison.Ordinal))[17..],
