@@ -27,6 +27,9 @@ public sealed class Clock
     /// <summary>The game time that the current frame added.</summary>
     public float Step { get; set; }
 
+    /// <summary>The real time that the current frame added, a stall or a pause included.</summary>
+    public float RealStep { get; private set; }
+
     /// <summary>While set, frames add real time but no game time.</summary>
     public bool Paused { get; set; }
 
@@ -57,6 +60,7 @@ public sealed class Clock
     {
         var step = Paused ? 0 : Math.Min(elapsedSeconds, LongestStep);
         Step = (float)step;
+        RealStep = (float)elapsedSeconds;
         gameSeconds += step;
         realSeconds += elapsedSeconds;
         UtcNow = UtcNow.AddSeconds(elapsedSeconds);

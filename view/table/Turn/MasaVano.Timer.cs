@@ -61,7 +61,9 @@ public sealed partial class MasaVano
             return;
         }
 
-        turnTimeLeft = MathF.Max(0f, turnTimeLeft - host.Clock.Step);
+        // The server's deadline runs on in real time, also while the window is minimised and game time stands still.
+        var passed = room is null ? host.Clock.Step : host.Clock.RealStep;
+        turnTimeLeft = MathF.Max(0f, turnTimeLeft - passed);
         TickLastSeconds();
         if (turnTimeLeft == 0f && room is null)
         {

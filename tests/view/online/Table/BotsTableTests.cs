@@ -90,4 +90,22 @@ public sealed class BotsTableTests
 
         Assert.InRange(play.Table.turnTimeLeft, left - 0.1f, left + 0.05f);
     }
+
+    [Fact]
+    public void The_servers_deadline_runs_on_while_the_window_is_minimised()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Until(() => play.Table.turnTimeLeft < play.Table.room!.Seconds - 1f, 5f);
+        var left = play.Table.turnTimeLeft;
+
+        game.Host.Pause(true);
+        game.Wait(4);
+        game.Host.Pause(false);
+        game.Driver.RunFrame();
+
+        Assert.InRange(play.Table.turnTimeLeft, left - 4.1f, left - 3.9f);
+    }
 }
