@@ -15,6 +15,9 @@ public sealed partial class MasaVano
     /// <summary>The next turn is the first of a freshly dealt round.</summary>
     private bool netFirstTurn;
 
+    /// <summary>The real time at which the round's state arrived, less the game time at which its deal began.</summary>
+    private float netDealOffset;
+
     /// <summary>Events wait until then, in game time.</summary>
     private float netHoldUntil;
 
@@ -48,7 +51,7 @@ public sealed partial class MasaVano
                     return;
                 }
 
-                NetLoadRound(state);
+                NetLoadRound(state, at);
             }
             return;
         }
@@ -74,7 +77,7 @@ public sealed partial class MasaVano
 
         if (e.Kind == NetEventKind.Turn)
         {
-            turnTimeLeft = netFirstTurn ? TurnSeconds : Math.Clamp(at - RealNow + e.B, 1f, TurnSeconds);
+            turnTimeLeft = netFirstTurn ? FirstTurnLeft() : Math.Clamp(at - RealNow + e.B, 1f, TurnSeconds);
             netFirstTurn = false;
         }
         if (e.P != Me && IsVisibleMove(e.Kind))
@@ -82,6 +85,12 @@ public sealed partial class MasaVano
             netHoldUntil = Now + NetPace;
         }
     }
+
+    /// <summary>
+    /// The server gives the first turn the deal's time on top, but not the time that the round's state waited in the queue or
+    /// that the deal stood still, as it does while the window is minimised.
+    /// </summary>
+    private float FirstTurnLeft() => Math.Clamp(TurnSeconds - (RealNow - Now - netDealOffset), 1f, TurnSeconds);
 
     /// <summary>The replica no longer matches the server: the rejoin brings the whole round again.</summary>
     private void ReplicaLost(string what, string why)
@@ -93,7 +102,8 @@ public sealed partial class MasaVano
     }
 
     /// <param name="state">Already turned so that the player has seat 0.</param>
-    private void NetLoadRound(StateMessage state)
+    /// <param name="at">The real time at which the pump took it from the link.</param>
+    private void NetLoadRound(StateMessage state, float at)
     {
         ReleaseHeldTile();
         BuildTable(state.HandCounts.Length, room);
@@ -113,6 +123,7 @@ public sealed partial class MasaVano
         }
 
         (netRoundLive, netFirstTurn, publicReady) = (true, state.RoundStart, false);
+        netDealOffset = at - Now;
         TakeRoundBaseline(state.RoundStart);
         TellServerWhere();
         if (state.RoundStart)

@@ -91,19 +91,34 @@ public sealed class BotsTableTests
         Assert.InRange(play.Table.turnTimeLeft, left - 0.1f, left + 0.05f);
     }
 
-    [Fact]
-    public void The_servers_deadline_runs_on_while_the_window_is_minimised()
+    [Theory]
+    [InlineData(false)] // on the player's turn
+    [InlineData(true)]  // and during the deal, whose time alone the server adds to the first turn
+    public void The_servers_deadline_runs_on_while_the_window_is_minimised(bool duringDeal)
     {
-        using var play = new PeerGame().AtBotsTable();
+        using var play = new PeerGame();
         var game = play.Game;
-        game.Call("TestPilot", -1);
-        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
-        game.Until(() => play.Table.turnTimeLeft < play.Table.room!.Seconds - 1f, 5f);
-        var left = play.Table.turnTimeLeft;
+        float left;
+        if (duringDeal)
+        {
+            // A public table shows every seat's time, and the peer's bots hold the first turn.
+            play.Peer.Switch("BotEveryMs", 60000);
+            game.Call("TestQuick", 2, 0);
+            game.Until(() => play.Table.dealing, 30f);
+            left = play.Table.room!.Seconds;
+        }
+        else
+        {
+            play.AtBotsTable();
+            game.Call("TestPilot", -1);
+            game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+            left = play.Table.turnTimeLeft;
+        }
 
         game.Host.Pause(true);
         game.Wait(4);
         game.Host.Pause(false);
+        game.Until(() => !play.Table.dealing, 30f);
         game.Driver.RunFrame();
 
         Assert.InRange(play.Table.turnTimeLeft, left - 4.1f, left - 3.9f);
