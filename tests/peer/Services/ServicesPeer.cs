@@ -8,8 +8,8 @@ namespace Vano.Peer;
 /// The profile's services under "/ws/api/": sync, the long poll, accounts, codes, renames and error reports. Switches:
 /// "TooMany" (a path that answers 429), "Lose" (how many sync answers are lost after they were applied) with "LoseHow"
 /// ("silence" holds it past the game's time-out, else status 500), "WaitHold" (seconds the long poll holds, 30 unless
-/// set), "ErrorsFail", "NoDelete", "Today", "Busy", "Ban", "BanText", the event's fields and the one-off "News", "Notes"
-/// and "Award".
+/// set), "ErrorsFail", "NoDelete", "Today", "Busy", "Ban", "BanText", the event's fields, "EveningSync" (the sync tells
+/// the evening tournament) and the one-off "News", "Notes" and "Award".
 /// </summary>
 internal static class ServicesPeer
 {
@@ -18,7 +18,8 @@ internal static class ServicesPeer
     public static void Map(IEndpointRouteBuilder app, PeerWorld peer)
     {
         var accounts = peer.Accounts;
-        Serve<SyncRequest>(app, peer, "/api/sync", request => Lose(peer, SocialNews.Added(peer.Social, request.Id, accounts.Sync(request))));
+        Serve<SyncRequest>(app, peer, "/api/sync", request =>
+            Lose(peer, peer.Tables.WithEvening(request.Id, SocialNews.Added(peer.Social, request.Id, accounts.Sync(request)))));
         Serve<SyncRequest>(app, peer, "/api/wait", request => HoldForNews(peer, request));
         Answer<SyncRequest>(app, peer, "/api/cont/nou", accounts.Save);
         Answer<SyncRequest>(app, peer, "/api/cont/intra", accounts.LogIn);

@@ -9,6 +9,16 @@ internal sealed class PeerEvening
 
     public int Left { get; set; } = 3600;
 
+    /// <summary>Fills a sync answer's part of the tournament for that account.</summary>
+    public void Tell(string id, bool sat, SyncResponse answer)
+    {
+        lock (signedUp)
+        {
+            (answer.EveState, answer.EveLeft, answer.EveCount) = (State, Left, signedUp.Count);
+            (answer.EveIn, answer.EveSat) = (signedUp.Contains(id), sat);
+        }
+    }
+
     public EveningResponse Answer(EveningRequest request)
     {
         lock (signedUp)

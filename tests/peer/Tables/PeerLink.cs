@@ -24,6 +24,9 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
     /// <summary>The game at this link plays a saved account, as its last message that named the account said.</summary>
     public bool Registered { get; set; }
 
+    /// <summary>The account that the game at this link plays, as its last message that named the account said.</summary>
+    public string Pid { get; set; } = "";
+
     public bool Closed { get; private set; }
 
     public void Send(ServerMessage message) => Post(Json.Write(message));

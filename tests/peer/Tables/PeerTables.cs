@@ -26,6 +26,24 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     public PeerEvening Evening { get; } = new();
 
+    /// <summary>
+    /// With the "EveningSync" switch, a sync answer tells the account the evening tournament as the server would: its state,
+    /// the sign-ups, and whether the account's game sits at a table of the evening.
+    /// </summary>
+    public SyncResponse WithEvening(string id, SyncResponse answer)
+    {
+        if (answer.Ok && switches.On("EveningSync"))
+        {
+            lock (Gate)
+            {
+                var sat = Open.Any(t => t.Evening && t.Players.Any(p => p.Link is { Closed: false } link && link.Pid == id));
+                Evening.Tell(id, sat, answer);
+            }
+        }
+
+        return answer;
+    }
+
     /// <summary>The types of the messages that the games sent, oldest first.</summary>
     public ConcurrentQueue<string> Heard { get; } = new();
 
@@ -45,7 +63,7 @@ internal sealed class PeerTables(PeerSwitches switches)
         Heard.Enqueue(m.T);
         if (m.Pid.Length > 0)
         {
-            link.Registered = IsRegistered(m.Pid, m.Key);
+            (link.Registered, link.Pid) = (IsRegistered(m.Pid, m.Key), m.Pid);
         }
 
         lock (Gate)

@@ -388,6 +388,18 @@ public sealed partial class MasaVano
         AskServerBots(EveningMode, null);
     }
 
+    /// <summary>
+    /// The tournament's table is left or lost: the player sits there no more, whatever the last sync said, and may sit down
+    /// again while the tables gather.
+    /// </summary>
+    private void GiveUpEveningSeat()
+    {
+        if (room is { Evening: true })
+        {
+            eveSat = false;
+        }
+    }
+
     /// <summary>Drops everything known of the tournament, as for another account.</summary>
     private void ForgetEvening()
     {

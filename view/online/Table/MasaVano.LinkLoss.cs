@@ -156,6 +156,7 @@ public sealed partial class MasaVano
         }
 
         EndSeatRequest();
+        GiveUpEveningSeat();
         botsRejoin = false;
         hud.HidePlayer();
         hud.SetCardsVisible(true);

@@ -47,6 +47,41 @@ public sealed class EveningTests
         Assert.False(play.Table.hud.ConfirmOpen);
     }
 
+    [Theory]
+    [InlineData(false)] // the player leaves the table
+    [InlineData(true)] // the link to it is cut
+    public void A_player_no_longer_at_the_tournament_table_while_the_tables_gather_may_sit_down_again(bool cut)
+    {
+        using var play = new PeerGame(player: Player("ana", 5, 1000));
+        var game = play.Game;
+        play.Peer.Switch("EveningSync", 1);
+        play.Peer.Switch("PublicStartMs", 60000); // the table waits for the tables' start
+        game.SignUpForTheEvening();
+        play.Peer.Control("tables/evening?state=1&left=100");
+        game.Call("TestSync");
+        game.Until(() => game.Call("TestEveningAsked") == "true", 15f);
+        game.Wait(0.6);
+        game.Click("Intru la masă");
+        game.Until(() => play.Code.Length > 0, 15f);
+        game.Call("TestSync");
+        game.Until(() => game.Call("TestEveningState").Contains("așezat=True", StringComparison.Ordinal), 15f);
+
+        if (cut)
+        {
+            play.Tables("drop");
+        }
+        else
+        {
+            game.Click("Renunță");
+        }
+        game.Until(() => play.Code.Length == 0, 15f);
+        game.Call("TestEvening");
+        game.Run("until TestEveningLoaded");
+
+        Assert.Contains("Intră la masă", game.Texts);
+        Assert.DoesNotContain("Ești la masă", game.Texts);
+    }
+
     [Fact]
     public void Only_news_resets_the_syncs_made_at_a_zero_countdown()
     {
