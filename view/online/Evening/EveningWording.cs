@@ -58,7 +58,10 @@ internal static partial class EveningWording
 
     public static string PlayersWord(int n) => n == 1 ? " jucător" : n % 100 >= 20 ? " de jucători" : " jucători";
 
-    /// <summary>The winners' rows, at most three; the player's own takes the third place when it ranks lower.</summary>
+    /// <summary>
+    /// The winners' rows, at most three; the player's own takes the third place when the first three leave it out, as when
+    /// it ranks lower or ties with the third and is listed after.
+    /// </summary>
     public static EveningWinner[] Rows(EveningResponse? d)
     {
         if (d is not { Last.Length: > 0 })
@@ -67,7 +70,7 @@ internal static partial class EveningWording
         }
 
         var rows = d.Last.Take(3).ToArray();
-        if (rows.Length == 3 && d.Last.FirstOrDefault(w => w.Me) is { Rank: > 3 } mine)
+        if (rows.Length == 3 && !Array.Exists(rows, w => w.Me) && d.Last.Skip(3).FirstOrDefault(w => w.Me) is { } mine)
         {
             rows[2] = mine;
         }

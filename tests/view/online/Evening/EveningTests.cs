@@ -120,6 +120,25 @@ public sealed class EveningTests
         Assert.Contains(card, game.Texts);
     }
 
+    [Theory]
+    [InlineData("1 2 3 4", "1 2 3")]
+    [InlineData("1 2 3 7*", "1 2 7*")] // placed lower, the player takes the third row
+    [InlineData("1 2 3 3*", "1 2 3*")] // as when tied with the third and listed after
+    [InlineData("1 1* 3 3", "1 1* 3")] // and keeps the place listed among the three
+    [InlineData("1 2*", "1 2*")]
+    public void The_last_winners_rows_always_hold_the_player_own_place(string ranks, string shown)
+    {
+        var last = ranks.Split(' ').Select(rank => new EveningWinner
+        {
+            Rank = int.Parse(rank.TrimEnd('*'), CultureInfo.InvariantCulture),
+            Me = rank.EndsWith('*'),
+        }).ToArray();
+
+        var rows = EveningWording.Rows(new EveningResponse { LastDay = "12 martie", Last = last });
+
+        Assert.Equal(shown, string.Join(' ', rows.Select(row => row.Rank + (row.Me ? "*" : ""))));
+    }
+
     private static PlayerProfile Player(string user, int level, int chips) =>
         new() { Name = "Ana", User = user, Xp = 50 * level * (level - 1), Chips = chips };
 }
