@@ -404,6 +404,7 @@ public sealed partial class MasaVano
     private void ForgetEvening()
     {
         eveSat = eveKnown = eveIn = false;
+        eveAsked = eveTold = false; // the next account is asked to sit down on its own
         (eveData, eveHint) = (null, null);
         eveAsk++;
         hud.HideEvening();

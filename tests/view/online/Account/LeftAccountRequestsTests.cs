@@ -127,6 +127,22 @@ public sealed class LeftAccountRequestsTests : IDisposable
         Assert.False(game.Table.hud.EveningOpen);
     }
 
+    [Fact]
+    public void The_next_account_signed_up_for_the_evening_is_asked_to_sit_down_as_the_last_one_was()
+    {
+        peer.On(Evening, PeerReply.Answer(new EveningResponse { Ok = true, State = 1, In = true, Count = 5, Left = 100 }));
+        Open(Evening);
+        game.Until(() => game.Call("TestEveningAsked") == "true", 10f);
+        game.Call("TestConfirmNo");
+        LogIn();
+
+        Open(Evening);
+        game.Until(() => game.Call("TestEveningLoaded") == "true", 10f);
+        game.Wait(0.5);
+
+        Assert.Equal("true", game.Call("TestEveningAsked"));
+    }
+
     private void Open(string path) => game.Call(path == Club ? "TestClubOpen" : "TestEvening");
 
     private void Act(string path, string what)
