@@ -23,6 +23,7 @@ internal static class PeerGames
         game.Call("TestEvening");
         game.Run("until TestEveningLoaded");
         game.Call("TestEveningDo", "join");
+        game.UntilShown("Mă înscriu");
         game.Wait(0.3);
         game.Click("Mă înscriu");
         game.Until(() => game.Call("TestEveningIn") == "true", 15f);

@@ -16,6 +16,9 @@ public sealed partial class MasaVano
     /// <summary>Leaving now would forfeit a round that has a stake.</summary>
     private bool BotsRoundLive => room is { IsStaked: true, State: "playing" } && netRoundLive && !RoundOver;
 
+    /// <summary>A tournament's table between two of its rounds: the next deals by itself, with the player's seat in it.</summary>
+    private static bool TournamentGoesOn(RoomInfo table) => table is { Arena: > 0, ArenaDone: false, State: "between" };
+
     private string TableTitle => room switch
     {
         null => "MASA",

@@ -54,7 +54,7 @@ public sealed partial class MasaVano
 
     private void LostAtTable(RoomInfo table)
     {
-        if (table is { Public: true } && table.State != "playing")
+        if (table is { Public: true } && table.State != "playing" && !TournamentGoesOn(table))
         {
             var endOpen = hud.RoundEndOpen;
             NetReset(forget: true);

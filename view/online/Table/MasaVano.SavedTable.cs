@@ -10,11 +10,14 @@ public sealed partial class MasaVano
 
     private long UnixNow => new DateTimeOffset(host.Clock.UtcNow, TimeSpan.Zero).ToUnixTimeSeconds();
 
-    /// <summary>Keeps the room that the player just took. Only a friends' table is kept between rounds.</summary>
+    /// <summary>
+    /// Keeps the room that the player just took. Between rounds only a friends' table is kept, and a tournament's, whose
+    /// rounds go on with the player's seat.
+    /// </summary>
     private void RememberTable()
     {
         if (room is not { State: not "lobby" } table || string.IsNullOrEmpty(netToken)
-            || (table.IsStaked && table.State != "playing"))
+            || (table.IsStaked && table.State != "playing" && !TournamentGoesOn(table)))
         {
             ForgetTable();
             return;

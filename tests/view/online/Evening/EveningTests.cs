@@ -52,10 +52,11 @@ public sealed class EveningTests
     [InlineData(true)] // the link to it is cut
     public void A_player_no_longer_at_the_tournament_table_while_the_tables_gather_may_sit_down_again(bool cut)
     {
-        using var play = new PeerGame(player: Player("ana", 5, 1000));
+        using var play = new PeerGame(player: Player("", 5, 1000));
         var game = play.Game;
         play.Peer.Switch("EveningSync", 1);
         play.Peer.Switch("PublicStartMs", 60000); // the table waits for the tables' start
+        SaveAccount(game);
         game.SignUpForTheEvening();
         play.Peer.Control("tables/evening?state=1&left=100");
         game.Call("TestSync");
@@ -80,6 +81,43 @@ public sealed class EveningTests
 
         Assert.Contains("Intră la masă", game.Texts);
         Assert.DoesNotContain("Ești la masă", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(false)] // the link to the table is cut
+    [InlineData(true)] // the game is closed and opened again
+    public void A_player_between_two_rounds_of_the_tournament_comes_back_to_the_same_table(bool restart)
+    {
+        using var play = new PeerGame(player: Player("", 5, 1000));
+        var game = play.Game;
+        play.Peer.Switch("EveningSync", 1);
+        play.Peer.Switch("BetweenMs", 60000);
+        SaveAccount(game);
+        game.SignUpForTheEvening();
+        play.Peer.Control("tables/evening?state=1&left=100");
+        game.Call("TestSync");
+        game.Until(() => game.Call("TestEveningAsked") == "true", 15f);
+        game.Wait(0.6);
+        game.Click("Intru la masă");
+        game.Call("TestPilot", 2);
+        game.Until(() => play.Table.room is { Evening: true, State: "between", Round: 1 }, 300f);
+        var code = play.Code;
+
+        if (restart)
+        {
+            game.Restart(TimeSpan.FromSeconds(10));
+            game.UntilShown("Erai în mijlocul unei runde");
+            game.Click("Înapoi la masă");
+            game.Until(() => play.Code.Length > 0, 30f);
+        }
+        else
+        {
+            play.Tables("drop");
+            game.Until(() => game.Table.TestNetLosses() == "pierdute 1, refacute 1" || play.Code.Length == 0, 30f);
+        }
+
+        Assert.Equal(code, play.Code);
+        Assert.True(play.Table.room is { Evening: true, State: "between" });
     }
 
     [Fact]
@@ -137,6 +175,13 @@ public sealed class EveningTests
         var rows = EveningWording.Rows(new EveningResponse { LastDay = "12 martie", Last = last });
 
         Assert.Equal(shown, string.Join(' ', rows.Select(row => row.Rank + (row.Me ? "*" : ""))));
+    }
+
+    /// <summary>Saves the player's account at the peer, which then keeps it saved in every profile it sends.</summary>
+    private static void SaveAccount(GameFixture game)
+    {
+        game.Run("call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1");
+        game.Until(() => game.Table.profil.User == "ana" && !game.Table.hud.AccountOpen, 15f);
     }
 
     private static PlayerProfile Player(string user, int level, int chips) =>
