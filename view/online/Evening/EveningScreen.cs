@@ -4,8 +4,13 @@ namespace Vano.View;
 internal sealed class EveningScreen : PanelScreen
 {
     private const float TilePitch = 318f;
+    private const float CupSize = 60f;
+    private const float CupX = -250f;
+    private const float CupGap = 12f;
     private static readonly Color HintGood = new(0.55f, 0.9f, 0.62f);
 
+    private readonly VanoText title;
+    private readonly RectNode cup;
     private readonly VanoText status;
     private readonly VanoText[] values;
     private readonly VanoText past;
@@ -20,9 +25,10 @@ internal sealed class EveningScreen : PanelScreen
     {
         this.onClosed = onClosed;
         FadeSeconds = 0.2f;
-        var title = AddTitle("Turneul de seară", 44, top: 34f, side: 120f);
+        title = AddTitle("Turneul de seară", 44, top: 34f, side: 120f);
         title.Color = GoldBright;
-        Place(Image(Panel, "Cupa", LoadSprite("Vano/CupaLoc1"), keepAspect: true).Node, Anchor.Top, new(-250f, -30f), new(60f));
+        cup = Place(Image(Panel, "Cupa", LoadSprite("Vano/CupaLoc1"), keepAspect: true).Node, Anchor.Top, new(CupX, -30f),
+            new(CupSize));
         status = PlaceFromTop(FitOneLine(Label(Panel, "Stare", FontRegular, 25, TextAlign.Center, TextMain.WithAlpha(0.88f)),
             18, 25), 100f, 36f, 60f);
         values = [.. EveningWording.TileNames.Select((caption, i) => Tile(caption, (i - 1) * TilePitch))];
@@ -65,6 +71,7 @@ internal sealed class EveningScreen : PanelScreen
 
     public void Show(EveningWindow w)
     {
+        KeepCupOffTitle();
         status.Text = EveningWording.Status(w);
         var d = w.Data;
         values[0].Text = d is null ? "–" : Points(d.Count);
@@ -100,6 +107,13 @@ internal sealed class EveningScreen : PanelScreen
         {
             Open();
         }
+    }
+
+    /// <summary>A longer title, as the English one, pushes the cup out to its left rather than run into it.</summary>
+    private void KeepCupOffTitle()
+    {
+        var titleLeft = -MathF.Min(title.PreferredWidth, title.Node.Width) / 2f;
+        cup.Position = cup.Position with { X = MathF.Min(CupX, titleLeft - CupGap - CupSize / 2f) };
     }
 
     private VanoText Tile(string caption, float x)

@@ -177,6 +177,22 @@ public sealed class EveningTests
         Assert.Equal(shown, string.Join(' ', rows.Select(row => row.Rank + (row.Me ? "*" : ""))));
     }
 
+    [Fact]
+    public void The_title_keeps_clear_of_its_cup_in_every_language()
+    {
+        const float Clearance = 10f; // on a full HD window, in points of the canvas
+        using var game = new GameFixture().Start();
+        foreach (var code in Limba.Codes)
+        {
+            game.Run($"call TestLanguage {Limba.Index(code)}", "call TestEveningShow 0 false 14 5400", "wait 0.3");
+
+            var panel = game.Node("Turneul de seara/Panou")!;
+            var title = panel.FindAll<VanoText>().First(label => label.Node.Parent == panel && label.Node.Name == "Titlu");
+            var gap = title.Words().Left - panel.Children.Single(node => node.Name == "Cupa").ScreenRect.Right;
+            Assert.True(gap >= Clearance, $"{code}: {gap}");
+        }
+    }
+
     /// <summary>Saves the player's account at the peer, which then keeps it saved in every profile it sends.</summary>
     private static void SaveAccount(GameFixture game)
     {
