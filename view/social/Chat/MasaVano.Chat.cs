@@ -70,7 +70,11 @@ public sealed partial class MasaVano
     }
 
     /// <summary>One fetch or message. An answer that comes back to another account than the one that asked is dropped.</summary>
-    private IEnumerable<Wait> ChatRoutine(string what, string name, string text)
+    /// <param name="news">
+    /// For a fetch of a message that a sync told of: the stamp before it and the message's own, so that a failed fetch leaves the
+    /// message to be fetched or told with the next sync, since it was neither shown nor told.
+    /// </param>
+    private IEnumerable<Wait> ChatRoutine(string what, string name, string text, (long Before, long At)? news = null)
     {
         var send = what == "chat";
         chatSending |= send;
@@ -92,6 +96,11 @@ public sealed partial class MasaVano
         var answer = call.Read<SocialResponse>();
         if (call.Told(answer) is { } failure)
         {
+            if (news is { } told && ticket == chatAsk && chatToldAt == told.At)
+            {
+                chatToldAt = told.Before;
+            }
+
             if (ours)
             {
                 chatLines ??= [];
@@ -127,10 +136,11 @@ public sealed partial class MasaVano
             return;
         }
 
+        var before = chatToldAt;
         chatToldAt = answer.ChatAt;
         if (hud.ChatOpen && hud.ChatName == answer.ChatFrom)
         {
-            StartTask(ChatRoutine("chat_list", answer.ChatFrom, ""));
+            StartTask(ChatRoutine("chat_list", answer.ChatFrom, "", news: (before, answer.ChatAt)));
             sound.Play("clic", 0.6f);
             return;
         }

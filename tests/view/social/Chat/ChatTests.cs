@@ -66,6 +66,36 @@ public sealed class ChatTests : IDisposable
         Assert.Single(game.Texts, text => text == "doi"); // its bubble, and no more in the field
     }
 
+    [Theory]
+    [InlineData(false)] // the window stays open: the next sync fetches the message into it
+    [InlineData(true)]  // the window is closed meanwhile: the next sync tells of it
+    public void A_message_whose_fetch_failed_is_fetched_or_told_with_the_next_sync(bool closeBetween)
+    {
+        game.Call("TestChatOpen", "Ana Maria");
+        game.Soon(() => game.Call("TestChatLoaded") == "true");
+        peer.Ask("ana", "chat", "Ilinca", "pe curând");
+
+        peer.Switch("prieteni.refuse", "Nu acum.");
+        game.Call("TestSync");
+        game.Soon(() => game.Texts.Contains("Nu acum."));
+        peer.Switch("prieteni.refuse", "");
+        if (closeBetween)
+        {
+            game.Call("TestChatClose");
+        }
+
+        game.Call("TestSync");
+        if (closeBetween)
+        {
+            game.UntilShown("MESAJ DE LA ANA MARIA");
+        }
+        else
+        {
+            game.Soon(() => game.Call("TestChatState").EndsWith("ultimul: el: pe curând", StringComparison.Ordinal));
+            Assert.Contains(ChatScreen.ChatNote, game.Texts);
+        }
+    }
+
     [Fact]
     public void A_failed_message_keeps_its_text_and_says_why_in_the_note_and_only_a_failed_send_sounds_the_error()
     {
