@@ -30,7 +30,15 @@ public sealed partial class MasaVano
         hud.OnAccountDeleteOpen = Clicked(OnAccountDeleteOpen);
     }
 
-    private void OpenAccount() => hud.ShowAccount(profil.User, profil.Mail);
+    /// <summary>Opened again while a request is on its way, the window says so: its buttons wait for the answer.</summary>
+    private void OpenAccount()
+    {
+        hud.ShowAccount(profil.User, profil.Mail);
+        if (accountBusy)
+        {
+            hud.SetAccountHint(Connecting, warning: false);
+        }
+    }
 
     private void OnAccountLogin(string user, string pass)
     {

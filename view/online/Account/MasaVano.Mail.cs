@@ -6,6 +6,9 @@ public sealed partial class MasaVano
     /// <summary>One request of the dialog runs at a time; a tap while it runs is dropped.</summary>
     private bool mailBusy;
 
+    /// <summary>What the dialog says while the request runs, for a face shown again meanwhile.</summary>
+    private string mailAsking = "";
+
     /// <summary>The address sent last, for "Trimite din nou".</summary>
     private string mailTyped = "";
 
@@ -39,6 +42,10 @@ public sealed partial class MasaVano
     {
         hud.HideAccount();
         hud.ShowMail(face, info, prefill, needsPassword: face == MailFace.Address && profil.Mail.Length > 0);
+        if (mailBusy)
+        {
+            hud.SetMailHint(mailAsking, warning: false);
+        }
     }
 
     private IEnumerable<Wait> MailSetRoutine(string mail, string pass)
@@ -123,7 +130,8 @@ public sealed partial class MasaVano
         var answer = call.Read<SyncResponse>();
         if (answer is { Ok: true })
         {
-            hud.ShowMail(MailFace.Reset, null, null, needsPassword: false);
+            // Over the account window, should the dialog have been closed meanwhile.
+            ShowMailFace(MailFace.Reset, prefill: null);
         }
         else
         {
@@ -166,7 +174,7 @@ public sealed partial class MasaVano
 
     private ServiceCall MailPost(Service service, SyncRequest body, string hint)
     {
-        mailBusy = true;
+        (mailBusy, mailAsking) = (true, hint);
         hud.SetMailHint(hint, warning: false);
         return Post(service, body);
     }

@@ -4,13 +4,24 @@ namespace Vano.View;
 public sealed partial class MasaVano
 {
     private const int ShortestCode = 4;
+    private const string CheckingCode = "Se verifică…";
 
     private bool codeBusy;
 
     private void WireGiftCode()
     {
-        hud.OnCodeOpen = Clicked(hud.ShowCode);
+        hud.OnCodeOpen = Clicked(OpenCode);
         hud.OnCodeSend = OnCodeSend;
+    }
+
+    /// <summary>Opened again while a code is checked, the window says so, and its button waits for the answer.</summary>
+    private void OpenCode()
+    {
+        hud.ShowCode();
+        if (codeBusy)
+        {
+            hud.SetCodeMessage(CheckingCode, busy: true);
+        }
     }
 
     private void OnCodeSend(string? typed)
@@ -33,7 +44,7 @@ public sealed partial class MasaVano
     private IEnumerable<Wait> CodeRoutine(string code)
     {
         codeBusy = true;
-        hud.SetCodeMessage("Se verifică…", busy: true);
+        hud.SetCodeMessage(CheckingCode, busy: true);
         EnsureAccount();
         using var call = Post(Service.GiftCode, new CodeRequest { Id = profil.Id, Key = profil.Key, Code = code });
         yield return call.Ended;
