@@ -46,9 +46,17 @@ public sealed partial class MasaVano
         codeBusy = true;
         hud.SetCodeMessage(CheckingCode, busy: true);
         EnsureAccount();
+        var account = profil.Id;
         using var call = Post(Service.GiftCode, new CodeRequest { Id = profil.Id, Key = profil.Key, Code = code });
         yield return call.Ended;
         codeBusy = false;
+        if (profil.Id != account)
+        {
+            // What the code granted went to the account that was left, and none of it comes to this one.
+            hud.SetCodeMessage(null);
+            yield break;
+        }
+
         var answer = call.Read<CodeResponse>();
         if (call.Told(answer) is { } failure)
         {

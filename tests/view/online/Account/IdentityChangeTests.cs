@@ -3,7 +3,10 @@ namespace Vano.View.Tests;
 /// <summary>What a change of identity keeps on the disk and takes along to the next account.</summary>
 public sealed class IdentityChangeTests : IDisposable
 {
-    /// <summary>What the server tells of the last account: the masked address that its code went to, a code to link it.</summary>
+    /// <summary>
+    /// What the server tells of the last account: the masked address that its code went to, a code to link it, a gift granted
+    /// to it.
+    /// </summary>
     private const string LastAccounts = "b***@x***.ro";
 
     /// <summary>Words on screen that would tell of an answer for the last account, or of a check left running for good.</summary>
@@ -59,6 +62,7 @@ public sealed class IdentityChangeTests : IDisposable
     [InlineData("/api/cont/nou")]
     [InlineData("/api/cont/sterge")]
     [InlineData("/api/link/new")]
+    [InlineData("/api/cod")]
     public void An_answer_asked_for_by_the_account_that_was_left_reaches_nothing_of_the_next(string path)
     {
         var release = new TaskCompletionSource();
@@ -159,6 +163,7 @@ public sealed class IdentityChangeTests : IDisposable
         "/api/cont/mail" => (Told(LastAccounts), ["call TestMailOpen 0", "wait 0.3", "call TestMailFill ana@exemplu.ro - -", "click \"Trimite codul\""]),
         "/api/cont/nou" => (Told(""), ["call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1"]),
         "/api/cont/sterge" => (Told(""), ["call TestDeleteOpen", "call TestDelete -", "call TestConfirmYes"]),
+        "/api/cod" => (PeerReply.Answer(new CodeResponse { Ok = true, Text = LastAccounts }), ["call TestCodeOpen", "call TestCodeSend VARA2026"]),
         _ => (Told(LastAccounts), ["call TestLinkOpen", "call TestLinkNew"]),
     };
 
