@@ -81,7 +81,10 @@ public sealed class DamagedStartTests
     {
         const string Garbage = "{\"Key\":\"secret\",\"Chips\":12";
         string[] keys =
-            [ProfilLocal.StorageKey, SetariJoc.StorageKey, "vano.actiuni", "vano.masa", "vano.masa.fel", "vano.numeluate"];
+        [
+            ProfilLocal.StorageKey, SetariJoc.StorageKey, "vano.actiuni", "vano.masa", "vano.masa.fel", "vano.numeluate",
+            "vano.vesti",
+        ];
         using var game = NewGame().Start(host => Array.ForEach(keys, key => host.Preferences.Set(key, Garbage)));
 
         VisitEveryWindowOfTheMenu(game);

@@ -4,6 +4,7 @@ namespace Vano.View;
 public sealed partial class MasaVano
 {
     private const int NoLeague = -1;
+    private const string GoodNewsKey = "vano.vesti";
 
     private readonly Queue<BoardAward> awards = new();
 
@@ -21,12 +22,18 @@ public sealed partial class MasaVano
         {
             awards.Enqueue(won);
         }
+
+        if (answer.Awards.Length > 0)
+        {
+            KeepGoodNews();
+        }
     }
 
     private void NextAward()
     {
         if (FreeForPopUp && awards.TryDequeue(out var won))
         {
+            KeepGoodNews();
             PlayOutcome(won: true);
             hud.ShowAward(new AwardInfo(won.Month, won.Rank, won.Score, won.Prize), RefreshOpenMenu);
         }
@@ -41,7 +48,45 @@ public sealed partial class MasaVano
 
         var league = Math.Min(pendingLeagueUp, Rating.LeagueNames.Length - 1);
         pendingLeagueUp = NoLeague;
+        KeepGoodNews();
         PlayOutcome(won: true);
         hud.ShowLeagueUp(league, pendingLeagueRating, PrizeWording.SeasonPrizeText(league), RefreshOpenMenu);
     }
+
+    /// <summary>Takes back what an earlier run of this account was told and did not show, as a game closed at a table.</summary>
+    private void LoadGoodNews()
+    {
+        if (Json.Read<GoodNews>(store.Read(GoodNewsKey)) is not { } kept || kept.Id != profil.Id)
+        {
+            return;
+        }
+
+        foreach (var won in kept.Awards.Where(won => won.Rank > 0))
+        {
+            awards.Enqueue(won);
+        }
+
+        (pendingLeagueUp, pendingLeagueRating) = (kept.League, kept.LeagueRating);
+    }
+
+    private void KeepGoodNews() => store.Keep(GoodNewsKey, GoodNewsText);
+
+    /// <summary>
+    /// Forgets the last account's news on the disk with the next write, which a change of identity makes whole; until then
+    /// the id that they were kept for keeps them from the next account.
+    /// </summary>
+    private void ForgetGoodNews()
+    {
+        awards.Clear();
+        pendingLeagueUp = NoLeague;
+        store.Write(GoodNewsKey, GoodNewsText);
+    }
+
+    private string GoodNewsText => Json.Write(new GoodNews
+    {
+        Id = profil.Id,
+        Awards = [.. awards],
+        League = pendingLeagueUp,
+        LeagueRating = pendingLeagueRating,
+    });
 }

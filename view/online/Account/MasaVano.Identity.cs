@@ -68,8 +68,7 @@ public sealed partial class MasaVano
         ForgetBoard();
         ForgetNameCheck();
         pendingBuy = null;
-        awards.Clear();
-        pendingLeagueUp = NoLeague;
+        ForgetGoodNews();
     }
 
     private void HideAccountWindows()

@@ -199,6 +199,7 @@ public sealed partial class MasaVano
         if (to > from)
         {
             (pendingLeagueUp, pendingLeagueRating) = (to, after);
+            KeepGoodNews();
         }
 
         var calibration = server.SeasonGames < Rating.CalibrationGames ? $"   ·   calibrare {server.SeasonGames} / {Rating.CalibrationGames}" : "";

@@ -62,6 +62,7 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
         hud = BuildHud();
         WireHud();
         LoadProfile();
+        LoadGoodNews();
         RefreshProfileDot();
         ApplyStyles();
         ForgetInterruptedRound();

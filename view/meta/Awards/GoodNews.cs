@@ -1,0 +1,13 @@
+namespace Vano.View;
+
+/// <summary>Good news not shown yet, as it is kept between runs: the server tells of each piece only once.</summary>
+internal sealed class GoodNews
+{
+    /// <summary>The account that it was told to.</summary>
+    public string Id = "";
+    public BoardAward[] Awards = [];
+
+    /// <summary>The league reached, −1 for none, and the rating at that rise.</summary>
+    public int League = -1;
+    public int LeagueRating;
+}
