@@ -40,6 +40,16 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>The player's own rating, league and trophies on an open board follow a profile that changed under it.</summary>
+    private void RefreshOpenBoard()
+    {
+        if (hud.BoardOpen)
+        {
+            boardData = WithOwnStanding(boardData);
+            hud.ShowBoard(boardData, tab: null);
+        }
+    }
+
     private void ForgetBoard()
     {
         boardData = new BoardInfo();

@@ -165,6 +165,7 @@ public sealed partial class MasaVano
         RefreshOpenProfile();
         RefreshOpenOwnSheet();
         RefreshOpenStats();
+        RefreshOpenBoard();
         RefreshOpenBonusWindow();
         if (hud.WheelOpen && !hud.WheelSpinning)
         {

@@ -89,6 +89,27 @@ public sealed class LeaderboardTests : IDisposable
         }
     }
 
+    [Fact]
+    public void An_open_board_follows_the_rating_and_trophies_that_the_servers_copy_brings()
+    {
+        game.Call("TestRatingSet", 1240, 5);
+        Load(PeerReply.Answer(Rankings));
+        game.Call("TestBoardView", 2, 1);
+        Assert.Contains("Liga a IV-a   ·   rating 1.240", game.Texts);
+
+        var server = Json.Read<PlayerProfile>(Json.Write(game.Table.profil))!;
+        (server.Rating, server.RatedGames, server.SeasonGames, server.WeekGold) = (1400, 1, 6, 1);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Call("TestSync");
+        game.Until(() => game.Table.profil.Rating == 1400, 10f);
+
+        Assert.Contains("Liga a II-a   ·   rating 1.400", game.Texts);
+        Assert.EndsWith("trofee 1,0,0,0,0,0", game.Call("TestBoardState"));
+        Assert.False(game.Table.hud.LeagueUpOpen);
+        game.Run("call TestBoardClose", "wait 1");
+        Assert.Contains("Ai urcat în Liga a II-a!", game.Texts);
+    }
+
     private void Load(PeerReply reply)
     {
         peer.On(BoardPath, reply);
