@@ -69,6 +69,7 @@ public sealed partial class MasaVano
         ForgetNameCheck();
         pendingBuy = null;
         ForgetGoodNews();
+        announcedReady.Clear();
     }
 
     private void HideAccountWindows()

@@ -41,6 +41,23 @@ public sealed class LogOutTests : IDisposable
         Assert.DoesNotContain("CONTUL TĂU: Ai ieșit din cont", toasts);
     }
 
+    [Fact]
+    public void The_guest_that_follows_is_told_of_achievements_that_the_account_left_was_told_of()
+    {
+        game.Until(() => Syncs > 0 && Idle, 10f);
+        const string Told = "REALIZARE NOUĂ: Atu în mână:  ia-ți premiul din Profil, 100 jetoane";
+        game.Call("TestAchievementReady", "atu");
+        game.Wait(1);
+        Assert.Contains(Told, game.PassingToasts());
+
+        game.Run("call TestAccountOpen", "call TestAccountLogout", "call TestConfirmYes");
+        game.Until(() => game.Table.profil.User == "" && Idle, 10f);
+        game.Call("TestAchievementReady", "atu");
+        game.Wait(1);
+
+        Assert.Contains(Told, game.PassingToasts());
+    }
+
     private int Syncs => peer.Received<ServiceAnswer>("/api/sync").Length;
 
     private bool Idle => game.Call("TestAccount").EndsWith("in curs False", StringComparison.Ordinal);
