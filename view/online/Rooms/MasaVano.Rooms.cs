@@ -31,6 +31,11 @@ public sealed partial class MasaVano
     {
         // The lobby may have been opened again while the server was asked: the table it answers with takes its place.
         hud.HideTables();
+        if (botsWaiting || botsRejoin)
+        {
+            // So does any window opened while it was on its way, as the player's clock may run from now.
+            hud.HideMenuWindows();
+        }
         if (r.Watch)
         {
             NetWatchRoom(r);

@@ -71,6 +71,7 @@ public sealed partial class MasaVano
     {
         botsWaiting = false;
         hud.SetSetupBusy(false, null);
+        hud.HideMenuWindows();
         hud.HideMenu();
         hud.HideTableSetup();
         if (!syncPaused)
