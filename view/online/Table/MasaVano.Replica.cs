@@ -108,6 +108,11 @@ public sealed partial class MasaVano
         ReleaseHeldTile();
         BuildTable(state.HandCounts.Length, room);
         HideForRound();
+        if (state.RoundStart && !watching)
+        {
+            // The deal starts the player's clock at the server, which plays a late turn: the table must not lie under a window.
+            hud.HideMenuWindows();
+        }
         (netHoldUntil, roundJokersReplaced, roundBiggestRowTake) = (0f, 0, 0);
         dealing = state.RoundStart;
         try
