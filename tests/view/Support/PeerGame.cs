@@ -56,6 +56,16 @@ public sealed class PeerGame : IDisposable
         return this;
     }
 
+    /// <summary>A round at the server's bots left by a restart two minutes on, which offers the way back to it.</summary>
+    public PeerGame OfferedTheRoundBack()
+    {
+        AtBotsTable();
+        Game.Call("TestPilot", -1);
+        Game.Restart(TimeSpan.FromMinutes(2));
+        Game.UntilShown("Erai în mijlocul unei runde");
+        return this;
+    }
+
     /// <summary>The server's table command, such as "drop" or "hand", for the table that the game sits at.</summary>
     public string Tables(string command, string query = "") =>
         Peer.Control($"tables/{command}?code={Code}{query}");

@@ -56,13 +56,7 @@ public sealed class EveningTests
         var game = play.Game;
         play.Peer.Switch("EveningSync", 1);
         play.Peer.Switch("PublicStartMs", 60000); // the table waits for the tables' start
-        SaveAccount(game);
-        game.SignUpForTheEvening();
-        play.Peer.Control("tables/evening?state=1&left=100");
-        game.Call("TestSync");
-        game.Until(() => game.Call("TestEveningAsked") == "true", 15f);
-        game.Wait(0.6);
-        game.Click("Intru la masă");
+        SitDownAsTheTablesGather(play);
         game.Until(() => play.Code.Length > 0, 15f);
         game.Call("TestSync");
         game.Until(() => game.Call("TestEveningState").Contains("așezat=True", StringComparison.Ordinal), 15f);
@@ -92,13 +86,7 @@ public sealed class EveningTests
         var game = play.Game;
         play.Peer.Switch("EveningSync", 1);
         play.Peer.Switch("BetweenMs", 60000);
-        SaveAccount(game);
-        game.SignUpForTheEvening();
-        play.Peer.Control("tables/evening?state=1&left=100");
-        game.Call("TestSync");
-        game.Until(() => game.Call("TestEveningAsked") == "true", 15f);
-        game.Wait(0.6);
-        game.Click("Intru la masă");
+        SitDownAsTheTablesGather(play);
         game.Call("TestPilot", 2);
         game.Until(() => play.Table.room is { Evening: true, State: "between", Round: 1 }, 300f);
         var code = play.Code;
@@ -194,6 +182,19 @@ public sealed class EveningTests
     }
 
     /// <summary>Saves the player's account at the peer, which then keeps it saved in every profile it sends.</summary>
+    /// <summary>A saved account signs up, is asked to sit down as the tables gather, and sits down.</summary>
+    private static void SitDownAsTheTablesGather(PeerGame play)
+    {
+        var game = play.Game;
+        SaveAccount(game);
+        game.SignUpForTheEvening();
+        play.Peer.Control("tables/evening?state=1&left=100");
+        game.Call("TestSync");
+        game.Until(() => game.Call("TestEveningAsked") == "true", 15f);
+        game.Wait(0.6);
+        game.Click("Intru la masă");
+    }
+
     private static void SaveAccount(GameFixture game)
     {
         game.Run("call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1");

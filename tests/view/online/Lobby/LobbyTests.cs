@@ -101,10 +101,7 @@ public sealed class LobbyTests
         var game = play.Game;
         if (how == "return")
         {
-            play.AtBotsTable();
-            game.Call("TestPilot", -1);
-            game.Restart(TimeSpan.FromMinutes(2));
-            game.UntilShown("Erai în mijlocul unei runde");
+            play.OfferedTheRoundBack();
         }
         else
         {

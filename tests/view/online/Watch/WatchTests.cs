@@ -8,11 +8,7 @@ public sealed class WatchTests
     {
         using var play = new PeerGame();
         var game = play.Game;
-        play.Peer.Switch("BotEveryMs", 400);
-        var code = play.Peer.Control("tables/open?seats=3&level=1&playing=1");
-
-        game.Call("TestTablesOpen");
-        game.Run("until TestTablesLoaded");
+        var code = ListARoundInPlay(play);
         Assert.Equal(code, game.Call("TestTableWatch", 0));
         game.Run("until TestWatching");
 
@@ -55,10 +51,7 @@ public sealed class WatchTests
     {
         using var play = new PeerGame();
         var (game, peer) = (play.Game, play.Peer);
-        peer.Switch("BotEveryMs", 400);
-        var code = peer.Control("tables/open?seats=3&level=1&playing=1");
-        game.Call("TestTablesOpen");
-        game.Run("until TestTablesLoaded");
+        var code = ListARoundInPlay(play);
 
         peer.Switch("DelayMs", 2500); // the table's answer is on its way while the account's news comes in
         Assert.Equal(code, game.Call("TestTableWatch", 0));
@@ -78,10 +71,7 @@ public sealed class WatchTests
     {
         using var play = new PeerGame();
         var (game, peer) = (play.Game, play.Peer);
-        peer.Switch("BotEveryMs", 400);
-        var code = peer.Control("tables/open?seats=3&level=1&playing=1");
-        game.Call("TestTablesOpen");
-        game.Run("until TestTablesLoaded");
+        var code = ListARoundInPlay(play);
 
         peer.Switch(slow, value);
         Assert.Equal(code, game.Call("TestTableWatch", 0));
@@ -100,5 +90,15 @@ public sealed class WatchTests
         {
             game.Run("until TestWatching");
         }
+    }
+
+    /// <summary>A public table whose bots play a round, listed in the open tables' window; its code.</summary>
+    private static string ListARoundInPlay(PeerGame play)
+    {
+        play.Peer.Switch("BotEveryMs", 400);
+        var code = play.Peer.Control("tables/open?seats=3&level=1&playing=1");
+        play.Game.Call("TestTablesOpen");
+        play.Game.Run("until TestTablesLoaded");
+        return code;
     }
 }

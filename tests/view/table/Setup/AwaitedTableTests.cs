@@ -14,10 +14,7 @@ public sealed class AwaitedTableTests
         var game = play.Game;
         if (how == "return")
         {
-            play.AtBotsTable();
-            game.Call("TestPilot", -1);
-            game.Restart(TimeSpan.FromMinutes(2));
-            game.UntilShown("Erai în mijlocul unei runde");
+            play.OfferedTheRoundBack();
             play.Peer.Switch("DelayMs", 1500);
             game.Click("Înapoi la masă");
         }
