@@ -59,8 +59,10 @@ public sealed partial class MasaVano
 
     private void ApplyRename(string typed)
     {
-        // The chips may have gone while the server was asked.
-        if (!profil.ChangeName(typed))
+        // The server's copy of the profile may have brought the name, paid for, while its answer was on the way. Otherwise
+        // the chips may have gone while the server was asked.
+        var brought = profil.Name == PlayerProfile.CleanName(typed);
+        if (!brought && !profil.ChangeName(typed))
         {
             RefuseRename(profil.CheckNewName(typed));
             return;

@@ -100,6 +100,33 @@ public sealed class RenameTests : IDisposable
         Assert.Equal("Ilinca", Profile.Name);
     }
 
+    [Theory]
+    [InlineData(false, "Schimbă gratuit", 1000)]
+    [InlineData(true, "Schimbă  (−200)", 800)]
+    public void A_name_that_the_servers_copy_brought_first_is_a_success_paid_once(bool renamedBefore, string button, int chips)
+    {
+        var release = new TaskCompletionSource();
+        peer.On(NamePath, PeerReply.Accepted with { After = release.Task });
+        if (renamedBefore)
+        {
+            Profile.ChangeName("Ilinca");
+        }
+
+        Submit("Smaranda", button);
+        var server = Json.Read<PlayerProfile>(Json.Write(Profile))!;
+        Assert.True(server.ChangeName("Smaranda"));
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Run("call TestSync");
+        game.Until(() => Profile.Name == "Smaranda", limitSeconds: 10f);
+        var refusals = game.Sounds.Count(sound => sound.Contains("eroare"));
+        release.SetResult();
+        AwaitAnswer();
+
+        Assert.DoesNotContain("Numele tău", game.Texts);
+        Assert.Equal(refusals, game.Sounds.Count(sound => sound.Contains("eroare")));
+        Assert.Equal(("Smaranda", chips, renamedBefore ? 2 : 1), (Profile.Name, Profile.Chips, Profile.NameChanges));
+    }
+
     private void Submit(string name, string button) => game.Run(
         "call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", $"type \"{name}\"", $"click \"{button}\"");
 
