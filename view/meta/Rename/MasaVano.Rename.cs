@@ -5,13 +5,21 @@ public sealed partial class MasaVano
 {
     private WaitingTask? nameCheck;
 
+    /// <summary>What the dialog's button says that the change costs, once it has been shown.</summary>
+    private int? renameCostShown;
+
     private void OnOpenRename()
     {
-        var cost = profil.NextNameChangeCost;
-        var (hint, okLabel) = cost == 0
+        var (hint, okLabel) = RenameOffer();
+        hud.ShowRename(profil.Name, hint, okLabel);
+    }
+
+    private (string Hint, string OkLabel) RenameOffer()
+    {
+        var cost = renameCostShown = profil.NextNameChangeCost;
+        return cost == 0
             ? ($"Prima schimbare e gratuită.\nUrmătoarele costă {PlayerProfile.NameChangeCost} de jetoane.", "Schimbă gratuit")
             : ($"Schimbarea costă {cost} de jetoane.\nAi {Points(profil.Chips)}.", $"Schimbă  (−{cost})");
-        hud.ShowRename(profil.Name, hint, okLabel);
     }
 
     private void OnRenameRequested(string typed)
@@ -27,6 +35,12 @@ public sealed partial class MasaVano
         if (profil.CheckNewName(typed) is { } refusal)
         {
             RefuseRename(refusal);
+        }
+        else if (renameCostShown is { } shown && shown != profil.NextNameChangeCost)
+        {
+            // The server's copy of the profile has changed the price under the button: the player is asked again, at this one.
+            var (hint, okLabel) = RenameOffer();
+            hud.OfferRename(hint, okLabel);
         }
         else
         {

@@ -23,10 +23,15 @@ internal sealed class RenameDialog : PanelScreen
     public void Show(string? currentName, string explanation, string okLabel)
     {
         nameInput.Text = currentName ?? "";
-        SetHint(explanation, warning: false, raw: false);
-        ok.Label.Text = okLabel;
+        Offer(explanation, okLabel);
         Open();
         nameInput.Focus();
+    }
+
+    public void Offer(string explanation, string okLabel)
+    {
+        SetHint(explanation, warning: false, raw: false);
+        ok.Label.Text = okLabel;
     }
 
     public void SetHint(string? text, bool warning, bool raw)

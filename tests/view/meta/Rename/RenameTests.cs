@@ -127,8 +127,40 @@ public sealed class RenameTests : IDisposable
         Assert.Equal(("Smaranda", chips, renamedBefore ? 2 : 1), (Profile.Name, Profile.Chips, Profile.NameChanges));
     }
 
-    private void Submit(string name, string button) => game.Run(
-        "call TestRenameOpen", "wait 0.2", "click \"Camp text\"", "key Ctrl+A", $"type \"{name}\"", $"click \"{button}\"");
+    [Fact]
+    public void A_rename_that_the_servers_copy_shows_was_made_after_all_makes_the_next_one_ask_its_price()
+    {
+        peer.On(NamePath, PeerReply.Garbage);
+        Submit("Smaranda", "Schimbă gratuit");
+        AwaitAnswer();
+        Assert.Contains(NoAnswer, game.Texts);
+
+        var server = Json.Read<PlayerProfile>(Json.Write(Profile))!;
+        Assert.True(server.ChangeName("Smaranda"));
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        peer.On(NamePath, PeerReply.Accepted);
+        game.Run("call TestSync");
+        game.Until(() => Profile.Name == "Smaranda", limitSeconds: 10f);
+        Retype("Ilinca", "Schimbă gratuit");
+
+        Assert.Single(peer.Received<SyncRequest>(NamePath));
+        Assert.Contains("Schimbă  (−200)", game.Texts);
+        Assert.Equal(("Smaranda", 1000), (Profile.Name, Profile.Chips));
+
+        Retype("Ilinca", "Schimbă  (−200)");
+        AwaitAnswer();
+        Assert.Equal(("Ilinca", 800), (Profile.Name, Profile.Chips));
+    }
+
+    private void Submit(string name, string button)
+    {
+        game.Run("call TestRenameOpen", "wait 0.2");
+        Retype(name, button);
+    }
+
+    /// <summary>Types a name into the open dialog and presses its button.</summary>
+    private void Retype(string name, string button) =>
+        game.Run("click \"Camp text\"", "key Ctrl+A", $"type \"{name}\"", $"click \"{button}\"");
 
     private void AwaitAnswer() => game.Until(() => !game.Texts.Contains(Checking), limitSeconds: 60f);
 }
