@@ -181,7 +181,6 @@ public sealed class EveningTests
         }
     }
 
-    /// <summary>Saves the player's account at the peer, which then keeps it saved in every profile it sends.</summary>
     /// <summary>A saved account signs up, is asked to sit down as the tables gather, and sits down.</summary>
     private static void SitDownAsTheTablesGather(PeerGame play)
     {
@@ -195,6 +194,7 @@ public sealed class EveningTests
         game.Click("Intru la masă");
     }
 
+    /// <summary>Saves the player's account at the peer, which then keeps it saved in every profile it sends.</summary>
     private static void SaveAccount(GameFixture game)
     {
         game.Run("call TestAccountOpen", "wait 0.3", "call TestAccountForm ana secret1 secret1");
