@@ -15,9 +15,12 @@ public sealed class IdentityChangeTests : IDisposable
     private readonly LoopbackPeer peer = new();
     private readonly GameFixture game;
 
+    /// <summary>Lets the launch's sync answer that the account was opened with its password on another device.</summary>
+    private readonly TaskCompletionSource openedElsewhere = new();
+
     public IdentityChangeTests()
     {
-        peer.On("/api/sync", PeerReply.Silence);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, LoggedOut = true }) with { After = openedElsewhere.Task });
         game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address } };
         game.StartAs(new PlayerProfile { Name = "Ana" });
         game.Run("call TestBonus 0", "call TestBonusClaim");
@@ -43,7 +46,7 @@ public sealed class IdentityChangeTests : IDisposable
         }
         else
         {
-            game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+            LogInElsewhere();
         }
 
         Assert.NotEqual(id, game.Table.profil.Id);
@@ -71,7 +74,7 @@ public sealed class IdentityChangeTests : IDisposable
         game.Run(asking);
 
         game.Until(() => peer.Received<SyncRequest>(path).Length == 1, 10f);
-        game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+        LogInElsewhere();
         var guest = Json.Write(game.Table.profil);
         release.SetResult();
         game.Wait(1);
@@ -86,7 +89,7 @@ public sealed class IdentityChangeTests : IDisposable
     public void A_deletion_screen_left_open_across_a_change_of_identity_asks_again_for_the_account_that_plays_now()
     {
         game.Run("call TestDeleteOpen", "wait 0.3");
-        game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+        LogInElsewhere();
         game.Run("call TestDelete -", "wait 0.3");
 
         Assert.DoesNotContain("Ștergi contul definitiv?", game.Texts);
@@ -148,11 +151,20 @@ public sealed class IdentityChangeTests : IDisposable
         }
         else
         {
-            game.Table.HandOut(new SyncResponse { Ok = true, LoggedOut = true });
+            LogInElsewhere();
         }
 
         game.Wait(0.5);
         Assert.DoesNotContain(lastShown, game.Texts);
+    }
+
+    /// <summary>The launch's sync, held until now, finds the account opened elsewhere; the syncs after it are never answered.</summary>
+    private void LogInElsewhere()
+    {
+        var left = game.Table.profil;
+        peer.On("/api/sync", PeerReply.Silence);
+        openedElsewhere.SetResult();
+        game.Until(() => game.Table.profil != left, 10f);
     }
 
     private static (PeerReply Answer, string[] Asking) Asking(string path) => path switch
