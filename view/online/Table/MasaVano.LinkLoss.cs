@@ -68,7 +68,9 @@ public sealed partial class MasaVano
             }
             return;
         }
-        if (table.State == "lobby")
+        // Before its first round a friends' table is joined again with its code. Once it counts down to the deal, the seat
+        // is dealt in and the round takes no one in: only the seat's token brings the player back to it.
+        if (table is { State: "lobby", Countdown: <= SmallestCountdown })
         {
             NetReset(forget: true);
             LeaveOnlineTable("Legătura s-a întrerupt. Intră din nou la masă, cu codul.", "MASA CU PRIETENII");

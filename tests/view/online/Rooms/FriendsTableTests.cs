@@ -63,4 +63,33 @@ public sealed class FriendsTableTests
 
         Assert.Equal((false, false, false, false), (hud.ClubOpen, hud.EveningOpen, hud.SocialOpen, hud.PlayerOpen));
     }
+
+    [Theory]
+    [InlineData(false)] // still gathering: the table is joined again with its code
+    [InlineData(true)]  // counting down to its deal: the seat is dealt in, and the player is brought back to it
+    public void A_link_lost_in_the_waiting_room_gives_the_seat_up_only_before_the_count_to_the_deal(bool counting)
+    {
+        using var play = new PeerGame();
+        var host = play.Game;
+        host.Run("wait 1", "call TestNetCreate 2 25", "until TestNetInRoom");
+        using var second = new PeerGame(play.Peer);
+        var (guest, table) = (second.Game, second.Table);
+        guest.Run($"call TestNetJoin {play.Code}", "until TestNetInRoom");
+        host.Run("until TestNetFull");
+        if (counting)
+        {
+            host.Run("call TestNetStart");
+            guest.Run("until TestNetCounting");
+        }
+
+        guest.Call("TestNetDrop");
+        guest.Until(() => table.room is null || guest.Call("TestNetPlaying") == "true", 30f);
+
+        Assert.Equal(counting, table.room is not null);
+        Assert.Equal(counting ? "pierdute 1, refacute 1" : "pierdute 0, refacute 0", guest.Call("TestNetLosses"));
+        if (!counting)
+        {
+            guest.UntilShown("Legătura s-a întrerupt. Intră din nou la masă, cu codul.");
+        }
+    }
 }
