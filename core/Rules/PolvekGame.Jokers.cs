@@ -49,6 +49,10 @@ public sealed partial class PolvekGame
         && IsSubstitute(meld, tile)
         && !HasLockedJoker(meld);
 
+    /// <summary>Whether the tile would free the meld's joker now, the joker having somewhere to go afterwards.</summary>
+    public bool CanExchangeJoker(int meldId, Tile? tile) =>
+        CanReplaceJoker(meldId, tile) && ValidateExchange(FindMeld(meldId)!, tile!) is null;
+
     public bool ReplaceJoker(int meldId, Tile? tile, out string? error)
     {
         error = ValidateTouchingJokers();

@@ -105,7 +105,7 @@ public sealed partial class MasaVano
         var freesJoker = false;
         foreach (var meld in game.TableMelds)
         {
-            var replaces = game.CanReplaceJoker(meld.Id, tile);
+            var replaces = game.CanExchangeJoker(meld.Id, tile);
             if (replaces || PolvekGame.FindInsertIndex(meld.Tiles, tile) >= 0)
             {
                 HintLightMeld(meld.Id);

@@ -72,6 +72,33 @@ public sealed class HintTests : IDisposable
         Assert.Equal("10A 11A 9A", game.Lit());
     }
 
+    [Theory]
+    [InlineData("3G 3A 3R | 5G 5A JK 5N", "5A 5G 5N JK", "Cu piesa 5R poți lua un joker")]
+    [InlineData("3G 3A 3R 3N | 5G 5A JK 5N", "", "Lipește piese")] // the freed joker would fit nowhere
+    public void A_dragged_tile_lights_a_joker_only_when_the_exchange_would_be_taken(string table, string lit, string said)
+    {
+        var melds = Tiles.Melds(table);
+        game.Stage("5R 8A 9N", state =>
+        {
+            state.Phase = (int)PolvekPhase.Play;
+            state.MeldIds = [.. melds.Select((_, i) => i + 1)];
+            state.MeldOwners = [.. melds.Select(_ => 1)];
+            state.MeldSizes = [.. melds.Select(meld => meld.Count)];
+            state.MeldTiles = [.. melds.SelectMany(meld => meld).Select(tile => tile.Id)];
+            state.MeldPlacedBy = [.. melds.SelectMany(meld => meld).Select(_ => 1)];
+            state.NextMeldId = melds.Count + 1;
+            state.Laid[1] = 1;
+        });
+
+        game.Hand.Press(game.At("5R"));
+        game.Hand.Glide(game.Felt());
+        Assert.Equal(lit, game.Lit());
+        Assert.StartsWith(said, game.Message());
+
+        game.Drop(game.At("JK"));
+        Assert.Equal(lit.Length > 0, game.Table.game.Players[0].Hand.Contains(Tiles.One("JK")));
+    }
+
     [Fact]
     public void Out_of_turn_the_hint_says_to_wait()
     {
