@@ -311,16 +311,11 @@ public sealed partial class MasaVano
     /// <summary>The club's part of a sync answer: the dot of unread messages, and a refresh when there are more.</summary>
     private void TakeClubNews(SyncResponse answer)
     {
-        if (answer.ClubUnread == clubUnread)
-        {
-            // Messages counted while the player was reading stay unread when reading them failed: the dot shows them now.
-            hud.SetMenuClubDot(!ClubReading && clubUnread > 0);
-            return;
-        }
-
         var rose = answer.ClubUnread > clubUnread;
         clubUnread = answer.ClubUnread;
         var reading = ClubReading;
+
+        // Also when the count is the same: messages counted while the player was reading stay unread when reading them failed.
         hud.SetMenuClubDot(!reading && clubUnread > 0);
         if (rose && hud.ClubOpen && !clubBusy)
         {
