@@ -106,6 +106,7 @@ public sealed partial class MasaVano
     private void NetLoadRound(StateMessage state, float at)
     {
         ReleaseHeldTile();
+        NoteRoundMissedBeforeDeal(room!);
         BuildTable(state.HandCounts.Length, room);
         HideForRound();
         if (state.RoundStart && !watching)
@@ -142,6 +143,18 @@ public sealed partial class MasaVano
             lastTickSecond = NoTick;
             UpdateTurnUI();
             UpdateAtuButton();
+        }
+    }
+
+    /// <summary>
+    /// A round that ended while the link was down, the next one dealt before it came back, is still in the history. The
+    /// table's totals and rounds played are the server's again with the new round; the points are what the totals grew by.
+    /// </summary>
+    private void NoteRoundMissedBeforeDeal(RoomInfo r)
+    {
+        if (netRoundLive && !RoundOver && r.Round == roundsPlayed + 2 && MissedRoundPoints(r) is { } points)
+        {
+            NoteRound(points);
         }
     }
 

@@ -207,6 +207,35 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_round_that_ended_and_was_followed_by_the_next_deal_while_the_link_was_down_is_still_in_the_history()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        play.Peer.Switch("BetweenMs", 500);
+        play.Peer.Switch("BotEveryMs", 200);
+        game.Call("TestPilot", 2);
+        game.Call("TestQuick", 2, 0);
+        game.Run("until TestNetPlaying");
+        var code = play.Code;
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        play.Peer.Switch("ServerPlays", true);
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("playing 2 ", StringComparison.Ordinal), 60f);
+
+        play.Peer.Switch("ServerPlays", false);
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Call("TestHistory");
+        game.Wait(0.5);
+
+        var history = game.Node("Interfata/Istoric/Panou")!;
+        var totals = play.Table.totals.Select(Kit.Points);
+        Assert.Equal(["TOTAL", .. totals], ShownTexts.Under(history.Find("Total")!));
+        Assert.Equal(["1", .. totals.Select(total => total.StartsWith('−') || total == "0" ? total : "+" + total)],
+            ShownTexts.Under(history.Find("Lista")!));
+    }
+
+    [Fact]
     public void A_rejoin_that_finds_the_tournament_played_out_ends_in_its_standings_rather_than_a_wait_for_another_round()
     {
         using var play = new PeerGame();
