@@ -176,6 +176,8 @@ public sealed partial class MasaVano
         {
             hud.ShowVip(VipNow());
         }
+
+        RefreshOpenAdvent();
     }
 
     /// <summary>Refreshes an open menu without leaving what it has started, such as a seat that is being asked for.</summary>
