@@ -19,4 +19,7 @@ internal sealed partial class HudVano
 
     /// <summary>Turns the open wheel to a segment whose <paramref name="amount"/> has been paid.</summary>
     public void SpinWheel(int segment, int amount) => wheel?.Spin(segment, amount);
+
+    /// <summary>Stops a spin where it would end, with no word of its prize.</summary>
+    public void DropWheelSpin() => wheel?.Drop();
 }

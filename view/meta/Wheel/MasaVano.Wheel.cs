@@ -31,6 +31,13 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>A spin still turning was paid to the account that has gone: the next one is not told of its win.</summary>
+    private void ForgetWheelSpin()
+    {
+        hud.DropWheelSpin();
+        RefreshOpenWheel();
+    }
+
     private void OnWheelSpin()
     {
         if (hud.WheelSpinning)

@@ -81,6 +81,18 @@ internal sealed class WheelScreen : PanelScreen
         ShowOffer(SpinningOffer);
     }
 
+    /// <summary>Stops at once where the spin would end, and shows no prize.</summary>
+    public void Drop()
+    {
+        if (spin is { } running)
+        {
+            spin = null;
+            disc.Rotation = running.End;
+        }
+
+        result.Text = "";
+    }
+
     public override void Tick(float time)
     {
         base.Tick(time);

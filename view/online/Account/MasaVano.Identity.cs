@@ -66,6 +66,7 @@ public sealed partial class MasaVano
         ForgetSocial();
         ForgetEvening();
         ForgetBoard();
+        ForgetWheelSpin();
         ForgetNameCheck();
         pendingBuy = null;
         ForgetGoodNews();
