@@ -47,7 +47,12 @@ internal sealed class BonusScreen : PanelScreen
         subtitle.Text = Subtitle(day, claimed);
         claimButton.Rect.Active = !claimed;
         claimButton.Label.Text = $"Ia bonusul   +{amounts.ElementAtOrDefault(day - 1)}";
-        Open();
+
+        // Filled anew while open, the window stays where it is rather than fading in again.
+        if (!IsOpen)
+        {
+            Open();
+        }
     }
 
     /// <summary>Runs the claim, once for each time that the window was shown.</summary>

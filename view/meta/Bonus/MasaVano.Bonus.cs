@@ -111,6 +111,27 @@ public sealed partial class MasaVano
         }
     }
 
+    /// <summary>Fills an open window anew for a profile that came from elsewhere, which may have taken today's bonus or not.</summary>
+    private void RefillOpenBonusWindow()
+    {
+        if (!hud.DailyBonusOpen)
+        {
+            return;
+        }
+
+        var day = profil.DailyBonusDay(Today);
+        if (day > 0)
+        {
+            hud.ShowDailyBonus(day, BonusAmounts, ClaimDailyBonus, claimed: false);
+        }
+        else
+        {
+            hud.ShowDailyBonus(Math.Max(profil.BonusStreak, 1), BonusAmounts, hud.HideDailyBonus, claimed: true);
+        }
+
+        RefreshBonusWindow();
+    }
+
     private void RefreshOpenBonusWindow()
     {
         if (hud.DailyBonusOpen)

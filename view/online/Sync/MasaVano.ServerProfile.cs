@@ -166,7 +166,7 @@ public sealed partial class MasaVano
         RefreshOpenOwnSheet();
         RefreshOpenStats();
         RefreshOpenBoard();
-        RefreshOpenBonusWindow();
+        RefillOpenBonusWindow();
         if (hud.WheelOpen && !hud.WheelSpinning)
         {
             hud.ShowWheel(WheelNow());
