@@ -120,6 +120,12 @@ public sealed partial class MasaVano
 
     private void OnAtuClaimed(int seat)
     {
+        // A server gives the seat a whole turn again for the claim, as for every move of the seat that it accepts.
+        if (room is not null)
+        {
+            RestartMyTimer(seat);
+        }
+
         UpdateTurnUI();
         PlaySuccess();
         if (seat == Me)

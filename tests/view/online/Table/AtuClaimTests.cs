@@ -1,0 +1,39 @@
+namespace Vano.View.Tests;
+
+/// <summary>The atu claimed at a server's table.</summary>
+public sealed class AtuClaimTests
+{
+    [Fact]
+    public void Claiming_the_atu_gives_the_turn_its_whole_time_again_as_the_server_does()
+    {
+        using var play = new PeerGame();
+        play.Peer.Switch("DealSeed", AtuForTheSecondSeat());
+        var game = play.Game;
+        game.Call("TestStart", 2, 0);
+        game.Run("until TestBotsOnServer");
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(6);
+        Assert.True(play.Table.turnTimeLeft < play.Table.room!.Seconds - 3f);
+
+        game.Press("Am atu");
+        game.Until(() => play.Table.game.AtuClaimedBy == MasaVano.Me, 10f);
+
+        // Every move that the server accepts gives the seat a fresh turn, and the claim is one.
+        var mine = play.Table.turnTimeLeft;
+        Assert.InRange(mine, play.Table.room.Seconds - 1f, play.Table.room.Seconds);
+
+        // The state that a rejoin brings holds the server's own count.
+        play.Tables("drop");
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(0.2);
+        Assert.InRange(play.Table.turnTimeLeft, mine - 5f, mine + 1f);
+    }
+
+    /// <summary>A seed whose deal for two hands gives the second seat, the person's at a table of bots, the atu's twin.</summary>
+    private static int AtuForTheSecondSeat() => Enumerable.Range(0, 10_000).First(seed =>
+    {
+        var host = new TableHost(["a", "b"], seed, 20);
+        host.StartRound(0, 0);
+        return host.Game.AtuHolder == 1 && PolvekGame.CountDoubles(host.Game.Players[0].Hand) < PolvekRules.DoublesToRefuse;
+    });
+}
