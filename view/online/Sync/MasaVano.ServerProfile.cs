@@ -204,6 +204,12 @@ public sealed partial class MasaVano
             (pendingLeagueUp, pendingLeagueRating) = (to, after);
             KeepGoodNews();
         }
+        else if (to < pendingLeagueUp)
+        {
+            // A rise not shown yet that a later fall has undone is no longer news.
+            pendingLeagueUp = NoLeague;
+            KeepGoodNews();
+        }
 
         var calibration = server.SeasonGames < Rating.CalibrationGames ? $"   ·   calibrare {server.SeasonGames} / {Rating.CalibrationGames}" : "";
         var text = $"{(after < before ? "−" : "+")}{Math.Abs(after - before)}   →   {Points(after)}   ·   "

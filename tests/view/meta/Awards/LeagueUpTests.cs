@@ -1,0 +1,42 @@
+namespace Vano.View.Tests;
+
+/// <summary>A rise into a league, told by the server's copy of the profile over loopback, while a window holds its pop-up back.</summary>
+public sealed class LeagueUpTests : IDisposable
+{
+    private readonly LoopbackPeer peer = new();
+    private readonly GameFixture game;
+
+    public LeagueUpTests() => game = new GameFixture { Options = new GameOptions { Seed = 1, Server = peer.Address } };
+
+    public void Dispose()
+    {
+        game.Dispose();
+        peer.Dispose();
+    }
+
+    [Theory]
+    [InlineData(1235, false)] // the next round took the player back down to the fourth league
+    [InlineData(1252, true)]  // a loss that stays in the third league leaves the rise true
+    public void A_rise_waiting_for_the_menu_is_shown_only_while_the_player_is_still_in_that_league(int next, bool shown)
+    {
+        var month = Economy.MonthNumber(game.Date);
+        game.StartAs(new PlayerProfile { Name = "Ana", Rating = 1240, RatedGames = 5, SeasonGames = 4, SeasonNo = month });
+        game.Call("TestMissions");
+
+        Rated(1260, games: 6);
+        Rated(next, games: 7);
+        game.Run("call TestMissionsClose", "wait 1");
+
+        Assert.Equal(shown, game.Table.hud.LeagueUpOpen);
+        Assert.Equal(shown, game.Texts.Contains("Ai urcat în Liga a III-a!"));
+    }
+
+    private void Rated(int rating, int games)
+    {
+        var server = Json.Read<PlayerProfile>(Json.Write(game.Table.profil))!;
+        (server.Rating, server.RatedGames, server.SeasonGames) = (rating, games, games - 1);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Call("TestSync");
+        game.Until(() => game.Table.profil.RatedGames == games, 10f);
+    }
+}
