@@ -9,6 +9,9 @@ internal sealed record BoardInfo
 
     public BoardSide Rating { get; init; } = BoardSide.Empty;
 
+    /// <summary>The week number of the day the rankings came; a place of that week is no place in the next.</summary>
+    public int WeekNo { get; init; }
+
     public int MyRating { get; init; }
 
     /// <summary>Rated rounds of this season.</summary>

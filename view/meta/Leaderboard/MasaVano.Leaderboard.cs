@@ -27,7 +27,7 @@ public sealed partial class MasaVano
 
         var error = boardData.Loaded ? null : "Clasamentul nu s-a putut încărca: e nevoie de internet.";
         boardData = call.Read<BoardResponse>() is { Ok: true } answer
-            ? WithOwnStanding(BoardInfo.Of(answer))
+            ? WithOwnStanding(BoardInfo.Of(answer)) with { WeekNo = Economy.WeekNumber(Today) }
             : boardData with { Loading = false, Error = error };
         if (hud.BoardOpen)
         {

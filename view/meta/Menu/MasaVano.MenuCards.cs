@@ -8,7 +8,8 @@ public sealed partial class MasaVano
         var day = TodayNumber;
         var bonusDay = profil.DailyBonusDay(Today);
         var streak = bonusDay > 0 ? bonusDay - 1 : profil.BonusStreak;
-        var playedThisWeek = profil.WeekNo == Economy.WeekNumber(Today);
+        var week = Economy.WeekNumber(Today);
+        var playedThisWeek = profil.WeekNo == week;
         return new MenuCards
         {
             BonusDay = bonusDay,
@@ -19,7 +20,7 @@ public sealed partial class MasaVano
             MissionsReady = profil.MissionsReady(day),
             MissionNext = NextMissionText(),
             WeekXp = playedThisWeek ? profil.WeekXp : 0,
-            WeekRank = playedThisWeek && boardData.Loaded ? boardData.Week.MyRank : 0,
+            WeekRank = playedThisWeek && boardData.Loaded && boardData.WeekNo == week ? boardData.Week.MyRank : 0,
             WeekEndsIn = MenuCards.SecondsToWeekEnd(host.Clock.LocalNow.AddDays(testDayOffset), host.Clock.TimeZone),
             Guest = !MyVerified,
             ArenaRounds = Economy.ArenaRounds,

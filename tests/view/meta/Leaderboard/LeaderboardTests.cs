@@ -110,6 +110,28 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Contains("Ai urcat în Liga a II-a!", game.Texts);
     }
 
+    [Fact]
+    public void The_menus_place_of_the_week_is_not_carried_into_the_next_week()
+    {
+        var week = Economy.WeekNumber(game.Date);
+        var player = game.Table.profil;
+        (player.User, player.WeekNo, player.WeekXp) = ("ilinca", week, 1450);
+        Load(PeerReply.Answer(Rankings));
+        game.Run("call TestBoardClose", "wait 1");
+        Assert.Contains("Locul 2", game.Texts);
+
+        // Monday: the first round of the new week comes back with the server's copy, and the rankings are last week's.
+        game.Host.Clock.LocalNow += TimeSpan.FromDays(5);
+        var server = Json.Read<PlayerProfile>(Json.Write(player))!;
+        (server.WeekNo, server.WeekXp) = (week + 1, 120);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Call("TestSync");
+        game.Until(() => game.Table.profil.WeekNo == week + 1, 10f);
+
+        Assert.Contains("120 XP", game.Texts);
+        Assert.DoesNotContain("Locul 2", game.Texts);
+    }
+
     private void Load(PeerReply reply)
     {
         peer.On(BoardPath, reply);
