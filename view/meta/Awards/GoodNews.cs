@@ -10,4 +10,7 @@ internal sealed class GoodNews
     /// <summary>The league reached, −1 for none, and the rating at that rise.</summary>
     public int League = -1;
     public int LeagueRating;
+
+    /// <summary>The month number of the season of that rise; 0 in news kept before it was written.</summary>
+    public int LeagueMonth;
 }

@@ -9,7 +9,8 @@ public sealed partial class MasaVano
 
     public string TestAwardState() => (hud.AwardOpen ? "deschisa" : "inchisa") + ", la rand " + awards.Count;
 
-    public void TestLeagueUp(int league, int rating) => (pendingLeagueUp, pendingLeagueRating) = (league, rating);
+    public void TestLeagueUp(int league, int rating) =>
+        (pendingLeagueUp, pendingLeagueRating, pendingLeagueMonth) = (league, rating, Economy.MonthNumber(Today));
 
     public void TestLeagueClose() => hud.HideLeagueUp();
 }

@@ -12,6 +12,9 @@ public sealed partial class MasaVano
     private int pendingLeagueUp = NoLeague;
     private int pendingLeagueRating;
 
+    /// <summary>The month number of the season of that rise; 0 when not known.</summary>
+    private int pendingLeagueMonth;
+
     private bool FreeForPopUp =>
         hud is { MenuOpen: true, AwardOpen: false, ConfirmOpen: false }
             and { FriendsOpen: false, SocialOpen: false, BoardOpen: false, MissionsOpen: false };
@@ -41,6 +44,13 @@ public sealed partial class MasaVano
 
     private void NextLeagueUp()
     {
+        if (pendingLeagueUp >= 0 && pendingLeagueMonth is not 0 && pendingLeagueMonth != Economy.MonthNumber(Today))
+        {
+            // That season has ended, and with it the league and the prize that the pop-up would tell of.
+            pendingLeagueUp = NoLeague;
+            KeepGoodNews();
+        }
+
         if (pendingLeagueUp < 0 || !FreeForPopUp || hud.LeagueUpOpen || hud.WheelOpen)
         {
             return;
@@ -66,7 +76,7 @@ public sealed partial class MasaVano
             awards.Enqueue(won);
         }
 
-        (pendingLeagueUp, pendingLeagueRating) = (kept.League, kept.LeagueRating);
+        (pendingLeagueUp, pendingLeagueRating, pendingLeagueMonth) = (kept.League, kept.LeagueRating, kept.LeagueMonth);
     }
 
     private void KeepGoodNews() => store.Keep(GoodNewsKey, GoodNewsText);
@@ -88,5 +98,6 @@ public sealed partial class MasaVano
         Awards = [.. awards],
         League = pendingLeagueUp,
         LeagueRating = pendingLeagueRating,
+        LeagueMonth = pendingLeagueMonth,
     });
 }

@@ -201,7 +201,7 @@ public sealed partial class MasaVano
         var (from, to) = (Rating.League(before), Rating.League(after));
         if (to > from)
         {
-            (pendingLeagueUp, pendingLeagueRating) = (to, after);
+            (pendingLeagueUp, pendingLeagueRating, pendingLeagueMonth) = (to, after, Economy.MonthNumber(Today));
             KeepGoodNews();
         }
         else if (to < pendingLeagueUp)

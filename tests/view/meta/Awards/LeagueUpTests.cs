@@ -31,6 +31,23 @@ public sealed class LeagueUpTests : IDisposable
         Assert.Equal(shown, game.Texts.Contains("Ai urcat în Liga a III-a!"));
     }
 
+    [Theory]
+    [InlineData(0.5, true)] // later that evening, the season still runs
+    [InlineData(2, false)]  // after midnight a new season has begun, and the rise was the last one's
+    public void A_rise_kept_by_a_game_closed_at_a_window_is_shown_only_in_the_season_it_was_made(double hours, bool shown)
+    {
+        game.Date = new(2026, 3, 31, 23, 0, 0);
+        var month = Economy.MonthNumber(game.Date);
+        game.StartAs(new PlayerProfile { Name = "Ana", Rating = 1540, RatedGames = 9, SeasonGames = 8, SeasonNo = month });
+        game.Call("TestMissions");
+        Rated(1560, games: 10);
+
+        game.Restart(TimeSpan.FromHours(hours));
+        game.Wait(2);
+
+        Assert.Equal(shown, game.Table.hud.LeagueUpOpen);
+    }
+
     private void Rated(int rating, int games)
     {
         var server = Json.Read<PlayerProfile>(Json.Write(game.Table.profil))!;
