@@ -197,7 +197,7 @@ public sealed partial class MasaVano
             return (null, null);
         }
 
-        var (before, after) = (Rating.Of(profil), Rating.Of(server));
+        var (before, after) = (Rating.Of(AtSeasonOf(server)), Rating.Of(server));
         var (from, to) = (Rating.League(before), Rating.League(after));
         if (to > from)
         {
@@ -216,6 +216,22 @@ public sealed partial class MasaVano
             + Rating.LeagueNames[to] + calibration;
         var title = to > from ? "AI URCAT O LIGĂ" : to < from ? "AI COBORÂT O LIGĂ" : "RATING";
         return (title, text);
+    }
+
+    /// <summary>
+    /// This profile as it enters the server's season: a new season pulls the rating halfway back to the start before its first
+    /// rated round, and that pull is no part of what the round changed.
+    /// </summary>
+    private PlayerProfile AtSeasonOf(PlayerProfile server)
+    {
+        if (server.SeasonNo == profil.SeasonNo || server.SeasonNo == 0)
+        {
+            return profil;
+        }
+
+        var entered = profil.Copy();
+        entered.RollSeason(server.SeasonNo, out _, out _, out _);
+        return entered;
     }
 
     private IEnumerable<Achievement> FreshAchievements(PlayerProfile server) =>

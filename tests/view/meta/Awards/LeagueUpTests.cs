@@ -1,6 +1,6 @@
 namespace Vano.View.Tests;
 
-/// <summary>A rise into a league, told by the server's copy of the profile over loopback, while a window holds its pop-up back.</summary>
+/// <summary>A rise into a league, told by the server's copy over loopback while a window holds its pop-up back.</summary>
 public sealed class LeagueUpTests : IDisposable
 {
     private readonly LoopbackPeer peer = new();
@@ -46,6 +46,22 @@ public sealed class LeagueUpTests : IDisposable
         game.Wait(2);
 
         Assert.Equal(shown, game.Table.hud.LeagueUpOpen);
+    }
+
+    [Fact]
+    public void The_first_rated_round_of_a_season_is_told_by_what_it_changed_from_the_season_start()
+    {
+        var month = Economy.MonthNumber(game.Date);
+        game.StartAs(new PlayerProfile { Name = "Ana", Rating = 1600, RatedGames = 40, SeasonGames = 12, SeasonNo = month - 1 });
+
+        // The server enters the season, pulling 1600 halfway back to 1000, and then counts a won round.
+        var server = Json.Read<PlayerProfile>(Json.Write(game.Table.profil))!;
+        (server.Rating, server.RatedGames, server.SeasonGames, server.SeasonNo) = (1314, 41, 1, month);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Call("TestSync");
+        game.Until(() => game.Table.profil.RatedGames == 41, 10f);
+
+        Assert.Contains("RATING: +14   →   1.314   ·   Liga a III-a   ·   calibrare 1 / 10", game.PassingToasts());
     }
 
     private void Rated(int rating, int games)
