@@ -20,6 +20,18 @@ public sealed partial class MasaVano
             + $" | pot inchide cu atu-ul: {AtuCloser.CanClose(game)}";
     }
 
+    /// <summary>Lays out a crowded practice table, with so many tiles on the player's rack, for a picture, not for play.</summary>
+    public string TestCrowded(int handTiles)
+    {
+        if (Online || dealing)
+        {
+            return "doar la jocul cu boti, dupa impartire";
+        }
+
+        Stage(CrowdedScene.ToState(numarJucatori, handTiles));
+        return $"masa plina: {game.TableMelds.Count} formatii | pe tabla {MyHand.Count()} | sir {game.DiscardRow.Count}";
+    }
+
     /// <summary>Drags a tile of the discard row onto the rack, beside the tile named.</summary>
     public string TestRowTake(int rowIndex, int color, int number, int offset)
     {
