@@ -5,6 +5,9 @@ public static class SeatView
 {
     public static int ToLocal(int seat, int you, int n) => seat < 0 || n <= 0 ? seat : Wrap(seat - you, n);
 
+    /// <summary>The server's seat of a local one; a watcher's "you" is −1, and the seats still wrap round.</summary>
+    public static int ToServer(int local, int you, int n) => n <= 0 ? local : Wrap(local + you, n);
+
     /// <summary>Changes the event in place, but not its arrays, which a clone may share.</summary>
     public static void ToLocal(NetEvent e, int you, int n)
     {

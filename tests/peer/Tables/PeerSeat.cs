@@ -23,6 +23,9 @@ internal sealed class PeerSeat(string name, bool bot)
     /// <summary>Plays a saved account, one with a user name.</summary>
     public bool Registered { get; set; }
 
+    /// <summary>The medal code that the seat's player wears; 0 for none.</summary>
+    public int Medal { get; set; }
+
     /// <summary>Said "start" between two rounds of a public table.</summary>
     public bool Ready { get; set; }
 
@@ -39,5 +42,6 @@ internal sealed class PeerSeat(string name, bool bot)
         Bot = Bot,
         Account = !Bot,
         Registered = Registered && !Bot,
+        Medal = Medal,
     };
 }

@@ -65,6 +65,14 @@ internal static class TableCommands
             table.Players.First(p => p.Bot).Name = query["name"].ToString();
             table.SendRooms();
         }));
+        Command(app, peer, "medal", (table, query) =>
+        {
+            if (table.Players.ElementAtOrDefault(Number(query, "seat", 0)) is { } seat)
+            {
+                seat.Medal = Number(query, "medal", 0);
+                table.SendRooms();
+            }
+        });
         app.MapPost(Prefix + "open", (HttpContext context) =>
         {
             var query = context.Request.Query;

@@ -44,7 +44,7 @@ public sealed partial class MasaVano
         }
         else if (room is { Bots: false } table && table.Players.Length == numarJucatori)
         {
-            var seat = (local + table.You) % numarJucatori;
+            var seat = SeatView.ToServer(local, table.You, numarJucatori);
             if (!table.Players[seat].Bot)
             {
                 OpenSheetAtSeat(seat, local);
@@ -322,7 +322,7 @@ public sealed partial class MasaVano
             return 0;
         }
 
-        var seat = (local + table.You) % numarJucatori;
+        var seat = SeatView.ToServer(local, table.You, numarJucatori);
         var player = table.Players[seat];
         var known = socialData is { } data
             && (data.Friends.Any(friend => friend.Name == player.Name) || data.Outgoing.Any(sent => sent.Name == player.Name));

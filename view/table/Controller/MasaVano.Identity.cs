@@ -43,6 +43,7 @@ public sealed partial class MasaVano
     private string AvatarOf(int seat) => seat == Me ? myAvatar : botAvatars.ElementAtOrDefault(seat) ?? "";
 
     /// <summary>Who the room says sits at a local seat; null offline, and while the room does not list every seat.</summary>
-    private RoomPlayer? RoomPlayerAt(int local) =>
-        room?.Players.Length == numarJucatori ? room.Players.ElementAtOrDefault((local + room.You) % numarJucatori) : null;
+    private RoomPlayer? RoomPlayerAt(int local) => room?.Players.Length == numarJucatori
+        ? room.Players.ElementAtOrDefault(SeatView.ToServer(local, room.You, numarJucatori))
+        : null;
 }

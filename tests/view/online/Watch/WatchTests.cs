@@ -25,6 +25,24 @@ public sealed class WatchTests
     }
 
     [Fact]
+    public void A_watcher_sees_the_marks_of_every_seat_the_last_one_included()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = ListARoundInPlay(play);
+        play.Peer.Control($"tables/medal?code={code}&seat=2&medal=1");
+        play.Peer.Control($"tables/medal?code={code}&seat=0&medal=12");
+        Assert.Equal(code, game.Call("TestTableWatch", 0));
+        game.Run("until TestWatching");
+        game.Wait(0.5);
+
+        // Without a seat of its own, the watcher sees the server's seat s at the card (s + 1) mod 3.
+        Assert.Equal([1, 12, 0], Enumerable.Range(0, 3).Select(card => play.Table.CardOf(card).Medal));
+        var cards = game.Host.Canvas.Root.Subtree().First(node => node.Name == "Cartonase");
+        Assert.True(cards.Find("Jucator 0")!.Subtree().First(node => node.Name == "Medalie").Active);
+    }
+
+    [Fact]
     public void A_seat_held_at_a_table_in_play_is_given_up_when_the_server_refuses_it()
     {
         using var play = new PeerGame();
