@@ -108,6 +108,11 @@ public sealed partial class MasaVano
     /// <summary>Until the link is back, the player's moves reach nobody: the table says so rather than whose turn it is.</summary>
     private void ShowMending()
     {
+        // A claim, a refusal or a lay-down would be dropped with the link; arranging the rack needs no server.
+        hud.SetLayDownAvailable(false);
+        hud.SetAtuClaimVisible(false);
+        hud.SetRefuseVisible(false);
+        SetAtuGlow(false);
         hud.SetStatus("FĂRĂ LEGĂTURĂ", mine: false);
         Say(ServerBots || AloneWithBots
             ? "Se reface legătura cu serverul… Jocul te așteaptă."

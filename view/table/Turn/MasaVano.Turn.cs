@@ -111,7 +111,7 @@ public sealed partial class MasaVano
         }
     }
 
-    private void UpdateAtuButton() => hud.SetAtuClaimVisible(OnMyTurn && game.CanClaimAtu());
+    private void UpdateAtuButton() => hud.SetAtuClaimVisible(OnMyTurn && !netReconnecting && game.CanClaimAtu());
 
     private void UpdateAtuHint() =>
         SetAtuGlow(atuView is not null && MyTurn(PolvekPhase.Draw) && !game.AwaitingServer && AtuCloser.CanClose(game));

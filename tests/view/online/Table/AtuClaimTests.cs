@@ -29,6 +29,34 @@ public sealed class AtuClaimTests
         Assert.InRange(play.Table.turnTimeLeft, mine - 5f, mine + 1f);
     }
 
+    [Fact]
+    public void While_the_link_is_mended_the_bar_offers_no_claim_that_would_reach_nobody()
+    {
+        using var play = new PeerGame();
+        play.Peer.Switch("DealSeed", AtuForTheSecondSeat());
+        var game = play.Game;
+        game.Call("TestStart", 2, 0);
+        game.Run("until TestBotsOnServer");
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(0.5);
+        Assert.Contains("Am atu", game.Texts);
+
+        play.Peer.Switch("Refuse", 1);
+        play.Tables("drop");
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 0", 10f);
+        game.Wait(1); // a try to come back fails meanwhile
+        game.Press("Aranjează"); // the rack is the player's own, and is arranged without the server
+        Assert.DoesNotContain("Am atu", game.Texts);
+        Assert.Contains("Aranjează", game.Texts);
+
+        // The table of bots waits for the player, whose first turn it still is once the link is back.
+        play.Peer.Switch("Refuse", 0);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(0.5);
+        game.Press("Am atu");
+        game.Until(() => play.Table.game.AtuClaimedBy == MasaVano.Me, 10f);
+    }
+
     /// <summary>A seed whose deal for two hands gives the second seat, the person's at a table of bots, the atu's twin.</summary>
     private static int AtuForTheSecondSeat() => Enumerable.Range(0, 10_000).First(seed =>
     {
