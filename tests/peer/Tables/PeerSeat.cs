@@ -18,6 +18,10 @@ internal sealed class PeerSeat(string name, bool bot)
 
     public string Avatar { get; set; } = "";
 
+    public int Frame { get; set; }
+
+    public int Effect { get; set; }
+
     public int Level { get; set; } = 1;
 
     /// <summary>Plays a saved account, one with a user name.</summary>
@@ -31,10 +35,15 @@ internal sealed class PeerSeat(string name, bool bot)
 
     public bool Connected => Bot || Link is { Closed: false };
 
+    /// <summary>Takes the looks that a game sends with its player, on sitting down or in a "look" of its own.</summary>
+    public void Wear(ClientMessage m) => (Avatar, Frame, Effect) = (m.Avatar, m.Frame, m.Effect);
+
     public RoomPlayer ToPlayer() => new()
     {
         Name = Name,
         Avatar = Avatar,
+        Frame = Frame,
+        Effect = Effect,
         Level = Level,
         Total = Total,
         Connected = Connected,

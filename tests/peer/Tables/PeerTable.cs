@@ -278,7 +278,8 @@ internal sealed class PeerTable
             return;
         }
 
-        (seat.Bot, seat.Name, seat.Link, seat.Avatar, seat.Level) = (false, ask.Name, link, ask.Avatar, ask.Level);
+        (seat.Bot, seat.Name, seat.Link, seat.Level) = (false, ask.Name, link, ask.Level);
+        seat.Wear(ask);
         (seat.Registered, link.Seat, link.Table) = (link.Registered, seat, this);
     }
 

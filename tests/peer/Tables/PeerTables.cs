@@ -149,6 +149,10 @@ internal sealed class PeerTables(PeerSwitches switches)
             case "req" when link is { Seat: { } seat, Table: { } table }:
                 table.Request(seat, m.R);
                 break;
+            case "look" when link is { Seat: { } seat, Table: { } table }:
+                seat.Wear(m);
+                table.SendRooms();
+                break;
             case "react" when link is { Seat: { } seat, Table: { } table } && !table.Bots:
                 var from = table.Players.IndexOf(seat);
                 foreach (var other in table.Players.Where(p => p != seat && p.Link is not null))
@@ -254,7 +258,8 @@ internal sealed class PeerTables(PeerSwitches switches)
             return;
         }
 
-        (seat.Bot, seat.Name, seat.Link, seat.Avatar, seat.Level) = (false, m.Name, link, m.Avatar, m.Level);
+        (seat.Bot, seat.Name, seat.Link, seat.Level) = (false, m.Name, link, m.Level);
+        seat.Wear(m);
         seat.Registered = link.Registered;
         link.Seat = seat;
         table.SendRooms();
@@ -369,11 +374,12 @@ internal sealed class PeerTables(PeerSwitches switches)
         }
     }
 
-    private static PeerSeat Person(ClientMessage m) => new(m.Name.Length > 0 ? m.Name : "Jucător", bot: false)
+    private static PeerSeat Person(ClientMessage m)
     {
-        Avatar = m.Avatar,
-        Level = m.Level,
-    };
+        var seat = new PeerSeat(m.Name.Length > 0 ? m.Name : "Jucător", bot: false) { Level = m.Level };
+        seat.Wear(m);
+        return seat;
+    }
 
     private static PeerSeat Sit(PeerLink link, PeerTable table, PeerSeat seat)
     {

@@ -111,7 +111,16 @@ public sealed partial class MasaVano
     /// <summary>Tells an online table of a change that the others can see.</summary>
     private void TellLook(ShopItem item)
     {
-        if (room is not null && item.Category is ShopCategory.Frame or ShopCategory.Avatar or ShopCategory.Effects)
+        if (item.Category is ShopCategory.Frame or ShopCategory.Avatar or ShopCategory.Effects)
+        {
+            TellLook();
+        }
+    }
+
+    /// <summary>Tells an online table the avatar, frame and effect that the others see of the player now.</summary>
+    private void TellLook()
+    {
+        if (room is not null)
         {
             net?.Send(new ClientMessage { T = "look", Avatar = myAvatar, Frame = myFrame, Effect = myEffect });
         }

@@ -148,7 +148,7 @@ public sealed partial class MasaVano
     private void AfterProfileChanged()
     {
         SaveProfile();
-        ApplyStyles();
+        ApplyWornLooks();
         if (names.Length > 0 && !Online && !watching)
         {
             names[Me] = MyName;
@@ -178,6 +178,20 @@ public sealed partial class MasaVano
         }
 
         RefreshOpenAdvent();
+    }
+
+    /// <summary>
+    /// Puts the profile's looks on; what the others at an online table see of them is told again when it changed, as when a
+    /// purchase the server never got, a lapsed VIP frame or an item given by the server takes the worn one's place.
+    /// </summary>
+    private void ApplyWornLooks()
+    {
+        var seen = (myAvatar, myFrame, myEffect);
+        ApplyStyles();
+        if (seen != (myAvatar, myFrame, myEffect))
+        {
+            TellLook();
+        }
     }
 
     /// <summary>Refreshes an open menu without leaving what it has started, such as a seat that is being asked for.</summary>
