@@ -79,6 +79,9 @@ public sealed partial class MasaVano
         hud.HideBanned();
         hud.HideAccount();
         hud.HideConfirm();
+
+        // A try-on is a picture of the last account's looks; the shop under it already lists the new guest's.
+        hud.HideTryOn();
         hud.HideFriends();
         hud.HideSocial();
         hud.HideCountdown();

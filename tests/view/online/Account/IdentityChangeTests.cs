@@ -126,9 +126,11 @@ public sealed class IdentityChangeTests : IDisposable
     [InlineData("TestShop", "123.456", "deletion")]
     [InlineData("TestProfileOpen", "123.456", "deletion")]
     [InlineData("TestMissions", "Ia 150", "deletion")]
+    [InlineData("TestTryOn avatar_stea", "Costă 750 de jetoane; ai 123.456.", "deletion")]
     [InlineData("TestShop", "123.456", "logged out elsewhere")]
     [InlineData("TestProfileOpen", "Ana", "logged out elsewhere")]
     [InlineData("TestMissions", "Ia 150", "logged out elsewhere")]
+    [InlineData("TestTryOn avatar_stea", "Ana", "logged out elsewhere")]
     public void A_window_left_open_as_the_account_leaves_shows_the_new_guests_profile(string open, string lastShown, string way)
     {
         var release = new TaskCompletionSource();
