@@ -55,6 +55,9 @@ public sealed partial class MasaVano
             (netReconnecting, netTries) = (false, 0);
             hud.ShowToast("LEGĂTURĂ REFĂCUTĂ", "Ești din nou la masă");
             netMendsTold++;
+
+            // A look put on while the link was down was never told; the way back does not carry one.
+            TellLook();
         }
         CountMissedRoundEnd(r);
 
