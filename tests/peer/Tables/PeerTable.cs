@@ -204,6 +204,9 @@ internal sealed class PeerTable
     /// <summary>A seat that the peer's bots hold until a person takes it.</summary>
     public PeerSeat? BotSeat() => Players.FirstOrDefault(p => p.Bot);
 
+    /// <summary>The bots' seats not yet promised to a game that waits for the round to end.</summary>
+    public int HeldSeatsLeft() => Players.Count(p => p.Bot) - Queue.Count;
+
     public void End(string why)
     {
         Ended = true;

@@ -244,7 +244,8 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     private void JoinListed(PeerLink link, ClientMessage m)
     {
-        if (!ByCode.TryGetValue(m.Code, out var table) || table.Ended || !table.Public || table.BotSeat() is not { } seat)
+        if (!ByCode.TryGetValue(m.Code, out var table) || table.Ended || !table.Public || table.BotSeat() is not { } seat
+            || table.HeldSeatsLeft() <= 0)
         {
             link.Send(new ServerMessage { T = "error", Text = "Masa nu mai are locuri." });
             return;

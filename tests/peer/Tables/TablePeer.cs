@@ -43,7 +43,7 @@ internal static class TablePeer
                         Level = t.Level,
                         Seats = t.Seats,
                         Round = t.Round,
-                        Free = t.Players.Count(p => p.Bot) + t.Seats - t.Players.Count,
+                        Free = Math.Max(0, t.HeldSeatsLeft() + t.Seats - t.Players.Count),
                         Players = [.. t.Players.Select(p => p.ToPlayer())],
                         House = t.House,
                         CanWatch = t.State == "playing",

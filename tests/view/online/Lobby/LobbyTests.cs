@@ -186,4 +186,31 @@ public sealed class LobbyTests
         game.Until(() => game.Table.room is not null, 20f);
         Assert.Equal(codes[first == "2" ? "3" : "2"], play.Code);
     }
+
+    [Fact]
+    public void A_table_in_play_holds_no_more_seats_than_it_has_when_more_players_ask_for_them()
+    {
+        using var peer = new PeerProcess();
+        peer.Switch("BotEveryMs", 400); // the round lasts while the seats are asked for
+        using PeerGame first = new(peer), second = new(peer), third = new(peer);
+        peer.Control("tables/open?seats=2&level=0&playing=1");
+        foreach (var play in (PeerGame[])[first, second, third])
+        {
+            play.Game.Call("TestTablesOpen");
+            play.Game.Run("until TestTablesLoaded");
+        }
+        foreach (var play in (PeerGame[])[first, second])
+        {
+            Assert.StartsWith("cerut:", play.Game.Call("TestTableJoin", 0));
+            play.Game.Run("until TestQueued");
+        }
+
+        // Both seats are promised: the third player is told so, rather than kept waiting for a seat that will not come.
+        Assert.StartsWith("cerut:", third.Game.Call("TestTableJoin", 0));
+        third.Game.UntilShown("Masa nu mai are locuri.");
+        Assert.Equal("false", third.Game.Call("TestQueued"));
+        Assert.True(third.Table.hud.TablesOpen);
+        Assert.Equal("true", first.Game.Call("TestQueued"));
+        third.Game.Until(() => third.Game.Call("TestTables").Contains("[Plină]", StringComparison.Ordinal), 20f);
+    }
 }
