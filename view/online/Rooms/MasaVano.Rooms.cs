@@ -49,6 +49,7 @@ public sealed partial class MasaVano
             return;
         }
 
+        var returning = botsRejoin;
         var before = TakeRoom(r);
         if (netReconnecting)
         {
@@ -63,7 +64,7 @@ public sealed partial class MasaVano
 
         if (r.Bots)
         {
-            BotsRoom(r);
+            BotsRoom(r, returning);
         }
         else if (r.Public)
         {
@@ -101,7 +102,8 @@ public sealed partial class MasaVano
         botsWaiting = false;
     }
 
-    private void BotsRoom(RoomInfo r)
+    /// <param name="returning">The room answers a return to a remembered round, which this table holds nothing of.</param>
+    private void BotsRoom(RoomInfo r, bool returning)
     {
         if (r.State != "between")
         {
@@ -112,6 +114,14 @@ public sealed partial class MasaVano
         {
             SyncTotals(r);
             RefreshEndButtons();
+        }
+        else if (returning)
+        {
+            // The round was played out meanwhile: there are no standings of it here to show.
+            SayGoodbye();
+            NetReset(forget: true);
+            LeaveOnlineTable("Masa s-a închis între timp.", "MASA CU BOȚI");
+            SyncAccount("meniu", force: true);
         }
         else
         {

@@ -98,4 +98,26 @@ public sealed class SavedTableTests
         game.UntilShown(ReteaVano.CannotConnect);
         Assert.True(game.Table.hud.FriendsOpen);
     }
+
+    [Fact]
+    public void A_return_to_a_round_that_ended_meanwhile_leaves_the_table_and_says_so()
+    {
+        using var play = new PeerGame().AtBotsTable();
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        var code = play.Code;
+
+        game.Restart(TimeSpan.FromMinutes(2));
+        play.Peer.Switch("ServerPlays", true); // the server plays the round out while the game is closed
+        game.UntilShown("Erai în mijlocul unei runde");
+        game.UntilReal(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between ", StringComparison.Ordinal));
+        game.Click("Înapoi la masă");
+
+        // The game made anew holds no seat of that table: it has no standings of it to show, and must not seem to do nothing.
+        game.UntilShown("Masa s-a închis între timp.");
+        Assert.True(game.Table.hud.MenuOpen);
+        Assert.Equal("fara masa", game.Call("TestNetState"));
+        Assert.EndsWith("rejoin leave", play.Peer.Control("tables/heard"), StringComparison.Ordinal);
+        Assert.Equal("nicio masa tinuta minte", game.Call("TestSavedTable"));
+    }
 }
