@@ -105,6 +105,7 @@ public sealed partial class MasaVano
     /// <param name="at">The real time at which the pump took it from the link.</param>
     private void NetLoadRound(StateMessage state, float at)
     {
+        var keptRack = RackToKeep(room!);
         ReleaseHeldTile();
         NoteRoundMissedBeforeDeal(room!);
         BuildTable(state.HandCounts.Length, room);
@@ -139,10 +140,25 @@ public sealed partial class MasaVano
         else
         {
             RebuildViews();
+            KeepRack(keptRack);
             turnTimeLeft = Math.Clamp(state.TurnSeconds, 0f, TurnSeconds);
             lastTickSecond = NoTick;
             UpdateTurnUI();
             UpdateAtuButton();
+        }
+    }
+
+    /// <summary>The player's own arrangement, when the state only brings back the round that was under way.</summary>
+    private Tile?[,]? RackToKeep(RoomInfo r) =>
+        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 ? rack.TileSnapshot() : null;
+
+    /// <summary>Tiles still in hand go back to their slots; those that came while the link was down follow as drawn.</summary>
+    private void KeepRack(Tile?[,]? kept)
+    {
+        if (kept is not null)
+        {
+            rack.RestoreTiles(kept);
+            rack.ApplyPoses(layout);
         }
     }
 

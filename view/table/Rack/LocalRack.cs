@@ -71,6 +71,33 @@ internal sealed partial class LocalRack
         return true;
     }
 
+    /// <summary>Which tile stands in each slot, for views that are made anew.</summary>
+    public Tile?[,] TileSnapshot()
+    {
+        var tiles = new Tile?[Rows, SlotCount];
+        foreach (var (view, row, slot) in Occupied(slots))
+        {
+            tiles[row, slot] = view.Tile;
+        }
+
+        return tiles;
+    }
+
+    /// <summary>Puts the views of a tile snapshot's tiles back in its slots, as <see cref="Restore"/> does.</summary>
+    public void RestoreTiles(Tile?[,] tiles)
+    {
+        var snapshot = new TileView?[Rows, tiles.GetLength(1)];
+        for (var row = 0; row < Rows; row++)
+        {
+            for (var slot = 0; slot < snapshot.GetLength(1); slot++)
+            {
+                snapshot[row, slot] = tiles[row, slot] is { } tile ? FindTile(tile) : null;
+            }
+        }
+
+        Restore(snapshot);
+    }
+
     /// <summary>Goes back to a snapshot. Tiles that have left since stay away, and those that came are placed as drawn.</summary>
     public void Restore(TileView?[,] snapshot)
     {

@@ -303,6 +303,30 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_rejoin_to_the_round_under_way_keeps_the_rack_as_the_player_left_it()
+    {
+        using var play = new PeerGame();
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => table.room is { Bots: true } && game.Call("TestNetPlaying") == "true", 30f);
+
+        // Sorted by colour, then one tile moved by hand while the link is down: nothing that arranging by melds would give.
+        game.Call("TestArrange");
+        game.Call("TestArrange");
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Drag(game.PointOf(table.rack.Groups()[0][0].Position), game.Slot(0, table.rack.SlotCount - 1));
+        var before = Slots(table);
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        game.Wait(1);
+
+        var hand = table.game.Players[MasaVano.Me].Hand.Select(tile => tile.ToString()).ToHashSet();
+        Assert.Equal(before.Where(cell => hand.Contains(cell.Split(' ')[1])), Slots(table).Where(before.Contains));
+        Assert.All(table.rack.Views(), view => Assert.Equal(table.PoseInRack(view).Position, view.Target));
+    }
+
+    [Fact]
     public void A_rejoin_that_finds_the_round_played_out_leaves_its_clock_still_and_silent()
     {
         using var play = new PeerGame();
@@ -340,6 +364,16 @@ public sealed class ConnectionTests
             || text == "SERVERUL SE ACTUALIZEAZĂ"), 10f);
         Assert.Equal("fara masa", game.Call("TestNetState"));
         Assert.False(play.Table.hud.TableSetupOpen);
+    }
+
+    /// <summary>Each tile on the rack with its row and slot, such as "0:17 5R".</summary>
+    private static List<string> Slots(MasaVano table)
+    {
+        var grid = table.rack.Snapshot();
+        return [.. from row in Enumerable.Range(0, grid.GetLength(0))
+                   from slot in Enumerable.Range(0, grid.GetLength(1))
+                   where grid[row, slot] is not null
+                   select $"{row}:{slot} {grid[row, slot]!.Tile}"];
     }
 
     /// <summary>Real time passes between two frames, as when the network is slow; game time takes only its usual step.</summary>
