@@ -68,17 +68,20 @@ public sealed partial class MasaVano : ITileInput
             return;
         }
 
-        hasPendingSlot = false;
+        // Only a tap that takes a tile gives up the slot on which a stock tile was dropped; one on the rack leaves it.
         if (view == atuView)
         {
+            hasPendingSlot = false;
             TryCloseWithAtu(null);
         }
         else if (wallViews.Contains(view))
         {
+            hasPendingSlot = false;
             game.DrawFromPile();
         }
         else if (rowViews.Contains(view))
         {
+            hasPendingSlot = false;
             TryTakeFromRow(rowViews.IndexOf(view));
         }
     }

@@ -327,6 +327,26 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_tap_on_a_rack_tile_while_a_slow_draw_is_on_its_way_leaves_the_tile_its_chosen_slot()
+    {
+        using var play = new PeerGame();
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => game.Call("TestNetPlaying") == "true" && table.game.Phase == PolvekPhase.Draw
+            && game.Call("TestMyTurn") == "true", 60f);
+
+        play.Peer.Switch("DelayMs", 3000);
+        var drawn = table.wallViews[0];
+        var chosen = table.rack.SlotCount - 1;
+        game.Drag(game.Stock(), game.Slot(0, chosen));
+        game.Tap(game.PointOf(table.rack.Groups()[0][0].Position));
+        game.Until(() => table.rack.Contains(drawn), 30f);
+
+        table.rack.TryFind(drawn, out var row, out var slot);
+        Assert.Equal((0, chosen), (row, slot));
+    }
+
+    [Fact]
     public void A_rejoin_that_finds_the_round_played_out_leaves_its_clock_still_and_silent()
     {
         using var play = new PeerGame();
