@@ -227,7 +227,12 @@ public sealed partial class MasaVano
     {
         if (!netRoundLive)
         {
-            NetLeave();
+            // No standings of it can be shown here, now or at the next table; the prize or the fee is the server's to tell.
+            arenaEndTitle = null;
+            SayGoodbye();
+            NetReset(forget: true);
+            LeaveOnlineTable(null, "MASA PUBLICĂ");
+            SyncAccount("meniu", force: true);
             return;
         }
 

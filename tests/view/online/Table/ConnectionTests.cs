@@ -260,7 +260,7 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void A_return_after_a_restart_to_a_tournament_played_out_meanwhile_tells_its_result_and_waits_for_no_round()
+    public void A_return_after_a_restart_to_a_tournament_played_out_meanwhile_tells_its_result_and_goes_back_to_the_menu()
     {
         using var play = new PeerGame();
         var game = play.Game;
@@ -272,8 +272,13 @@ public sealed class ConnectionTests
         game.Click("Înapoi la masă");
         game.UntilShown("TURNEU ÎNCHEIAT");
 
+        // The player is back at the menu the return began from, with no tournament standings left to show later.
         Assert.False(play.Table.hud.FriendsOpen);
         Assert.Equal("false", game.Call("TestNetInRoom"));
+        Assert.True(play.Table.hud.MenuOpen);
+        Assert.False(play.Table.hud.TableSetupOpen);
+        Assert.Null(play.Table.arenaEndTitle);
+        Assert.EndsWith("rejoin leave", play.Peer.Control("tables/heard"), StringComparison.Ordinal);
     }
 
     [Theory]
