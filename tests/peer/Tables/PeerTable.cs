@@ -261,7 +261,8 @@ internal sealed class PeerTable
         {
             ArenaDone = true;
             var best = Players.Max(p => p.Total);
-            ArenaWinner = string.Join(", ", Players.Where(p => p.Total == best).Select(p => p.Name));
+            ArenaWinner = switches.Text("ArenaWinner") is { Length: > 0 } named ? named
+                : string.Join(", ", Players.Where(p => p.Total == best).Select(p => p.Name));
         }
 
         if (Public && !ArenaDone)

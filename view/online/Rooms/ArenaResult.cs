@@ -1,7 +1,7 @@
 namespace Vano.View;
 
 /// <summary>How a finished tournament ended for the player: its standings' title and note, and the player's share.</summary>
-internal readonly record struct ArenaResult(bool Mine, int Share, string Title, string Note)
+internal readonly record struct ArenaResult(bool Mine, int Share, string Title, string Note, string[] Winners)
 {
     /// <param name="myName">The name at the player's own seat.</param>
     public static ArenaResult Of(RoomInfo room, string? myName)
@@ -13,6 +13,6 @@ internal readonly record struct ArenaResult(bool Mine, int Share, string Title, 
         var title = mine ? "Ai câștigat turneul!"
             : names + (winners.Length > 1 ? " au câștigat turneul" : " a câștigat turneul");
         var prize = mine ? $"premiul tău: +{Points(share)}" : $"premiu: {Points(room.ArenaPrize)}";
-        return new ArenaResult(mine, share, title, $"Turneu de {room.Arena} runde   ·   {prize} de jetoane");
+        return new ArenaResult(mine, share, title, $"Turneu de {room.Arena} runde   ·   {prize} de jetoane", winners);
     }
 }

@@ -294,7 +294,7 @@ public sealed partial class MasaVano
     {
         if (r.Evening)
         {
-            (arenaEndMine, arenaEndTitle) = (false, "Masa ta a terminat turneul de seară");
+            (arenaEndMine, arenaEndTitle, arenaEndWinners) = (false, "Masa ta a terminat turneul de seară", null);
             arenaEndNote = "Clasamentul și premiile vin când se termină toate mesele: le afli în meniu.";
             hud.ShowToast(
                 "TURNEUL DE SEARĂ",
@@ -304,7 +304,7 @@ public sealed partial class MasaVano
         }
 
         var result = ArenaResult.Of(r, r.Players.ElementAtOrDefault(r.You)?.Name);
-        (arenaEndMine, arenaEndTitle, arenaEndNote) = (result.Mine, result.Title, result.Note);
+        (arenaEndMine, arenaEndTitle, arenaEndNote, arenaEndWinners) = (result.Mine, result.Title, result.Note, result.Winners);
         hud.ShowToast("TURNEU ÎNCHEIAT", result.Mine ? $"Ai câștigat turneul: +{Points(result.Share)} de jetoane" : result.Title,
             ArenaToastDelay);
     }

@@ -8,6 +8,9 @@ public sealed partial class MasaVano
     internal string arenaEndNote = "";
     internal bool arenaEndMine;
 
+    /// <summary>The names that the tournament gave the win to; null for the evening's, whose winners come later.</summary>
+    private string[]? arenaEndWinners;
+
     /// <summary>The chips that leaving the last round midway cost.</summary>
     private int interruptedCost;
 
@@ -29,7 +32,18 @@ public sealed partial class MasaVano
 
     private void ShowTournamentEnd(string title, List<RoundRow> rows)
     {
-        rows[0] = rows[0] with { Winner = true };
+        if (arenaEndWinners is { } winners)
+        {
+            // A tie shares the win, and the server's word on who won is the one the standings keep.
+            for (var i = 0; i < rows.Count; i++)
+            {
+                rows[i] = rows[i] with { Winner = winners.Contains(rows[i].Name) };
+            }
+        }
+        else
+        {
+            rows[0] = rows[0] with { Winner = true };
+        }
         hud.ShowMatchEnd(title, arenaEndNote, rows, withTrophy: arenaEndMine);
         hud.SetStatus("TURNEU ÎNCHEIAT", mine: false);
         Say("Apasă „Masă nouă” ca să joci din nou.");

@@ -281,6 +281,23 @@ public sealed class ConnectionTests
         Assert.EndsWith("rejoin leave", play.Peer.Control("tables/heard"), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void A_tournament_shared_by_a_tie_marks_each_of_its_winners_in_the_standings()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        AtLastTournamentRound(play);
+        play.Peer.Switch("ArenaWinner", string.Join(", ", play.Table.names));
+
+        game.Until(() => game.Texts.Contains("Clasamentul turneului"), 120f);
+        game.Click("Clasamentul turneului");
+        game.UntilShown("Masă nouă");
+
+        game.Wait(2); // the rows come in one after another
+        Assert.Contains("Ai câștigat turneul!", game.Texts);
+        Assert.Equal(play.Table.names.Length, game.Texts.Count(text => text == "CÂȘTIGĂTOR"));
+    }
+
     [Theory]
     [InlineData(true)]  // the deal comes to its end
     [InlineData(false)] // the player moves a tile on the rack
