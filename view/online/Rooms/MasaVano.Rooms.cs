@@ -118,10 +118,7 @@ public sealed partial class MasaVano
         else if (returning)
         {
             // The round was played out meanwhile: there are no standings of it here to show.
-            SayGoodbye();
-            NetReset(forget: true);
-            LeaveOnlineTable("Masa s-a închis între timp.", "MASA CU BOȚI");
-            SyncAccount("meniu", force: true);
+            LeavePlayedOutTable("Masa s-a închis între timp.", "MASA CU BOȚI");
         }
         else
         {
@@ -130,6 +127,18 @@ public sealed partial class MasaVano
             SyncTotals(r);
             NetLeave();
         }
+    }
+
+    /// <summary>
+    /// Leaves a table that a return after a restart found played out: this table holds nothing of it, and the profile is
+    /// asked for again for what the server paid or took meanwhile.
+    /// </summary>
+    private void LeavePlayedOutTable(string? notice, string title)
+    {
+        SayGoodbye();
+        NetReset(forget: true);
+        LeaveOnlineTable(notice, title);
+        SyncAccount("meniu", force: true);
     }
 
     private void FriendsRoom(RoomInfo? before, RoomInfo r)
@@ -229,10 +238,7 @@ public sealed partial class MasaVano
         {
             // No standings of it can be shown here, now or at the next table; the prize or the fee is the server's to tell.
             arenaEndTitle = null;
-            SayGoodbye();
-            NetReset(forget: true);
-            LeaveOnlineTable(null, "MASA PUBLICĂ");
-            SyncAccount("meniu", force: true);
+            LeavePlayedOutTable(null, "MASA PUBLICĂ");
             return;
         }
 
