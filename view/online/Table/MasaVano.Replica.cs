@@ -105,7 +105,7 @@ public sealed partial class MasaVano
     /// <param name="at">The real time at which the pump took it from the link.</param>
     private void NetLoadRound(StateMessage state, float at)
     {
-        var keptRack = RackToKeep(room!);
+        var keptRack = RackToKeep(room!, state);
         ReleaseHeldTile();
         NoteRoundMissedBeforeDeal(room!);
         BuildTable(state.HandCounts.Length, room);
@@ -148,9 +148,14 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>The player's own arrangement, when the state only brings back the round that was under way.</summary>
-    private Tile?[,]? RackToKeep(RoomInfo r) =>
-        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 ? rack.TileSnapshot() : null;
+    /// <summary>
+    /// The player's own arrangement, when the state only brings back the round that was under way. A refused hand is dealt
+    /// again under the same round number, and its turned-up atu is another tile.
+    /// </summary>
+    private Tile?[,]? RackToKeep(RoomInfo r, StateMessage state) =>
+        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id
+            ? rack.TileSnapshot()
+            : null;
 
     /// <summary>Tiles still in hand go back to their slots; those that came while the link was down follow as drawn.</summary>
     private void KeepRack(Tile?[,]? kept)

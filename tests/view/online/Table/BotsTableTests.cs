@@ -39,7 +39,7 @@ public sealed class BotsTableTests
     }
 
     /// <summary>A seed whose deal for two hands the peer's bot at the second seat refuses on its first turn.</summary>
-    private static int RefusedDealSeed() => Enumerable.Range(0, 10_000).First(seed =>
+    internal static int RefusedDealSeed() => Enumerable.Range(0, 10_000).First(seed =>
     {
         var host = new TableHost(["a", "b"], seed, 20);
         host.StartRound(0, 0);

@@ -349,6 +349,33 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_hand_dealt_anew_while_the_link_is_down_comes_back_sorted_as_a_new_deal()
+    {
+        using var play = new PeerGame();
+        play.Peer.Switch("DealSeed", BotsTableTests.RefusedDealSeed());
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => game.Call("TestNetPlaying") == "true" && game.Call("TestMyTurn") == "true", 30f);
+        var (refused, atu) = (play.Tables("hand", "&seat=1"), table.game.RoundAtu);
+
+        // The server plays the turn for the player while the link is down, and the bot refuses its hand: the round keeps its
+        // number, but every hand is dealt again.
+        play.Peer.Switch("ServerPlays", true);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Until(() => play.Tables("hand", "&seat=1") != refused, 30f);
+        play.Peer.Switch("ServerPlays", false);
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        game.Wait(1);
+
+        Assert.NotEqual(atu, table.game.RoundAtu);
+        var shown = Slots(table);
+        table.rack.Arrange(table.game.Players[MasaVano.Me].Hand);
+        Assert.Equal(Slots(table), shown);
+    }
+
+    [Fact]
     public void A_tap_on_a_rack_tile_while_a_slow_draw_is_on_its_way_leaves_the_tile_its_chosen_slot()
     {
         using var play = new PeerGame();
