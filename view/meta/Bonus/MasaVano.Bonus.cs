@@ -22,18 +22,31 @@ public sealed partial class MasaVano
             return;
         }
 
-        hud.ShowDailyBonus(Math.Max(profil.BonusStreak, 1), BonusAmounts, hud.HideDailyBonus, claimed: true);
-        RefreshBonusWindow();
+        ShowBonusWindow();
     }
 
     private void OfferDailyBonus()
     {
+        if (profil.DailyBonusDay(Today) > 0 && !hud.DailyBonusOpen)
+        {
+            ShowBonusWindow();
+        }
+    }
+
+    /// <summary>Fills the window for today: today's bonus to take while it waits, otherwise the streak as taken.</summary>
+    private void ShowBonusWindow()
+    {
         var day = profil.DailyBonusDay(Today);
-        if (day > 0 && !hud.DailyBonusOpen)
+        if (day > 0)
         {
             hud.ShowDailyBonus(day, BonusAmounts, ClaimDailyBonus, claimed: false);
-            RefreshBonusWindow();
         }
+        else
+        {
+            hud.ShowDailyBonus(Math.Max(profil.BonusStreak, 1), BonusAmounts, hud.HideDailyBonus, claimed: true);
+        }
+
+        RefreshBonusWindow();
     }
 
     private void ClaimDailyBonus()
@@ -114,22 +127,10 @@ public sealed partial class MasaVano
     /// <summary>Fills an open window anew for a profile that came from elsewhere, which may have taken today's bonus or not.</summary>
     private void RefillOpenBonusWindow()
     {
-        if (!hud.DailyBonusOpen)
+        if (hud.DailyBonusOpen)
         {
-            return;
+            ShowBonusWindow();
         }
-
-        var day = profil.DailyBonusDay(Today);
-        if (day > 0)
-        {
-            hud.ShowDailyBonus(day, BonusAmounts, ClaimDailyBonus, claimed: false);
-        }
-        else
-        {
-            hud.ShowDailyBonus(Math.Max(profil.BonusStreak, 1), BonusAmounts, hud.HideDailyBonus, claimed: true);
-        }
-
-        RefreshBonusWindow();
     }
 
     private void RefreshOpenBonusWindow()
