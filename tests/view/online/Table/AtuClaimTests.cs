@@ -7,11 +7,8 @@ public sealed class AtuClaimTests
     public void Claiming_the_atu_gives_the_turn_its_whole_time_again_as_the_server_does()
     {
         using var play = new PeerGame();
-        play.Peer.Switch("DealSeed", AtuForTheSecondSeat());
         var game = play.Game;
-        game.Call("TestStart", 2, 0);
-        game.Run("until TestBotsOnServer");
-        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        AtFirstTurnWithTheAtusTwin(play);
         game.Wait(6);
         Assert.True(play.Table.turnTimeLeft < play.Table.room!.Seconds - 3f);
 
@@ -33,11 +30,8 @@ public sealed class AtuClaimTests
     public void While_the_link_is_mended_the_bar_offers_no_claim_that_would_reach_nobody()
     {
         using var play = new PeerGame();
-        play.Peer.Switch("DealSeed", AtuForTheSecondSeat());
         var game = play.Game;
-        game.Call("TestStart", 2, 0);
-        game.Run("until TestBotsOnServer");
-        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
+        AtFirstTurnWithTheAtusTwin(play);
         game.Wait(0.5);
         Assert.Contains("Am atu", game.Texts);
 
@@ -55,6 +49,16 @@ public sealed class AtuClaimTests
         game.Wait(0.5);
         game.Press("Am atu");
         game.Until(() => play.Table.game.AtuClaimedBy == MasaVano.Me, 10f);
+    }
+
+    /// <summary>A table of the server's bots at the person's first turn, with the atu's twin in hand.</summary>
+    private static void AtFirstTurnWithTheAtusTwin(PeerGame play)
+    {
+        play.Peer.Switch("DealSeed", AtuForTheSecondSeat());
+        var game = play.Game;
+        game.Call("TestStart", 2, 0);
+        game.Run("until TestBotsOnServer");
+        game.Until(() => game.Call("TestMyTurn") == "true" && game.Call("TestNetPlaying") == "true", 30f);
     }
 
     /// <summary>A seed whose deal for two hands gives the second seat, the person's at a table of bots, the atu's twin.</summary>

@@ -193,14 +193,7 @@ public sealed class ConnectionTests
         play.Peer.Switch("Refuse", false);
         var seated = bots ? "false" : "true";
         game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetInRoom") == seated, 30f);
-        game.Call("TestHistory");
-        game.Wait(0.5);
-
-        var history = game.Node("Interfata/Istoric/Panou")!;
-        var totals = play.Table.totals.Select(Kit.Points);
-        Assert.Equal(["TOTAL", .. totals], ShownTexts.Under(history.Find("Total")!));
-        Assert.Equal(["1", .. totals.Select(total => total.StartsWith('−') || total == "0" ? total : "+" + total)],
-            ShownTexts.Under(history.Find("Lista")!));
+        AssertHistoryHoldsOneRoundOfTheTotals(play);
 
         // Nor is the round a disagreement with the server, to be reported as an error.
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("totalul lui", StringComparison.Ordinal));
@@ -225,10 +218,16 @@ public sealed class ConnectionTests
         play.Peer.Switch("ServerPlays", false);
         play.Peer.Switch("Refuse", false);
         game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
-        game.Call("TestHistory");
-        game.Wait(0.5);
+        AssertHistoryHoldsOneRoundOfTheTotals(play);
+    }
 
-        var history = game.Node("Interfata/Istoric/Panou")!;
+    /// <summary>The history shows one round, which made the table's totals: its row and its TOTAL agree with the seat cards.</summary>
+    private static void AssertHistoryHoldsOneRoundOfTheTotals(PeerGame play)
+    {
+        play.Game.Call("TestHistory");
+        play.Game.Wait(0.5);
+
+        var history = play.Game.Node("Interfata/Istoric/Panou")!;
         var totals = play.Table.totals.Select(Kit.Points);
         Assert.Equal(["TOTAL", .. totals], ShownTexts.Under(history.Find("Total")!));
         Assert.Equal(["1", .. totals.Select(total => total.StartsWith('−') || total == "0" ? total : "+" + total)],
