@@ -57,13 +57,19 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
         {
             FocusNeighbour(field, backwards: modifiers.HasFlag(KeyModifiers.Shift));
         }
-        else
+        else if (IsReachable(field))
         {
             Log.Guard(() => field.Press(key, modifiers, clipboard));
         }
     }
 
-    public void Type(string text) => Log.Guard(() => canvas.FocusedField?.Type(text));
+    public void Type(string text) => Log.Guard(() =>
+    {
+        if (canvas.FocusedField is { } field && IsReachable(field))
+        {
+            field.Type(text);
+        }
+    });
 
     private Gesture? TakeGesture()
     {
@@ -78,6 +84,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
         fields[(fields.IndexOf(field) + fields.Count + (backwards ? -1 : 1)) % fields.Count].Focus();
     }
 
+    // Also what keeps the keys from a field that a window opened over while it was typed in, as that window keeps the pointer.
     private bool IsReachable(TextField field) =>
         PointerTarget.Nearest<TextField>(canvas.HitTest(field.Node.ScreenRect.Center))?.Node == field.Node;
 }

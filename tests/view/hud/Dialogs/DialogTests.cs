@@ -107,6 +107,34 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void A_question_that_opens_while_the_player_types_keeps_the_keys_from_the_field_behind_it()
+    {
+        List<string> sent = [];
+        var field = Kit.MakeInput(alone.Canvas, "scrie clubului…", 200, typed =>
+        {
+            if (Kit.Input_Submitted())
+            {
+                sent.Add(typed);
+            }
+        });
+        Kit.Place(field.Node, Anchor.Top, new(0f, -200f), new(600f, 64f));
+        field.Node.MoveToBack();
+        Game.Hand.Click(field.Node.ScreenRect.Center);
+        Game.Hand.Type("salut");
+
+        Hud.ShowConfirm("Turneul de seară începe!", "Intri la masă acum?", "Intru la masă", "Nu acum", onYes: null);
+        Game.Hand.Type(" tuturor");
+        Game.Hand.Tap(Key.Enter);
+        Assert.Equal(("salut", 0, true), (field.Text, sent.Count, Hud.ConfirmOpen));
+
+        Game.Wait(0.3);
+        Game.Click("Nu acum");
+        Game.Hand.Click(field.Node.ScreenRect.Center);
+        Game.Hand.Tap(Key.Enter);
+        Assert.Equal(["salut"], sent);
+    }
+
+    [Fact]
     public void The_safe_area_moves_screens_in_and_back_and_lowers_the_toast()
     {
         var dialog = alone.Canvas.Find("Confirmare")!;
