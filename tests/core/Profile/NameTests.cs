@@ -82,6 +82,19 @@ public class NameTests
     }
 
     [Fact]
+    public void A_generated_name_is_one_that_the_player_could_have_chosen()
+    {
+        var chooser = new PlayerProfile { Name = "Ana" };
+
+        Assert.All(Enumerable.Range(0, 2000), seed =>
+        {
+            var profile = new PlayerProfile();
+            profile.EnsureName(new SeededRandom(seed));
+            Assert.Null(chooser.CheckNewName(profile.Name));
+        });
+    }
+
+    [Fact]
     public void Every_listed_word_is_written_so_that_it_can_match()
     {
         Assert.All([.. Moderation.Parts, .. Moderation.Whole], word => Assert.True(Moderation.BadName(word)));
