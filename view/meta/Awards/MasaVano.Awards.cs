@@ -44,7 +44,7 @@ public sealed partial class MasaVano
 
     private void NextLeagueUp()
     {
-        if (pendingLeagueUp >= 0 && pendingLeagueMonth is not 0 && pendingLeagueMonth != Economy.MonthNumber(Today))
+        if (pendingLeagueUp >= 0 && pendingLeagueMonth is not 0 && pendingLeagueMonth < Economy.MonthNumber(Today))
         {
             // That season has ended, and with it the league and the prize that the pop-up would tell of.
             pendingLeagueUp = NoLeague;

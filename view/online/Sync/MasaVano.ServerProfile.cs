@@ -215,7 +215,7 @@ public sealed partial class MasaVano
         var (from, to) = (Rating.League(before), Rating.League(after));
         if (to > from)
         {
-            (pendingLeagueUp, pendingLeagueRating, pendingLeagueMonth) = (to, after, Economy.MonthNumber(Today));
+            (pendingLeagueUp, pendingLeagueRating, pendingLeagueMonth) = (to, after, SeasonOf(server));
             KeepGoodNews();
         }
         else if (to < pendingLeagueUp)
@@ -231,6 +231,9 @@ public sealed partial class MasaVano
         var title = to > from ? "AI URCAT O LIGĂ" : to < from ? "AI COBORÂT O LIGĂ" : "RATING";
         return (title, text);
     }
+
+    /// <summary>The month of the server's season, which a copy told just after midnight need not share with today.</summary>
+    private int SeasonOf(PlayerProfile server) => server.SeasonNo > 0 ? server.SeasonNo : Economy.MonthNumber(Today);
 
     /// <summary>
     /// This profile as it enters the server's season: a new season pulls the rating halfway back to the start before its first

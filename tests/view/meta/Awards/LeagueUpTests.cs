@@ -48,6 +48,27 @@ public sealed class LeagueUpTests : IDisposable
         Assert.Equal(shown, game.Table.hud.LeagueUpOpen);
     }
 
+    [Theory]
+    [InlineData(0.5, 0, 1410, 13, false)] // told just after New Year's midnight for December's last round: that season has ended
+    [InlineData(0.5, 1, 1260, 1, true)]   // the server has entered January's season, and the rise is of this one
+    [InlineData(-60, 1, 1260, 1, true)]   // a server whose January comes before the player's midnight
+    public void A_rise_told_at_the_years_end_is_shown_only_while_its_season_runs(
+        double minutes, int serverSeason, int rating, int seasonGames, bool shown)
+    {
+        game.Date = new DateTime(2027, 1, 1).AddMinutes(minutes);
+        var december = Economy.MonthNumber(new(2026, 12, 31));
+        game.StartAs(new PlayerProfile { Name = "Ana", Rating = 1380, RatedGames = 20, SeasonGames = 12, SeasonNo = december });
+
+        var server = Json.Read<PlayerProfile>(Json.Write(game.Table.profil))!;
+        (server.Rating, server.RatedGames, server.SeasonGames, server.SeasonNo) = (rating, 21, seasonGames, december + serverSeason);
+        peer.On("/api/sync", PeerReply.Answer(new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+        game.Call("TestSync");
+        game.Until(() => game.Table.profil.RatedGames == 21, 10f);
+        game.Wait(2);
+
+        Assert.Equal(shown, game.Table.hud.LeagueUpOpen);
+    }
+
     [Fact]
     public void The_first_rated_round_of_a_season_is_told_by_what_it_changed_from_the_season_start()
     {
