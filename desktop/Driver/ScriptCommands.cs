@@ -50,9 +50,16 @@ internal sealed class ScriptCommands(ScriptDriver driver, TextWriter answers)
     private void Tap(string chord)
     {
         var names = chord.Replace("Ctrl+", "Control+", StringComparison.OrdinalIgnoreCase).Split('+');
-        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | ScriptWords.Parse<KeyModifiers>(name));
-        driver.Hand.Tap(ScriptWords.Parse<Key>(names[^1]), modifiers);
+        var modifiers = names[..^1].Aggregate(KeyModifiers.None, (all, name) => all | Named<KeyModifiers>(name));
+        driver.Hand.Tap(Named<Key>(names[^1]), modifiers);
     }
+
+    // Only by name: a number would be taken for whichever key has that value, so "key 1" would press Escape.
+    private static T Named<T>(string name)
+        where T : struct, Enum =>
+        Enum.GetNames<T>().Any(known => known.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ? ScriptWords.Parse<T>(name)
+            : throw new ScriptException($"There is no key {name}.");
 
     private void PrintTexts()
     {

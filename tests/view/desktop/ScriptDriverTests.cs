@@ -58,6 +58,8 @@ public sealed class ScriptDriverTests : IDisposable
     [InlineData("click Nothing", "Nothing")]
     [InlineData("type \"open", "quotation")]
     [InlineData("resize 10 10", "960x540")]
+    [InlineData("key 0", "no key 0")]
+    [InlineData("key 1+A", "no key 1")]
     public void A_failing_command_gives_its_line(string command, string reason)
     {
         var failure = Assert.Throws<ScriptException>(() => game.Run("wait 0", command, "click Corner"));
