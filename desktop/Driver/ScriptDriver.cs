@@ -126,6 +126,10 @@ internal sealed class ScriptDriver : IDisposable
     /// <summary>Saves the picture as a PNG, making its folder if need be.</summary>
     public void Shot(string file)
     {
+        if (Path.GetFileName(file).Length == 0)
+        {
+            throw new ScriptException($"A shot is saved in a file, and '{file}' names a folder.");
+        }
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         File.WriteAllBytes(file, loop.Display.TakePicture());
     }

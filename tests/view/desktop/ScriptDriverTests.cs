@@ -60,6 +60,7 @@ public sealed class ScriptDriverTests : IDisposable
     [InlineData("resize 10 10", "960x540")]
     [InlineData("key 0", "no key 0")]
     [InlineData("key 1+A", "no key 1")]
+    [InlineData("shot /", "folder")]
     public void A_failing_command_gives_its_line(string command, string reason)
     {
         var failure = Assert.Throws<ScriptException>(() => game.Run("wait 0", command, "click Corner"));
