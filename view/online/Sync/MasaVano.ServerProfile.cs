@@ -149,6 +149,9 @@ public sealed partial class MasaVano
     {
         SaveProfile();
         ApplyWornLooks();
+
+        // Whether today's bonus still waits is the new profile's to say.
+        ScheduleBonusReminder();
         if (names.Length > 0 && !Online && !watching)
         {
             names[Me] = MyName;
