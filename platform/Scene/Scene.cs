@@ -62,14 +62,17 @@ public sealed class Scene : IScenePicker
     }
 
     /// <summary>The nearest node whose pick box lies under a screen point.</summary>
-    public SceneNode? Pick(Vector2 screenPoint)
+    public SceneNode? Pick(Vector2 screenPoint) => Pick(screenPoint, _ => true);
+
+    /// <summary>The nearest node under a screen point among those that a test lets through, as if the others were not there.</summary>
+    public SceneNode? Pick(Vector2 screenPoint, Func<SceneNode, bool> among)
     {
         var ray = Camera.ScreenToRay(screenPoint);
         SceneNode? nearest = null;
         var nearestDistance = float.PositiveInfinity;
         foreach (var node in Root.Descendants())
         {
-            if (DistanceTo(node, ray) is { } distance && distance < nearestDistance)
+            if (DistanceTo(node, ray) is { } distance && distance < nearestDistance && among(node))
             {
                 (nearest, nearestDistance) = (node, distance);
             }

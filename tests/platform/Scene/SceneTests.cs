@@ -91,6 +91,7 @@ public sealed class SceneTests
         Assert.Same(high, PickAt(Vector3.Zero));
         Assert.Same(low, PickAt(Vector3.UnitZ * 0.15f));
         Assert.Null(PickAt(Vector3.UnitX * 0.15f));
+        Assert.Same(low, scene.Pick(scene.Camera.WorldToScreen(Vector3.Zero), node => node != high));
         high.Destroy();
         Assert.Same(low, PickAt(Vector3.Zero));
     }

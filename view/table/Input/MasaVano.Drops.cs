@@ -163,8 +163,29 @@ public sealed partial class MasaVano
         }
     }
 
-    /// <summary>The id of the table meld with the tile nearest to a screen point; <see cref="NoMeld"/> out of reach.</summary>
-    private int MeldUnderPointer(Vector2 screen)
+    /// <summary>
+    /// The id of the table meld drawn under a screen point, or else of the one with the tile nearest to it; <see cref="NoMeld"/>
+    /// out of reach. The rows of a crowded column lean on each other, so the nearest tile's centre can lie in the row behind.
+    /// </summary>
+    private int MeldUnderPointer(Vector2 screen) => MeldShownAt(screen) ?? NearestMeld(screen);
+
+    private int? MeldShownAt(Vector2 screen) =>
+        host.Scene.Pick(screen, node => node is TileView view && MeldOf(view) is not null) is TileView shown ? MeldOf(shown) : null;
+
+    private int? MeldOf(TileView view)
+    {
+        foreach (var (meldId, views) in meldViews)
+        {
+            if (views.Contains(view))
+            {
+                return meldId;
+            }
+        }
+
+        return null;
+    }
+
+    private int NearestMeld(Vector2 screen)
     {
         var (found, nearest) = (NoMeld, MeldReach * RackPitchOnScreen());
         foreach (var (meldId, views) in meldViews)

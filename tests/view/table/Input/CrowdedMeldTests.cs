@@ -1,0 +1,52 @@
+using Vano.Desktop;
+
+namespace Vano.View.Tests;
+
+public sealed class CrowdedMeldTests
+{
+    private const int SecondCopy = 52;
+
+    // Filler runs of second copies, one to a row of a four-seat column, and last the run that the test aims at.
+    private static readonly string[] Runs =
+    [
+        "1G 2G 3G 4G", "5G 6G 7G 8G", "9G 10G 11G 12G", "1A 2A 3A 4A", "5A 6A 7A 8A", "9A 10A 11A 12A",
+        "1N 2N 3N 4N", "5N 6N 7N 8N", "9N 10N 11N 12N", "5R 6R 7R 8R", "9R 10R 11R 12R", "1R 2R 3R 4R",
+    ];
+
+    [Theory]
+    [InlineData(960, 540, 0)]
+    [InlineData(1280, 720, 2)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(2560, 1080, 0)]
+    [InlineData(1080, 1350, 2)]
+    public void A_tile_dropped_on_the_top_of_a_meld_in_a_crowded_column_joins_that_meld(int width, int height, int tileSize)
+    {
+        using var game = PracticeRound.Dealt(seats: 4);
+        game.Driver.Resize(new PixelSize(width, height));
+        game.Call("TestTileSize", tileSize);
+        game.Stage("5R 9G", LayRuns);
+
+        // The rows of a crowded column lean on the row above, so the upper part of a tile shows over the row behind it.
+        var target = game.Table.meldViews.Values.Last()[0];
+        var top = game.PointOf(target.ToWorld(new Vector3(0f, 0.4f * TileVisuals.Size.Y, -TileVisuals.Size.Z / 2f)));
+        Assert.Same(target, game.Host.Scene.Pick(top));
+
+        game.Drag("5R", top);
+        Assert.Contains("1R 2R 3R 4R 5R", game.Melds());
+        game.AssertViewsMatchEngine();
+    }
+
+    private static void LayRuns(StateMessage state)
+    {
+        int[][] runs = [.. Runs.Select(run => TileText.Many(run).Select(tile => tile.Id + SecondCopy).ToArray())];
+        var firstId = state.NextMeldId;
+        (state.Pile, state.HandCounts) = (5, [state.HandCounts[0], 3, 3, 3]);
+        state.MeldIds = [.. state.MeldIds, .. runs.Select((_, i) => firstId + i)];
+        state.MeldOwners = [.. state.MeldOwners, .. runs.Select(_ => 0)];
+        state.MeldSizes = [.. state.MeldSizes, .. runs.Select(run => run.Length)];
+        state.MeldTiles = [.. state.MeldTiles, .. runs.SelectMany(run => run)];
+        state.MeldPlacedBy = [.. state.MeldPlacedBy, .. runs.SelectMany(run => run.Select(_ => 0))];
+        state.NextMeldId = firstId + runs.Length;
+        state.Phase = (int)PolvekPhase.Play;
+    }
+}
