@@ -105,7 +105,8 @@ public sealed partial class MasaVano
     /// <param name="at">The real time at which the pump took it from the link.</param>
     private void NetLoadRound(StateMessage state, float at)
     {
-        var keptRack = RackToKeep(room!, state);
+        var sameRound = IsRoundUnderWay(room!, state);
+        var keptRack = sameRound ? rack.TileSnapshot() : null;
         ReleaseHeldTile();
         NoteRoundMissedBeforeDeal(room!);
         BuildTable(state.HandCounts.Length, room);
@@ -115,7 +116,11 @@ public sealed partial class MasaVano
             // The deal starts the player's clock at the server, which plays a late turn: the table must not lie under a window.
             hud.HideMenuWindows();
         }
-        (netHoldUntil, roundJokersReplaced, roundBiggestRowTake) = (0f, 0, 0);
+        netHoldUntil = 0f;
+        if (state.RoundStart || !sameRound)
+        {
+            (roundJokersReplaced, roundBiggestRowTake) = (0, 0);
+        }
         dealing = state.RoundStart;
         try
         {
@@ -149,13 +154,11 @@ public sealed partial class MasaVano
     }
 
     /// <summary>
-    /// The player's own arrangement, when the state only brings back the round that was under way. A refused hand is dealt
-    /// again under the same round number, and its turned-up atu is another tile.
+    /// Whether the state only brings back the round that was under way, whose rack arrangement and counts for the profile
+    /// are kept. A refused hand is dealt again under the same round number, and its turned-up atu is another tile.
     /// </summary>
-    private Tile?[,]? RackToKeep(RoomInfo r, StateMessage state) =>
-        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id
-            ? rack.TileSnapshot()
-            : null;
+    private bool IsRoundUnderWay(RoomInfo r, StateMessage state) =>
+        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id;
 
     /// <summary>Tiles still in hand go back to their slots; those that came while the link was down follow as drawn.</summary>
     private void KeepRack(Tile?[,]? kept)

@@ -7,8 +7,11 @@ public sealed partial class MasaVano
     private const float FirstMeldSound = 0.14f;
     private const float MeldSoundGap = 0.07f;
 
-    private int roundJokersReplaced;
-    private int roundBiggestRowTake;
+    /// <summary>The player's own jokers taken off the table this round, which the round's progress counts.</summary>
+    internal int roundJokersReplaced;
+
+    /// <summary>The most tiles that the player took from the row at once this round.</summary>
+    internal int roundBiggestRowTake;
 
     private void Follow(PolvekGame engine)
     {

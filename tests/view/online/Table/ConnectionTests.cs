@@ -385,6 +385,30 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_rejoin_to_the_round_under_way_keeps_what_the_player_took_from_the_row_and_the_jokers_replaced()
+    {
+        using var play = new PeerGame();
+        // A deal in which the player's bot takes from the row early in the first round.
+        play.Peer.Switch("DealSeed", 1);
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestPilot", 2);
+        game.Call("TestStart", 2, 0);
+        game.Until(
+            () => table.room is { Bots: true } && table.roundBiggestRowTake > 0 && game.Call("TestRoundOver") == "false", 60f);
+        game.Call("TestPilot", -1);
+        var counted = (table.roundJokersReplaced, table.roundBiggestRowTake);
+
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(1);
+
+        // They count for the round's achievements at its end, as the rest of the round does.
+        Assert.Equal(counted, (table.roundJokersReplaced, table.roundBiggestRowTake));
+    }
+
+    [Fact]
     public void A_hand_dealt_anew_while_the_link_is_down_comes_back_sorted_as_a_new_deal()
     {
         using var play = new PeerGame();
