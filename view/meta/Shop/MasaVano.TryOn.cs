@@ -3,6 +3,9 @@ namespace Vano.View;
 // Shows an item of the shop on the player before it is bought.
 public sealed partial class MasaVano
 {
+    /// <summary>The item that the try-on window shows.</summary>
+    private string triedOn = "";
+
     private void OnShopPreview(string id)
     {
         if (Shop.Find(id) is not { } item)
@@ -10,9 +13,19 @@ public sealed partial class MasaVano
             return;
         }
 
+        triedOn = id;
         var (main, note, warning) = ShopListing.TryOnOffer(item, profil, Today);
         hud.ShowTryOn(new("Probează: " + item.Name, LookWith(null), LookWith(item), main, note, warning, () => OnShopItem(id)));
         ForeseeOnTable(item);
+    }
+
+    /// <summary>An open try-on shows the looks and the offer of the profile that plays now.</summary>
+    private void RefreshOpenTryOn()
+    {
+        if (hud.TryOnOpen)
+        {
+            OnShopPreview(triedOn);
+        }
     }
 
     /// <summary>What is tried on is often worn next: the table's picture of it is made ready meanwhile.</summary>

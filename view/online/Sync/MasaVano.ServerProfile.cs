@@ -181,6 +181,9 @@ public sealed partial class MasaVano
         }
 
         RefreshOpenAdvent();
+        RefreshOpenTryOn();
+        RefreshOpenClubCreate();
+        RefreshOpenGift();
     }
 
     /// <summary>

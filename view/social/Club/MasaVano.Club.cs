@@ -144,6 +144,15 @@ public sealed partial class MasaVano
         clubLoop = null;
     }
 
+    /// <summary>An open founding window tells the chips that the player has now, and its button goes by them.</summary>
+    private void RefreshOpenClubCreate()
+    {
+        if (hud.ClubCreateOpen)
+        {
+            hud.ShowClubCreate(profil.Chips, null);
+        }
+    }
+
     private void ClubRefuse(string why)
     {
         (clubHint, clubHintBad) = (why, true);

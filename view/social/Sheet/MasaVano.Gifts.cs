@@ -20,6 +20,21 @@ public sealed partial class MasaVano
         };
     }
 
+    private void ShowGift(string name)
+    {
+        var stop = profil.Level < Economy.GiftMinLevel ? $"Poți dărui jetoane de la nivelul {Economy.GiftMinLevel}." : null;
+        hud.ShowGift(name, Economy.GiftAmounts, profil.Chips, socialData?.GiftLeft ?? Economy.GiftDailyLimit, stop);
+    }
+
+    /// <summary>An open gift window offers what the player's chips and level allow now.</summary>
+    private void RefreshOpenGift()
+    {
+        if (hud.GiftOpen && sheetName is { } name)
+        {
+            ShowGift(name);
+        }
+    }
+
     private void OnGift(int amount)
     {
         if (sheetName is { } name && hud.PlayerOpen && !giftSending)

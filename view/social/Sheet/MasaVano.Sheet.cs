@@ -285,8 +285,7 @@ public sealed partial class MasaVano
                 PlayRefusal();
                 break;
             case SocialVerb.Gift:
-                var stop = profil.Level < Economy.GiftMinLevel ? $"Poți dărui jetoane de la nivelul {Economy.GiftMinLevel}." : null;
-                hud.ShowGift(name, Economy.GiftAmounts, profil.Chips, socialData?.GiftLeft ?? Economy.GiftDailyLimit, stop);
+                ShowGift(name);
                 break;
             case SocialVerb.Chat:
                 OpenChat(name);
