@@ -107,6 +107,7 @@ public sealed partial class MasaVano
     {
         var sameRound = IsRoundUnderWay(room!, state);
         var keptRack = sameRound ? rack.TileSnapshot() : null;
+        var keptUndo = sameRound ? rackHistory.ConvertAll(LocalRack.TilesOf) : null;
         ReleaseHeldTile();
         NoteRoundMissedBeforeDeal(room!);
         BuildTable(state.HandCounts.Length, room);
@@ -145,7 +146,7 @@ public sealed partial class MasaVano
         else
         {
             RebuildViews();
-            KeepRack(keptRack);
+            KeepRack(keptRack, keptUndo);
             turnTimeLeft = Math.Clamp(state.TurnSeconds, 0f, TurnSeconds);
             lastTickSecond = NoTick;
             UpdateTurnUI();
@@ -160,14 +161,18 @@ public sealed partial class MasaVano
     private bool IsRoundUnderWay(RoomInfo r, StateMessage state) =>
         netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id;
 
-    /// <summary>Tiles still in hand go back to their slots; those that came while the link was down follow as drawn.</summary>
-    private void KeepRack(Tile?[,]? kept)
+    /// <summary>
+    /// Tiles still in hand go back to their slots; those that came while the link was down follow as drawn. The undo steps
+    /// of the round stay too, with the new views in them.
+    /// </summary>
+    private void KeepRack(Tile?[,]? kept, List<Tile?[,]>? undo)
     {
         if (kept is not null)
         {
             rack.RestoreTiles(kept);
             rack.ApplyPoses(layout);
         }
+        undo?.ForEach(step => rackHistory.Add(rack.ViewsOf(step)));
     }
 
     /// <summary>

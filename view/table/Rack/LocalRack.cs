@@ -72,10 +72,13 @@ internal sealed partial class LocalRack
     }
 
     /// <summary>Which tile stands in each slot, for views that are made anew.</summary>
-    public Tile?[,] TileSnapshot()
+    public Tile?[,] TileSnapshot() => TilesOf(slots);
+
+    /// <summary>Which tile stands in each slot of a snapshot, for views that are made anew.</summary>
+    public static Tile?[,] TilesOf(TileView?[,] snapshot)
     {
-        var tiles = new Tile?[Rows, SlotCount];
-        foreach (var (view, row, slot) in Occupied(slots))
+        var tiles = new Tile?[Rows, snapshot.GetLength(1)];
+        foreach (var (view, row, slot) in Occupied(snapshot))
         {
             tiles[row, slot] = view.Tile;
         }
@@ -83,8 +86,8 @@ internal sealed partial class LocalRack
         return tiles;
     }
 
-    /// <summary>Puts the views of a tile snapshot's tiles back in its slots, as <see cref="Restore"/> does.</summary>
-    public void RestoreTiles(Tile?[,] tiles)
+    /// <summary>A snapshot of the views that now stand for a tile snapshot's tiles; a tile that left the rack leaves a gap.</summary>
+    public TileView?[,] ViewsOf(Tile?[,] tiles)
     {
         var snapshot = new TileView?[Rows, tiles.GetLength(1)];
         for (var row = 0; row < Rows; row++)
@@ -95,8 +98,11 @@ internal sealed partial class LocalRack
             }
         }
 
-        Restore(snapshot);
+        return snapshot;
     }
+
+    /// <summary>Puts the views of a tile snapshot's tiles back in its slots, as <see cref="Restore"/> does.</summary>
+    public void RestoreTiles(Tile?[,] tiles) => Restore(ViewsOf(tiles));
 
     /// <summary>Goes back to a snapshot. Tiles that have left since stay away, and those that came are placed as drawn.</summary>
     public void Restore(TileView?[,] snapshot)

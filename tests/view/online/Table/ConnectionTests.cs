@@ -384,6 +384,41 @@ public sealed class ConnectionTests
         Assert.All(table.rack.Views(), view => Assert.Equal(table.PoseInRack(view).Position, view.Target));
     }
 
+    [Theory]
+    [InlineData(false)] // the link drops
+    public void A_rejoin_to_the_round_under_way_keeps_the_rack_and_its_undo_steps(bool misfit)
+    {
+        using var play = new PeerGame();
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => table.room is { Bots: true } && game.Call("TestNetPlaying") == "true", 30f);
+
+        // Sorted by colour, then by number: two steps of undo.
+        game.Call("TestArrange");
+        game.Call("TestArrange");
+        var byColour = Slots(table);
+        game.Call("TestArrange");
+        var byNumber = Slots(table);
+        Assert.NotEqual(byColour, byNumber);
+        if (misfit)
+        {
+            play.Tables("misfit");
+        }
+        else
+        {
+            play.Peer.Switch("Refuse", true);
+            game.Call("TestNetDrop");
+            play.Peer.Switch("Refuse", false);
+        }
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Wait(1);
+        Assert.Equal(byNumber, Slots(table));
+
+        Assert.Equal("pași rămași: 1", game.Call("TestUndo"));
+        Assert.Equal(byColour, Slots(table));
+        Assert.All(table.rack.Views(), view => Assert.Equal(table.PoseInRack(view).Position, view.Target));
+    }
+
     [Fact]
     public void A_rejoin_to_the_round_under_way_keeps_what_the_player_took_from_the_row_and_the_jokers_replaced()
     {
