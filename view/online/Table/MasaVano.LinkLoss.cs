@@ -173,7 +173,7 @@ public sealed partial class MasaVano
         hud.SetWatchMode(false);
         (room, queuedRoom, netToken, netCode, netPending) = (null, null, null, null, null);
         netQueue.Clear();
-        netRoundLive = netReconnecting = false;
+        netRoundLive = netRoundRefetch = netReconnecting = false;
         (netTries, netRetryAt) = (0, -1f);
         seatFrames = seatEffects = null;
         friendsBaseline = null;

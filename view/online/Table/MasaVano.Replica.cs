@@ -12,6 +12,9 @@ public sealed partial class MasaVano
     /// <summary>A round state is loaded, and events apply.</summary>
     internal bool netRoundLive;
 
+    /// <summary>The replica stopped fitting the server in the middle of a round, which the rejoin brings again.</summary>
+    private bool netRoundRefetch;
+
     /// <summary>The next turn is the first of a freshly dealt round.</summary>
     private bool netFirstTurn;
 
@@ -96,7 +99,7 @@ public sealed partial class MasaVano
     private void ReplicaLost(string what, string why)
     {
         Log.Error($"Masa cu prietenii: vestea {what} nu s-a potrivit ({why}). Se reia starea de la server.");
-        netRoundLive = false;
+        (netRoundRefetch, netRoundLive) = (netRoundLive, false);
         net?.Close(afterSending: false);
         NetLost(ReteaVano.Broken);
     }
@@ -130,12 +133,12 @@ public sealed partial class MasaVano
         catch (ReplicaMismatchException error)
         {
             // A state that does not fit leaves a round half changed; the rejoin brings a whole one.
-            dealing = false;
+            (dealing, netRoundLive) = (false, false);
             ReplicaLost(nameof(NetEventKind.State), error.Message);
             return;
         }
 
-        (netRoundLive, netFirstTurn, publicReady) = (true, state.RoundStart, false);
+        (netRoundLive, netRoundRefetch, netFirstTurn, publicReady) = (true, false, state.RoundStart, false);
         netDealOffset = at - Now;
         TakeRoundBaseline(state.RoundStart);
         TellServerWhere();
@@ -156,10 +159,11 @@ public sealed partial class MasaVano
 
     /// <summary>
     /// Whether the state only brings back the round that was under way, whose rack arrangement and counts for the profile
-    /// are kept. A refused hand is dealt again under the same round number, and its turned-up atu is another tile.
+    /// are kept, also after the replica stopped fitting it. A refused hand is dealt again under the same round number, and
+    /// its turned-up atu is another tile.
     /// </summary>
     private bool IsRoundUnderWay(RoomInfo r, StateMessage state) =>
-        netRoundLive && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id;
+        (netRoundLive || netRoundRefetch) && !RoundOver && r.Round == roundsPlayed + 1 && state.RoundAtu == game.RoundAtu?.Id;
 
     /// <summary>
     /// Tiles still in hand go back to their slots; those that came while the link was down follow as drawn. The undo steps

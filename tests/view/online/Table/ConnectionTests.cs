@@ -386,6 +386,7 @@ public sealed class ConnectionTests
 
     [Theory]
     [InlineData(false)] // the link drops
+    [InlineData(true)]  // the replica no longer fits the server, which closes the link to bring the round again
     public void A_rejoin_to_the_round_under_way_keeps_the_rack_and_its_undo_steps(bool misfit)
     {
         using var play = new PeerGame();
@@ -400,17 +401,7 @@ public sealed class ConnectionTests
         game.Call("TestArrange");
         var byNumber = Slots(table);
         Assert.NotEqual(byColour, byNumber);
-        if (misfit)
-        {
-            play.Tables("misfit");
-        }
-        else
-        {
-            play.Peer.Switch("Refuse", true);
-            game.Call("TestNetDrop");
-            play.Peer.Switch("Refuse", false);
-        }
-        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        CutAndRejoin(play, misfit);
         game.Wait(1);
         Assert.Equal(byNumber, Slots(table));
 
@@ -419,8 +410,10 @@ public sealed class ConnectionTests
         Assert.All(table.rack.Views(), view => Assert.Equal(table.PoseInRack(view).Position, view.Target));
     }
 
-    [Fact]
-    public void A_rejoin_to_the_round_under_way_keeps_what_the_player_took_from_the_row_and_the_jokers_replaced()
+    [Theory]
+    [InlineData(false)] // the link drops
+    [InlineData(true)]  // the replica no longer fits the server
+    public void A_rejoin_to_the_round_under_way_keeps_what_the_player_took_from_the_row_and_the_jokers_replaced(bool misfit)
     {
         using var play = new PeerGame();
         // A deal in which the player's bot takes from the row early in the first round.
@@ -433,10 +426,7 @@ public sealed class ConnectionTests
         game.Call("TestPilot", -1);
         var counted = (table.roundJokersReplaced, table.roundBiggestRowTake);
 
-        play.Peer.Switch("Refuse", true);
-        game.Call("TestNetDrop");
-        play.Peer.Switch("Refuse", false);
-        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        CutAndRejoin(play, misfit);
         game.Wait(1);
 
         // They count for the round's achievements at its end, as the rest of the round does.
@@ -531,6 +521,23 @@ public sealed class ConnectionTests
     }
 
     /// <summary>Each tile on the rack with its row and slot, such as "0:17 5R".</summary>
+    /// <summary>The link drops, or the server closes it on an event that the replica cannot follow; the rejoin comes back.</summary>
+    private static void CutAndRejoin(PeerGame play, bool misfit)
+    {
+        var game = play.Game;
+        if (misfit)
+        {
+            play.Tables("misfit");
+        }
+        else
+        {
+            play.Peer.Switch("Refuse", true);
+            game.Call("TestNetDrop");
+            play.Peer.Switch("Refuse", false);
+        }
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+    }
+
     private static List<string> Slots(MasaVano table)
     {
         var grid = table.rack.Snapshot();
