@@ -53,6 +53,10 @@ internal sealed class ConfirmDialog : PanelScreen
 
         // A release in this very frame is the click that asked.
         askedBy = input.LastRelease is { } release && release.RealTime >= Clock.RealTime ? release : null;
+
+        // A question that comes on its own ends whatever the pointer holds, so that the release neither answers it
+        // unread, from a button that showed another question at the press, nor drops a tile on the table behind it.
+        input.CancelGesture();
         Open();
     }
 

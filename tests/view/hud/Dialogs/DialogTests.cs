@@ -90,6 +90,27 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((answered, !answered), (bought, Hud.ConfirmOpen));
     }
 
+    [Theory]
+    [InlineData(false)] // over the question under the finger
+    [InlineData(true)]  // once that question had closed on its own
+    public void A_question_asked_during_a_press_is_not_answered_by_its_release(bool closedFirst)
+    {
+        List<string> answers = [];
+        Hud.ShowConfirm("Prima", "", "Da", "Nu", () => answers.Add("first"));
+        Game.Wait(0.3);
+        Game.Hand.Press(Game.Driver.Locate("Da"));
+        if (closedFirst)
+        {
+            Hud.HideConfirm();
+            Game.Wait(0.1);
+        }
+
+        Hud.ShowConfirm("A doua", "", "Da", "Nu", () => answers.Add("second"));
+        Game.Wait(0.3);
+        Game.Hand.Release();
+        Assert.Equal((0, true), (answers.Count, Hud.ConfirmOpen));
+    }
+
     [Fact]
     public void A_backdrop_stops_a_click_and_a_toast_does_not()
     {

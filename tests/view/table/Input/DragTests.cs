@@ -193,6 +193,30 @@ public sealed class DragTests : IDisposable
         game.AssertViewsMatchEngine();
     }
 
+    [Theory]
+    [InlineData(PolvekPhase.Play, "9G")] // on its way to the discard strip
+    [InlineData(PolvekPhase.Draw, null)] // from the stock to the rack
+    public void A_question_that_opens_during_a_drag_sends_the_tile_back_unplayed(PolvekPhase phase, string? tile)
+    {
+        game.Stage("5N 6N 7N 9G", state => state.Phase = (int)phase);
+        List<GameRequest> sent = [];
+        game.Table.room = new RoomInfo { Code = "AB12C", State = "play", Seats = 2 };
+        Engine.Remote = sent.Add;
+        var rack = game.Rack();
+
+        game.Hand.Press(tile is null ? game.Stock() : game.At(tile));
+        game.Hand.Glide(tile is null ? game.Slot(1, 8) : game.DiscardStrip());
+        game.Call("TestSocialNews", Json.Write(new SyncResponse { JoinAskFrom = ["Ana"] }));
+        game.Wait(0.3);
+        Assert.Contains("Ana vrea să intre la masă", game.Texts);
+        game.Hand.Release();
+        game.Wait(1);
+
+        Assert.Empty(sent);
+        Assert.Equal(rack, game.Rack());
+        game.AssertViewsMatchEngine();
+    }
+
     [Fact]
     public void The_probes_make_the_same_moves_as_the_pointer()
     {
