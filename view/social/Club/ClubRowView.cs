@@ -20,6 +20,9 @@ internal sealed class ClubRowView
     private readonly ClubEmblems emblems;
     private ClubRow? row;
 
+    /// <summary>The club that the row showed when its button went down.</summary>
+    private string? pressedId;
+
     public ClubRowView(RectNode content, int index, ClubEmblems emblems, Action<string> onJoin)
     {
         this.emblems = emblems;
@@ -37,11 +40,13 @@ internal sealed class ClubRowView
         xp.Wrap = false;
         join = Place(MakeButton(Root, "Intră", 22, () =>
         {
-            if (row is { } shown)
+            // The list is refreshed every few seconds: a club that took this row under the finger is not the one pressed.
+            if (row is { } shown && shown.Id == pressedId)
             {
                 onJoin(shown.Id);
             }
         }), Anchor.Right, new(-12f, 0f), new(156f, 46f));
+        join.Rect.Add(new PressListener(() => pressedId = row?.Id));
     }
 
     public RectNode Root { get; }

@@ -256,6 +256,36 @@ public sealed class ClubTests : IDisposable
         Assert.Contains("caută un club după nume…", game.Texts);
     }
 
+    [Theory]
+    [InlineData(false, true)] // the same club is still in the row
+    [InlineData(true, false)] // another took its row under the finger
+    public void A_join_held_over_a_refresh_goes_only_to_the_club_that_was_pressed(bool pressedGone, bool joined)
+    {
+        Ask("ana", "create", name: "Vulturii");
+        Ask("rau", "create", name: "Joker");
+        game.Call("TestClubOpen");
+        game.Soon(() => Listed() == 2);
+        var row = game.Node("Club 1")!;
+        var founder = row.FindAll<TextGraphic>().Any(label => label.Text.StartsWith("Vulturii", StringComparison.Ordinal)) ? "ana" : "rau";
+
+        game.Hand.Press(row.FindAll<Button>().Single().Node.ScreenRect.Center);
+        if (pressedGone)
+        {
+            Ask(founder, "leave");
+        }
+
+        game.Wait(9);
+        game.Soon(() => Listed() == (pressedGone ? 1 : 2));
+        game.Hand.Release();
+        game.Wait(1);
+        if (joined)
+        {
+            game.Soon(() => game.Call("TestInClub") == "true");
+        }
+
+        Assert.Equal(joined, Ask("me", "list").Club is not null);
+    }
+
     [Fact]
     public void The_window_refreshes_every_8_s_but_not_while_a_club_is_being_founded()
     {
