@@ -41,6 +41,9 @@ internal sealed class SocialRowView
     private RowAction? firstAction;
     private RowAction? secondAction;
 
+    /// <summary>Whom the row showed, and with which action, when one of its action buttons went down.</summary>
+    private (string Name, string Code, RowAction? Action) pressed;
+
     public SocialRowView(RectNode panel, int index, float top, AvatarPictures avatars, SocialRowActions actions)
     {
         this.actions = actions;
@@ -70,6 +73,8 @@ internal sealed class SocialRowView
 
         first = RowButton(FirstX, 214f, () => Press(firstAction));
         second = RowButton(SecondX, 164f, () => Press(secondAction));
+        first.Rect.Add(new PressListener(() => NotePress(firstAction)));
+        second.Rect.Add(new PressListener(() => NotePress(secondAction)));
         chat = RowButton(FirstX, ChatWidth, () => actions.OnChat(entry.Name));
         chat.Rect.Name = "Mesaj";
     }
@@ -130,20 +135,24 @@ internal sealed class SocialRowView
         return button;
     }
 
+    private void NotePress(RowAction? action) => pressed = (entry.Name, entry.Code, action);
+
     private void Press(RowAction? action)
     {
-        if (action is not { } pressed)
+        // The list is refilled by every answer and by a sync's news: one who took this row under the finger is not the one
+        // pressed, nor is an action that took the button's place.
+        if (action is not { } chosen || pressed != (entry.Name, entry.Code, action))
         {
             return;
         }
 
-        if (pressed.Verb == SocialVerb.Join)
+        if (chosen.Verb == SocialVerb.Join)
         {
             actions.OnJoin(entry.Code);
         }
         else
         {
-            actions.OnAction(pressed.Verb, entry.Name);
+            actions.OnAction(chosen.Verb, entry.Name);
         }
     }
 

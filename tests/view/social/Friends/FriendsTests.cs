@@ -86,6 +86,41 @@ public sealed class FriendsTests : IDisposable
         Assert.DoesNotContain("eroare", game.Sounds);
     }
 
+    [Theory]
+    [InlineData(false, true)] // the same asker is still in the row
+    [InlineData(true, false)] // another took the row under the finger
+    public void An_accept_held_while_the_list_is_refilled_befriends_only_the_one_pressed(bool pressedGone, bool befriended)
+    {
+        peer.Ask("ana", "add", "Ilinca");
+        peer.Ask("ion", "add", "Ilinca");
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Call("TestSocial").Contains("primite 2", StringComparison.Ordinal));
+        game.Call("TestSocialTab", 1);
+        game.Wait(0.3);
+        var accept = game.Host.Canvas.Root.FindAll<TextGraphic>()
+            .Where(label => label.Node.ActiveInTree && label.Text == "Acceptă").MaxBy(label => label.Node.ScreenRect.Center.Y)!;
+        var row = accept.Node.Parent!;
+        while (!row.Name.StartsWith("Rand ", StringComparison.Ordinal))
+        {
+            row = row.Parent!;
+        }
+
+        var asker = row.FindAll<TextGraphic>().Any(label => label.Text == "Ana Maria") ? "ana" : "ion";
+        game.Hand.Press(accept.Node.ScreenRect.Center);
+        if (pressedGone)
+        {
+            peer.Ask(asker, "cancel", "Ilinca");
+        }
+
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Call("TestSocial").Contains(pressedGone ? "primite 1" : "primite 2", StringComparison.Ordinal));
+        game.WaitReal(1);
+        game.Hand.Release();
+        game.WaitReal(1.5);
+
+        Assert.Equal(befriended, peer.Ask("me", "list").Friends.Length > 0);
+    }
+
     [Fact]
     public void Names_and_the_servers_words_show_as_written_and_failures_are_told_where_they_belong()
     {
