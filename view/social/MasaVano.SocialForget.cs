@@ -13,4 +13,20 @@ public sealed partial class MasaVano
         sheetAsk++;
         hud.HidePlayer();
     }
+
+    /// <summary>
+    /// The answer to a question about the account's friends or club, given only while that account plays here: one entered since
+    /// has other friends and another club, and the question was not about them.
+    /// </summary>
+    private Action ForThisAccount(Action answer)
+    {
+        var account = profil.Id;
+        return () =>
+        {
+            if (profil.Id == account)
+            {
+                answer();
+            }
+        };
+    }
 }

@@ -81,7 +81,7 @@ public sealed partial class MasaVano
             hud.ShowConfirm(
                 inviter + (approved ? " te-a primit la masă" : " te cheamă la masă"),
                 "Intri acum la masa cu prietenii?\nDacă nu, invitația te așteaptă 5 minute la Prieteni.",
-                "Intră la masă", "Nu acum", onYes: () => OnSocialJoin(code));
+                "Intră la masă", "Nu acum", onYes: ForThisAccount(() => OnSocialJoin(code)));
         }
         else
         {

@@ -104,12 +104,12 @@ public sealed partial class MasaVano
                     clubData?.Club is { Members.Length: <= 1 } && InClub
                         ? "Ești singurul membru: clubul dispare odată cu tine."
                         : "Experiența adunată de tine în club săptămâna asta nu se mai numără la premiul tău.",
-                    "Ies din club", "Rămân", onYes: () => StartTask(ClubRoutine("leave", "", quiet: false)), danger: true);
+                    "Ies din club", "Rămân", onYes: ForThisAccount(() => StartTask(ClubRoutine("leave", "", quiet: false))), danger: true);
                 break;
             case ClubAct.Kick:
                 hud.ShowConfirm(
                     "Îl scoți pe " + OutsideText.Insert(arg) + " din club?", "Nu va putea intra la loc o zi.",
-                    "Scoate-l", "Renunță", onYes: () => StartTask(ClubRoutine("kick", arg, quiet: false)), danger: true);
+                    "Scoate-l", "Renunță", onYes: ForThisAccount(() => StartTask(ClubRoutine("kick", arg, quiet: false))), danger: true);
                 break;
             case ClubAct.Say:
                 if (!clubSaying.Contains(arg))

@@ -106,13 +106,14 @@ public sealed partial class MasaVano
     private void AskRemoveFriend(string name)
     {
         var friend = InGold(OutsideText.Insert(name));
+        var remove = ForThisAccount(() => StartTask(SocialRoutine("remove", name)));
         hud.ShowConfirm(
             "Ștergi prietenul?",
             friend + " dispare din lista ta, iar tu dintr-a lui.\nCa să fiți iar prieteni e nevoie de o cerere nouă.",
-            "Șterge", "Renunță", onYes: () => hud.ShowConfirm(
+            "Șterge", "Renunță", onYes: ForThisAccount(() => hud.ShowConfirm(
                 "Ești sigur?",
                 "Tu și " + friend + " nu mai sunteți prieteni după asta.\nNu vă mai puteți chema unul pe altul la masă.",
-                "Da, șterge-l", "Nu, rămâne", onYes: () => StartTask(SocialRoutine("remove", name)), danger: true, mirror: true),
+                "Da, șterge-l", "Nu, rămâne", onYes: remove, danger: true, mirror: true)),
             danger: true);
     }
 

@@ -310,7 +310,7 @@ public sealed partial class MasaVano
         hud.ShowConfirm(
             "Blochezi jucătorul?",
             InGold(OutsideText.Insert(name)) + " nu-ți mai poate trimite cereri de prietenie și nu te mai poate chema la masă." + after,
-            "Blochează", "Renunță", onYes: () => StartTask(SocialRoutine("block", name)), danger: true);
+            "Blochează", "Renunță", onYes: ForThisAccount(() => StartTask(SocialRoutine("block", name))), danger: true);
     }
 
     /// <summary>The server's seat + 1 of a player at this table who can be asked to be a friend; 0 when none can.</summary>
