@@ -116,6 +116,12 @@ public sealed partial class MasaVano
 
         socialData = WithFoundKept(answer!, recompute: false);
         TakeSocialCounts(answer!);
+        if (!hud.ChatOpen && hud.SocialOpen)
+        {
+            // Closed before its answer came: the list under it tells what was read, as the friends button now does.
+            hud.ShowSocial(SocialNow("", warning: false), tab: null);
+        }
+
         if (ours)
         {
             chatLines = answer!.Chat;

@@ -66,6 +66,26 @@ public sealed class ChatTests : IDisposable
         Assert.Single(game.Texts, text => text == "doi"); // its bubble, and no more in the field
     }
 
+    [Fact]
+    public void A_conversation_closed_before_it_came_leaves_the_friends_list_counting_what_was_read_as_the_button_does()
+    {
+        peer.Ask("ana", "chat", "Ilinca", "unu");
+        peer.Ask("ana", "chat", "Ilinca", "doi");
+        game.Call("TestSync");
+        game.UntilShown("MESAJ DE LA ANA MARIA"); // told once, so that no later sync asks for the lists again
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Texts.Contains("Mesaj  (2)"));
+
+        peer.Switch("prieteni.slow", 1);
+        game.Call("TestChatOpen", "Ana Maria");
+        game.Call("TestChatClose");
+        game.Soon(() => game.Call("TestHasMessage") == "false");
+        peer.Switch("prieteni.slow", 0);
+
+        Assert.DoesNotContain("Mesaj  (2)", game.Texts);
+        Assert.Contains("Mesaj", game.Texts);
+    }
+
     [Theory]
     [InlineData(false)] // the window stays open: the next sync fetches the message into it
     [InlineData(true)]  // the window is closed meanwhile: the next sync tells of it
