@@ -34,7 +34,12 @@ internal sealed class GiftScreen : PanelScreen
         (amounts, chips, left, stop) = (offered ?? [], ownChips, allowance, stopText);
         BuildButtons();
         who.Text = "lui " + InGold(OutsideText.Insert(name));
-        choice = Array.FindIndex(amounts, amount => Allowed(Array.IndexOf(amounts, amount)));
+        if (!IsOpen || !Allowed(choice))
+        {
+            // Shown again while open, for chips that changed, it keeps the amount the player chose if that is still allowed.
+            choice = Array.FindIndex(amounts, amount => Allowed(Array.IndexOf(amounts, amount)));
+        }
+
         Open();
         Refresh(null, warning: false);
     }

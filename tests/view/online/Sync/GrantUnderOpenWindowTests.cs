@@ -42,6 +42,21 @@ public sealed class GrantUnderOpenWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_amount_chosen_for_a_gift_stays_chosen_when_the_chips_change()
+    {
+        Open("gift");
+        game.Click("250");
+        Assert.Contains("Dăruiește 250", game.Texts);
+
+        peer.Control("services/op?id=me", Json.Write(new AdminOp { Id = 1, Kind = "chips_set", Value = 5000 }));
+        game.UntilReal(() => game.Table.profil.LastOp == 1);
+        game.Wait(0.3);
+
+        Assert.Contains(game.Texts, text => text.Contains("jetoanele tale: 5.000", StringComparison.Ordinal));
+        Assert.Contains("Dăruiește 250", game.Texts);
+    }
+
+    [Fact]
     public void The_founding_button_that_the_grant_opens_founds_the_club()
     {
         Open("club");
