@@ -520,7 +520,6 @@ public sealed class ConnectionTests
         Assert.False(play.Table.hud.TableSetupOpen);
     }
 
-    /// <summary>Each tile on the rack with its row and slot, such as "0:17 5R".</summary>
     /// <summary>The link drops, or the server closes it on an event that the replica cannot follow; the rejoin comes back.</summary>
     private static void CutAndRejoin(PeerGame play, bool misfit)
     {
@@ -538,6 +537,7 @@ public sealed class ConnectionTests
         game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
     }
 
+    /// <summary>Each tile on the rack with its row and slot, such as "0:17 5R".</summary>
     private static List<string> Slots(MasaVano table)
     {
         var grid = table.rack.Snapshot();
