@@ -8,6 +8,7 @@ public sealed class ReminderAccountTests : IDisposable
 
     private readonly LoopbackPeer peer = new();
     private readonly FakeNotifier phone = new();
+    private readonly TaskCompletionSource answered = new();
     private readonly GameFixture game;
 
     public ReminderAccountTests() =>
@@ -15,6 +16,7 @@ public sealed class ReminderAccountTests : IDisposable
 
     public void Dispose()
     {
+        answered.TrySetResult();
         game.Dispose();
         peer.Dispose();
     }
@@ -30,10 +32,13 @@ public sealed class ReminderAccountTests : IDisposable
         server.BonusDay = Economy.DayNumber(Early);
         peer.On("/api/sync", PeerReply.Answer(answer == "logged out"
             ? new SyncResponse { Ok = true, LoggedOut = true }
-            : new SyncResponse { Ok = true, Profile = Json.Write(server) }));
+            : new SyncResponse { Ok = true, Profile = Json.Write(server) }) with
+        { After = answered.Task });
 
+        // The first sync's answer waits until the reminders of the profile on this device have been seen.
         game.StartAs(player);
         Assert.Equal(Morning.AddDays(1 - firstDay), phone.Planned[0].At);
+        answered.SetResult();
         game.Until(() => game.Table.profil.BonusDay != player.BonusDay || game.Table.profil.Id != "ana", 10f);
 
         Assert.Equal(
