@@ -12,11 +12,11 @@ internal sealed class TableRowView
     private readonly ButtonView join;
     private readonly ButtonView watch;
 
-    /// <summary>The code that the row showed when one of its buttons went down.</summary>
-    private string pressedCode = "";
+    private readonly PressGuard<string> guard;
 
     public TableRowView(RectNode panel, int index, Action<string> onJoin, Action<string> onWatch)
     {
+        guard = new PressGuard<string>(() => Code);
         Root = PlaceFromTop(NewRect($"Masa {index}", panel), 170f + 106f * index, 96f, 52f);
         Stretch(Shape(Root, "Fundal", White.WithAlpha(0.06f), 18f));
         var plate = Place(Shape(Root, "Nivel", Gold.WithAlpha(0.16f), 14f), Anchor.Left, new(22f, 0f), new(118f, 44f));
@@ -31,8 +31,8 @@ internal sealed class TableRowView
         watch = StyleSecondary(Place(MakeButton(Root, "Privește", 22, () => Raise(onWatch)), Anchor.Right, new(-286f, 0f),
             new(150f, 58f)));
         watch.Rect.Active = false;
-        join.Rect.Add(new PressListener(NotePress));
-        watch.Rect.Add(new PressListener(NotePress));
+        guard.Watch(join);
+        guard.Watch(watch);
     }
 
     public RectNode Root { get; }
@@ -55,12 +55,10 @@ internal sealed class TableRowView
         details.Node.Size = details.Node.Size with { X = width };
     }
 
-    private void NotePress() => pressedCode = Code;
-
     private void Raise(Action<string> action)
     {
         // The list is refilled every few seconds: a table that took this row under the finger is not the one pressed.
-        if (Code.Length > 0 && Code == pressedCode)
+        if (Code.Length > 0 && guard.Holds)
         {
             action(Code);
         }

@@ -18,10 +18,8 @@ internal sealed class ClubRowView
     private readonly VanoText xp;
     private readonly ButtonView join;
     private readonly ClubEmblems emblems;
+    private readonly PressGuard<string?> guard;
     private ClubRow? row;
-
-    /// <summary>The club that the row showed when its button went down.</summary>
-    private string? pressedId;
 
     public ClubRowView(RectNode content, int index, ClubEmblems emblems, Action<string> onJoin)
     {
@@ -38,15 +36,15 @@ internal sealed class ClubRowView
         sub = FitOneLine(Label(Root, "Membri", FontRegular, 21, TextAlign.MiddleRight, TextDim), 16, 21);
         xp = Label(Root, "XP", FontBold, 26, TextAlign.MiddleRight, Gold);
         xp.Wrap = false;
-        join = Place(MakeButton(Root, "Intră", 22, () =>
+        guard = new PressGuard<string?>(() => row?.Id);
+        join = Place(guard.Watch(MakeButton(Root, "Intră", 22, () =>
         {
             // The list is refreshed every few seconds: a club that took this row under the finger is not the one pressed.
-            if (row is { } shown && shown.Id == pressedId)
+            if (row is { } shown && guard.Holds)
             {
                 onJoin(shown.Id);
             }
-        }), Anchor.Right, new(-12f, 0f), new(156f, 46f));
-        join.Rect.Add(new PressListener(() => pressedId = row?.Id));
+        })), Anchor.Right, new(-12f, 0f), new(156f, 46f));
     }
 
     public RectNode Root { get; }

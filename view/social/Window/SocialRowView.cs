@@ -37,12 +37,11 @@ internal sealed class SocialRowView
     private readonly ButtonView second;
     private readonly ButtonView chat;
     private readonly SocialRowActions actions;
+    private readonly PressGuard<(string Name, string Code, RowAction? Action)> firstGuard;
+    private readonly PressGuard<(string Name, string Code, RowAction? Action)> secondGuard;
     private SocialEntry entry;
     private RowAction? firstAction;
     private RowAction? secondAction;
-
-    /// <summary>Whom the row showed, and with which action, when one of its action buttons went down.</summary>
-    private (string Name, string Code, RowAction? Action) pressed;
 
     public SocialRowView(RectNode panel, int index, float top, AvatarPictures avatars, SocialRowActions actions)
     {
@@ -71,10 +70,10 @@ internal sealed class SocialRowView
         tag.Wrap = false;
         Place(tag, Anchor.Right, new(-24f, 0f), new(290f, 34f));
 
-        first = RowButton(FirstX, 214f, () => Press(firstAction));
-        second = RowButton(SecondX, 164f, () => Press(secondAction));
-        first.Rect.Add(new PressListener(() => NotePress(firstAction)));
-        second.Rect.Add(new PressListener(() => NotePress(secondAction)));
+        firstGuard = new(() => (entry.Name, entry.Code, firstAction));
+        secondGuard = new(() => (entry.Name, entry.Code, secondAction));
+        first = firstGuard.Watch(RowButton(FirstX, 214f, () => Press(firstAction, firstGuard.Holds)));
+        second = secondGuard.Watch(RowButton(SecondX, 164f, () => Press(secondAction, secondGuard.Holds)));
         chat = RowButton(FirstX, ChatWidth, () => actions.OnChat(entry.Name));
         chat.Rect.Name = "Mesaj";
     }
@@ -135,13 +134,11 @@ internal sealed class SocialRowView
         return button;
     }
 
-    private void NotePress(RowAction? action) => pressed = (entry.Name, entry.Code, action);
-
-    private void Press(RowAction? action)
+    private void Press(RowAction? action, bool stillShown)
     {
         // The list is refilled by every answer and by a sync's news: one who took this row under the finger is not the one
         // pressed, nor is an action that took the button's place.
-        if (action is not { } chosen || pressed != (entry.Name, entry.Code, action))
+        if (action is not { } chosen || !stillShown)
         {
             return;
         }
