@@ -21,8 +21,7 @@ install_missing_packages() {
 install_missing_packages
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release
-# A test that hangs fails after five minutes, and names itself, rather than holding the run for an hour.
-dotnet test -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none
+tests/scripts/run-tests.sh
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
 dotnet run --project desktop -c Release --no-build -- --headless --seed 1 --size 1280x720 --data "$data" \

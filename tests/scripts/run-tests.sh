@@ -14,22 +14,18 @@ trap 'rm -rf "$logs"' EXIT
 # A test that hangs fails after five minutes, and names itself, rather than holding the run for an hour.
 run_tests() { dotnet test "$@" -c Release --no-build --blame-hang-timeout 5m --blame-hang-dump-type none; }
 
-# Each class stays in one process. The classes with the most tests are dealt first, each to the process with the fewest
-# tests so far, which keeps the processes' times close without a record of earlier runs.
+# The tests are dealt out by name in turn, so that the long ones of a class, such as those that play whole rounds at a
+# server, spread over the processes. A theory's cases stay together.
 view_filters() {
   dotnet test tests/view -c Release --no-build --list-tests |
-    awk '
-      /^    Vano\.View\.Tests\./ { name = $1; sub(/\(.*/, "", name); sub(/\.[^.]*$/, "", name); count[name]++ }
-      END {
-        for (name in count) print count[name], name
-      }' |
-    sort -k1,1nr -k2,2 |
     awk -v processes="$processes" '
-      {
-        least = 0
-        for (i = 1; i < processes; i++) if (load[i] < load[least]) least = i
-        load[least] += $1
-        filter[least] = filter[least] (filter[least] == "" ? "" : "|") "FullyQualifiedName~" $2 "."
+      /^    Vano\.View\.Tests\./ {
+        name = $1
+        sub(/\(.*/, "", name)
+        if (name in seen) next
+        seen[name] = 1
+        i = dealt++ % processes
+        filter[i] = filter[i] (filter[i] == "" ? "" : "|") "FullyQualifiedName=" name
       }
       END { for (i = 0; i < processes; i++) if (filter[i] != "") print filter[i] }'
 }
