@@ -365,8 +365,7 @@ public sealed class ConnectionTests
     {
         using var play = new PeerGame();
         var (game, table) = (play.Game, play.Table);
-        game.Call("TestStart", 2, 0);
-        game.Until(() => table.room is { Bots: true } && game.Call("TestNetPlaying") == "true", 30f);
+        AtMyFirstDraw(play);
 
         // Sorted by colour, then one tile moved by hand while the link is down: nothing that arranging by melds would give.
         game.Call("TestArrange");
@@ -391,8 +390,7 @@ public sealed class ConnectionTests
     {
         using var play = new PeerGame();
         var (game, table) = (play.Game, play.Table);
-        game.Call("TestStart", 2, 0);
-        game.Until(() => table.room is { Bots: true } && game.Call("TestNetPlaying") == "true", 30f);
+        AtMyFirstDraw(play);
 
         // Sorted by colour, then by number: two steps of undo.
         game.Call("TestArrange");
@@ -552,6 +550,19 @@ public sealed class ConnectionTests
     {
         game.Host.Clock.RealTime += seconds;
         game.Wait(0.1);
+    }
+
+    /// <summary>
+    /// Sits down at a table of two with the server's bots and waits for the player's first draw. Until then the bot that
+    /// begins may still refuse its hand, which the server deals again at once in the same round; from then on the bots wait
+    /// for the player, so the round stays as it is while the link is down.
+    /// </summary>
+    private static void AtMyFirstDraw(PeerGame play)
+    {
+        var (game, table) = (play.Game, play.Table);
+        game.Call("TestStart", 2, 0);
+        game.Until(() => table.room is { Bots: true } && game.Call("TestNetPlaying") == "true"
+            && game.Call("TestMyTurn") == "true" && table.game.Phase == PolvekPhase.Draw, 30f);
     }
 
     /// <summary>Plays a tournament of two at the peer up to its last round, and gives the table's code.</summary>
