@@ -221,11 +221,11 @@ internal sealed class PeerTable
     private void Deal(int first)
     {
         // Every deal is shuffled anew, a refused one's again too; a test may ask for the next deal's seed, to have a round it
-        // knows.
+        // knows. The seed comes from the table's code and the count of deals alone, so that a run deals as the last one did.
         deals++;
         var seed = int.TryParse(switches.Take("DealSeed"), out var asked)
             ? asked
-            : deals * 31 + Code.GetHashCode(StringComparison.Ordinal);
+            : Code.Aggregate(deals, (hash, letter) => unchecked(hash * 31 + letter));
         host = new TableHost([.. Players.Select(p => p.Name)], seed, Seconds)
         {
             Send = (seat, e) => Players[seat].Link?.Send(Event(e)),
