@@ -33,6 +33,9 @@ internal sealed class ReteaVano(string url) : IDisposable
     /// <summary>A link exists: connecting, open, or closed with its last word not yet read.</summary>
     public bool Busy => link is not null;
 
+    /// <summary>For tests: runs on the send task each time it has sent all that was queued, before it looks for a close.</summary>
+    internal Action? QueueSent { get; init; }
+
     /// <summary>Drops the current link and starts a new one; returns at once.</summary>
     public void Connect()
     {
@@ -202,20 +205,24 @@ internal sealed class ReteaVano(string url) : IDisposable
     }
 
     /// <summary>The send task: one frame at a time, in the order of the sends, then a normal close when asked.</summary>
-    private static async Task SendLoop(Link l)
+    private async Task SendLoop(Link l)
     {
         try
         {
             while (true)
             {
                 await l.Wake.WaitAsync(l.Stop.Token).ConfigureAwait(false);
+                // Read before the queue is emptied: what was queued before the close was asked for is then sent ahead of it,
+                // even when it is queued while the texts before it are still going out.
+                var closing = l.CloseWhenSent;
                 while (l.Outbox.TryDequeue(out var text))
                 {
                     await l.Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, l.Stop.Token)
                         .ConfigureAwait(false);
                 }
 
-                if (l.CloseWhenSent)
+                QueueSent?.Invoke();
+                if (closing)
                 {
                     await l.Socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, "", l.Stop.Token).ConfigureAwait(false);
                     return;

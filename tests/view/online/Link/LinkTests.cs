@@ -20,6 +20,33 @@ public sealed class LinkTests
     }
 
     [Fact]
+    public void A_goodbye_queued_while_the_text_before_it_goes_out_still_leaves_before_the_close()
+    {
+        using var peer = new PeerProcess();
+        using var sending = new ManualResetEventSlim();
+        using var sent = new ManualResetEventSlim();
+        // The send task is held once the first text has gone, just before it would look for a close.
+        using var link = new ReteaVano(peer.Address)
+        {
+            QueueSent = () =>
+            {
+                sent.Set();
+                sending.Wait();
+            },
+        };
+        link.Connect();
+        Assert.True(SpinWait.SpinUntil(() => link.Connected, TimeSpan.FromSeconds(10)));
+
+        link.Send(new ClientMessage { T = "seen" });
+        Assert.True(sent.Wait(TimeSpan.FromSeconds(10)));
+        link.Send(new ClientMessage { T = "leave" });
+        link.Close(afterSending: true);
+        sending.Set();
+
+        Assert.True(SpinWait.SpinUntil(() => peer.Control("tables/heard") == "seen leave", TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void A_public_table_gathers_its_players_and_deals_after_its_countdown()
     {
         using var play = new PeerGame();
