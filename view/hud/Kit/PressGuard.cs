@@ -13,9 +13,12 @@ internal sealed class PressGuard<T>(Func<T> shown)
     /// <summary>Takes note of what the row shows whenever the pointer goes down on <paramref name="button"/>.</summary>
     public ButtonView Watch(ButtonView button)
     {
-        button.Rect.Add(new PressListener(this));
+        Watch(button.Rect);
         return button;
     }
+
+    /// <summary>Takes note of what the row shows whenever the pointer goes down on <paramref name="pressable"/>.</summary>
+    public void Watch(RectNode pressable) => pressable.Add(new PressListener(this));
 
     /// <summary>Whether the row still shows what it showed when one of its buttons last went down.</summary>
     public bool Holds => wasPressed && EqualityComparer<T>.Default.Equals(pressed, shown());

@@ -19,6 +19,7 @@ internal sealed class ClubMemberView
     private readonly VanoText state;
     private readonly VanoText xp;
     private readonly ButtonView kick;
+    private readonly PressGuard<string?> guard;
     private ClubMemberInfo? info;
 
     public ClubMemberView(RectNode content, int index, AvatarPictures avatars, Action<ClubMemberInfo> onView, Action<string> onKick)
@@ -26,14 +27,17 @@ internal sealed class ClubMemberView
         Root = NewRect($"Membru {index + 1}", content);
         var top = -ClubRowView.Pitch * index - 4f;
         Span(Root, Anchor.TopLeft, Anchor.TopRight, new(48f, top - ClubRowView.Height), new(-66f, top));
+        // The list is refreshed every few seconds: a member who took this row under the finger is not the one pressed.
+        guard = new PressGuard<string?>(() => info?.Name);
         back = Clickable(Stretch(Shape(Root, "Fundal", White.WithAlpha(0.06f), ClubRowView.Height / 2f)));
         back.Node.Add(new Button(() =>
         {
-            if (info is { Me: false, Name.Length: > 0 } member)
+            if (info is { Me: false, Name.Length: > 0 } member && guard.Holds)
             {
                 onView(member);
             }
         }));
+        guard.Watch(back.Node);
         outline = Stretch(Shape(Root, "Contur", White.WithAlpha(0.14f), ClubRowView.Height / 2f, stroke: 2f));
         avatar = new AvatarDisc(Root, avatars, AvatarColors[index % AvatarColors.Length], radius: 24f, fontSize: 24);
         Place(avatar.Node, Anchor.Left, new(16f, 0f), new(48f, 48f));
@@ -47,13 +51,13 @@ internal sealed class ClubMemberView
         state.Wrap = false;
         xp = Label(Root, "XP", FontBold, 26, TextAlign.MiddleRight, Gold);
         xp.Wrap = false;
-        kick = Place(StyleSecondary(MakeButton(Root, "Scoate", 20, () =>
+        kick = Place(guard.Watch(StyleSecondary(MakeButton(Root, "Scoate", 20, () =>
         {
-            if (info is { } member)
+            if (info is { } member && guard.Holds)
             {
                 onKick(member.Name);
             }
-        })), Anchor.Right, new(-12f, 0f), new(130f, 44f));
+        }))), Anchor.Right, new(-12f, 0f), new(130f, 44f));
     }
 
     public RectNode Root { get; }

@@ -39,6 +39,7 @@ internal sealed class SocialRowView
     private readonly SocialRowActions actions;
     private readonly PressGuard<(string Name, string Code, RowAction? Action)> firstGuard;
     private readonly PressGuard<(string Name, string Code, RowAction? Action)> secondGuard;
+    private readonly PressGuard<string> playerGuard;
     private SocialEntry entry;
     private RowAction? firstAction;
     private RowAction? secondAction;
@@ -49,8 +50,11 @@ internal sealed class SocialRowView
         Root = Place(NewRect($"Rand {index + 1}", panel), Anchor.Top, new(0f, -top), new(1040f, Height));
         Stretch(Shape(Root, "Fundal", White.WithAlpha(0.07f), Height / 2f));
         outline = Stretch(Shape(Root, "Contur", PlainOutline, Height / 2f, stroke: 2f));
+        // The sheet and the chat open only for the one the row showed at the press, as the actions do.
+        playerGuard = new(() => entry.Name);
         var view = Clickable(Place(Shape(Root, "Fisa", Color.Clear, 0f), Anchor.Left, Vector2.Zero, new(480f, Height)));
-        view.Node.Add(new Button(() => actions.OnView(entry)));
+        view.Node.Add(new Button(() => Open(actions.OnView)));
+        playerGuard.Watch(view.Node);
 
         avatar = new AvatarDisc(Root, avatars, AvatarColors[index % 4], radius: 30f, fontSize: 28);
         AtLeft(avatar.Node, 12f, new(58f));
@@ -74,7 +78,7 @@ internal sealed class SocialRowView
         secondGuard = new(() => (entry.Name, entry.Code, secondAction));
         first = firstGuard.Watch(RowButton(FirstX, 214f, () => Press(firstAction, firstGuard.Holds)));
         second = secondGuard.Watch(RowButton(SecondX, 164f, () => Press(secondAction, secondGuard.Holds)));
-        chat = RowButton(FirstX, ChatWidth, () => actions.OnChat(entry.Name));
+        chat = playerGuard.Watch(RowButton(FirstX, ChatWidth, () => Open(shown => actions.OnChat(shown.Name))));
         chat.Rect.Name = "Mesaj";
     }
 
@@ -132,6 +136,14 @@ internal sealed class SocialRowView
         var button = Place(MakeButton(Root, "", 22, onClick), Anchor.Right, new(x, 2f), new(width, 54f));
         button.Rect.Active = false;
         return button;
+    }
+
+    private void Open(Action<SocialEntry> open)
+    {
+        if (playerGuard.Holds)
+        {
+            open(entry);
+        }
     }
 
     private void Press(RowAction? action, bool stillShown)

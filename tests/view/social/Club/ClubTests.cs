@@ -188,6 +188,35 @@ public sealed class ClubTests : IDisposable
         game.Soon(() => game.Table.hud.PlayerOpen);
     }
 
+    [Theory]
+    [InlineData(false)] // the same member is still in the row
+    [InlineData(true)]  // another took the row under the finger
+    public void A_removal_held_over_a_refresh_asks_only_about_the_member_that_was_pressed(bool pressedGone)
+    {
+        var id = Ask("me", "create", name: "Dealul Mare").Club!.Id;
+        Ask("ana", "join", club: id);
+        Ask("rau", "join", club: id);
+        game.Call("TestClubOpen");
+        game.Soon(() => game.Call("TestClubLoaded") == "true" && game.Texts.Contains("‹i›Rău‹/i›"));
+        var row = game.Node("Membru 2")!;
+        var (member, shown) = row.FindAll<TextGraphic>().Any(label => label.Text.StartsWith("Ana Maria", StringComparison.Ordinal))
+            ? ("ana", "Ana Maria") : ("rau", "‹i›Rău‹/i›");
+
+        game.Hand.Press(row.FindAll<TextGraphic>().Single(label => label.Text == "Scoate").Node.ScreenRect.Center);
+        if (pressedGone)
+        {
+            Ask(member, "leave");
+        }
+
+        game.Wait(9);
+        game.Soon(() => game.Texts.Contains(shown) != pressedGone);
+        game.Hand.Release();
+        game.Wait(0.5);
+
+        Assert.Equal(!pressedGone, game.Texts.Contains($"Îl scoți pe {shown} din club?"));
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("Îl scoți pe", StringComparison.Ordinal) && !text.Contains(shown));
+    }
+
     [Fact]
     public void The_players_own_requests_tell_why_they_failed_where_they_were_asked_and_a_refresh_says_nothing()
     {

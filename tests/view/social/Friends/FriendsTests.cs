@@ -106,19 +106,45 @@ public sealed class FriendsTests : IDisposable
         }
 
         var asker = row.FindAll<TextGraphic>().Any(label => label.Text == "Ana Maria") ? "ana" : "ion";
-        game.Hand.Press(accept.Node.ScreenRect.Center);
-        if (pressedGone)
-        {
-            peer.Ask(asker, "cancel", "Ilinca");
-        }
-
-        game.Call("TestSocialDo", "list", "");
-        game.Soon(() => game.Call("TestSocial").Contains(pressedGone ? "primite 1" : "primite 2", StringComparison.Ordinal));
-        game.WaitReal(1);
-        game.Hand.Release();
+        HoldOverRefill(accept.Node, pressedGone ? () => peer.Ask(asker, "cancel", "Ilinca") : null,
+            pressedGone ? "primite 1" : "primite 2");
         game.WaitReal(1.5);
 
         Assert.Equal(befriended, peer.Ask("me", "list").Friends.Length > 0);
+    }
+
+    [Theory]
+    [InlineData("Mesaj", false)] // the same friend is still in the row
+    [InlineData("Mesaj", true)]  // another took the row under the finger
+    [InlineData("Fisa", false)]
+    [InlineData("Fisa", true)]
+    public void A_chat_or_a_sheet_held_while_the_list_is_refilled_opens_only_for_the_one_pressed(string part, bool pressedGone)
+    {
+        peer.Befriend(("me", "Ilinca"), ("ana", "Ana Maria"));
+        peer.Befriend(("me", "Ilinca"), ("ion", "<i>Ion</i> din Deal"));
+        game.Call("TestSocialOpen");
+        game.Soon(() => game.Call("TestSocial").StartsWith("prieteni 2", StringComparison.Ordinal));
+        game.Wait(0.3);
+        var row = game.Node("Rand 1")!;
+        var (id, name) = row.FindAll<TextGraphic>().Any(label => label.Text == "Ana Maria")
+            ? ("ana", "Ana Maria") : ("ion", "<i>Ion</i> din Deal");
+        var pressed = part == "Mesaj"
+            ? row.FindAll<TextGraphic>().Single(label => label.Node.ActiveInTree && label.Text == "Mesaj").Node
+            : row.Find("Fisa")!;
+
+        HoldOverRefill(pressed, pressedGone ? () => peer.Ask(id, "remove", "Ilinca") : null,
+            pressedGone ? "prieteni 1," : "prieteni 2,");
+        game.Wait(0.5);
+
+        var opened = part == "Mesaj" ? game.Call("TestChatState") : game.Call("TestSheetState");
+        if (pressedGone)
+        {
+            Assert.True(opened.StartsWith("închisă", StringComparison.Ordinal) || opened == "inchisa", opened);
+        }
+        else
+        {
+            Assert.Contains(name, opened, StringComparison.Ordinal);
+        }
     }
 
     [Fact]
@@ -222,5 +248,19 @@ public sealed class FriendsTests : IDisposable
 
         Assert.Equal("fara liste", game.Call("TestSocial"));
         Assert.False(game.Table.hud.SocialOpen);
+    }
+
+    /// <summary>
+    /// Holds the pointer down on <paramref name="pressed"/> while the lists are fetched again, after <paramref name="meanwhile"/>
+    /// has moved another player into its row, and lets go once the refill shows <paramref name="refilled"/>.
+    /// </summary>
+    private void HoldOverRefill(RectNode pressed, Action? meanwhile, string refilled)
+    {
+        game.Hand.Press(pressed.ScreenRect.Center);
+        meanwhile?.Invoke();
+        game.Call("TestSocialDo", "list", "");
+        game.Soon(() => game.Call("TestSocial").Contains(refilled, StringComparison.Ordinal));
+        game.WaitReal(1);
+        game.Hand.Release();
     }
 }
