@@ -164,6 +164,9 @@ public sealed class IdentityChangeTests : IDisposable
     private void LogInElsewhere()
     {
         var left = game.Table.profil;
+        // The launch's sync must have taken its held answer before the syncs after it are silenced; in a process's first game
+        // it can still be on its way.
+        game.Until(() => peer.Received<SyncRequest>("/api/sync").Length > 0, 10f);
         peer.On("/api/sync", PeerReply.Silence);
         openedElsewhere.SetResult();
         game.Until(() => game.Table.profil != left, 10f);
