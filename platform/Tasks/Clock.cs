@@ -6,23 +6,15 @@ public sealed class Clock
     /// <summary>The most that one frame adds to game time, so that a stall does not eat a turn.</summary>
     public const float LongestStep = 1f / 3f;
 
-    // Summed in double precision, or small steps would be lost in a long session.
-    private double gameSeconds;
-    private double realSeconds;
+    // Times are doubles, as a game may stay open for weeks: by then a float holds a time only to a quarter of a second, and
+    // what is timed from a moment, as an animation or a wait is, would step or end early. What has passed since a moment fits
+    // a float.
 
     /// <summary>Seconds of game time since the start.</summary>
-    public float Time
-    {
-        get => (float)gameSeconds;
-        set => gameSeconds = value;
-    }
+    public double Time { get; set; }
 
     /// <summary>Seconds since the start, stalls included.</summary>
-    public float RealTime
-    {
-        get => (float)realSeconds;
-        set => realSeconds = value;
-    }
+    public double RealTime { get; set; }
 
     /// <summary>The game time that the current frame added.</summary>
     public float Step { get; set; }
@@ -61,8 +53,8 @@ public sealed class Clock
         var step = Paused ? 0 : Math.Min(elapsedSeconds, LongestStep);
         Step = (float)step;
         RealStep = (float)elapsedSeconds;
-        gameSeconds += step;
-        realSeconds += elapsedSeconds;
+        Time += step;
+        RealTime += elapsedSeconds;
         UtcNow = UtcNow.AddSeconds(elapsedSeconds);
         Frame++;
     }

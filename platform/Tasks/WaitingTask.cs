@@ -8,8 +8,8 @@ public sealed class WaitingTask
     private readonly IEnumerator<Wait> steps;
     private long steppedInFrame;
     private bool stepping;
-    private float gameDeadline;
-    private float realDeadline;
+    private double gameDeadline;
+    private double realDeadline;
     private Func<bool>? condition;
     private WaitingTask? awaited;
 

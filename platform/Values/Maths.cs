@@ -23,6 +23,10 @@ public static class Maths
     /// <summary>Wraps a value, negative ones too, into 0 to <paramref name="length"/>.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
+    /// <summary>Wraps a time, or an angle that grows with it, into 0 to <paramref name="length"/>, then a float.</summary>
+    public static float Repeat(double value, float length) =>
+        (float)Math.Clamp(value - Math.Floor(value / length) * length, 0, length);
+
     /// <summary>Moves by <paramref name="step"/> at most, and never past the target.</summary>
     public static float MoveTowards(float current, float target, float step) =>
         MathF.Abs(target - current) <= step ? target : current + MathF.CopySign(step, target - current);

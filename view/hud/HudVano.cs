@@ -53,7 +53,7 @@ internal sealed partial class HudVano
     public AvatarPictures Avatars { get; }
 
     /// <summary>One frame of every animation, each computed from the time since its screen was shown.</summary>
-    public void Tick(float time)
+    public void Tick(double time)
     {
         safeArea.ApplySafeArea();
         profileButton.Rect.Active = TableSetupOpen && !MenuOpen;

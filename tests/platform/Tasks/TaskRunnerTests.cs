@@ -38,6 +38,22 @@ public sealed class TaskRunnerTests
         Assert.False(game.IsRunning);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]  // a second is a float's 1/32 here
+    [InlineData(30)] // and a quarter here
+    public void A_wait_lasts_as_long_after_weeks_of_uptime_as_at_the_start(int days)
+    {
+        (clock.Time, clock.RealTime) = (days * 86_400, days * 86_400);
+        var game = tasks.Start(Steps("game", Wait.Seconds(0.06f)));
+        var real = tasks.Start(Steps("real", Wait.RealSeconds(0.06f)));
+
+        RunFrames(3, seconds: 1 / 60.0);
+        Assert.True(game.IsRunning && real.IsRunning);
+        RunFrames(1, seconds: 1 / 60.0);
+        Assert.False(game.IsRunning || real.IsRunning);
+    }
+
     [Fact]
     public void A_waiter_goes_on_in_the_frame_in_which_the_other_task_ends()
     {

@@ -17,7 +17,7 @@ internal sealed class ToastBanner
     private readonly Queue<ToastItem> toasts = new();
     private readonly VanoText title;
     private readonly VanoText text;
-    private float shownAt;
+    private double shownAt;
     private float seconds;
     private int fittedInLanguage;
 
@@ -38,18 +38,18 @@ internal sealed class ToastBanner
     public RectNode Root { get; }
 
     /// <summary>Queues a toast that does not show before the game time <paramref name="notBefore"/>.</summary>
-    public void Enqueue(string title, string text, float notBefore) => toasts.Enqueue(new(title, text, notBefore));
+    public void Enqueue(string title, string text, double notBefore) => toasts.Enqueue(new(title, text, notBefore));
 
     /// <param name="safeTop">How much of the screen's top is not to be used, in canvas units.</param>
     /// <param name="cardsDepth">How far down the seat cards along the top reach, which a toast keeps clear of.</param>
-    public void AnimateToasts(float time, float safeTop, float cardsDepth)
+    public void AnimateToasts(double time, float safeTop, float cardsDepth)
     {
         if (!Root.Active && toasts.TryPeek(out var next) && next.NotBefore <= time)
         {
             Show(toasts.Dequeue(), time);
         }
 
-        var elapsed = time - shownAt;
+        var elapsed = (float)(time - shownAt);
         Root.Active &= elapsed <= seconds;
         if (Root.Active)
         {
@@ -70,7 +70,7 @@ internal sealed class ToastBanner
     /// <summary>A longer text is given longer to be read.</summary>
     private static float SecondsToRead(string text) => 3.4f + 0.035f * Math.Clamp(text.Length - 45, 0, 80);
 
-    private void Show(ToastItem toast, float time)
+    private void Show(ToastItem toast, double time)
     {
         (title.Text, text.Text) = (toast.Title, toast.Text);
         FitToText();
@@ -95,5 +95,5 @@ internal sealed class ToastBanner
         title.Node.Size = new(Root.Width - TextMargins, 24f);
     }
 
-    private readonly record struct ToastItem(string Title, string Text, float NotBefore);
+    private readonly record struct ToastItem(string Title, string Text, double NotBefore);
 }

@@ -72,7 +72,7 @@ internal sealed class ButtonFx(ButtonView view) : RectBehaviour, IPressHandler, 
         view.Lip.Color = new(face.R * dark, face.G * dark, face.B * dark, Maths.Clamp01(face.A + 0.28f));
     }
 
-    private void Sweep(float time)
+    private void Sweep(double time)
     {
         SheenHolder ??= BuildSheen();
         SheenHolder.Active = true;

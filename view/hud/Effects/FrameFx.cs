@@ -40,14 +40,15 @@ internal sealed class FrameFx : RectBehaviour
 
         var time = clock.RealTime + phase;
         // On the levels that can be shown, so that the many frames in which the glow looks the same paint nothing again.
-        Glow.Alpha = MathF.Round((GlowBase + Pulse(2.1f * time) * GlowPulse) * byte.MaxValue) / byte.MaxValue;
+        var glow = Pulse(Maths.Repeat(2.1f * time, MathF.Tau));
+        Glow.Alpha = MathF.Round((GlowBase + glow * GlowPulse) * byte.MaxValue) / byte.MaxValue;
 
         // Cubed, so that the spark is faint most of the time.
-        var twinkle = MathF.Pow(Pulse(3.7f * time), 3f);
-        var (sin, cos) = MathF.SinCos(SparkSpeed * time);
+        var twinkle = MathF.Pow(Pulse(Maths.Repeat(3.7f * time, MathF.Tau)), 3f);
+        var (sin, cos) = MathF.SinCos(Maths.Repeat(SparkSpeed * time, MathF.Tau));
         Spark.Node.Position = new Vector2(sin, cos) * SparkOrbit * Node.Width;
         Spark.Node.Size = new(Node.Width * (0.11f * twinkle + 0.06f));
-        Spark.Node.Rotation = SparkDegreesPerSecond * time;
+        Spark.Node.Rotation = Maths.Repeat(SparkDegreesPerSecond * time, 360f);
         Spark.Alpha = 0.75f * twinkle + 0.25f;
     }
 }

@@ -10,14 +10,14 @@ internal sealed class FxParticle
 
     private readonly ImageGraphic image = Plain(new RectNode("Bucatica"), White);
     private ParticleState state;
-    private float born;
+    private double born;
     private float phase;
 
     public bool Live { get; private set; }
 
     private RectNode Rect => image.Node;
 
-    public void Launch(RectNode parent, ParticleState start, float now, float swayPhase)
+    public void Launch(RectNode parent, ParticleState start, double now, float swayPhase)
     {
         (state, born, phase, Live) = (start, now + start.Delay, swayPhase, true);
         image.Sprite = start.Sprite;
@@ -28,9 +28,9 @@ internal sealed class FxParticle
 
     public void Free() => Live = Rect.Active = false;
 
-    public void Animate(float now, float step)
+    public void Animate(double now, float step)
     {
-        var age = now - born;
+        var age = (float)(now - born);
         if (!Live || age < 0f)
         {
             return;

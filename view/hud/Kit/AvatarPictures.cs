@@ -8,7 +8,7 @@ internal sealed class AvatarPictures(Clock clock, Action<string> onNeedAvatar)
     private const float AskAgainSeconds = 30f;
 
     private readonly Dictionary<string, Sprite> privateAvatars = [];
-    private readonly Dictionary<string, float> privateAskedAt = [];
+    private readonly Dictionary<string, double> privateAskedAt = [];
     private readonly Dictionary<ImageGraphic, (string Id, TextGraphic Initial)> privateWaiting = [];
 
     /// <summary>The picture that fills an avatar's disc, switched off until <see cref="ShowAvatar"/> finds one.</summary>

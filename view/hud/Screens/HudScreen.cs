@@ -3,7 +3,7 @@ namespace Vano.View;
 /// <summary>A screen of the HUD: a root over the whole canvas, open exactly while that root is active.</summary>
 internal abstract class HudScreen
 {
-    private float shownAtRealTime;
+    private double shownAtRealTime;
 
     protected HudScreen(RectNode canvas, string name)
     {
@@ -19,21 +19,21 @@ internal abstract class HudScreen
     public bool IsOpen => Root.Active;
 
     /// <summary>The game time of the last <see cref="Open"/>, from which animations run; -1 while closed.</summary>
-    public float ShownAt { get; private set; } = -1f;
+    public double ShownAt { get; private set; } = -1;
 
     protected Clock Clock => Root.Canvas!.Clock;
 
     /// <summary>The real seconds since the last <see cref="Open"/>, for animations that a stall must not hold up.</summary>
-    protected float RealElapsed => Clock.RealTime - shownAtRealTime;
+    protected float RealElapsed => (float)(Clock.RealTime - shownAtRealTime);
 
     public virtual void Hide()
     {
-        ShownAt = -1f;
+        ShownAt = -1;
         Root.Active = false;
     }
 
     /// <summary>Animates the screen: called every frame while it is open, with the game time.</summary>
-    public virtual void Tick(float time)
+    public virtual void Tick(double time)
     {
     }
 

@@ -23,7 +23,7 @@ internal abstract class PanelScreen : HudScreen
     /// <summary>The size from which the panel grows.</summary>
     protected float StartScale { get; init; } = 0.95f;
 
-    public override void Tick(float time) => Fade(time - ShownAt);
+    public override void Tick(double time) => Fade((float)(time - ShownAt));
 
     protected override void Open()
     {

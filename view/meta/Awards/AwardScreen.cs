@@ -54,18 +54,18 @@ internal sealed class AwardScreen : CelebrationScreen
         Tick(ShownAt);
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         base.Tick(time);
         TickAward(time);
     }
 
-    private void TickAward(float time)
+    private void TickAward(double time)
     {
-        var elapsed = time - ShownAt;
+        var elapsed = (float)(time - ShownAt);
         medalHolder.Scale = placeDisc.Scale = new(MathF.Max(0f, EaseOutBack((elapsed - 0.15f) / 0.35f)));
         rays.Scale = new(float.Lerp(0.3f, 1f, EaseOut((elapsed - 0.1f) / 0.5f)));
-        rays.Rotation = RaysDegreesPerSecond * time;
+        rays.Rotation = Maths.Repeat(RaysDegreesPerSecond * time, 360f);
         CountPrize(EaseOut((elapsed - 0.55f) / 1.3f));
         confetti.AnimateConfetti(elapsed - 0.3f);
     }

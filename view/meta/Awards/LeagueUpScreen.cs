@@ -44,7 +44,7 @@ internal sealed class LeagueUpScreen : CelebrationScreen
         AnimateLeagueUp(elapsed: 0f);
     }
 
-    public override void Tick(float time) => AnimateLeagueUp(RealElapsed);
+    public override void Tick(double time) => AnimateLeagueUp(RealElapsed);
 
     private void AnimateLeagueUp(float elapsed)
     {

@@ -75,7 +75,7 @@ internal sealed class MenuScreen : HudScreen
         snow?.Root.Active = winter;
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         header.FitBefore(topBar.Width / 2f - TopButtonsReach);
         Body.FitMenu(Root.Rect.Size - Surround);
@@ -86,7 +86,7 @@ internal sealed class MenuScreen : HudScreen
 
         if (!settled)
         {
-            var elapsed = time - ShownAt;
+            var elapsed = (float)(time - ShownAt);
             content.Alpha = EaseOut(elapsed / FadeSeconds);
             Body.AnimateMenuIn(elapsed);
             settled = elapsed > SettleSeconds;

@@ -22,14 +22,14 @@ internal sealed class MenuSnow
 
     public static bool FallsOn(DateTime day) => day is { Month: 12 } or { Month: 1, Day: <= LastJanuaryDay };
 
-    public void AnimateSnow(float time, Vector2 canvasSize)
+    public void AnimateSnow(double time, Vector2 canvasSize)
     {
         var height = canvasSize.Y + Overscan;
         for (var i = 0; i < flakes.Length; i++)
         {
             var flake = flakes[i];
-            var fallen = (flake.Start * height + flake.Speed * time) % height;
-            var x = canvasSize.X * flake.Across + flake.Sway * MathF.Sin(flake.SwayRate * time + i);
+            var fallen = Maths.Repeat(flake.Start * height + flake.Speed * time, height);
+            var x = canvasSize.X * flake.Across + flake.Sway * MathF.Sin(Maths.Repeat(flake.SwayRate * time + i, MathF.Tau));
             flake.Node.Position = new(x, height / 2f - fallen);
         }
     }

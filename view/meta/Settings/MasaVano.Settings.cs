@@ -8,7 +8,7 @@ public sealed partial class MasaVano
 
     private static readonly float[] TileScales = [1f, 1.12f, 1.24f];
 
-    private float lastSettingsSound;
+    private double lastSettingsSound;
 
     private float TileScaleNow => TileScales[Math.Clamp(setari.TileSize, 0, TileScales.Length - 1)];
 

@@ -97,7 +97,7 @@ internal sealed class SettingsScreen : PanelScreen
         }
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         base.Tick(time);
         foreach (var toggle in toggles)

@@ -19,7 +19,7 @@ internal sealed class TryOnScreen : PanelScreen
     private readonly VanoText note;
     private readonly ButtonView main;
     private Action? tryAction;
-    private float tryEffectNext;
+    private double tryEffectNext;
 
     public TryOnScreen(RectNode canvas, AvatarPictures avatars, ParticleEffects effects)
         : base(canvas, "Proba", new(0f, 8f), PanelSize)
@@ -56,7 +56,7 @@ internal sealed class TryOnScreen : PanelScreen
         effects.ClearEffects();
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         base.Tick(time);
         TickTryOnEffect();

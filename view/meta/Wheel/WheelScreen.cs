@@ -93,7 +93,7 @@ internal sealed class WheelScreen : PanelScreen
         result.Text = "";
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         base.Tick(time);
         AnimateWheel();

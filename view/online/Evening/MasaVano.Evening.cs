@@ -15,7 +15,7 @@ public sealed partial class MasaVano
     private bool eveIn;
     private bool eveSat;
     private int eveCount;
-    private float eveLeftAt;
+    private double eveLeftAt;
     private string? eveHour;
     private bool eveToday = true;
 
@@ -28,7 +28,7 @@ public sealed partial class MasaVano
     /// <summary>What the menu card showed last: minutes left, or minus the seconds in the last two minutes.</summary>
     private int eveCardStamp = int.MinValue;
 
-    private float eveZeroAt;
+    private double eveZeroAt;
     private int eveZeroTries;
     private EveningResponse? eveData;
     private bool eveLoading;
@@ -50,7 +50,7 @@ public sealed partial class MasaVano
     private string EveHourText => eveHour ?? $"{Economy.EveningHour}:00";
 
     /// <summary>Whole seconds to the tournament's next step.</summary>
-    private int EveLeftNow => Math.Max(0, (int)MathF.Ceiling(eveLeftAt - RealNow));
+    private int EveLeftNow => Math.Max(0, (int)Math.Ceiling(eveLeftAt - RealNow));
 
     private bool EveCanSit => eveKnown && eveState == 1 && eveIn && !eveSat;
 

@@ -9,7 +9,7 @@ public sealed partial class MasaVano
     /// <summary>A seat was asked for, and no room has come yet.</summary>
     private bool botsWaiting;
 
-    private float botsAskedAt;
+    private double botsAskedAt;
 
     /// <summary>The request named a table or is the evening's, so its failure leads back to the lobby.</summary>
     private bool targetJoin;

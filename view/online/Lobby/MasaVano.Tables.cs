@@ -15,7 +15,7 @@ public sealed partial class MasaVano
     private TablesResponse? openTables;
 
     private string? tablesError;
-    private float tablesAt = TablesFetchNow;
+    private double tablesAt = TablesFetchNow;
     private bool tablesBusy;
 
     private void TablesTick()

@@ -9,7 +9,7 @@ public sealed partial class MasaVano
     private int eventChips = 1;
 
     /// <summary>When the event ends, in real time.</summary>
-    private float eventUntil;
+    private double eventUntil;
 
     /// <summary>As the server wrote it.</summary>
     private string eventTitle = "";
@@ -33,8 +33,10 @@ public sealed partial class MasaVano
 
     /// <summary>The menu's banner for a running event; null when there is none.</summary>
     private string? EventBanner() => EventOn
-        ? $"{EventName}   ·   {EventWhat()} la toate mesele   ·   {EventWording.TimeLeft(eventUntil - RealNow)}"
+        ? $"{EventName}   ·   {EventWhat()} la toate mesele   ·   {EventWording.TimeLeft(EventLeft)}"
         : null;
+
+    private float EventLeft => (float)(eventUntil - RealNow);
 
     private string EventName => eventTitle.Length > 0 ? OutsideText.Insert(eventTitle.ToUpperInvariant()) : "EVENIMENT";
 
@@ -66,7 +68,7 @@ public sealed partial class MasaVano
 
         host.Preferences.Set(EventSeenKey, key);
         var what = EventWhat();
-        hud.ShowToast(EventName, $"{char.ToUpperInvariant(what[0])}{what[1..]} la toate mesele, {EventWording.TimeLeft(eventUntil - RealNow)}.");
+        hud.ShowToast(EventName, $"{char.ToUpperInvariant(what[0])}{what[1..]} la toate mesele, {EventWording.TimeLeft(EventLeft)}.");
         PlaySuccess();
     }
 

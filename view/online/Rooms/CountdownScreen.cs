@@ -22,10 +22,10 @@ internal sealed class CountdownScreen : HudScreen
     private readonly CountSeat[] seats;
     private readonly Action<int>? onSecond;
 
-    private float endsAt;
+    private double endsAt;
     private float total = 1f;
-    private float shownAt;
-    private float popAt;
+    private double shownAt;
+    private double popAt;
     private int second = -1;
 
     public CountdownScreen(RectNode canvas, AvatarPictures avatars, Action<int>? onSecond, Action? onLeave)
@@ -73,15 +73,15 @@ internal sealed class CountdownScreen : HudScreen
         Tick(Clock.Time);
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         var now = Clock.RealTime;
-        var shown = EaseOut(Math.Clamp((now - shownAt) / FadeInSeconds, 0f, 1f));
+        var shown = EaseOut(Maths.Clamp01((float)(now - shownAt) / FadeInSeconds));
         FitToHeight();
         scrim.Alpha = shown;
         content.Alpha = shown;
 
-        var left = MathF.Max(0f, endsAt - now);
+        var left = MathF.Max(0f, (float)(endsAt - now));
         var whole = (int)MathF.Ceiling(left);
         if (whole != second)
         {
@@ -92,7 +92,7 @@ internal sealed class CountdownScreen : HudScreen
         }
 
         ring.Remaining = left / total;
-        var pop = MathF.Pow(1f - Math.Clamp((now - popAt) / PopSeconds, 0f, 1f), 3f);
+        var pop = MathF.Pow(1f - Maths.Clamp01((float)(now - popAt) / PopSeconds), 3f);
         number.Node.Scale = new(1f + 0.3f * pop);
         number.Color = Color.Lerp(TextMain, GoldBright, pop);
         glow.Color = Gold.WithAlpha(0.035f + 0.06f * pop);

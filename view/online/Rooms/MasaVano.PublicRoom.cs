@@ -4,7 +4,7 @@ namespace Vano.View;
 public sealed partial class MasaVano
 {
     /// <summary>When the public table's next round starts, in real time.</summary>
-    private float publicNextAt;
+    private double publicNextAt;
 
     /// <summary>The whole second shown last; -1 has the next tick show it.</summary>
     private int publicSecondShown = -1;
@@ -12,7 +12,7 @@ public sealed partial class MasaVano
     /// <summary>The player said "ready" between two public rounds.</summary>
     private bool publicReady;
 
-    private int PublicSeconds() => Math.Max(0, (int)MathF.Ceiling(publicNextAt - RealNow));
+    private int PublicSeconds() => Math.Max(0, (int)Math.Ceiling(publicNextAt - RealNow));
 
     private static string StakeText(int level) =>
         Economy.TableStake[TableLevels.Clamp(level)] is >= 2 and var stake ? $"   ·   miză ×{stake}" : "";

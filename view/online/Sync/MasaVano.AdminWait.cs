@@ -66,7 +66,7 @@ public sealed partial class MasaVano
             }
             else if (RealNow - started < ShortestWaitRound)
             {
-                yield return Wait.RealSeconds(ShortestWaitRound - (RealNow - started));
+                yield return Wait.RealSeconds(ShortestWaitRound - (float)(RealNow - started));
             }
         }
     }

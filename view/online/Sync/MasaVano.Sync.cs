@@ -25,7 +25,7 @@ public sealed partial class MasaVano
     private bool syncAgain;
 
     /// <summary>When the last sync began, in real time.</summary>
-    private float lastSyncAt = -1000f;
+    private double lastSyncAt = -1000;
 
     /// <summary>A sync of this run got through: the launch was told.</summary>
     private bool launchSent;

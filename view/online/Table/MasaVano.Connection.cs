@@ -31,9 +31,9 @@ public sealed partial class MasaVano
 
     private bool netReconnecting;
     private int netTries;
-    private float netRetryAt = -1f;
-    private float netLastPing;
-    private float netLastHeard;
+    private double netRetryAt = -1;
+    private double netLastPing;
+    private double netLastHeard;
 
     /// <summary>The lost and the mended links that the player was told of, for the probes.</summary>
     private int netLossesTold;
@@ -100,16 +100,16 @@ public sealed partial class MasaVano
         {
             KeepAlive(now);
         }
-        else if (!net.Busy && netReconnecting && netRetryAt >= 0f && now >= netRetryAt)
+        else if (!net.Busy && netReconnecting && netRetryAt >= 0 && now >= netRetryAt)
         {
-            netRetryAt = -1f;
+            netRetryAt = -1;
             netPending = new ClientMessage { T = "rejoin", Code = netCode ?? "", Token = netToken ?? "" };
             NetConnect();
         }
     }
 
     /// <summary>Takes in all that the link heard. False when the link was lost, which was handled already.</summary>
-    private bool DrainLink(float now)
+    private bool DrainLink(double now)
     {
         while (net!.TryRead(out var item))
         {
@@ -136,7 +136,7 @@ public sealed partial class MasaVano
         return true;
     }
 
-    private bool SeatRequestTimedOut(float now)
+    private bool SeatRequestTimedOut(double now)
     {
         if (!botsWaiting || now - botsAskedAt <= BotsWaitSeconds)
         {
@@ -172,7 +172,7 @@ public sealed partial class MasaVano
 
     private bool EventsWait => dealing || (Now < netHoldUntil && netQueue.Count < NetCatchUp);
 
-    private void KeepAlive(float now)
+    private void KeepAlive(double now)
     {
         if (now - netLastPing > NetPingEvery)
         {
@@ -188,5 +188,5 @@ public sealed partial class MasaVano
     }
 
     /// <summary>A received message, with the real time at which the pump took it from the link.</summary>
-    private readonly record struct NetQueued(ServerMessage Message, float At);
+    private readonly record struct NetQueued(ServerMessage Message, double At);
 }

@@ -174,7 +174,7 @@ public sealed partial class MasaVano
         (room, queuedRoom, netToken, netCode, netPending) = (null, null, null, null, null);
         netQueue.Clear();
         netRoundLive = netRoundRefetch = netReconnecting = false;
-        (netTries, netRetryAt) = (0, -1f);
+        (netTries, netRetryAt) = (0, -1);
         seatFrames = seatEffects = null;
         friendsBaseline = null;
         net?.Close(afterSending: false);

@@ -19,10 +19,10 @@ public sealed partial class MasaVano
     private bool netFirstTurn;
 
     /// <summary>The real time at which the round's state arrived, less the game time at which its deal began.</summary>
-    private float netDealOffset;
+    private double netDealOffset;
 
     /// <summary>Events wait until then, in game time.</summary>
-    private float netHoldUntil;
+    private double netHoldUntil;
 
     /// <summary>The chips that the player had when the tournament's seat was asked for.</summary>
     private int arenaChipsAtStart;
@@ -32,7 +32,7 @@ public sealed partial class MasaVano
         or NetEventKind.Discard;
 
     /// <param name="at">The real time at which the pump took the message from the link.</param>
-    private void NetGameEvent(NetEvent e, float at)
+    private void NetGameEvent(NetEvent e, double at)
     {
         if (room is null)
         {
@@ -65,7 +65,7 @@ public sealed partial class MasaVano
         }
     }
 
-    private void ReplayEvent(NetEvent e, float at)
+    private void ReplayEvent(NetEvent e, double at)
     {
         try
         {
@@ -80,7 +80,7 @@ public sealed partial class MasaVano
 
         if (e.Kind == NetEventKind.Turn)
         {
-            turnTimeLeft = netFirstTurn ? FirstTurnLeft() : Math.Clamp(at - RealNow + e.B, 1f, TurnSeconds);
+            turnTimeLeft = netFirstTurn ? FirstTurnLeft() : Math.Clamp((float)(at - RealNow) + e.B, 1f, TurnSeconds);
             netFirstTurn = false;
         }
         if (e.P != Me && IsVisibleMove(e.Kind))
@@ -93,7 +93,7 @@ public sealed partial class MasaVano
     /// The server gives the first turn the deal's time on top, but not the time that the round's state waited in the queue or
     /// that the deal stood still, as it does while the window is minimised.
     /// </summary>
-    private float FirstTurnLeft() => Math.Clamp(TurnSeconds - (RealNow - Now - netDealOffset), 1f, TurnSeconds);
+    private float FirstTurnLeft() => Math.Clamp(TurnSeconds - (float)(RealNow - Now - netDealOffset), 1f, TurnSeconds);
 
     /// <summary>The replica no longer matches the server: the rejoin brings the whole round again.</summary>
     private void ReplicaLost(string what, string why)
@@ -106,7 +106,7 @@ public sealed partial class MasaVano
 
     /// <param name="state">Already turned so that the player has seat 0.</param>
     /// <param name="at">The real time at which the pump took it from the link.</param>
-    private void NetLoadRound(StateMessage state, float at)
+    private void NetLoadRound(StateMessage state, double at)
     {
         var sameRound = IsRoundUnderWay(room!, state);
         var keptRack = sameRound ? rack.TileSnapshot() : null;

@@ -5,7 +5,7 @@ public sealed partial class MasaVano
 {
     private const string Kicked = "Ai fost scos";
 
-    private void NetHandle(ServerMessage m, float at)
+    private void NetHandle(ServerMessage m, double at)
     {
         switch (m.T)
         {

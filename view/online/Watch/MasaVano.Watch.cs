@@ -8,7 +8,7 @@ public sealed partial class MasaVano
     /// <summary>A "watch" request is unanswered.</summary>
     private bool watchAsking;
 
-    private float watchAskedAt;
+    private double watchAskedAt;
 
     private void OnTableWatch(string code)
     {

@@ -18,11 +18,11 @@ public sealed partial class MasaVano
     private int chatUnread;
 
     /// <summary>When each friend was asked to the friends' table of <see cref="invitedCode"/>, in real time.</summary>
-    private readonly Dictionary<string, float> invitedAt = [];
+    private readonly Dictionary<string, double> invitedAt = [];
     private string invitedCode = "";
 
     /// <summary>When the player asked each friend to be let in at their table, in real time.</summary>
-    private readonly Dictionary<string, float> askedAt = [];
+    private readonly Dictionary<string, double> askedAt = [];
 
     /// <summary>The changes asked of the friends service whose answers have not come, each a verb and a player's name.</summary>
     private readonly HashSet<(string What, string Name)> socialAsking = [];

@@ -11,7 +11,7 @@ public sealed partial class MasaVano
     private string? linkFrom;
 
     /// <summary>When that link came, in real time.</summary>
-    private float linkAt;
+    private double linkAt;
 
     /// <summary>The last invitation that the share button built, with its link.</summary>
     private string lastInvite = "";

@@ -127,14 +127,14 @@ internal sealed class TableBar
     }
 
     /// <summary>Pulses the lay-down button while it can be pressed.</summary>
-    public void Tick(float time)
+    public void Tick(double time)
     {
         if (!layDownAvailable)
         {
             return;
         }
 
-        var beat = Pulse(PulseSpeed * time);
+        var beat = Pulse(Maths.Repeat(PulseSpeed * time, MathF.Tau));
         layDownButton.Back.Color = Color.Lerp(SkinGold.Top, SkinGoldLit.Top, beat);
         layDownButton.Back.BottomColor = Color.Lerp(SkinGold.Bottom, SkinGoldLit.Bottom, beat);
         layDownButton.Glow.Color = Gold.WithAlpha(0.08f + 0.16f * beat);

@@ -45,10 +45,10 @@ public sealed partial class MasaVano(AppHost host, GameOptions options) : IGame
     private SunetVano sound = null!;
 
     /// <summary>Game time, in seconds.</summary>
-    private float Now => host.Clock.Time;
+    private double Now => host.Clock.Time;
 
     /// <summary>Real time, in seconds: it runs on through stalls and while the window is minimised.</summary>
-    private float RealNow => host.Clock.RealTime;
+    private double RealNow => host.Clock.RealTime;
 
     public void Start()
     {

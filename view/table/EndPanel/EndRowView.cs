@@ -40,7 +40,7 @@ internal sealed class EndRowView
     private int total;
     private int counted;
     private bool counts;
-    private float showAt;
+    private double showAt;
 
     // The language that the tag and the name line were measured in: another one lays them out again.
     private int laidInLanguage;
@@ -77,7 +77,7 @@ internal sealed class EndRowView
 
     /// <param name="place">Counted from 1.</param>
     /// <param name="appearAt">The game time at which the row starts to show.</param>
-    public void FillEndRow(RoundRow row, int place, bool match, float appearAt)
+    public void FillEndRow(RoundRow row, int place, bool match, double appearAt)
     {
         (delta, total, counts, showAt) = (row.Delta, row.Total, !match, appearAt);
         Root.Alpha = 0f;
@@ -108,7 +108,7 @@ internal sealed class EndRowView
         EnableSecondary(friend, !sent);
     }
 
-    public void Tick(float time)
+    public void Tick(double time)
     {
         if (laidInLanguage != Limba.Current)
         {
@@ -116,11 +116,11 @@ internal sealed class EndRowView
             LayNameLine();
         }
 
-        var shown = EaseOut((time - showAt) / SlideSeconds);
+        var shown = EaseOut((float)(time - showAt) / SlideSeconds);
         Root.Alpha = shown;
         Root.Position = Root.Position with { X = (1f - shown) * SlideDistance };
 
-        var points = Maths.Round(EaseOut((time - showAt - CountDelay) / CountSeconds) * delta);
+        var points = Maths.Round(EaseOut(((float)(time - showAt) - CountDelay) / CountSeconds) * delta);
         if (counts && points != counted)
         {
             WriteCount(points);

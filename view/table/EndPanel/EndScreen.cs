@@ -113,7 +113,7 @@ internal sealed class EndScreen : PanelScreen
         ArrangeButtons();
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         base.Tick(time);
         foreach (var row in endRows)
@@ -124,7 +124,7 @@ internal sealed class EndScreen : PanelScreen
             }
         }
 
-        var elapsed = time - ShownAt;
+        var elapsed = (float)(time - ShownAt);
         progressLines.Tick(elapsed);
         if (trophy.Shown)
         {

@@ -24,11 +24,11 @@ internal sealed class EndTrophy(RectNode panel)
     public void KeepRaysUnder(RectNode text) => trophyRays.SiblingIndex = text.SiblingIndex;
 
     /// <param name="elapsed">The seconds since the panel opened.</param>
-    public void Tick(float time, float elapsed)
+    public void Tick(double time, float elapsed)
     {
         var grown = Maths.Clamp01((elapsed - Delay) / GrowSeconds);
-        trophy.Scale = new((1f + 0.025f * MathF.Sin(2.2f * time)) * EaseOutBack(grown));
+        trophy.Scale = new((1f + 0.025f * MathF.Sin(Maths.Repeat(2.2f * time, MathF.Tau))) * EaseOutBack(grown));
         trophyRays.Scale = new(0.3f + 0.7f * grown);
-        trophyRays.Rotation = RayDegreesPerSecond * time;
+        trophyRays.Rotation = Maths.Repeat(RayDegreesPerSecond * time, 360f);
     }
 }

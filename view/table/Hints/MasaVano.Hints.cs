@@ -9,7 +9,7 @@ public sealed partial class MasaVano
     private readonly List<TileView> hinted = [];
 
     /// <summary>The game time at which a hint's lights go out; null for lights that stay.</summary>
-    private float? hintClearAt;
+    private double? hintClearAt;
 
     /// <summary>Hints are for beginners, and never for a tournament.</summary>
     private bool HintAllowed => profil.Level < HintUntilLevel && room is not { Public: true, Arena: > 0 };

@@ -7,7 +7,7 @@ public sealed partial class MasaVano
     private const float GroupLiftHeight = 0.014f;
 
     private TileView? pressView;
-    private float pressAt;
+    private double pressAt;
     private List<TileView>? liftedGroup;
     private List<TileView>? dragGroup;
 

@@ -6,7 +6,7 @@ public sealed partial class MasaVano
     private const float RackPointsEvery = 0.12f;
 
     private readonly List<RackBadge> rackBadgeList = [];
-    private float rackPointsAt;
+    private double rackPointsAt;
 
     // What the points on show were worked out from, so that a rack at rest costs nothing.
     private TileView?[,]? countedRack;

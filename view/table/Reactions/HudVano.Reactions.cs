@@ -8,7 +8,7 @@ internal sealed partial class HudVano
     private bool reactionButtonLit = true;
 
     /// <summary>The game time from which the next reaction may be picked.</summary>
-    private float reactionReadyAt;
+    private double reactionReadyAt;
 
     public void SetReactionsOn(bool on)
     {
@@ -86,7 +86,7 @@ internal sealed partial class HudVano
         return button;
     }
 
-    private void TickReactions(float time)
+    private void TickReactions(double time)
     {
         if (bar.ReactionButton is { } button)
         {

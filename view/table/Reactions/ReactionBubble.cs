@@ -13,7 +13,7 @@ internal sealed class ReactionBubble
     private readonly RectNode root;
     private readonly ImageGraphic face;
     private readonly VanoText phrase;
-    private float shownAt;
+    private double shownAt;
     private bool isFace;
     private int fittedInLanguage;
 
@@ -33,7 +33,7 @@ internal sealed class ReactionBubble
         Hide();
     }
 
-    public void Show(int reaction, float time)
+    public void Show(int reaction, double time)
     {
         SetSprite(face, ReactionLook.ReactionFace(reaction));
         phrase.Text = Reactions.Phrase(reaction);
@@ -46,9 +46,9 @@ internal sealed class ReactionBubble
 
     public void Hide() => root.Active = false;
 
-    public void Tick(float time)
+    public void Tick(double time)
     {
-        var age = time - shownAt;
+        var age = (float)(time - shownAt);
         if (!root.Active || age >= ReactionSeconds + ReactionFade)
         {
             Hide();

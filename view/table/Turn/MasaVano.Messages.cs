@@ -7,7 +7,7 @@ public sealed partial class MasaVano
     private const float NoticeSeconds = 3f;
 
     private string? shownNotice;
-    private float noticeUntil;
+    private double noticeUntil;
     private string? waitingAdvice;
 
     private bool NoticeShows => shownNotice is not null && hud.MessageText == shownNotice;

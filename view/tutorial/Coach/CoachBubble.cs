@@ -83,9 +83,9 @@ internal sealed class CoachBubble : HudScreen
         BalanceLines();
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
-        var shown = EaseOutQuad((time - ShownAt) / FadeSeconds);
+        var shown = EaseOutQuad((float)(time - ShownAt) / FadeSeconds);
         panel.Alpha = float.Lerp(StartAlpha, 1f, shown);
         panel.Scale = new(float.Lerp(StartScale, 1f, shown));
     }

@@ -81,7 +81,7 @@ internal sealed class CoachEndScreen : PanelScreen
         action?.Invoke();
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         var elapsed = Maths.Clamp01(RealElapsed / EntranceSeconds);
         ShowEntrance(backdrop: elapsed, panel: EaseOutQuad(elapsed));

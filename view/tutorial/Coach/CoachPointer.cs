@@ -50,10 +50,10 @@ internal sealed class CoachPointer : HudScreen
         Begin(Mode.Frame);
     }
 
-    public override void Tick(float time)
+    public override void Tick(double time)
     {
         var period = mode == Mode.Drag ? DragSeconds : PulseSeconds;
-        var phase = Maths.Repeat(time - ShownAt, period) / period;
+        var phase = Maths.Repeat((float)(time - ShownAt), period) / period;
         switch (mode)
         {
             case Mode.Tap:

@@ -90,6 +90,24 @@ public sealed class DialogTests : IDisposable
         Assert.Equal((answered, !answered), (bought, Hud.ConfirmOpen));
     }
 
+    [Fact]
+    public void A_question_that_comes_a_frame_after_a_click_is_not_taken_as_asked_by_it_after_a_month_open()
+    {
+        Hud.ShowConfirm("Cumperi?", "", "Da", "Nu", onYes: null);
+        Game.Wait(0.3);
+        var yes = Game.Driver.Locate("Da");
+        Hud.HideConfirm();
+        Game.Host.Clock.RealTime = 30 * 86_400; // where a float second is a quarter, longer than a frame
+
+        var bought = false;
+        Game.Hand.Click(yes);
+        Game.Driver.RunFrame();
+        Hud.ShowConfirm("Cumperi?", "", "Da", "Nu", () => bought = true);
+        Game.Wait(0.1);
+        Game.Hand.Click(yes);
+        Assert.True(bought);
+    }
+
     [Theory]
     [InlineData(false)] // over the question under the finger
     [InlineData(true)]  // once that question had closed on its own

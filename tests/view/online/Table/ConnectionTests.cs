@@ -70,7 +70,7 @@ public sealed class ConnectionTests
 
         game.Call("TestNetDrop");
         game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 0", 10f);
-        var (seen, gaps) = (clock.RealTime, new List<float>());
+        var (seen, gaps) = (clock.RealTime, new List<double>());
         while (gaps.Count < 20)
         {
             if (gaps.Count > 0)
@@ -84,8 +84,8 @@ public sealed class ConnectionTests
         }
         game.Until(() => game.Call("TestNetInRoom") == "false", 5f);
 
-        Assert.InRange(gaps[0], 0.45f, 1.5f);
-        Assert.All(gaps[1..], gap => Assert.InRange(gap, 2.95f, 4f));
+        Assert.InRange(gaps[0], 0.45, 1.5);
+        Assert.All(gaps[1..], gap => Assert.InRange(gap, 2.95, 4));
         StepRealTime(game, 10);
         Assert.Equal(20, Refused());
         game.UntilShown("Erai în mijlocul unei runde");
