@@ -9,6 +9,12 @@ internal sealed partial class MasaLayout
     private const float MeldGap = 0.004f;
     private const float ColumnPadding = 0.006f;
 
+    /// <summary>
+    /// How much of a tile, at the least, the next one of a crowded meld leaves in view: the widest number ends at five sixths
+    /// of the face, and the next tile, leaning on this one, reaches a little further left than its own place.
+    /// </summary>
+    private const float NumberShare = 0.86f;
+
     /// <summary>A meld may stick out of its row by this much before it is moved to the next.</summary>
     private const float RowSlack = 0.0005f;
 
@@ -47,16 +53,15 @@ internal sealed partial class MasaLayout
     // afresh in the frame of the first deal.
     private List<Pose> MeldColumn(int seat, IReadOnlyList<int> sizes)
     {
-        var (rowOf, offsetOf) = BreakIntoRows(sizes);
-        var rows = sizes.Count == 0 ? 0 : rowOf[^1] + 1;
+        var parts = BreakIntoParts(sizes);
+        var rows = parts.Length == 0 ? 0 : parts[^1].Row + 1;
         var rowGap = rows <= MeldRowsMarked ? MeldLineGap : MeldRowsSpan / (rows - 1);
         var firstX = ColumnCenterX(seat) - ColumnRoom / 2f + FlatWidth / 2f;
 
         var poses = new List<Pose>();
-        for (var meld = 0; meld < sizes.Count; meld++)
+        foreach (var (size, row, offset) in parts)
         {
-            var (size, row, offset) = (sizes[meld], rowOf[meld], offsetOf[meld]);
-            var pitch = MeldTilePitch * size > ColumnRoom ? (ColumnRoom - FlatWidth) / (size - 1) : MeldTilePitch;
+            var pitch = PitchOf(size);
             var rowLean = row == 0 ? 0f : Lean(rowGap, TileVisuals.Height);
             for (var tile = 0; tile < size; tile++)
             {
@@ -68,23 +73,52 @@ internal sealed partial class MasaLayout
         return poses;
     }
 
-    /// <summary>Each meld's row, and how far from the row's left end it starts.</summary>
-    private (int[] Rows, float[] Offsets) BreakIntoRows(IReadOnlyList<int> sizes)
+    /// <summary>
+    /// The melds' parts, in order. A meld goes to the next row when it does not fit in what is left of its row; one too long
+    /// to read in a single row is cut into even parts, which begin a row each, like a line of text that wraps.
+    /// </summary>
+    private MeldPart[] BreakIntoParts(IReadOnlyList<int> sizes)
     {
-        var (rows, offsets) = (new int[sizes.Count], new float[sizes.Count]);
-        var (row, offset) = (0, 0f);
+        var count = 0;
         for (var meld = 0; meld < sizes.Count; meld++)
         {
-            var width = MeldTilePitch * sizes[meld];
-            if (meld > 0 && offset + width > ColumnRoom + RowSlack)
-            {
-                (row, offset) = (row + 1, 0f);
-            }
-
-            (rows[meld], offsets[meld]) = (row, offset);
-            offset += width + MeldGap;
+            count += RowsOf(sizes[meld]);
         }
 
-        return (rows, offsets);
+        var parts = new MeldPart[count];
+        var (next, row, offset) = (0, 0, 0f);
+        for (var meld = 0; meld < sizes.Count; meld++)
+        {
+            var rows = RowsOf(sizes[meld]);
+            for (var part = 0; part < rows; part++)
+            {
+                // The first parts take the tiles that do not share out evenly.
+                var size = sizes[meld] / rows + (part < sizes[meld] % rows ? 1 : 0);
+                var width = MeldTilePitch * size;
+                if (next > 0 && (rows > 1 || offset + width > ColumnRoom + RowSlack))
+                {
+                    (row, offset) = (row + 1, 0f);
+                }
+
+                parts[next++] = new MeldPart(size, row, offset);
+                offset += width + MeldGap;
+            }
+        }
+
+        return parts;
     }
+
+    /// <summary>How many rows a meld takes: as few as leave every tile's number in view.</summary>
+    private int RowsOf(int size)
+    {
+        var perRow = Math.Max(1, 1 + (int)((ColumnRoom - FlatWidth) / (NumberShare * FlatWidth)));
+        return (size + perRow - 1) / perRow;
+    }
+
+    /// <summary>How far apart a part's tiles lie: as on a rack, unless they must crowd to fit in the column.</summary>
+    private float PitchOf(int size) =>
+        MeldTilePitch * size > ColumnRoom ? (ColumnRoom - FlatWidth) / (size - 1) : MeldTilePitch;
+
+    /// <summary>A stretch of a meld that lies in one row: the whole meld, or a part of one too long to read in one row.</summary>
+    private readonly record struct MeldPart(int Size, int Row, float Offset);
 }

@@ -36,9 +36,26 @@ public sealed class CrowdedMeldTests
         game.AssertViewsMatchEngine();
     }
 
-    private static void LayRuns(StateMessage state)
+    [Fact]
+    public void A_tile_dropped_on_the_second_row_of_a_run_too_long_for_one_joins_that_run()
     {
-        int[][] runs = [.. Runs.Select(run => TileText.Many(run).Select(tile => tile.Id + SecondCopy).ToArray())];
+        using var game = PracticeRound.Dealt(seats: 4);
+        game.Driver.Resize(new PixelSize(1280, 720));
+        game.Stage("13R 9G", state => LayRuns(state, "1R 2R 3R 4R 5R 6R 7R 8R 9R 10R 11R 12R"));
+
+        var run = game.Table.meldViews.Values.Last();
+        Assert.True(run[^1].Position.Z < run[0].Position.Z - TileVisuals.Height / 2f, "The run goes on in the next row");
+
+        game.Drag("13R", game.PointOf(run[^1].Position));
+        Assert.Contains("1R 2R 3R 4R 5R 6R 7R 8R 9R 10R 11R 12R 13R", game.Melds());
+        game.AssertViewsMatchEngine();
+    }
+
+    private static void LayRuns(StateMessage state) => LayRuns(state, Runs);
+
+    private static void LayRuns(StateMessage state, params string[] laid)
+    {
+        int[][] runs = [.. laid.Select(run => TileText.Many(run).Select(tile => tile.Id + SecondCopy).ToArray())];
         var firstId = state.NextMeldId;
         (state.Pile, state.HandCounts) = (5, [state.HandCounts[0], 3, 3, 3]);
         state.MeldIds = [.. state.MeldIds, .. runs.Select((_, i) => firstId + i)];

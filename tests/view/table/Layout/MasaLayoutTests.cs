@@ -4,6 +4,9 @@ namespace Vano.View.Tests;
 
 public sealed class MasaLayoutTests : IDisposable
 {
+    // The widest number, of two figures, ends 100 texels into a face 120 wide.
+    private const float NumberWidth = 100f / 120f;
+
     private readonly StagedTable table = new();
 
     public void Dispose() => table.Dispose();
@@ -96,15 +99,41 @@ public sealed class MasaLayoutTests : IDisposable
     [Fact]
     public void Melds_wrap_into_rows_and_squeeze_when_they_do_not_fit()
     {
-        var columns = table.Layout().MeldColumns([[3, 3, 3], [9], [4, 4, 4, 4, 4, 4], []]);
+        var columns = table.Layout().MeldColumns([[3, 3, 3], [8], [4, 4, 4, 4, 4, 4], []]);
 
-        Assert.Equal([9, 9, 24, 0], columns.Select(column => column.Count));
+        Assert.Equal([9, 8, 24, 0], columns.Select(column => column.Count));
         AssertNear(new Vector3(-0.29544f, 0.0027f, 0.066f), columns[0][3].Position);
         AssertNear(new Vector3(-0.38062f, 0.0027f, 0.022f), columns[0][6].Position);
         Assert.InRange(columns[1][^1].Position.X, -0.02f, -0.018f);
         Assert.Equal(1f, Facing(columns[2][0]).Y, 1e-5f);
         Assert.True(Facing(columns[2][^1]).Z < -0.1f);
         Assert.Equal(-0.11f, columns[2][^1].Position.Z, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(960, 540, 1f)]
+    [InlineData(960, 540, 1.24f)] // the largest tiles
+    [InlineData(1280, 720, 1f)]
+    [InlineData(1080, 1350, 1f)]
+    [InlineData(1920, 1080, 1f)]
+    [InlineData(2560, 1080, 1f)]
+    public void A_meld_too_long_for_its_row_goes_on_in_the_next_so_that_every_tile_shows_its_number(
+        int width, int height, float scale)
+    {
+        var layout = FittedLayout(width, height, scale);
+
+        var columns = layout.MeldColumns([[13, 3, 4], [13, 3], [8, 4], [4, 3, 3]]);
+
+        var views = columns.ConvertAll(column => column.ConvertAll(pose => table.View("10R", pose)));
+        var neighbours = views.SelectMany(column => column.Zip(column.Skip(1))).Where(pair => pair.First.Position.Z == pair.Second.Position.Z);
+        Assert.All(neighbours, pair =>
+            Assert.True(ShareInView(pair.First, pair.Second) >= NumberWidth, $"{pair.First.Pose} hides its number"));
+        var run = columns[0][..13];
+        var wrap = run.FindIndex(pose => pose.Position.Z != run[0].Position.Z);
+        Assert.InRange(wrap, 6, 7);
+        Assert.All(run[wrap..], pose => Assert.Equal(run[wrap].Position.Z, pose.Position.Z));
+        Assert.Equal(run[0].Position.X, run[wrap].Position.X, 1e-6f);
+        Assert.All(columns[2][..8], pose => Assert.Equal(columns[2][0].Position.Z, pose.Position.Z));
     }
 
     [Theory]
@@ -201,4 +230,23 @@ public sealed class MasaLayoutTests : IDisposable
     }
 
     private static Vector3 Facing(Pose pose) => pose.Rotation.Rotate(-Vector3.UnitZ);
+
+    private MasaLayout FittedLayout(int width, int height, float scale)
+    {
+        var layout = table.Layout(seats: 4, scale);
+        table.Camera.ScreenSize = new Vector2(width, height);
+        layout.UpdateCamera(table.Camera);
+        return layout;
+    }
+
+    /// <summary>How much of a tile's face, from its left edge, shows on the screen beside the next tile, which may lie on it.</summary>
+    private float ShareInView(TileView tile, TileView next)
+    {
+        var (left, right) = (ScreenX(tile, -1f, -1f), ScreenX(tile, 1f, -1f));
+        return (MathF.Min(ScreenX(next, -1f, -1f), ScreenX(next, -1f, 1f)) - left) / (right - left);
+    }
+
+    /// <summary>A point on a tile's edge, half way up: side -1 is the left edge, +1 the right; face -1 is the front, +1 the back.</summary>
+    private float ScreenX(TileView tile, float side, float face) =>
+        table.Camera.WorldToScreen(tile.ToWorld(new Vector3(side * TileVisuals.Width, 0f, face * TileVisuals.Depth) / 2f)).X;
 }
