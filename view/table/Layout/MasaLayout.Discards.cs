@@ -45,9 +45,12 @@ internal sealed partial class MasaLayout
             && hit.Z <= (StripZ + MeldTopZ - MeldRowsSpan) / 2f;
     }
 
-    /// <summary>The angle, in radians, at which a tile rests on a neighbour that is nearer than its own size.</summary>
-    private static float Lean(float pitch, float size) =>
-        pitch < size ? MathF.Asin(MathF.Min(ShingleRise / pitch, SteepestShingle)) : 0f;
+    /// <summary>
+    /// The angle, in radians, at which a tile rests on a neighbour that is nearer than its own size: where it lies on the
+    /// neighbour's edge, it stands <paramref name="rise"/> high.
+    /// </summary>
+    private static float Lean(float pitch, float size, float rise = ShingleRise) =>
+        pitch < size ? MathF.Asin(MathF.Min(rise / pitch, SteepestShingle)) : 0f;
 
     /// <summary>A flat tile raised like a shingle: on its right edge by one angle, on its near edge by the other.</summary>
     private Pose Shingled(float x, float z, float sideLean, float rowLean, Quaternion flat)

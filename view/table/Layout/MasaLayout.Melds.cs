@@ -56,17 +56,17 @@ internal sealed partial class MasaLayout
         var parts = BreakIntoParts(sizes);
         var rows = parts.Length == 0 ? 0 : parts[^1].Row + 1;
         var rowGap = rows <= MeldRowsMarked ? MeldLineGap : MeldRowsSpan / (rows - 1);
+        var rowLeans = RowLeans(parts, rows, rowGap);
         var firstX = ColumnCenterX(seat) - ColumnRoom / 2f + FlatWidth / 2f;
 
         var poses = new List<Pose>();
         foreach (var (size, row, offset) in parts)
         {
             var pitch = PitchOf(size);
-            var rowLean = row == 0 ? 0f : Lean(rowGap, TileVisuals.Height);
             for (var tile = 0; tile < size; tile++)
             {
                 var sideLean = tile == 0 ? 0f : Lean(pitch, FlatWidth);
-                poses.Add(Shingled(firstX + offset + pitch * tile, MeldTopZ - rowGap * row, sideLean, rowLean, FaceUp));
+                poses.Add(Shingled(firstX + offset + pitch * tile, MeldTopZ - rowGap * row, sideLean, rowLeans[row], FaceUp));
             }
         }
 
@@ -118,6 +118,27 @@ internal sealed partial class MasaLayout
     /// <summary>How far apart a part's tiles lie: as on a rack, unless they must crowd to fit in the column.</summary>
     private float PitchOf(int size) =>
         MeldTilePitch * size > ColumnRoom ? (ColumnRoom - FlatWidth) / (size - 1) : MeldTilePitch;
+
+    /// <summary>
+    /// How far each row leans on the one behind it. The tiles of a crowded part stand higher, so the row in front of them
+    /// leans the more to clear them, and each row after it as much, or it would dip into the steeper row behind.
+    /// </summary>
+    private float[] RowLeans(MeldPart[] parts, int rows, float rowGap)
+    {
+        var raised = new float[rows];
+        foreach (var (size, row, _) in parts)
+        {
+            raised[row] = MathF.Max(raised[row], FlatWidth * MathF.Sin(Lean(PitchOf(size), FlatWidth)));
+        }
+
+        var leans = new float[rows];
+        for (var row = 1; row < rows; row++)
+        {
+            leans[row] = MathF.Max(leans[row - 1], Lean(rowGap, TileVisuals.Height, ShingleRise + raised[row - 1]));
+        }
+
+        return leans;
+    }
 
     /// <summary>A stretch of a meld that lies in one row: the whole meld, or a part of one too long to read in one row.</summary>
     private readonly record struct MeldPart(int Size, int Row, float Offset);

@@ -137,6 +137,22 @@ public sealed class MasaLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1350)]
+    public void Rows_that_crowd_a_column_lean_clear_of_the_raised_tiles_of_a_squeezed_meld_behind_them(int width, int height)
+    {
+        var layout = FittedLayout(width, height, scale: 1f);
+
+        var columns = layout.MeldColumns([[8, 4, 4, 4, 4, 4], [13, 4, 4, 4, 4], [], []]);
+
+        foreach (var column in columns)
+        {
+            var views = column.ConvertAll(pose => table.View("10R", pose));
+            Assert.All(views, below => Assert.DoesNotContain(views, above => above != below && Dips(below, into: above)));
+        }
+    }
+
+    [Theory]
     [InlineData(2000, 1000, 0.502f, 1.372f)]
     [InlineData(1920, 1080, 0.439f, 1.3f)]
     public void The_camera_fits_the_table_between_the_bars(int width, int height, float halfWidth, float tableWidth)
@@ -249,4 +265,24 @@ public sealed class MasaLayoutTests : IDisposable
     /// <summary>A point on a tile's edge, half way up: side -1 is the left edge, +1 the right; face -1 is the front, +1 the back.</summary>
     private float ScreenX(TileView tile, float side, float face) =>
         table.Camera.WorldToScreen(tile.ToWorld(new Vector3(side * TileVisuals.Width, 0f, face * TileVisuals.Depth) / 2f)).X;
+
+    /// <summary>Whether any of a grid of points on a tile's underside lies inside another tile.</summary>
+    private static bool Dips(TileView tile, TileView into)
+    {
+        const int Steps = 8;
+        const float Tolerance = 1e-4f;
+        var half = TileVisuals.Size / 2f - new Vector3(Tolerance);
+        for (var point = 0; point <= (Steps + 1) * (Steps + 1); point++)
+        {
+            var (across, along) = ((float)(point / (Steps + 1)) / Steps, (float)(point % (Steps + 1)) / Steps);
+            var underside = new Vector3((across - 0.5f) * TileVisuals.Width, (along - 0.5f) * TileVisuals.Height, TileVisuals.Depth / 2f);
+            var inside = Vector3.Abs(into.ToLocal(tile.ToWorld(underside)));
+            if (inside.X < half.X && inside.Y < half.Y && inside.Z < half.Z)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
