@@ -22,13 +22,18 @@ internal sealed class BoardRowView
     private readonly ImageGraphic medal;
     private readonly BoardName name;
     private readonly VanoText score;
+    private readonly PressGuard<string?> guard;
     private BoardEntry entry;
 
     public BoardRowView(RectNode list, int index, float top, AvatarPictures avatars, Action<SocialEntry> onPlayer)
     {
         Root = Span(NewRect($"Loc {index + 1}", list), Anchor.TopLeft, Anchor.TopRight, new(48f, -top - Height), new(-66f, -top));
         back = Clickable(Stretch(Shape(Root, "Fundal", White, Height / 2f)));
+        // The rankings that the board opens with are the last ones, until the new ones come: one who took this row under
+        // the finger is not the one pressed.
+        guard = new PressGuard<string?>(() => entry.Name);
         back.Node.Add(new Button(() => Tap(onPlayer)));
+        guard.Watch(back.Node);
         outline = Stretch(Shape(Root, "Contur", White, Height / 2f, stroke: 2f));
         rank = FitOneLine(AtLeft(Label(Root, "Loc", FontBold, 26, TextAlign.Center, TextMain), 10f, new(58f, 40f)), 16, 26);
         cup = AtLeft(Image(Root, "Cupa", sprite: null, keepAspect: true), 13f, new(52f));
@@ -93,7 +98,7 @@ internal sealed class BoardRowView
 
     private void Tap(Action<SocialEntry> onPlayer)
     {
-        if (entry is { Me: false, Name.Length: > 0 })
+        if (entry is { Me: false, Name.Length: > 0 } && guard.Holds)
         {
             onPlayer(new SocialEntry(entry.Name, entry.Avatar, entry.Level, entry.Frame)
             {

@@ -110,6 +110,44 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Contains("Ai urcat în Liga a II-a!", game.Texts);
     }
 
+    [Theory]
+    [InlineData(false)] // the same player is still in the row
+    [InlineData(true)]  // another took the row under the finger
+    public void A_player_held_while_the_new_rankings_come_opens_only_if_still_in_the_row(bool pressedGone)
+    {
+        Load(PeerReply.Answer(Rankings));
+        game.Run("call TestBoardClose", "wait 1");
+        var fresh = Json.Read<BoardResponse>(Json.Write(Rankings))!;
+        if (pressedGone)
+        {
+            fresh.Week.Top[0].Name = "Ana";
+        }
+
+        var answer = new TaskCompletionSource();
+        peer.On(BoardPath, PeerReply.Answer(fresh) with { After = answer.Task });
+        game.Call("TestBoard");
+        game.Wait(0.5);
+        var row = game.Node("Clasament")!.Subtree().First(node => node.Name == "Loc 1");
+        Assert.Contains(row.FindAll<TextGraphic>(), label => label.Text == TaggedName);
+
+        game.Hand.Press(row.ScreenRect.Center);
+        answer.SetResult();
+        game.Until(() => !game.Table.boardData.Loading, 10f);
+        game.Wait(0.3);
+        game.Hand.Release();
+        game.Wait(0.5);
+
+        var sheet = game.Call("TestSheetState");
+        if (pressedGone)
+        {
+            Assert.Equal("inchisa", sheet);
+        }
+        else
+        {
+            Assert.Contains(TaggedName, sheet, StringComparison.Ordinal);
+        }
+    }
+
     [Fact]
     public void The_menus_place_of_the_week_is_not_carried_into_the_next_week()
     {
