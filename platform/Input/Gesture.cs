@@ -62,13 +62,17 @@ internal sealed class Gesture
         }
     }
 
-    public void Release(RectNode? hit)
+    /// <returns>The interface's rect that the release clicked, if it clicked one.</returns>
+    public RectNode? Release(RectNode? hit)
     {
         Finish();
-        if (!now.Dragging && clicked is not null && clicked.Holds(hit))
+        if (now.Dragging || clicked is null || !clicked.Holds(hit))
         {
-            clicked.Send<IClickHandler>(handler => handler.OnClick(now));
+            return null;
         }
+
+        clicked.Send<IClickHandler>(handler => handler.OnClick(now));
+        return clicked.Node;
     }
 
     /// <summary>Ends where it began, so that a dragged thing is put back rather than dropped somewhere by accident.</summary>

@@ -6,23 +6,25 @@ namespace Vano.Platform;
 /// </summary>
 public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
 {
+    // About as long as a system waits for the second click of a double click, and as far as a hand strays between the two.
+    private const float DoubleClickSeconds = 0.4f;
+    private const float DoubleClickReach = 8f;
+
     private Gesture? gesture;
+    private (RectNode Node, PointerMoment At)? lastClick;
 
     internal IScenePicker? Scene { get; set; }
 
     /// <summary>Whether a field has the keyboard, so that the window should deliver typed text.</summary>
     public bool WantsText => canvas.FocusedField is not null;
 
-    /// <summary>The pointer's latest press, already known to what that press begins; null before the first.</summary>
-    public PointerMoment? LastPress { get; private set; }
-
-    /// <summary>The pointer's latest release, already known to what that release clicks; null before the first.</summary>
-    public PointerMoment? LastRelease { get; private set; }
-
     public void PointerDown(Vector2 point)
     {
         CancelGesture();
-        LastPress = new PointerMoment(point, canvas.Clock.RealTime);
+        if (IsSecondClickOnSomethingElse(point))
+        {
+            return;
+        }
         if (canvas.FocusedField is { } field && PointerTarget.Nearest<TextField>(canvas.HitTest(point))?.Node != field.Node)
         {
             field.EndEdit();
@@ -36,8 +38,9 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     public void PointerUp(Vector2 point)
     {
         PointerMove(point);
-        LastRelease = new PointerMoment(point, canvas.Clock.RealTime);
-        TakeGesture()?.Release(canvas.HitTest(point));
+        lastClick = TakeGesture()?.Release(canvas.HitTest(point)) is { } clicked
+            ? (clicked, new PointerMoment(point, canvas.Clock.RealTime))
+            : null;
     }
 
     /// <summary>Ends the gesture without a click, as when the window loses focus.</summary>
@@ -70,6 +73,16 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
             field.Type(text);
         }
     });
+
+    /// <summary>
+    /// A double click is aimed at one thing: when its first click closed or moved what it clicked, or opened a question over
+    /// it, its second press goes nowhere rather than to what now lies under the pointer.
+    /// </summary>
+    private bool IsSecondClickOnSomethingElse(Vector2 point) =>
+        lastClick is var (node, at)
+        && canvas.Clock.RealTime - at.RealTime < DoubleClickSeconds
+        && Vector2.Distance(point, at.Point) <= DoubleClickReach
+        && PointerTarget.Nearest<IClickHandler>(canvas.HitTest(point))?.Node != node;
 
     private Gesture? TakeGesture()
     {

@@ -54,6 +54,29 @@ public class PointerTests : UiFixture
     }
 
     [Theory]
+    [InlineData(true, 0.1, 0f, "close")]               // the first click closes its button: the second goes nowhere
+    [InlineData(true, 0.5, 0f, "close panel")]         // too late to be a double click
+    [InlineData(true, 0.1, 20f, "close panel")]        // too far
+    [InlineData(false, 0.1, 0f, "stay stay")]          // a button that stays takes both
+    public void The_second_click_of_a_double_click_goes_only_to_what_the_first_clicked(
+        bool closes, double gap, float aside, string expected)
+    {
+        Named(Solid(0, 0, 400, 400), "panel");
+        var button = Solid(0, 0, 200, 100);
+        button.Add(new Button(() =>
+        {
+            heard.Add(closes ? "close" : "stay");
+            button.Active = !closes;
+        }));
+
+        Click(50, 50);
+        Canvas.Clock.Advance(gap);
+        Click(50 + aside, 50);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Theory]
     [InlineData(Clip.None, 150, 150, true)]
     [InlineData(Clip.Rect, 150, 150, false)]
     [InlineData(Clip.Rect, 95, 95, true)]
@@ -98,9 +121,11 @@ public class PointerTests : UiFixture
 
     private RectNode Named(RectNode node, string name) => node.Add(new Button(() => heard.Add(name))).Node;
 
+    /// <summary>A click a second after the last, so that no two make a double click.</summary>
     private string ClickAt(float x, float y)
     {
         heard.Clear();
+        Canvas.Clock.Advance(1);
         Click(x, y);
         return string.Join(' ', heard);
     }

@@ -6,10 +6,6 @@ internal sealed class ConfirmDialog : PanelScreen
     private const float ButtonX = 200f;
     private const float ButtonY = 40f;
 
-    // About as long as a system waits for the second click of a double-click, and as far as a hand strays between the two.
-    private const float DoubleClickSeconds = 0.4f;
-    private const float DoubleClickReach = 8f;
-
     private readonly InputRouter input;
 
     private readonly VanoText title;
@@ -18,9 +14,6 @@ internal sealed class ConfirmDialog : PanelScreen
     private readonly ButtonView no;
     private Action? confirmAction;
     private Action? confirmDecline;
-
-    /// <summary>The release of the click that asked the question, if a click asked it.</summary>
-    private PointerMoment? askedBy;
 
     public ConfirmDialog(RectNode canvas, InputRouter input) : base(canvas, "Confirmare", new(0f, 30f), new(920f, 400f))
     {
@@ -51,9 +44,6 @@ internal sealed class ConfirmDialog : PanelScreen
             Paint(yes, SkinDanger);
         }
 
-        // A release in this very frame is the click that asked.
-        askedBy = input.LastRelease is { } release && release.RealTime >= Clock.RealTime ? release : null;
-
         // A question that comes on its own ends whatever the pointer holds, so that the release neither answers it
         // unread, from a button that showed another question at the press, nor drops a tile on the table behind it.
         input.CancelGesture();
@@ -76,24 +66,8 @@ internal sealed class ConfirmDialog : PanelScreen
         action?.Invoke();
     }
 
-    private ButtonView AnswerButton(string label, Action answer) => Place(
-        MakeButton(Panel, label, 26, () =>
-        {
-            if (!IsSecondClickOfAsking())
-            {
-                answer();
-            }
-        }),
-        Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
-
-    /// <summary>
-    /// A question asked by a click is not answered by the second click of a double-click on that same place: the press of the
-    /// click now delivered is the pointer's latest.
-    /// </summary>
-    private bool IsSecondClickOfAsking() =>
-        askedBy is { } asked && input.LastPress is { } press
-        && press.RealTime - asked.RealTime < DoubleClickSeconds
-        && Vector2.Distance(press.Point, asked.Point) <= DoubleClickReach;
+    private ButtonView AnswerButton(string label, Action answer) =>
+        Place(MakeButton(Panel, label, 26, answer), Anchor.Bottom, new(0f, ButtonY), new(370f, 70f));
 
     /// <param name="Danger">Makes yes red and puts it on the left, and gives no the gold.</param>
     /// <param name="Mirror">Swaps the two buttons' sides.</param>

@@ -22,6 +22,23 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_double_click_on_the_bonus_claims_it_once_and_opens_nothing_that_lay_behind()
+    {
+        using var game = MenuGame.Open(new PlayerProfile { Name = "Ana", Chips = 1000 });
+        game.Click("Ia bonusul");
+        game.Wait(0.5);
+        var claim = game.Driver.Locate("Ia bonusul   +100");
+
+        game.Hand.Click(claim);
+        game.Wait(0.1);
+        game.Hand.Click(claim);
+        game.Wait(0.5);
+
+        Assert.Equal(1100, game.Table.profil.Chips);
+        Assert.False(game.Table.hud.BoardOpen);
+    }
+
+    [Fact]
     public void The_bonus_reminder_comes_once_a_day()
     {
         using var game = MenuGame.Open();
