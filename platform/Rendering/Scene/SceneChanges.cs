@@ -127,8 +127,7 @@ internal sealed class SceneChanges
         var world = node.LocalMatrix * parentToWorld;
         if (node is { Mesh: { } mesh, Material.Surface: var surface })
         {
-            var color = node.ColorOverride ?? surface.Color;
-            Record(node, new DrawItem(mesh, surface, world, color, node.UvOverride ?? surface.Uv, node.CastsShadow));
+            Record(node, mesh, surface, world);
         }
 
         for (var i = 0; i < node.Children.Count; i++)
@@ -137,12 +136,17 @@ internal sealed class SceneChanges
         }
     }
 
-    private void Record(SceneNode node, in DrawItem item)
+    // A node that shows what it showed keeps its item, whose bounds need not be worked out again.
+    private void Record(SceneNode node, Mesh mesh, Surface surface, in Matrix4x4 world)
     {
+        var (color, uv) = (node.ColorOverride ?? surface.Color, node.UvOverride ?? surface.Uv);
+        var unchanged = previous.TryGetValue(node, out var before)
+            && before.Shows(mesh, surface, world, color, uv, node.CastsShadow);
+        var item = unchanged ? before : new DrawItem(mesh, surface, world, color, uv, node.CastsShadow);
         Items.Add(item);
         current[node] = item;
         currentNodes.Add(node);
-        if (previous.TryGetValue(node, out var before) && before == item)
+        if (unchanged)
         {
             previous.Remove(node);
         }

@@ -61,6 +61,8 @@ public sealed class RepaintPlanTests
     {
         Action[] changes =
         [
+            () => node.Mesh = new Mesh("same shape", [Corner(-0.01f), Corner(0.01f)], []),
+            () => node.CastsShadow = false,
             () => node.ColorOverride = Color.Black,
             () => node.UvOverride = UvTransform.Tiled(2f),
             () => node.Material!.Surface = new Surface { Smoothness = 1f },
