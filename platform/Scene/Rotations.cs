@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vano.Platform;
 
 /// <summary>Rotations in the scene's frame: x to the right, y up, z away from the viewer.</summary>
@@ -20,5 +22,9 @@ public static class Rotations
             (cosYaw * cosPitch * cosRoll) + (sinYaw * sinPitch * sinRoll));
     }
 
+    /// <remarks>
+    /// Compiled fully when first called, like the rects' anchor points: the table places the seats' cards by it in every frame.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vano.Platform;
 
 // Anchors, pivot, position and size are the state; the offsets and the rectangle are views of it. y points up.
@@ -69,8 +71,13 @@ public sealed partial class RectNode
 
     private Matrix3x2 ToScreenMatrix => Parent is null ? ToParentMatrix : ToParentMatrix * Parent.ToScreenMatrix;
 
-    private Vector2 AnchorPoint =>
-        Parent is null ? Vector2.Zero : Parent.Rect.Min + Parent.Rect.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+    // The runtime does not use this vector code compiled ahead of time on every processor, and every rect that is drawn asks
+    // for it in every frame: so it is compiled fully when it is first called, rather than quickly at first.
+    private Vector2 AnchorPoint
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Parent is null ? Vector2.Zero : Parent.Rect.Min + Parent.Rect.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+    }
 
     public void SetAnchors(Vector2 min, Vector2 max)
     {
