@@ -16,12 +16,19 @@ internal sealed class FriendsRowView
     private readonly SeatMarks marks;
     private readonly VanoText tag;
     private readonly VanoText empty;
+    private readonly PressGuard<string?> guard;
+
+    /// <summary>Who sits in the seat shown, or null while it is free.</summary>
+    private string? shown;
 
     public FriendsRowView(RectNode parent, AvatarPictures avatars, int index, float top, Action onTap)
     {
         Root = Place(NewRect($"Loc {index + 1}", parent), Anchor.Top, new(0f, -top), new(780f, 62f));
         back = Clickable(Stretch(Shape(Root, "Fundal", White.WithAlpha(0.07f), 31f)));
-        Root.Add(new Button(onTap) { TargetGraphic = back, PressedTint = Color.White });
+        // The room's messages refill the seats: one who took this seat under the finger is not the one pressed.
+        guard = new PressGuard<string?>(() => shown);
+        Root.Add(new Button(() => TapIfStillShown(onTap)) { TargetGraphic = back, PressedTint = Color.White });
+        guard.Watch(Root);
         outline = Stretch(Shape(Root, "Contur", White.WithAlpha(0.16f), 31f, stroke: 2f));
         marks = new SeatMarks(Root, avatars, index, Look);
         tag = Place(Label(Root, "Eticheta", FontBold, 19, TextAlign.MiddleRight, TextDim), Anchor.Right, new(-24f, 0f),
@@ -33,6 +40,7 @@ internal sealed class FriendsRowView
 
     public void ShowFree(bool searching)
     {
+        shown = null;
         marks.Hide();
         SetTaken(false);
         empty.Text = searching ? "se caută un jucător…" : "loc liber";
@@ -42,6 +50,7 @@ internal sealed class FriendsRowView
 
     public void Show(FriendsSeat seat, bool between)
     {
+        shown = seat.Name;
         SetTaken(true);
         back.Color = White.WithAlpha(0.07f);
         outline.Color = seat.You ? Gold.WithAlpha(0.75f) : White.WithAlpha(0.16f);
@@ -60,6 +69,14 @@ internal sealed class FriendsRowView
         var who = !seat.You ? state : state.Length > 0 ? state + "   ·   TU" : "TU";
         var points = $"<color=#F8F5ED>{Points(seat.Total)} p</color>";
         return !between ? who : who.Length > 0 ? who + "   ·   " + points : points;
+    }
+
+    private void TapIfStillShown(Action onTap)
+    {
+        if (guard.Holds)
+        {
+            onTap();
+        }
     }
 
     private void SetTaken(bool taken)

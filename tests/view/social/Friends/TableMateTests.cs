@@ -68,4 +68,42 @@ public sealed class TableMateTests
         Assert.DoesNotContain(game.Texts, text => text.Contains("la masa ta", StringComparison.Ordinal));
         Assert.StartsWith("cheama True", game.Call("TestSheetCan"), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData(false)] // the same player still sits in the row
+    [InlineData(true)]  // the one after them took the row under the finger
+    public void A_seat_held_while_a_player_leaves_the_waiting_room_opens_only_the_sheet_of_the_one_pressed(bool pressedGone)
+    {
+        using var peer = new PeerProcess();
+        using var game = SocialPeerWorld.Game(peer);
+        using var ana = SocialPeerWorld.Game(peer, "ana", "Ana Maria");
+        using var ion = SocialPeerWorld.Game(peer, "ion", "Ion Pop");
+        game.Run("wait 1", "call TestNetCreate 3 25", "until TestNetInRoom");
+        var code = game.Table.room!.Code;
+        ana.Run("wait 1", $"call TestNetJoin {code}", "until TestNetInRoom");
+        game.Soon(() => game.Call("TestNetPlayers", 2) == "true");
+        ion.Run("wait 1", $"call TestNetJoin {code}", "until TestNetInRoom");
+        game.Soon(() => game.Call("TestNetPlayers", 3) == "true");
+        game.Wait(0.5);
+        var row = game.Node("Loc 2")!;
+        Assert.Contains(row.FindAll<TextGraphic>(), label => label.Text == "Ana Maria");
+
+        game.Hand.Press(row.ScreenRect.Center);
+        if (pressedGone)
+        {
+            ana.Call("TestNetLeave");
+            game.Soon(() => game.Call("TestNetPlayers", 3) == "false");
+            game.Soon(() => row.FindAll<TextGraphic>().Any(label => label.Text == "Ion Pop"));
+        }
+
+        game.Wait(0.3);
+        game.Hand.Release();
+        game.Wait(0.5);
+
+        Assert.Equal(!pressedGone, game.Table.hud.PlayerOpen);
+        if (!pressedGone)
+        {
+            Assert.Contains("Ana Maria", game.Call("TestSheetState"), StringComparison.Ordinal);
+        }
+    }
 }
