@@ -20,10 +20,10 @@ public static class Maths
         return t * t * (3f - 2f * t);
     }
 
-    /// <summary>Wraps a value, negative ones too, into 0 to <paramref name="length"/>.</summary>
-    public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0f, length);
-
-    /// <summary>Wraps a time, or an angle that grows with it, into 0 to <paramref name="length"/>, then a float.</summary>
+    /// <summary>
+    /// Wraps a value, negative ones too, into 0 to <paramref name="length"/>: an angle, or a time, whose wrapped part fits a
+    /// float however long the game has run.
+    /// </summary>
     public static float Repeat(double value, float length) =>
         (float)Math.Clamp(value - Math.Floor(value / length) * length, 0, length);
 
