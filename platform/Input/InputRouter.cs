@@ -11,7 +11,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     private const float DoubleClickReach = 8f;
 
     private Gesture? gesture;
-    private (RectNode Node, PointerMoment At)? lastClick;
+    private (RectNode Node, Vector2 Point, double RealTime)? lastClick;
 
     internal IScenePicker? Scene { get; set; }
 
@@ -39,7 +39,7 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     {
         PointerMove(point);
         lastClick = TakeGesture()?.Release(canvas.HitTest(point)) is { } clicked
-            ? (clicked, new PointerMoment(point, canvas.Clock.RealTime))
+            ? (clicked, point, canvas.Clock.RealTime)
             : null;
     }
 
@@ -79,9 +79,9 @@ public sealed class InputRouter(Canvas canvas, IClipboard clipboard)
     /// it, its second press goes nowhere rather than to what now lies under the pointer.
     /// </summary>
     private bool IsSecondClickOnSomethingElse(Vector2 point) =>
-        lastClick is var (node, at)
-        && canvas.Clock.RealTime - at.RealTime < DoubleClickSeconds
-        && Vector2.Distance(point, at.Point) <= DoubleClickReach
+        lastClick is var (node, clickedAt, clickTime)
+        && canvas.Clock.RealTime - clickTime < DoubleClickSeconds
+        && Vector2.Distance(point, clickedAt) <= DoubleClickReach
         && PointerTarget.Nearest<IClickHandler>(canvas.HitTest(point))?.Node != node;
 
     private Gesture? TakeGesture()
