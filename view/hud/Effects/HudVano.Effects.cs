@@ -8,6 +8,9 @@ internal sealed partial class HudVano
 
     public ParticleEffects Effects { get; }
 
+    /// <summary>The screen ends of the last meld that an effect burst over.</summary>
+    public (Vector2 Left, Vector2 Right) LastMeldEffect { get; private set; }
+
     /// <summary>Bursts an effect over a meld, whose ends are given in screen pixels.</summary>
     public void PlayMeldEffect(int effect, Vector2 left, Vector2 right, float delay)
     {
@@ -16,6 +19,7 @@ internal sealed partial class HudVano
             return;
         }
 
+        LastMeldEffect = (left, right);
         fxLayer ??= Stretch(NewRect("Efecte", cardLayer));
         fxLayer.MoveToFront();
         var (from, to) = (canvasRect.FromScreen(left), canvasRect.FromScreen(right));

@@ -33,6 +33,22 @@ public sealed partial class MasaVano
 
         // The melds of one lay-down arrive in the same frame, and light up one after another.
         var delay = LayEffectDelay + LayEffectGap * layEffectsInFrame++;
-        hud.PlayMeldEffect(effect, cam.WorldToScreen(views[0].Target), cam.WorldToScreen(views[^1].Target), delay);
+        var (left, right) = ScreenEnds(views);
+        hud.PlayMeldEffect(effect, left, right, delay);
+    }
+
+    // A meld too long for one row goes on in the next, so its ends are its leftmost and rightmost tiles, halfway down its rows.
+    private (Vector2 Left, Vector2 Right) ScreenEnds(List<TileView> views)
+    {
+        var (left, right, top, bottom) = (float.MaxValue, float.MinValue, float.MaxValue, float.MinValue);
+        foreach (var view in views)
+        {
+            var at = cam.WorldToScreen(view.Target);
+            (left, right) = (MathF.Min(left, at.X), MathF.Max(right, at.X));
+            (top, bottom) = (MathF.Min(top, at.Y), MathF.Max(bottom, at.Y));
+        }
+
+        var middle = (top + bottom) / 2f;
+        return (new Vector2(left, middle), new Vector2(right, middle));
     }
 }

@@ -51,6 +51,28 @@ public sealed class CrowdedMeldTests
         game.AssertViewsMatchEngine();
     }
 
+    [Fact]
+    public void The_sparkle_of_a_run_laid_in_two_rows_spans_both()
+    {
+        using var game = PracticeRound.Dealt(seats: 4);
+        game.Driver.Resize(new PixelSize(1280, 720));
+        game.Call("TestWear", "efect_scantei");
+        game.Stage("1R 2R 3R 4R 5R 6R 7R 8R 9R 10R 11R 12R 13R 5N", state =>
+            (state.Phase, state.Laid) = ((int)PolvekPhase.Play, [0, 0, 0, 0]));
+
+        game.Click("Zuntează");
+        game.Wait(0.6);
+
+        var run = game.Table.meldViews.Values.Last();
+        var xs = run.Select(view => game.PointOf(view.Position).X).ToList();
+        var (left, right) = game.Table.hud.LastMeldEffect;
+        Assert.True(run[^1].Position.Z < run[0].Position.Z - TileVisuals.Height / 2f, "The run goes on in the next row");
+        Assert.Equal(xs.Min(), left.X, 1f);
+        Assert.Equal(xs.Max(), right.X, 1f);
+        var ys = run.Select(view => game.PointOf(view.Position).Y).ToList();
+        Assert.Equal((ys.Min() + ys.Max()) / 2f, left.Y, 1f);
+    }
+
     private static void LayRuns(StateMessage state) => LayRuns(state, Runs);
 
     private static void LayRuns(StateMessage state, params string[] laid)
