@@ -55,6 +55,9 @@ internal sealed class RandomPlayer
         ];
     }
 
+    /// <summary>Told the device's new date when the player has skipped days.</summary>
+    public Action<DateTime>? DayChanged { get; init; }
+
     /// <summary>The mouse button is down, and stays so through whatever does not need it.</summary>
     public bool IsHolding { get; private set; }
 
@@ -171,6 +174,7 @@ internal sealed class RandomPlayer
         // December has a calendar and a menu of its own, so it comes round more often than chance would have it.
         var later = game.Host.Clock.LocalNow.AddDays(aim.OneOf(DaysSkipped));
         game.Host.Clock.LocalNow = random.Next(4) == 0 ? later.AddMonths(12 - later.Month) : later;
+        DayChanged?.Invoke(game.Host.Clock.LocalNow);
         game.Driver.RunFrame();
     }
 

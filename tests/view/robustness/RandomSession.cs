@@ -11,29 +11,44 @@ internal sealed class RandomSession : IDisposable
     private const int ActionsBetweenRestarts = 1500;
     private const int ActionsBetweenPictures = 2500;
 
+    /// <summary>How many times as fast as real time a game at the server runs, as <see cref="PeerGame"/>'s do.</summary>
+    private const double OnlineSpeed = 4;
+
+    private const int MostOfOthersErrors = 2000;
+
     private static readonly int[] Purses = [0, 40, Economy.StartingChips, 20_000, 2_000_000];
     private static readonly int[] PlayerLevels = [1, 1, 5, 25, Levels.MaxLevel];
 
     private readonly int seed;
     private readonly Reach reach;
     private readonly Random random;
-    private readonly LooseFrames frames = new();
+    private readonly LooseFrames frames;
     private readonly GameFixture game;
     private readonly RandomPlayer player;
+    private readonly OnlineWorld? world;
     private int done;
 
     /// <param name="resources">Another folder to take the resources from.</param>
-    public RandomSession(int seed, Reach reach, string? resources = null)
+    /// <param name="online">Plays at a server of its own, as <see cref="OnlineWorld"/> sets it up.</param>
+    public RandomSession(int seed, Reach reach, string? resources = null, bool online = false)
     {
         (this.seed, this.reach, random) = (seed, reach, new Random(seed));
+        world = online ? new OnlineWorld(seed, random, reach) : null;
+        frames = new LooseFrames { Speed = online ? OnlineSpeed : null };
         game = new GameFixture
         {
-            Options = new() { Seed = seed, AllLevels = OneIn(2), BotPause = OneIn(4) ? new GameOptions().BotPause : 0.2f },
+            Options = new()
+            {
+                Seed = seed,
+                AllLevels = OneIn(2),
+                BotPause = OneIn(4) ? new GameOptions().BotPause : 0.2f,
+                Server = world?.Address ?? "",
+            },
             Date = new DateTime(2026, OneIn(3) ? 12 : random.Next(1, 13), random.Next(1, 29), random.Next(24), 58, 0),
             Pace = frames,
             ResourceFolder = resources ?? GameLoop.ResourceFolder,
         };
-        player = new RandomPlayer(game, frames, random, reach);
+        player = new RandomPlayer(game, frames, random, reach) { DayChanged = day => world?.DayIs(day) };
     }
 
     public IReadOnlyList<LogEntry> Logged => game.Logged;
@@ -43,7 +58,9 @@ internal sealed class RandomSession : IDisposable
     {
         try
         {
-            game.StartAs(SomeProfile());
+            world?.DayIs(game.Date);
+            var profile = SomeProfile();
+            game.StartAs(world?.Welcome(profile) ?? profile);
             while (done < actions)
             {
                 PlayStretch(Math.Min(actions - done, random.Next(ShortestStretch, LongestStretch)));
@@ -54,12 +71,21 @@ internal sealed class RandomSession : IDisposable
         catch (Exception failure)
         {
             var logged = Logged.Where(entry => entry.Level == LogLevel.Exception).Select(entry => $"\n{entry}").FirstOrDefault();
+            var others = world?.Errors is { Length: > 0 } errors
+                ? $"\nthe server and the other game wrote: {errors[^Math.Min(MostOfOthersErrors, errors.Length)..]}"
+                : "";
             throw new InvalidOperationException(
-                $"Seed {seed}, action {done} ({player.Doing}), open: {string.Join(", ", game.OpenScreens())}{logged}", failure);
+                $"Seed {seed}{(world is null ? "" : " online")}, action {done} ({player.Doing}), open: "
+                + $"{string.Join(", ", game.OpenScreens())}{logged}{others}",
+                failure);
         }
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        world?.Dispose();
+    }
 
     private bool OneIn(int chances) => random.Next(chances) == 0;
 
@@ -91,6 +117,7 @@ internal sealed class RandomSession : IDisposable
 
         for (var end = done + actions; done < end; done++)
         {
+            world?.Tick(game);
             player.Act(Swayed(mood));
             reach.Look(game);
             CheckAlways();
@@ -112,6 +139,7 @@ internal sealed class RandomSession : IDisposable
         game.AssertNoHiddenRound();
         if (game.RoundRuns() && !game.Table.dealing && !player.IsHolding)
         {
+            world?.UntilAnswered(game);
             game.AssertViewsHeadHome();
         }
     }
@@ -134,10 +162,11 @@ internal sealed class RandomSession : IDisposable
         }
     }
 
-    // Only in the player's own turn, with time to spare, is nobody about to move a tile.
+    // Only in the player's own turn, with time to spare, is nobody about to move a tile; at a server's table, only while the
+    // link is up and nothing is on its way from the server.
     private void CheckTilesAtRest()
     {
-        if (!player.IsHolding && game.IsMyTurn() && game.Table.turnTimeLeft > 2f)
+        if (!player.IsHolding && game.IsMyTurn() && game.Table.turnTimeLeft > 2f && world?.Settled(game) != false)
         {
             game.AssertViewsMatchEngine();
             game.AssertTilesInReach();
@@ -163,8 +192,11 @@ internal sealed class RandomSession : IDisposable
     {
         var before = Invariants.Belongings(game.Table.profil);
         game.AssertProfileLoads();
-        game.Restart(TimeSpan.FromHours(random.Next(48)));
+        var later = TimeSpan.FromHours(random.Next(48));
+        world?.DayIs(game.Host.Clock.LocalNow + later);
+        game.Restart(later);
         Assert.Equal(before, Invariants.Belongings(game.Table.profil));
+        world?.AssertServerHolds(game);
         reach.Count("check: restart");
     }
 }

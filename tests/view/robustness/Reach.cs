@@ -42,6 +42,11 @@ internal sealed class Reach
         {
             yield return $"lesson {table.tutLesson.Number} finished";
         }
+        if (table.room is { } room)
+        {
+            yield return room.Bots ? "table: the server's bots" : room.Public ? "table: public" : "table: friends";
+            yield return $"table state: {room.State}";
+        }
     }
 
     private void LookAt(PlayerProfile now)

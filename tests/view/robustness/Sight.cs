@@ -33,6 +33,10 @@ internal static class Sight
     public static bool TileLiesAt(this GameFixture game, Vector2 point) =>
         game.Host.Canvas.HitTest(point) is null && game.Host.Scene.Pick(point) is TileView;
 
+    /// <summary>Whether a press at this point would fall on one of these tiles, with nothing over it.</summary>
+    public static bool TileLiesAt(this GameFixture game, Vector2 point, IEnumerable<TileView> tiles) =>
+        game.Host.Canvas.HitTest(point) is null && game.Host.Scene.Pick(point) is TileView view && tiles.Contains(view);
+
     /// <summary>The place at the end of the discard row.</summary>
     public static Vector2 DiscardPoint(this GameFixture game) => game.PointOf(game.Table.NextDiscardPlace);
 

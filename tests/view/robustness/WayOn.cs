@@ -31,10 +31,25 @@ internal static class WayOn
         game.PressUntil(() => table.dealing, "a deal", No, Start, AgainstBots, Play);
         game.Until(game.IsMyTurn, LongestDeal);
 
-        // The one who begins holds an extra tile, and discards without drawing.
+        // The one who begins holds an extra tile, and discards without drawing; at a server's table a bot may have begun.
+        // A tap on a tile that is still settling may miss it, as a person's would, and is tried again.
+        for (var tries = 0; tries < MostTries && table.game.Phase == PolvekPhase.Draw; tries++)
+        {
+            // Any tile of the stock draws the next; the atu lies on one stack, and a bubble of the interface may cover another.
+            var stock = table.wallViews.Select(game.PointOf).Where(point => game.TileLiesAt(point, table.wallViews)).ToList();
+            game.Hand.Click(stock.Count > 0 ? stock[0] : game.PointOf(table.wallViews[0]));
+            game.Wait(PauseBetweenTries);
+        }
         var tile = table.game.CurrentPlayer.Hand.First(each => !each.IsJoker);
         game.Hand.Drag(game.PointOf(table.rack.FindTile(tile)!), game.DiscardPoint());
-        Assert.True(table.game.DiscardRow.Contains(tile), "The first tile could not be discarded.");
+
+        // At a server's table the next seats may have played on by then, and taken the tile from the row.
+        bool Discarded() => !table.game.Players[MasaVano.Me].Hand.Contains(tile);
+        game.UntilAnswered(Discarded);
+        Assert.True(
+            Discarded(),
+            $"The first tile, {tile}, could not be discarded ({table.game.Phase}, seat {table.game.CurrentPlayerIndex}, "
+            + $"{table.room?.State}): {string.Join(" | ", game.Texts)}");
     }
 
     /// <summary>Leaving is not the only way on: good sense still brings the round or the lesson to its end.</summary>
@@ -48,6 +63,15 @@ internal static class WayOn
                 Assert.Fail($"The round does not end: {string.Join(" | ", game.Texts)}");
             }
             sense.Move();
+        }
+    }
+
+    /// <summary>At a server's table a move shows once the server has answered it; at a table of one's own, at once.</summary>
+    private static void UntilAnswered(this GameFixture game, Func<bool> shown)
+    {
+        for (var tries = 0; tries < MostTries && !shown(); tries++)
+        {
+            game.Wait(PauseBetweenTries);
         }
     }
 

@@ -1,0 +1,218 @@
+using System.Globalization;
+
+namespace Vano.View.Tests;
+
+/// <summary>
+/// The server that random play meets online, a test peer of the session's own, and the people at it: the player's account,
+/// saved there some of the time, a friend who writes and gives, and now and then a second game, another player's, who comes
+/// to the player's waiting room and asks the player to one of theirs. The second game and the peer keep real time, so a
+/// seed plays the same way only as far as their answers come in the same frames.
+/// </summary>
+internal sealed class OnlineWorld : IDisposable
+{
+    private const string Friend = "prietena";
+    private const string FriendName = "Ana Maria";
+    private const string Stranger = "strainul";
+    private const int ActionsBetweenMatesFrames = 20;
+    private const int ActionsBetweenStirs = 30;
+    private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(3);
+
+    private static readonly string[] Lines = ["salut!", "mai joci?", "<b>hei</b>", "😀", new('x', 200)];
+
+    private readonly PeerProcess peer = new();
+    private readonly Random random;
+    private readonly Reach reach;
+    private readonly int seed;
+    private GameProcess? mate;
+    private bool mateHosts;
+
+    /// <summary>The player's table that the second game went to.</summary>
+    private string mateAt = "";
+    private int actions;
+    private DateTime today;
+
+    public OnlineWorld(int seed, Random random, Reach reach)
+    {
+        (this.seed, this.random, this.reach) = (seed, random, reach);
+        Saved = random.Next(3) > 0;
+        WithMate = Saved && random.Next(3) == 0;
+    }
+
+    public string Address => peer.Address;
+
+    /// <summary>Whether the player's account is saved at the server, so that it can have friends.</summary>
+    public bool Saved { get; }
+
+    public bool WithMate { get; }
+
+    /// <summary>What the peer and the second game wrote to their error streams, for a failure's message.</summary>
+    public string Errors => $"{peer.Errors}{mate?.Errors}";
+
+    /// <summary>Makes the player's account at the server, when it is to be a saved one, and the people it knows there.</summary>
+    public PlayerProfile Welcome(PlayerProfile player)
+    {
+        if (!Saved)
+        {
+            return player;
+        }
+
+        (player.Key, player.Name, player.User) = ($"key-{player.Id}", "Ilinca", $"ilinca{seed}");
+        peer.Player(player.Id, player.Name);
+        peer.Control($"services/saved?id={player.Id}&key={player.Key}&user={player.User}");
+        peer.Control(
+            "social/player",
+            $$"""{"Id":"{{Friend}}","Key":"key-{{Friend}}","Name":"{{FriendName}}","Registered":true,"Chips":100000}""");
+        peer.Player(Stranger, "Radu Străinu");
+        if (random.Next(4) > 0)
+        {
+            peer.Befriend((Friend, FriendName), (player.Id, player.Name));
+        }
+        if (WithMate)
+        {
+            MeetMate(player);
+        }
+        reach.Count(WithMate ? "online: a saved account with a second game" : "online: a saved account");
+        return player;
+    }
+
+    /// <summary>The server's day follows the device's as days go by, but not back when the device's clock is set back.</summary>
+    public void DayIs(DateTime local)
+    {
+        if (local.Date > today)
+        {
+            today = local.Date;
+            peer.Switch("Today", today.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        }
+    }
+
+    private void Stir(GameFixture game)
+    {
+        if (!Saved)
+        {
+            return;
+        }
+
+        var me = game.Table.profil;
+        switch (random.Next(8))
+        {
+            case 0:
+                peer.Ask(Friend, "chat", me.Name, random.GetItems(Lines, 1)[0]);
+                reach.Count("online: the friend wrote");
+                break;
+            case 1:
+                peer.Ask(Friend, "gift", me.Name, amount: 100);
+                reach.Count("online: the friend gave");
+                break;
+            case 2:
+                peer.Ask(Stranger, "add", me.Name);
+                break;
+            case 3 or 4 when mate is not null:
+                StirMate(game);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Before each of the player's actions: the others do something now and then, and the second game runs its frames
+    /// alongside the player's, waited for every so often so that it keeps up.
+    /// </summary>
+    public void Tick(GameFixture game)
+    {
+        if (random.Next(ActionsBetweenStirs) == 0)
+        {
+            Stir(game);
+        }
+        if (mate is null)
+        {
+            return;
+        }
+
+        var waiting = game.Table.room is { Bots: false, Public: false, State: "lobby" } room ? room.Code : "";
+        if (waiting.Length > 0 && waiting != mateAt && random.Next(10) == 0)
+        {
+            mate.Run("call TestNetLeave", "wait 0.5", $"call TestNetJoin {waiting}");
+            (mateAt, mateHosts) = (waiting, false);
+            reach.Count("online: the other player came to the waiting room");
+        }
+        mate.Run("wait 0.05");
+        if (++actions % ActionsBetweenMatesFrames == 0)
+        {
+            mate.Answer("TestNetInRoom");
+        }
+    }
+
+    /// <summary>
+    /// A tile let go over the row or a meld stays where it was let go until the server's answer moves it, or sends it back:
+    /// the answer is given the real time that it takes over loopback.
+    /// </summary>
+    public void UntilAnswered(GameFixture game)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (game.Table.tilesRoot.Children.OfType<TileView>().Any(view => view.Held) && watch.Elapsed < AnswerTime)
+        {
+            game.Driver.RunFrame();
+        }
+        Assert.False(
+            game.Table.tilesRoot.Children.OfType<TileView>().Any(view => view.Held),
+            $"A tile let go is held still: {game.Call("TestNetState")}, awaiting the server {game.Table.game.AwaitingServer}, "
+            + $"{game.Table.game.Phase}, seat {game.Table.game.CurrentPlayerIndex}: {string.Join(" | ", game.Texts)}");
+    }
+
+    /// <summary>
+    /// Whether a table at the server leaves the tiles alone for now: it plays on a link that is up, with nothing heard that
+    /// waits to be shown and no move of the player's unanswered. A link that is rejoined brings the whole round anew.
+    /// </summary>
+    public bool Settled(GameFixture game) =>
+        game.Table.room is null
+        || (game.Table.TestNetPlaying() && game.Table.TestNetQueued() == 0 && !game.Table.game.AwaitingServer);
+
+    /// <summary>Once the restarted game has synchronised, the server holds what the device holds.</summary>
+    public void AssertServerHolds(GameFixture game)
+    {
+        game.UntilSynced(peer);
+        var held = peer.CopyOf(game.Table.profil.Id) ?? throw new InvalidOperationException("The server holds no profile.");
+        Assert.Equal(Invariants.Belongings(game.Table.profil), Invariants.Belongings(held));
+        reach.Count("check: the server holds the profile");
+    }
+
+    public void Dispose()
+    {
+        mate?.Dispose();
+        peer.Dispose();
+    }
+
+    private void MeetMate(PlayerProfile player)
+    {
+        mate = new GameProcess(peer.Address, seed + 1);
+        mate.Answer("TestName");
+        mate.Run("wait 1", "call TestAccountOpen", $"call TestAccountForm mate{seed} parola1 parola1", "wait 1");
+        mate.Run("call TestAccountClose");
+        mate.Run("call TestSync", "wait 1", "call TestSocialDo list -", "wait 0.5");
+        var mateName = mate.Answer("TestName");
+        mate.Run($"call TestSocialDo add \"{player.Name}\"", "wait 0.5", "call TestPilot 2");
+        mate.Answer("TestNetInRoom");
+        peer.Ask(player.Id, "accept", mateName);
+    }
+
+    /// <summary>The other player opens a table and asks the player to it, starts it once the player came, or leaves.</summary>
+    private void StirMate(GameFixture game)
+    {
+        var seated = mate!.Answer("TestNetInRoom") == "true";
+        if (!seated)
+        {
+            mate.Run("call TestNetCreate 2 25", "wait 1", $"call TestSocialDo invite \"{game.Table.profil.Name}\"");
+            (mateAt, mateHosts) = ("", true);
+            reach.Count("online: the other player asked the player to a table");
+        }
+        else if (mateHosts && mate.Answer("TestNetFull") == "true")
+        {
+            mate.Run("call TestNetStart");
+            reach.Count("online: the other player started the table");
+        }
+        else if (random.Next(3) == 0)
+        {
+            mate.Run("call TestNetLeave");
+            (mateAt, mateHosts) = ("", false);
+        }
+    }
+}
