@@ -27,7 +27,10 @@ internal static class Invariants
         Assert.Equal(round.DrawPileCount, table.wallViews.Count);
         Assert.Equal(round.Atu, table.atuView?.Tile);
         AssertShow(round.DiscardRow, table.rowViews);
-        AssertShow(round.Players[MasaVano.Me].Hand.OrderBy(tile => tile.Id), rack.OrderBy(view => view.Tile?.Id));
+
+        // One who watches a table at the server has no seat, and no rack.
+        IEnumerable<Tile> mine = MasaVano.Me >= 0 ? round.Players[MasaVano.Me].Hand : [];
+        AssertShow(mine.OrderBy(tile => tile.Id), rack.OrderBy(view => view.Tile?.Id));
         foreach (var meld in round.TableMelds)
         {
             AssertShow(meld.Tiles, table.meldViews[meld.Id]);

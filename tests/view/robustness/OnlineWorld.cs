@@ -155,7 +155,8 @@ internal sealed class OnlineWorld : IDisposable
         Assert.False(
             game.Table.tilesRoot.Children.OfType<TileView>().Any(view => view.Held),
             $"A tile let go is held still: {game.Call("TestNetState")}, awaiting the server {game.Table.game.AwaitingServer}, "
-            + $"{game.Table.game.Phase}, seat {game.Table.game.CurrentPlayerIndex}: {string.Join(" | ", game.Texts)}");
+            + $"{game.Table.game.Phase}, seat {game.Table.game.CurrentPlayerIndex}, the server heard last "
+            + $"{string.Join(' ', peer.Control("tables/heard").Split(' ').TakeLast(12))}: {string.Join(" | ", game.Texts)}");
     }
 
     /// <summary>

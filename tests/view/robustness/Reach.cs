@@ -44,7 +44,8 @@ internal sealed class Reach
         }
         if (table.room is { } room)
         {
-            yield return room.Bots ? "table: the server's bots" : room.Public ? "table: public" : "table: friends";
+            yield return MasaVano.Me < 0 ? "table: watched"
+                : room.Bots ? "table: the server's bots" : room.Public ? "table: public" : "table: friends";
             yield return $"table state: {room.State}";
         }
     }

@@ -29,7 +29,7 @@ internal static class WayOn
     {
         var table = game.Table;
         game.PressUntil(() => table.dealing, "a deal", No, Start, AgainstBots, Play);
-        game.Until(game.IsMyTurn, LongestDeal);
+        game.WaitFor(game.IsMyTurn, LongestDeal, "first turn");
 
         // The one who begins holds an extra tile, and discards without drawing; at a server's table a bot may have begun.
         // A tap on a tile that is still settling may miss it, as a person's would, and is tried again.
@@ -71,6 +71,18 @@ internal static class WayOn
     {
         for (var tries = 0; tries < MostTries && !shown(); tries++)
         {
+            game.Wait(PauseBetweenTries);
+        }
+    }
+
+    private static void WaitFor(this GameFixture game, Func<bool> arrived, float seconds, string goal)
+    {
+        for (var waited = 0f; !arrived(); waited += PauseBetweenTries)
+        {
+            if (waited > seconds)
+            {
+                Assert.Fail($"No {goal} after {seconds} s: {game.Call("TestNetState")}: {string.Join(" | ", game.Texts)}");
+            }
             game.Wait(PauseBetweenTries);
         }
     }
