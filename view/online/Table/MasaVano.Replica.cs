@@ -251,7 +251,17 @@ public sealed partial class MasaVano
         SyncAccount(where, force: false);
     }
 
-    private void NetSendRequest(GameRequest request) => net?.Send(new ClientMessage { T = "req", R = request });
+    /// <summary>
+    /// A move made while the link is down never reaches the server, which would never answer it: it is refused at once, so that
+    /// its tiles go back and the next move is not kept waiting for that answer.
+    /// </summary>
+    private void NetSendRequest(GameRequest request)
+    {
+        if (net?.Send(new ClientMessage { T = "req", R = request }) != true)
+        {
+            game.Apply(new NetEvent { Kind = NetEventKind.Rejected });
+        }
+    }
 
     /// <summary>The move never reached the replica, so only the views go back.</summary>
     private void OnNetRejected(string? text)

@@ -383,6 +383,31 @@ public sealed class ConnectionTests
         Assert.All(table.rack.Views(), view => Assert.Equal(table.PoseInRack(view).Position, view.Target));
     }
 
+    [Fact]
+    public void A_stock_tile_drawn_while_the_link_is_down_goes_back_at_once_as_a_move_the_server_did_not_get()
+    {
+        using var play = new PeerGame();
+        var (game, table) = (play.Game, play.Table);
+        AtMyFirstDraw(play);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+
+        var stock = table.wallViews[0];
+        game.Drag(game.PointOf(stock.Position), game.Slot(0, table.rack.SlotCount - 1));
+        game.Wait(0.5);
+
+        // No answer is coming: the tile would have hung where it was let go, and every later move waited for that answer.
+        Assert.False(stock.Held);
+        Assert.Equal(table.layout.WallSlot(table.wallDrawn).Position, stock.Target);
+        Assert.False(table.game.AwaitingServer);
+        Assert.Contains("Mutarea n-a fost primită de server.", game.Texts);
+
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Drag(game.PointOf(table.wallViews[0].Position), game.Slot(0, table.rack.SlotCount - 1));
+        game.Until(() => table.game.Phase == PolvekPhase.Play, 10f);
+    }
+
     [Theory]
     [InlineData(false)] // the link drops
     [InlineData(true)]  // the replica no longer fits the server, which closes the link to bring the round again
