@@ -167,6 +167,13 @@ internal sealed class OnlineWorld : IDisposable
         game.Table.room is null
         || (game.Table.TestNetPlaying() && game.Table.TestNetQueued() == 0 && !game.Table.game.AwaitingServer);
 
+    /// <summary>Synchronises now, so that what the others gave meanwhile is the device's before a restart, not news after it.</summary>
+    public void TakeNews(GameFixture game)
+    {
+        game.Call("TestSync");
+        game.UntilSynced(peer);
+    }
+
     /// <summary>Once the restarted game has synchronised, the server holds what the device holds.</summary>
     public void AssertServerHolds(GameFixture game)
     {

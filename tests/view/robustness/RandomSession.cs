@@ -190,6 +190,7 @@ internal sealed class RandomSession : IDisposable
 
     private void Restart()
     {
+        world?.TakeNews(game);
         var before = Invariants.Belongings(game.Table.profil);
         game.AssertProfileLoads();
         var later = TimeSpan.FromHours(random.Next(48));
