@@ -13,7 +13,6 @@ internal sealed class OnlineWorld : IDisposable
     private const string Friend = "prietena";
     private const string FriendName = "Ana Maria";
     private const string Stranger = "strainul";
-    private const int ActionsBetweenMatesFrames = 20;
     private const int ActionsBetweenStirs = 30;
     private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(3);
 
@@ -23,12 +22,14 @@ internal sealed class OnlineWorld : IDisposable
     private readonly Random random;
     private readonly Reach reach;
     private readonly int seed;
+    private readonly Lock mateGate = new();
+    private readonly CancellationTokenSource stopping = new();
     private GameProcess? mate;
+    private Task? mateFrames;
     private bool mateHosts;
 
     /// <summary>The player's table that the second game went to.</summary>
     private string mateAt = "";
-    private int actions;
     private DateTime today;
 
     public OnlineWorld(int seed, Random random, Reach reach)
@@ -47,6 +48,25 @@ internal sealed class OnlineWorld : IDisposable
 
     /// <summary>What the peer and the second game wrote to their error streams, for a failure's message.</summary>
     public string Errors => $"{peer.Errors}{mate?.Errors}";
+
+    /// <summary>What the server holds of the player's table, and where the other game is, for a failure's message.</summary>
+    public string TableAtServer(GameFixture game)
+    {
+        if (game.Table is not { room: { Code.Length: > 0 } room } table)
+        {
+            return "";
+        }
+
+        var code = room.Code;
+        var hands = Enumerable.Range(0, room.Seats).Select(seat => peer.Control($"tables/hand?code={code}&seat={seat}"));
+        var other = mate is null ? "" : Mate(mate => $"; the other game: {mate.Answer("TestNetState")}");
+        return $"\nthe server's table {code} ({(room.Bots ? "bots" : room.Public ? "public" : "friends")}): "
+            + $"{peer.Control($"tables/state?code={code}")}, the player's hand {peer.Control($"tables/hand?code={code}")}"
+            + $" where the game holds {game.Call("TestNetHand")}, the seats' hands of {string.Join(" / ", hands.Select(Count))}"
+            + $"; the game has seat {table.game.CurrentPlayerIndex} in its {table.game.Phase}{other}";
+
+        static int Count(string hand) => hand.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+    }
 
     /// <summary>Makes the player's account at the server, when it is to be a saved one, and the people it knows there.</summary>
     public PlayerProfile Welcome(PlayerProfile player)
@@ -85,37 +105,7 @@ internal sealed class OnlineWorld : IDisposable
         }
     }
 
-    private void Stir(GameFixture game)
-    {
-        if (!Saved)
-        {
-            return;
-        }
-
-        var me = game.Table.profil;
-        switch (random.Next(8))
-        {
-            case 0:
-                peer.Ask(Friend, "chat", me.Name, random.GetItems(Lines, 1)[0]);
-                reach.Count("online: the friend wrote");
-                break;
-            case 1:
-                peer.Ask(Friend, "gift", me.Name, amount: 100);
-                reach.Count("online: the friend gave");
-                break;
-            case 2:
-                peer.Ask(Stranger, "add", me.Name);
-                break;
-            case 3 or 4 when mate is not null:
-                StirMate(game);
-                break;
-        }
-    }
-
-    /// <summary>
-    /// Before each of the player's actions: the others do something now and then, and the second game runs its frames
-    /// alongside the player's, waited for every so often so that it keeps up.
-    /// </summary>
+    /// <summary>Before each of the player's actions: the others do something now and then.</summary>
     public void Tick(GameFixture game)
     {
         if (random.Next(ActionsBetweenStirs) == 0)
@@ -126,18 +116,17 @@ internal sealed class OnlineWorld : IDisposable
         {
             return;
         }
+        if (mateFrames is { IsFaulted: true } stopped)
+        {
+            throw new InvalidOperationException("The other game stopped.", stopped.Exception);
+        }
 
         var waiting = game.Table.room is { Bots: false, Public: false, State: "lobby" } room ? room.Code : "";
         if (waiting.Length > 0 && waiting != mateAt && random.Next(10) == 0)
         {
-            mate.Run("call TestNetLeave", "wait 0.5", $"call TestNetJoin {waiting}");
+            Mate(mate => mate.Run("call TestNetLeave", "wait 0.5", $"call TestNetJoin {waiting}"));
             (mateAt, mateHosts) = (waiting, false);
             reach.Count("online: the other player came to the waiting room");
-        }
-        mate.Run("wait 0.05");
-        if (++actions % ActionsBetweenMatesFrames == 0)
-        {
-            mate.Answer("TestNetInRoom");
         }
     }
 
@@ -167,7 +156,7 @@ internal sealed class OnlineWorld : IDisposable
         game.Table.room is null
         || (game.Table.TestNetPlaying() && game.Table.TestNetQueued() == 0 && !game.Table.game.AwaitingServer);
 
-    /// <summary>Synchronises now, so that what the others gave meanwhile is the device's before a restart, not news after it.</summary>
+    /// <summary>Synchronises now, so that what the others gave is the device's before a restart, not news after it.</summary>
     public void TakeNews(GameFixture game)
     {
         game.Call("TestSync");
@@ -185,6 +174,8 @@ internal sealed class OnlineWorld : IDisposable
 
     public void Dispose()
     {
+        stopping.Cancel();
+        Record.Exception(() => mateFrames?.Wait());
         mate?.Dispose();
         peer.Dispose();
     }
@@ -200,26 +191,84 @@ internal sealed class OnlineWorld : IDisposable
         mate.Run($"call TestSocialDo add \"{player.Name}\"", "wait 0.5", "call TestPilot 2");
         mate.Answer("TestNetInRoom");
         peer.Ask(player.Id, "accept", mateName);
+        mateFrames = Task.Run(RunMatesFrames);
+    }
+
+    /// <summary>
+    /// The other game lives in real time beside the player's, as another person's would: its turns come, at any table that it
+    /// shares with the player, while the player waits as much as while the player acts. It runs only while told to, so it is
+    /// told to wait a little, again and again.
+    /// </summary>
+    private void RunMatesFrames()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            Mate(mate => mate.Run("wait 0.1"));
+            Mate(mate => mate.Answer("TestNetInRoom"));
+        }
+    }
+
+    private T Mate<T>(Func<GameProcess, T> ask)
+    {
+        lock (mateGate)
+        {
+            return ask(mate!);
+        }
+    }
+
+    private void Mate(Action<GameProcess> tell) => Mate(mate =>
+    {
+        tell(mate);
+        return true;
+    });
+
+    /// <summary>The friend writes or gives, a stranger asks to be a friend, or the other player does something.</summary>
+    private void Stir(GameFixture game)
+    {
+        if (!Saved)
+        {
+            return;
+        }
+
+        var me = game.Table.profil;
+        switch (random.Next(8))
+        {
+            case 0:
+                peer.Ask(Friend, "chat", me.Name, random.GetItems(Lines, 1)[0]);
+                reach.Count("online: the friend wrote");
+                break;
+            case 1:
+                peer.Ask(Friend, "gift", me.Name, amount: 100);
+                reach.Count("online: the friend gave");
+                break;
+            case 2:
+                peer.Ask(Stranger, "add", me.Name);
+                break;
+            case 3 or 4 when mate is not null:
+                StirMate(game);
+                break;
+        }
     }
 
     /// <summary>The other player opens a table and asks the player to it, starts it once the player came, or leaves.</summary>
     private void StirMate(GameFixture game)
     {
-        var seated = mate!.Answer("TestNetInRoom") == "true";
+        var seated = Mate(mate => mate.Answer("TestNetInRoom")) == "true";
         if (!seated)
         {
-            mate.Run("call TestNetCreate 2 25", "wait 1", $"call TestSocialDo invite \"{game.Table.profil.Name}\"");
+            var name = game.Table.profil.Name;
+            Mate(mate => mate.Run("call TestNetCreate 2 25", "wait 1", $"call TestSocialDo invite \"{name}\""));
             (mateAt, mateHosts) = ("", true);
             reach.Count("online: the other player asked the player to a table");
         }
-        else if (mateHosts && mate.Answer("TestNetFull") == "true")
+        else if (mateHosts && Mate(mate => mate.Answer("TestNetFull")) == "true")
         {
-            mate.Run("call TestNetStart");
+            Mate(mate => mate.Run("call TestNetStart"));
             reach.Count("online: the other player started the table");
         }
         else if (random.Next(3) == 0)
         {
-            mate.Run("call TestNetLeave");
+            Mate(mate => mate.Run("call TestNetLeave"));
             (mateAt, mateHosts) = ("", false);
         }
     }

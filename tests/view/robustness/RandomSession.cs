@@ -71,12 +71,13 @@ internal sealed class RandomSession : IDisposable
         catch (Exception failure)
         {
             var logged = Logged.Where(entry => entry.Level == LogLevel.Exception).Select(entry => $"\n{entry}").FirstOrDefault();
+            var server = world is null ? "" : Quietly(() => world.TableAtServer(game));
             var others = world?.Errors is { Length: > 0 } errors
                 ? $"\nthe server and the other game wrote: {errors[^Math.Min(MostOfOthersErrors, errors.Length)..]}"
                 : "";
             throw new InvalidOperationException(
                 $"Seed {seed}{(world is null ? "" : " online")}, action {done} ({player.Doing}), open: "
-                + $"{string.Join(", ", game.OpenScreens())}{logged}{others}",
+                + $"{string.Join(", ", game.OpenScreens())}{logged}{server}{others}",
                 failure);
         }
     }
@@ -199,5 +200,18 @@ internal sealed class RandomSession : IDisposable
         Assert.Equal(before, Invariants.Belongings(game.Table.profil));
         world?.AssertServerHolds(game);
         reach.Count("check: restart");
+    }
+
+    /// <summary>What a failure's message adds, unless asking for it fails too.</summary>
+    private static string Quietly(Func<string> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception)
+        {
+            return "";
+        }
     }
 }

@@ -19,7 +19,7 @@ internal static class WayOn
     private const float LongestDeal = 30f;
 
     private static readonly string[] WaysOut =
-        [Yes, Close, "Buton Renunț", "Buton Înapoi la meniu", "Buton Părăsește masa", "Buton iesire"];
+        [Yes, Close, "Buton Renunț", "Buton Înapoi la meniu", "Buton Părăsește masa", "Buton iesire", "In afara"];
 
     public static void BackToMenu(this GameFixture game) =>
         game.PressUntil(() => game.Targets().Exists(target => target.Node.Name == Play), "the menu", WaysOut);
