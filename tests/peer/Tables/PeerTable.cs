@@ -98,6 +98,9 @@ internal sealed class PeerTable
         Players = [.. Players.Select(p => p.ToPlayer())],
     };
 
+    /// <summary>The count before a deal stops, and the table waits again: a leave left nobody to play against.</summary>
+    public void StopCountDown() => startsAt = double.MaxValue;
+
     /// <summary>Tells every person and watcher how the table now stands.</summary>
     public void SendRooms()
     {

@@ -335,6 +335,10 @@ internal sealed class PeerTables(PeerSwitches switches)
         {
             table.Players.Remove(seat);
             table.Host = Math.Max(0, table.Players.FindIndex(p => !p.Bot));
+            if (table.Players.Count < 2)
+            {
+                table.StopCountDown();
+            }
         }
 
         if (table.Players.All(p => p.Bot || p.Left || p.Link is null) && !table.House)

@@ -53,12 +53,20 @@ internal static class TablePeer
         }
     }
 
+    /// <summary>A step that throws is written to standard error, where a test reads it, and the tables' clock goes on.</summary>
     private static async Task Clock(PeerWorld peer)
     {
         while (!peer.Stopping.IsCancellationRequested)
         {
             await Task.Delay(StepMs);
-            peer.Tables.Step();
+            try
+            {
+                peer.Tables.Step();
+            }
+            catch (Exception failure)
+            {
+                await Console.Error.WriteLineAsync($"the tables' clock: {failure}");
+            }
         }
     }
 
