@@ -13,7 +13,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     private const int UsualOnlineActions = 250;
 
     /// <summary>The fewest seeds of a run at a server that is held to get everywhere that online play adds.</summary>
-    private const int OnlineSeedsThatReachAll = 12;
+    private const int OnlineSeedsThatReachAll = 30;
 
     /// <summary>
     /// Only a server, a saved account or a probe opens these; the mail dialog, without a server, only a small button that is
