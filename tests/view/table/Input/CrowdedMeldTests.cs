@@ -44,7 +44,7 @@ public sealed class CrowdedMeldTests
         game.Stage("13R 9G", state => LayRuns(state, "1R 2R 3R 4R 5R 6R 7R 8R 9R 10R 11R 12R"));
 
         var run = game.Table.meldViews.Values.Last();
-        Assert.True(run[^1].Position.Z < run[0].Position.Z - TileVisuals.Height / 2f, "The run goes on in the next row");
+        AssertGoesOnInTheNextRow(run);
 
         game.Drag("13R", game.PointOf(run[^1].Position));
         Assert.Contains("1R 2R 3R 4R 5R 6R 7R 8R 9R 10R 11R 12R 13R", game.Melds());
@@ -64,14 +64,16 @@ public sealed class CrowdedMeldTests
         game.Wait(0.6);
 
         var run = game.Table.meldViews.Values.Last();
-        var xs = run.Select(view => game.PointOf(view.Position).X).ToList();
+        AssertGoesOnInTheNextRow(run);
+        var points = run.ConvertAll(view => game.PointOf(view.Position));
         var (left, right) = game.Table.hud.LastMeldEffect;
-        Assert.True(run[^1].Position.Z < run[0].Position.Z - TileVisuals.Height / 2f, "The run goes on in the next row");
-        Assert.Equal(xs.Min(), left.X, 1f);
-        Assert.Equal(xs.Max(), right.X, 1f);
-        var ys = run.Select(view => game.PointOf(view.Position).Y).ToList();
-        Assert.Equal((ys.Min() + ys.Max()) / 2f, left.Y, 1f);
+        Assert.Equal(points.Min(point => point.X), left.X, 1f);
+        Assert.Equal(points.Max(point => point.X), right.X, 1f);
+        Assert.Equal((points.Min(point => point.Y) + points.Max(point => point.Y)) / 2f, left.Y, 1f);
     }
+
+    private static void AssertGoesOnInTheNextRow(List<TileView> run) =>
+        Assert.True(run[^1].Position.Z < run[0].Position.Z - TileVisuals.Height / 2f, "The run goes on in the next row");
 
     private static void LayRuns(StateMessage state) => LayRuns(state, Runs);
 
