@@ -1,4 +1,3 @@
-using System.Globalization;
 using Xunit.Abstractions;
 
 namespace Vano.View.Tests;
@@ -57,7 +56,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void Random_play_breaks_nothing()
     {
         var reach = new Reach();
-        var seeds = Enumerable.Range(Setting("VANO_FIRST_SEED", 1), Setting("VANO_SEEDS", UsualSeeds)).ToList();
+        var seeds = Enumerable.Range(RunSettings.Number("VANO_FIRST_SEED", 1), RunSettings.Number("VANO_SEEDS", UsualSeeds)).ToList();
         var failures = seeds.Select(seed => Record.Exception(() => Play(seed, reach))).OfType<Exception>().ToList();
 
         output.WriteLine(reach.ToString());
@@ -75,8 +74,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void Random_play_at_a_server_breaks_nothing()
     {
         var reach = new Reach();
-        var seeds = Enumerable.Range(Setting("VANO_FIRST_SEED", 1), Setting("VANO_SEEDS", UsualOnlineSeeds)).ToList();
-        var actions = Setting("VANO_ACTIONS", UsualOnlineActions);
+        var seeds = Enumerable.Range(RunSettings.Number("VANO_FIRST_SEED", 1), RunSettings.Number("VANO_SEEDS", UsualOnlineSeeds)).ToList();
+        var actions = RunSettings.Number("VANO_ACTIONS", UsualOnlineActions);
         var failures = seeds.Select(seed => Record.Exception(() => Play(seed, reach, actions, online: true)))
             .OfType<Exception>().ToList();
 
@@ -88,7 +87,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         }
     }
 
-    private static void Play(int seed, Reach reach) => Play(seed, reach, Setting("VANO_ACTIONS", UsualActions), online: false);
+    private static void Play(int seed, Reach reach) => Play(seed, reach, RunSettings.Number("VANO_ACTIONS", UsualActions), online: false);
 
     private static void Play(int seed, Reach reach, int actions, bool online)
     {
@@ -98,7 +97,4 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         // A failure that the game survives, such as a hint's, shows only as a warning.
         Assert.DoesNotContain(session.Logged, entry => entry.Level > LogLevel.Info);
     }
-
-    private static int Setting(string name, int usual) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : usual;
 }

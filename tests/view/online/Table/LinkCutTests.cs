@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vano.View.Tests;
 
 /// <summary>
@@ -13,8 +11,8 @@ public sealed class LinkCutTests
     [Fact]
     public void Every_cut_is_mended_with_the_servers_hand_and_no_tile_lost_or_doubled()
     {
-        var cuts = Setting("VANO_CUTS", UsualCuts);
-        var random = new Random(Setting("VANO_CUT_SEED", 1));
+        var cuts = RunSettings.Number("VANO_CUTS", UsualCuts);
+        var random = new Random(RunSettings.Number("VANO_CUT_SEED", 1));
         using var play = new PeerGame().AtBotsTable(seats: 3);
         var game = play.Game;
 
@@ -89,7 +87,4 @@ public sealed class LinkCutTests
         Assert.True(error is null, $"{error?.Message} {game.Call("TestNetState")} dealt {game.Call("TestDealt")} "
             + $"{game.Call("TestNetLosses")} bots {game.Call("TestBotsOnServer")} | {string.Join(" | ", game.Texts)}");
     }
-
-    private static int Setting(string name, int usual) =>
-        Environment.GetEnvironmentVariable(name) is { Length: > 0 } text ? int.Parse(text, CultureInfo.InvariantCulture) : usual;
 }
