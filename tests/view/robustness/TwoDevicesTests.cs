@@ -26,7 +26,7 @@ public sealed class TwoDevicesTests(ITestOutputHelper output)
             using var hunt = new TwoDevices(seed);
             if (Record.Exception(() => hunt.Play(takeOvers)) is { } failure)
             {
-                failures.Add(new InvalidOperationException($"Seed {seed}, {hunt.Doing}:\n{hunt.Story}", failure));
+                failures.Add(new InvalidOperationException($"Seed {seed}, {hunt.Doing}:\n{hunt.Story}{hunt.Errors}", failure));
             }
 
             output.WriteLine($"seed {seed}: {hunt.Story.Replace('\n', ' ')}");
@@ -70,6 +70,11 @@ internal sealed class TwoDevices : IDisposable
     public string Doing { get; private set; } = "setting up";
 
     public string Story => string.Join('\n', story);
+
+    /// <summary>The last of what the peer and the tablet wrote to their error streams, for a failure's message.</summary>
+    public string Errors => $"{peer.Errors}{tablet.Errors}" is { Length: > 0 } errors
+        ? $"\nthe server and the tablet wrote: {errors[^Math.Min(2000, errors.Length)..]}"
+        : "";
 
     public void Play(int takeOvers)
     {
@@ -385,6 +390,9 @@ internal sealed class AccountDevice(string name, object game) : IDisposable
     public int QueuedFor(string account) => numbers.Where(seen => seen.Key.Id == account).Sum(seen => seen.Value.To - seen.Value.From);
 
     public PlayerProfile? Profile => Json.Read<PlayerProfile>(Ask("TestProfile"));
+
+    /// <summary>What the game in a process of its own logged; this test's own game keeps its log.</summary>
+    public string Errors => Process?.Errors ?? "";
 
     public void Do(params string[] lines)
     {
