@@ -119,20 +119,27 @@ internal sealed class TwoDevices : IDisposable
         phone.UntilSynced();
         phone.Do("call TestAccountOpen", $"call TestAccountForm {user} {Password} {Password}");
         phone.Until(() => phone.Profile?.User == user, "the account saved");
-        phone.Do("call TestAccountClose", "call TestLinkOpen", "call TestLinkNew");
-        phone.Until(() => phone.Fixture!.Table.hud.LinkCodeShown.Trim().Length > 0, "a link code");
-        var code = phone.Fixture!.Table.hud.LinkCodeShown.Replace(" ", "");
-        phone.Do("call TestLinkClose");
+        phone.Do("call TestAccountClose");
         account = phone.Fixture.Table.profil.Id;
-
         tablet.Ask("TestName");
-        tablet.Do("wait 1", $"call TestLinkUse {code}", "call TestConfirmYes");
-        tablet.Until(() => tablet.Profile?.Id == account, "the tablet linked");
-        tablet.Until(tablet.BusyShown, "the tablet told that the phone holds the account");
+        tablet.Do("wait 1");
+        Link(phone, tablet);
         Note("the tablet is linked and takes the account");
         tablet.Do("wait 0.5", "click \"Buton Joacă aici\"");
         tablet.Until(() => !tablet.BusyShown(), "the tablet took the account");
         phone.OnAccount = tablet.OnAccount = true;
+    }
+
+    /// <summary>A code made on the device that has the account joins the other to it, which is then told that it is busy.</summary>
+    private void Link(AccountDevice from, AccountDevice to)
+    {
+        from.Do("call TestLinkOpen", "call TestLinkNew");
+        from.Until(() => from.Ask("TestLinkState").Split(" | ")[0].Trim().Length > 0, "a link code");
+        var code = from.Ask("TestLinkState").Split(" | ")[0].Replace(" ", "");
+        from.Do("call TestLinkClose");
+        to.Do($"call TestLinkUse {code}", "call TestConfirmYes");
+        to.Until(() => to.Profile?.Id == account, "the link");
+        to.Until(to.BusyShown, "being told that the other device holds the account");
     }
 
     /// <param name="holds">The device holds the account, so that a restart, which takes it, leaves it where it was.</param>
@@ -275,8 +282,19 @@ internal sealed class TwoDevices : IDisposable
             device.OnAccount = false;
         }
 
-        var way = !device.OnAccount ? 2 : random.Next(5) switch { < 2 => 0, < 4 => 1, _ => 2 };
-        if (way == 0)
+        var way = !device.OnAccount
+            ? random.GetItems([Way.LogIn, Way.Link], 1)[0]
+            : random.Next(5) switch { < 2 => Way.Button, < 4 => Way.Restart, _ => Way.LogIn };
+        if (way == Way.Link)
+        {
+            // Back on the account by a code from the other device, which a log-in would put out.
+            Note($"{device.Name}: is linked again with a code and takes the account with \"Joacă aici\"");
+            Link(device == phone ? tablet : phone, device);
+            device.OnAccount = true;
+            way = Way.Button;
+        }
+
+        if (way == Way.Button)
         {
             Note($"{device.Name}: takes the account with \"Joacă aici\"");
             device.UntilSynced();
@@ -290,7 +308,7 @@ internal sealed class TwoDevices : IDisposable
             device.Do("wait 0.5", "click \"Buton Joacă aici\"");
             device.Until(() => !device.BusyShown() && device.Ask("TestAccount").EndsWith("False", StringComparison.Ordinal), "the take-over's answer");
         }
-        else if (way == 1)
+        else if (way == Way.Restart)
         {
             Note($"{device.Name}: restarts and takes the account");
             device.Restart();
@@ -361,6 +379,15 @@ internal sealed class TwoDevices : IDisposable
         phone.AssertQuiet();
         tablet.AssertQuiet();
         return (holder, other);
+    }
+
+    /// <summary>How a device takes the account; one that a log-in put out comes back by a log-in or a code.</summary>
+    private enum Way
+    {
+        Button,
+        Restart,
+        LogIn,
+        Link,
     }
 
     private static string Belongings(PlayerProfile p) => string.Join(' ', (object[])
