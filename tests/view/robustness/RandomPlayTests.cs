@@ -74,7 +74,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
     public void Random_play_at_a_server_breaks_nothing()
     {
         var reach = new Reach();
-        var seeds = Enumerable.Range(RunSettings.Number("VANO_FIRST_SEED", 1), RunSettings.Number("VANO_SEEDS", UsualOnlineSeeds)).ToList();
+        var seeds = Enumerable.Range(RunSettings.Number("VANO_FIRST_SEED", 1), RunSettings.Number("VANO_SEEDS", UsualOnlineSeeds))
+            .ToList();
         var actions = RunSettings.Number("VANO_ACTIONS", UsualOnlineActions);
         var failures = seeds.Select(seed => Record.Exception(() => Play(seed, reach, actions, online: true)))
             .OfType<Exception>().ToList();
@@ -87,7 +88,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output)
         }
     }
 
-    private static void Play(int seed, Reach reach) => Play(seed, reach, RunSettings.Number("VANO_ACTIONS", UsualActions), online: false);
+    private static void Play(int seed, Reach reach) =>
+        Play(seed, reach, RunSettings.Number("VANO_ACTIONS", UsualActions), online: false);
 
     private static void Play(int seed, Reach reach, int actions, bool online)
     {

@@ -306,7 +306,9 @@ internal sealed class TwoDevices : IDisposable
             }
 
             device.Do("wait 0.5", "click \"Buton Joacă aici\"");
-            device.Until(() => !device.BusyShown() && device.Ask("TestAccount").EndsWith("False", StringComparison.Ordinal), "the take-over's answer");
+            device.Until(
+                () => !device.BusyShown() && device.Ask("TestAccount").EndsWith("False", StringComparison.Ordinal),
+                "the take-over's answer");
         }
         else if (way == Way.Restart)
         {
@@ -317,7 +319,9 @@ internal sealed class TwoDevices : IDisposable
         {
             Note($"{device.Name}: logs in and takes the account");
             device.Do($"call TestAccountLogin {user} {Password}", "call TestConfirmYes");
-            device.Until(() => device.Profile?.Id == account && device.Ask("TestAccount").EndsWith("False", StringComparison.Ordinal), "the log-in");
+            device.Until(
+                () => device.Profile?.Id == account && device.Ask("TestAccount").EndsWith("False", StringComparison.Ordinal),
+                "the log-in");
             device.OnAccount = true;
             (device == phone ? tablet : phone).LoggedOutBy = true;
         }
@@ -375,7 +379,9 @@ internal sealed class TwoDevices : IDisposable
         }
 
         var applied = peer.AppliedFor(account).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.True(applied.Length <= phone.QueuedFor(account) + tablet.QueuedFor(account), $"More applied than queued: {string.Join(", ", applied)}");
+        Assert.True(
+            applied.Length <= phone.QueuedFor(account) + tablet.QueuedFor(account),
+            $"More applied than queued: {string.Join(", ", applied)}");
         phone.AssertQuiet();
         tablet.AssertQuiet();
         return (holder, other);
@@ -522,6 +528,7 @@ internal sealed class AccountDevice(string name, object game) : IDisposable
 
         var state = Ask("TestQueue");
         var next = int.Parse(state.Split(", ultima ")[1].Split(',')[0], CultureInfo.InvariantCulture);
-        numbers[(profile.Id, profile.Key)] = numbers.TryGetValue((profile.Id, profile.Key), out var seen) ? (seen.From, next) : (next, next);
+        var key = (profile.Id, profile.Key);
+        numbers[key] = numbers.TryGetValue(key, out var seen) ? (seen.From, next) : (next, next);
     }
 }
