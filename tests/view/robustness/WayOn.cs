@@ -18,6 +18,12 @@ internal static class WayOn
     private const float PauseBetweenTries = 0.5f;
     private const float LongestDeal = 30f;
 
+    /// <summary>
+    /// How long a way on may wait between presses: a server's table starts on its own clock, which keeps real time, a
+    /// public one at the end of a countdown, and its answers come as late as the server is far.
+    /// </summary>
+    private const float LongestWait = 20f;
+
     private static readonly string[] WaysOut =
         [Yes, Close, "Buton Renunț", "Buton Înapoi la meniu", "Buton Părăsește masa", "Buton iesire", "In afara"];
 
@@ -89,15 +95,20 @@ internal static class WayOn
 
     private static void PressUntil(this GameFixture game, Func<bool> arrived, string goal, params string[] buttons)
     {
-        for (var tries = 0; !arrived(); tries++)
+        for (var (presses, waited) = (0, 0f); !arrived();)
         {
-            if (tries == MostTries)
+            if (presses == MostTries || waited > LongestWait)
             {
-                Assert.Fail($"No way on to {goal} from: {string.Join(" | ", game.Texts)}");
+                Assert.Fail($"No way on to {goal} after {presses} presses and {waited} s: {string.Join(" | ", game.Texts)}");
             }
-            if (!game.TryPress(buttons))
+            if (game.TryPress(buttons))
+            {
+                presses++;
+            }
+            else
             {
                 game.Wait(PauseBetweenTries);
+                waited += PauseBetweenTries;
             }
         }
     }
