@@ -18,9 +18,10 @@ builder.Services.AddRoutingCore();
 var app = builder.Build();
 app.UsePathBase(PeerOptions.SocketPath);
 app.UseWebSockets();
-app.UseRouting();
 
 var peer = new PeerWorld();
+ApiLatency.Use(app, peer);
+app.UseRouting();
 TablePeer.Map(app, peer);
 ServicesPeer.Map(app, peer);
 SocialPeer.Map(app, peer);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
@@ -6,13 +7,15 @@ namespace Vano.Peer;
 
 /// <summary>
 /// One game's WebSocket at the peer: a queue of texts that one task sends in order, and the receive loop. The switches make
-/// it slow ("DelayMs"), split every message into frames ("Fragment") or keep quiet ("Silent").
+/// it slow ("DelayMs", a pause before each message in turn, so that a burst comes ever later), far ("LatencyMs", each message
+/// either way due that long after it was sent, as on a long link, in order), split every message into frames ("Fragment")
+/// or keep quiet ("Silent").
 /// </summary>
 internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
 {
     private const int FragmentParts = 3;
 
-    private readonly Channel<(string Text, bool Binary)> outbox = Channel.CreateUnbounded<(string, bool)>();
+    private readonly Channel<(string Text, bool Binary, long Queued)> outbox = Channel.CreateUnbounded<(string, bool, long)>();
 
     /// <summary>The seat that this link plays, once it has one; null for a watcher or a game still asking.</summary>
     public PeerSeat? Seat { get; set; }
@@ -32,7 +35,7 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
     public void Send(ServerMessage message) => Post(Json.Write(message));
 
     /// <summary>A text as it stands, valid or not.</summary>
-    public void Post(string text, bool binary = false) => outbox.Writer.TryWrite((text, binary));
+    public void Post(string text, bool binary = false) => outbox.Writer.TryWrite((text, binary, Stopwatch.GetTimestamp()));
 
     /// <summary>Cuts the link without a goodbye, as a lost connection does.</summary>
     public void Abort()
@@ -53,12 +56,13 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
     {
         try
         {
-            await foreach (var (text, binary) in outbox.Reader.ReadAllAsync(stop))
+            await foreach (var (text, binary, queued) in outbox.Reader.ReadAllAsync(stop))
             {
                 if (switches.Number("DelayMs") is > 0 and var delay)
                 {
                     await Task.Delay(delay, stop);
                 }
+                await UntilDue(queued, stop);
                 if (!switches.On("Silent"))
                 {
                     await Write(Encoding.UTF8.GetBytes(text), binary, stop);
@@ -75,8 +79,20 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
         }
     }
 
-    /// <summary>Hands each received text to <paramref name="take"/>, until the game goes.</summary>
+    /// <summary>Hands each received text to <paramref name="take"/>, in order, until the game goes.</summary>
     public async Task ReceiveLoop(Action<string> take, CancellationToken stop)
+    {
+        var inbox = Channel.CreateUnbounded<(string Text, long Received)>();
+        var handing = HandOn(inbox.Reader, take, stop);
+        await Receive(inbox.Writer, stop);
+        inbox.Writer.TryComplete();
+        await handing;
+
+        Closed = true;
+        outbox.Writer.TryComplete();
+    }
+
+    private async Task Receive(ChannelWriter<(string, long)> inbox, CancellationToken stop)
     {
         var buffer = new byte[8192];
         var message = new MemoryStream();
@@ -93,7 +109,7 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
                 message.Write(buffer, 0, part.Count);
                 if (part.EndOfMessage)
                 {
-                    take(Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length));
+                    inbox.TryWrite((Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length), Stopwatch.GetTimestamp()));
                     message.SetLength(0);
                 }
             }
@@ -101,9 +117,28 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
         }
+    }
 
-        Closed = true;
-        outbox.Writer.TryComplete();
+    private async Task HandOn(ChannelReader<(string Text, long Received)> inbox, Action<string> take, CancellationToken stop)
+    {
+        try
+        {
+            await foreach (var (text, received) in inbox.ReadAllAsync(stop))
+            {
+                await UntilDue(received, stop);
+                take(text);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+    }
+
+    /// <summary>Waits out what is left of the link's latency for a message sent at <paramref name="sent"/>.</summary>
+    private Task UntilDue(long sent, CancellationToken stop)
+    {
+        var left = TimeSpan.FromMilliseconds(switches.Number("LatencyMs")) - Stopwatch.GetElapsedTime(sent);
+        return left > TimeSpan.Zero ? Task.Delay(left, stop) : Task.CompletedTask;
     }
 
     private async Task Write(byte[] bytes, bool binary, CancellationToken stop)

@@ -6,7 +6,8 @@ namespace Vano.View.Tests;
 /// The server that random play meets online, a test peer of the session's own, and the people at it: the player's account,
 /// saved there some of the time, a friend who writes and gives, and now and then a second game, another player's, who comes
 /// to the player's waiting room and asks the player to one of theirs. The second game and the peer keep real time, so a
-/// seed plays the same way only as far as their answers come in the same frames.
+/// seed plays the same way only as far as their answers come in the same frames. Most seeds' server is far away: the table
+/// link's messages take a latency of their own each way, and the services answer later still, as a busy server's do.
 /// </summary>
 internal sealed class OnlineWorld : IDisposable
 {
@@ -14,6 +15,12 @@ internal sealed class OnlineWorld : IDisposable
     private const string FriendName = "Ana Maria";
     private const string Stranger = "strainul";
     private const int ActionsBetweenStirs = 30;
+
+    /// <summary>How far the server is, each way: a near one, a poor mobile link's, and what a service adds to its answer.</summary>
+    private const int NearestMs = 50;
+    private const int FarthestMs = 600;
+    private const int MostServiceMs = 700;
+
     private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(3);
 
     private static readonly string[] Lines = ["salut!", "mai joci?", "<b>hei</b>", "😀", new('x', 200)];
@@ -37,7 +44,19 @@ internal sealed class OnlineWorld : IDisposable
         (this.seed, this.random, this.reach) = (seed, random, reach);
         Saved = random.Next(3) > 0;
         WithMate = Saved && random.Next(3) == 0;
+        (LatencyMs, ServicesMs) = Latencies(seed);
+        peer.Switch("LatencyMs", LatencyMs);
+        peer.Switch("ApiLatencyMs", ServicesMs);
     }
+
+    /// <summary>How long each of the table link's messages takes, each way; 0 for a server at hand.</summary>
+    public int LatencyMs { get; }
+
+    /// <summary>How long a service's request takes to be heard, and its answer to come back.</summary>
+    public int ServicesMs { get; }
+
+    /// <summary>Where the server is, for a failure's message.</summary>
+    public string Distance => LatencyMs == 0 ? "at hand" : $"{LatencyMs} ms away, its services {ServicesMs} ms";
 
     public string Address => peer.Address;
 
@@ -137,7 +156,8 @@ internal sealed class OnlineWorld : IDisposable
     public void UntilAnswered(GameFixture game)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (game.Table.tilesRoot.Children.OfType<TileView>().Any(view => view.Held) && watch.Elapsed < AnswerTime)
+        var answerTime = AnswerTime + TimeSpan.FromMilliseconds(2 * LatencyMs);
+        while (game.Table.tilesRoot.Children.OfType<TileView>().Any(view => view.Held) && watch.Elapsed < answerTime)
         {
             game.Driver.RunFrame();
         }
@@ -178,6 +198,19 @@ internal sealed class OnlineWorld : IDisposable
         Record.Exception(() => mateFrames?.Wait());
         mate?.Dispose();
         peer.Dispose();
+    }
+
+    /// <summary>
+    /// Two seeds in three play at a far server, each at a latency of its own, unless VANO_LATENCY_MS sets one for every seed
+    /// (0 for a server at hand). The draw has a generator of its own, so that a seed plays as it did at a server at hand.
+    /// </summary>
+    private static (int Link, int Services) Latencies(int seed)
+    {
+        var far = new Random(~seed);
+        var link = Environment.GetEnvironmentVariable("VANO_LATENCY_MS") is { Length: > 0 } text
+            ? int.Parse(text, CultureInfo.InvariantCulture)
+            : far.Next(3) > 0 ? far.Next(NearestMs, FarthestMs + 1) : 0;
+        return (link, link == 0 ? 0 : link + far.Next(MostServiceMs + 1));
     }
 
     private void MeetMate(PlayerProfile player)

@@ -76,7 +76,7 @@ internal sealed class RandomSession : IDisposable
                 ? $"\nthe server and the other game wrote: {errors[^Math.Min(MostOfOthersErrors, errors.Length)..]}"
                 : "";
             throw new InvalidOperationException(
-                $"Seed {seed}{(world is null ? "" : " online")}, action {done} ({player.Doing}), open: "
+                $"Seed {seed}{(world is null ? "" : $" online, the server {world.Distance}")}, action {done} ({player.Doing}), open: "
                 + $"{string.Join(", ", game.OpenScreens())}{logged}{server}{others}",
                 failure);
         }
