@@ -11,11 +11,12 @@ internal static class PeerGames
     }
 
     /// <summary>Until the queue is empty, no sync runs, and the peer holds the account's profile.</summary>
-    public static void UntilSynced(this GameFixture game, PeerProcess peer) => game.Until(
+    /// <param name="seconds">How much of the game's time that may take; a far server's syncs take longer.</param>
+    public static void UntilSynced(this GameFixture game, PeerProcess peer, float seconds = 20f) => game.Until(
         () => game.Call("TestQueue").StartsWith("actiuni la coada 0", StringComparison.Ordinal)
             && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal)
             && peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0,
-        20f);
+        seconds);
 
     /// <summary>Signs the player up for the evening tournament from its window, which is left closed.</summary>
     public static void SignUpForTheEvening(this GameFixture game)

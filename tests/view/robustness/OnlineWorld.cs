@@ -23,6 +23,14 @@ internal sealed class OnlineWorld : IDisposable
 
     private static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How much of the game's time a sync may take at a server at hand; a far one's takes up to three of its round trips more
+    /// (one on its way, another for what was queued meanwhile, and the answer's news), in frames up to four times as fast.
+    /// </summary>
+    private const float SyncTime = 20f;
+    private const int SyncRoundTrips = 3;
+    private const float MostSpeed = 4;
+
     private static readonly string[] Lines = ["salut!", "mai joci?", "<b>hei</b>", "😀", new('x', 200)];
 
     private readonly PeerProcess peer = new();
@@ -54,6 +62,8 @@ internal sealed class OnlineWorld : IDisposable
 
     /// <summary>How long a service's request takes to be heard, and its answer to come back.</summary>
     public int ServicesMs { get; }
+
+    private float SyncLimit => SyncTime + (MostSpeed * SyncRoundTrips * 2 * ServicesMs / 1000f);
 
     /// <summary>Where the server is, for a failure's message.</summary>
     public string Distance => LatencyMs == 0 ? "at hand" : $"{LatencyMs} ms away, its services {ServicesMs} ms";
@@ -180,13 +190,13 @@ internal sealed class OnlineWorld : IDisposable
     public void TakeNews(GameFixture game)
     {
         game.Call("TestSync");
-        game.UntilSynced(peer);
+        game.UntilSynced(peer, SyncLimit);
     }
 
     /// <summary>Once the restarted game has synchronised, the server holds what the device holds.</summary>
     public void AssertServerHolds(GameFixture game)
     {
-        game.UntilSynced(peer);
+        game.UntilSynced(peer, SyncLimit);
         var held = peer.CopyOf(game.Table.profil.Id) ?? throw new InvalidOperationException("The server holds no profile.");
         Assert.Equal(Invariants.Belongings(game.Table.profil), Invariants.Belongings(held));
         reach.Count("check: the server holds the profile");
