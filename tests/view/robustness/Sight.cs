@@ -15,16 +15,19 @@ internal static class Sight
     }
 
     /// <summary>Presses the first of the buttons with these names that can be reached; false when none can.</summary>
-    public static bool TryPress(this GameFixture game, params string[] names)
+    public static bool TryPress(this GameFixture game, params string[] names) => game.PressFirst(names) is not null;
+
+    /// <summary>Presses the first of the buttons named that can be pressed, and answers its name; null when none can.</summary>
+    public static string? PressFirst(this GameFixture game, params string[] names)
     {
         var buttons = game.Targets().Where(target => target.Node.Get<Button>() is { Interactable: true }).ToList();
         if (names.SelectMany(name => buttons.Where(button => button.Node.Name == name)).FirstOrDefault() is not { } found)
         {
-            return false;
+            return null;
         }
 
         game.Hand.Click(found.Point);
-        return true;
+        return found.Node.Name;
     }
 
     public static Vector2 PointOf(this GameFixture game, TileView view) => game.PointOf(view.Position);

@@ -16,6 +16,7 @@ internal static class WayOn
     private const int MostTries = 20;
     private const int MostMovesInRound = 2000;
     private const float PauseBetweenTries = 0.5f;
+    private const float StepOfPause = 0.1f;
     private const float LongestDeal = 30f;
 
     /// <summary>
@@ -81,6 +82,15 @@ internal static class WayOn
         }
     }
 
+    /// <summary>Waits a try's pause, but no longer than until what was pressed for arrives.</summary>
+    private static void WaitUnless(this GameFixture game, Func<bool> arrived)
+    {
+        for (var waited = 0f; waited < PauseBetweenTries && !arrived(); waited += StepOfPause)
+        {
+            game.Wait(StepOfPause);
+        }
+    }
+
     private static void WaitFor(this GameFixture game, Func<bool> arrived, float seconds, string goal)
     {
         for (var waited = 0f; !arrived(); waited += PauseBetweenTries)
@@ -95,15 +105,20 @@ internal static class WayOn
 
     private static void PressUntil(this GameFixture game, Func<bool> arrived, string goal, params string[] buttons)
     {
-        for (var (presses, waited) = (0, 0f); !arrived();)
+        var pressed = new List<string>();
+        for (var waited = 0f; !arrived();)
         {
-            if (presses == MostTries || waited > LongestWait)
+            if (pressed.Count == MostTries || waited > LongestWait)
             {
-                Assert.Fail($"No way on to {goal} after {presses} presses and {waited} s: {string.Join(" | ", game.Texts)}");
+                Assert.Fail(
+                    $"No way on to {goal} after pressing {string.Join(", ", pressed)} and waiting {waited} s: "
+                    + string.Join(" | ", game.Texts));
             }
-            if (game.TryPress(buttons))
+            // A press may change nothing while the server is asked, as a mode chosen again in the table's setup does.
+            if (game.PressFirst(buttons) is { } name)
             {
-                presses++;
+                pressed.Add(name);
+                game.WaitUnless(arrived);
             }
             else
             {
