@@ -13,10 +13,13 @@ internal static class PeerGames
     /// <summary>Until the queue is empty, no sync runs, and the peer holds the account's profile.</summary>
     /// <param name="seconds">How much of the game's time that may take; a far server's syncs take longer.</param>
     public static void UntilSynced(this GameFixture game, PeerProcess peer, float seconds = 20f) => game.Until(
-        () => game.Call("TestQueue").StartsWith("actiuni la coada 0", StringComparison.Ordinal)
-            && !game.Table.TestAccount().EndsWith("True", StringComparison.Ordinal)
+        () => SyncIdle(game.Call("TestQueue"), game.Table.TestAccount())
             && peer.Control($"services/profile?id={game.Table.profil.Id}").Length > 0,
         seconds);
+
+    /// <summary>Whether the answers of "TestQueue" and "TestAccount" say that nothing waits to be sent and no sync is out.</summary>
+    public static bool SyncIdle(string queue, string account) =>
+        queue.StartsWith("actiuni la coada 0", StringComparison.Ordinal) && account.EndsWith("False", StringComparison.Ordinal);
 
     /// <summary>Signs the player up for the evening tournament from its window, which is left closed.</summary>
     public static void SignUpForTheEvening(this GameFixture game)

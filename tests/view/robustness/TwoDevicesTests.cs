@@ -477,10 +477,7 @@ internal sealed class AccountDevice(string name, object game) : IDisposable
     public void UntilSynced()
     {
         Sync();
-        Until(
-            () => Ask("TestQueue").StartsWith("actiuni la coada 0", StringComparison.Ordinal)
-                && Ask("TestAccount").EndsWith("False", StringComparison.Ordinal),
-            "an empty queue");
+        Until(() => PeerGames.SyncIdle(Ask("TestQueue"), Ask("TestAccount")), "an empty queue");
     }
 
     public void Restart()
