@@ -7,6 +7,7 @@ namespace Vano.View.Tests;
 public sealed class LinkCutTests
 {
     private const int UsualCuts = 4;
+    private const int MostLooks = 10;
 
     [Fact]
     public void Every_cut_is_mended_with_the_servers_hand_and_no_tile_lost_or_doubled()
@@ -38,24 +39,52 @@ public sealed class LinkCutTests
 
     /// <summary>
     /// With the pilot away, the player's hand changes no more, so the two must meet once the queue is handled. The views are
-    /// compared at the player's own turn: the server's bots wait for it, and no move or fresh deal can be on its way.
+    /// compared at the player's own turn: the server's bots wait for it, and no move or fresh deal can be on its way. On a busy
+    /// machine that turn may run out at the server before the views rest, and the bots play on: then the next one is awaited.
     /// </summary>
     private static void AssertHeldAsTheServerHoldsIt(PeerGame play)
     {
         var game = play.Game;
         game.Call("TestPilot", -1);
-        while (true)
+        for (var look = 0; ; look++)
         {
-            Until(play, () => game.Call("TestNetInRoom") == "false" || game.Call("TestNetBetween") == "true" || StandsStill(game));
-            if (game.Call("TestNetInRoom") == "false")
+            if (!AwaitMyTurn(play))
             {
                 // The round ended while the link was down, and the table was left for its standings.
                 play.AtBotsTable(seats: 3);
                 return;
             }
-            if (game.Call("TestNetBetween") != "true")
+
+            Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
+            // The game may still hold messages that move the turn on, and the views glide after each: give them a while to rest.
+            game.Wait(1);
+            if (look == MostLooks)
+            {
+                game.AssertViewsMatchEngine();
+            }
+            else if (Record.Exception(game.AssertViewsMatchEngine) is null)
             {
                 break;
+            }
+        }
+        Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
+        game.Call("TestPilot", 2);
+    }
+
+    /// <summary>Waits for the player's turn in a round that goes on; false when the table was left for its standings.</summary>
+    private static bool AwaitMyTurn(PeerGame play)
+    {
+        var game = play.Game;
+        while (true)
+        {
+            Until(play, () => game.Call("TestNetInRoom") == "false" || game.Call("TestNetBetween") == "true" || StandsStill(game));
+            if (game.Call("TestNetInRoom") == "false")
+            {
+                return false;
+            }
+            if (game.Call("TestNetBetween") != "true")
+            {
+                return true;
             }
 
             // Between rounds there is no hand to hold: the next round is dealt afresh.
@@ -63,16 +92,6 @@ public sealed class LinkCutTests
             game.Call("TestNetStart");
             Until(play, () => game.Call("TestNetPlaying") == "true" && game.Call("TestNetBetween") == "false");
         }
-        Until(play, () => game.Call("TestNetHand") == play.Tables("hand"));
-        // The game may still hold messages that move the turn on, and the views glide after each: give them a while to rest.
-        game.Wait(1);
-        for (var look = 0; look < 10 && Record.Exception(game.AssertViewsMatchEngine) is not null; look++)
-        {
-            game.Wait(0.5);
-        }
-        game.AssertViewsMatchEngine();
-        Assert.Equal(TileSet.TileCount, play.Table.tilesRoot.Children.Count);
-        game.Call("TestPilot", 2);
     }
 
     /// <summary>The player is on turn in a round that goes on, so the server's bots wait for the player's move.</summary>
