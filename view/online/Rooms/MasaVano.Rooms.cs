@@ -59,6 +59,12 @@ public sealed partial class MasaVano
 
             // A look put on while the link was down was never told; the way back does not carry one.
             TellLook();
+            if (hud.RoundEndOpen)
+            {
+                // The round's end stands again for what the bar says; what the room brings may still change it below.
+                hud.SetStatus("RUNDĂ ÎNCHEIATĂ", mine: false);
+                Say("Runda s-a terminat.");
+            }
         }
         CountMissedRoundEnd(r);
 
@@ -254,8 +260,13 @@ public sealed partial class MasaVano
     /// </summary>
     private void CountMissedRoundEnd(RoomInfo r)
     {
-        if (r.State != "between" || !netRoundLive || RoundOver)
+        if (r.State != "between" || !netRoundLive)
         {
+            return;
+        }
+        if (RoundOver)
+        {
+            CountMissedWholeRound(r);
             return;
         }
 
@@ -271,6 +282,30 @@ public sealed partial class MasaVano
         SyncTotals(r);
         roundsPlayed = Math.Max(roundsPlayed, r.Round);
         game.AbortRound();
+    }
+
+    /// <summary>
+    /// The table shows the end of an earlier round than the room's: the server dealt the next one and played it out while the
+    /// link was down. It counts as a missed end does, and the end on show gives way to what the room holds now.
+    /// </summary>
+    private void CountMissedWholeRound(RoomInfo r)
+    {
+        if (r.Round <= roundsPlayed)
+        {
+            return;
+        }
+
+        if (r.Round == roundsPlayed + 1 && MissedRoundPoints(r) is { } points)
+        {
+            NoteRound(points);
+            for (var seat = 0; seat < numarJucatori; seat++)
+            {
+                totals[seat] += points[seat];
+            }
+        }
+        SyncTotals(r);
+        roundsPlayed = r.Round;
+        hud.HideRoundEnd();
     }
 
     /// <summary>What each seat made in the round, by the server's totals; null while the room and the table disagree.</summary>

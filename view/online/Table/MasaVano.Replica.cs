@@ -180,13 +180,13 @@ public sealed partial class MasaVano
     }
 
     /// <summary>
-    /// A round that ended while the link was down, the next one dealt before it came back, is still in the history. The
-    /// table's totals and rounds played are the server's again with the new round; the points are what the totals grew by.
-    /// The profile as it stood before that round is no baseline for this one.
+    /// A round that ended while the link was down, or was dealt and played out while it was, the next one dealt before it
+    /// came back, is still in the history. The table's totals and rounds played are the server's again with the new round;
+    /// the points are what the totals grew by. The profile as it stood before that round is no baseline for this one.
     /// </summary>
     private void NoteRoundMissedBeforeDeal(RoomInfo r)
     {
-        if (!netRoundLive || RoundOver || r.Round < roundsPlayed + 2)
+        if (!netRoundLive || r.Round < roundsPlayed + 2)
         {
             return;
         }

@@ -9,6 +9,8 @@ internal sealed partial class HudVano
     /// <summary>The message line as it is shown, that is translated.</summary>
     public string MessageText => bar.MessageText;
 
+    public string StatusText => bar.StatusText;
+
     public void SetStatus(string title, bool mine) => bar.SetStatus(title, mine);
 
     public void SetMessage(string text) => bar.SetMessage(text);

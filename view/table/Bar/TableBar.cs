@@ -56,6 +56,8 @@ internal sealed class TableBar
 
     public string MessageText => message.Text;
 
+    public string StatusText => statusTitle.Text;
+
     public RectNode RectOf(MoveButton button) => button switch
     {
         MoveButton.LayDown => layDownButton.Rect,

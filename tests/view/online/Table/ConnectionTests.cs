@@ -296,6 +296,73 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_link_mended_at_a_rounds_end_gives_the_table_back_its_end_rather_than_the_lost_links_words()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        AtTournamentRoundEnd(play, 1, breakMs: 60000);
+
+        game.Call("TestPilot", -1);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        var hud = play.Table.hud;
+        Assert.Equal(("FĂRĂ LEGĂTURĂ", "Se reface legătura cu serverul… Jocul te așteaptă."),
+            (hud.StatusText, hud.MessageText));
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+
+        Assert.True(hud.RoundEndOpen);
+        Assert.Equal("RUNDĂ ÎNCHEIATĂ", hud.StatusText);
+        Assert.StartsWith("Turneu: runda 2 din ", hud.MessageText, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_return_from_the_break_before_a_tournaments_last_round_played_out_meanwhile_counts_it_in_the_standings()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = AtTournamentRoundEnd(play, Economy.ArenaRounds - 1, breakMs: 3000);
+
+        // Away from the end of the round before the last one: the server deals the last round and plays it out.
+        game.Call("TestPilot", -1);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Until(() => PlayedOut(play, code), 120f);
+        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+
+        // The end of the round before no longer stands for the table: the tournament's standings do, with every round in.
+        game.UntilShown("Masă nouă");
+        Assert.False(play.Table.hud.RoundEndOpen);
+        var (names, shown) = (play.Table.names, game.Call("TestNetTotals").Split(' '));
+        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+        Assert.Equal($"runde in istoric: {Economy.ArenaRounds}", game.Call("TestHistoryFill", 0));
+    }
+
+    [Fact]
+    public void A_return_to_a_round_dealt_after_one_played_out_meanwhile_keeps_that_round_in_the_history()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = AtTournamentRoundEnd(play, 1, breakMs: 3000);
+
+        // Away from the first round's end for all of the second, played out at once, and back while the third one lasts.
+        game.Call("TestPilot", -1);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        play.Peer.Switch("BetweenMs", 2000);
+        var state = () => play.Peer.Control($"tables/state?code={code}");
+        game.Until(() => state().StartsWith("between 2 ", StringComparison.Ordinal), 120f);
+        play.Peer.Switch("BotEveryMs", 1000);
+        game.Until(() => state().StartsWith("playing 3 ", StringComparison.Ordinal), 30f);
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+
+        Assert.Equal("runde in istoric: 2", game.Call("TestHistoryFill", 0));
+    }
+
+    [Fact]
     public void A_return_after_a_restart_to_a_tournament_played_out_meanwhile_tells_its_result_and_goes_back_to_the_menu()
     {
         using var play = new PeerGame();
@@ -597,11 +664,26 @@ public sealed class ConnectionTests
         play.Peer.Switch("BetweenMs", 500);
         game.Call("TestPilot", 2);
         game.Call("TestArena", 2, 0);
-        var lastRound = () => play.Table.room is { Round: Economy.ArenaRounds, State: "playing" };
+        // The room says that the last round plays a moment before its deal reaches the table, which still shows the end
+        // of the round before.
+        var lastRound = () => play.Table.room is { Round: Economy.ArenaRounds, State: "playing" }
+            && play.Table.game.Phase != PolvekPhase.RoundOver;
         game.Until(() => lastRound() && game.Call("TestNetPlaying") == "true", 600f);
         return play.Code;
     }
 
-    private static bool PlayedOut(PeerGame play, string code) =>
-        play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal);
+    /// <summary>Plays a tournament of two at the peer to the end of a round, followed by a break of the given length.</summary>
+    private static string AtTournamentRoundEnd(PeerGame play, int round, int breakMs)
+    {
+        play.Peer.Switch("BetweenMs", breakMs);
+        play.Game.Call("TestPilot", 2);
+        play.Game.Call("TestArena", 2, 0);
+        var ended = () => play.Table.room is { State: "between" } room && room.Round == round && play.Table.hud.RoundEndOpen;
+        play.Game.Until(ended, 600f);
+        return play.Code;
+    }
+
+    /// <summary>The server has played the tournament's last round to its end.</summary>
+    private static bool PlayedOut(PeerGame play, string code) => play.Peer.Control($"tables/state?code={code}")
+        .StartsWith($"between {Economy.ArenaRounds} ", StringComparison.Ordinal);
 }
