@@ -163,9 +163,7 @@ public sealed class ConnectionTests
         play.Peer.Switch("Refuse", false);
         game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
 
-        var names = play.Table.names;
-        var shown = game.Call("TestNetTotals").Split(' ');
-        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+        Assert.Equal(totals.Order(), TotalsShown(play));
         // The round is one of the match's, and its leader won it.
         game.UntilShown("Masă nouă");
         game.Wait(1);
@@ -279,20 +277,13 @@ public sealed class ConnectionTests
         var code = AtLastTournamentRound(play);
 
         // Away for the last round, which the server plays out in the player's place.
-        game.Call("TestPilot", -1);
-        play.Peer.Switch("Refuse", true);
-        game.Call("TestNetDrop");
-        game.Until(() => PlayedOut(play, code), 120f);
-        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
-        play.Peer.Switch("Refuse", false);
-        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        var totals = AwayWhileItIsPlayedOut(play, code);
 
         game.UntilShown("Masă nouă");
         Assert.False(play.Table.hud.FriendsOpen);
         var note = $"Turneu de {Economy.ArenaRounds} runde   ·   ";
         Assert.Contains(game.Texts, text => text.StartsWith(note, StringComparison.Ordinal));
-        var (names, shown) = (play.Table.names, game.Call("TestNetTotals").Split(' '));
-        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+        Assert.Equal(totals, TotalsShown(play));
     }
 
     [Fact]
@@ -324,19 +315,12 @@ public sealed class ConnectionTests
         var code = AtTournamentRoundEnd(play, Economy.ArenaRounds - 1, breakMs: 3000);
 
         // Away from the end of the round before the last one: the server deals the last round and plays it out.
-        game.Call("TestPilot", -1);
-        play.Peer.Switch("Refuse", true);
-        game.Call("TestNetDrop");
-        game.Until(() => PlayedOut(play, code), 120f);
-        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
-        play.Peer.Switch("Refuse", false);
-        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        var totals = AwayWhileItIsPlayedOut(play, code);
 
         // The end of the round before no longer stands for the table: the tournament's standings do, with every round in.
         game.UntilShown("Masă nouă");
         Assert.False(play.Table.hud.RoundEndOpen);
-        var (names, shown) = (play.Table.names, game.Call("TestNetTotals").Split(' '));
-        Assert.Equal(totals.Order(), names.Select((name, seat) => $"{name}={shown[seat]}").Order());
+        Assert.Equal(totals, TotalsShown(play));
         Assert.Equal($"runde in istoric: {Economy.ArenaRounds}", game.Call("TestHistoryFill", 0));
     }
 
@@ -681,6 +665,30 @@ public sealed class ConnectionTests
         var ended = () => play.Table.room is { State: "between" } room && room.Round == round && play.Table.hud.RoundEndOpen;
         play.Game.Until(ended, 600f);
         return play.Code;
+    }
+
+    /// <summary>
+    /// Cuts the link and keeps the server from taking it back until the tournament is played out, then lets the table come
+    /// back and leave it; gives the totals that the server ended it with.
+    /// </summary>
+    private static string[] AwayWhileItIsPlayedOut(PeerGame play, string code)
+    {
+        var game = play.Game;
+        game.Call("TestPilot", -1);
+        play.Peer.Switch("Refuse", true);
+        game.Call("TestNetDrop");
+        game.Until(() => PlayedOut(play, code), 120f);
+        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+        play.Peer.Switch("Refuse", false);
+        game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        return [.. totals.Order()];
+    }
+
+    /// <summary>Each seat's "name=total" at the table, sorted as the server's state is compared with it.</summary>
+    private static string[] TotalsShown(PeerGame play)
+    {
+        var (names, shown) = (play.Table.names, play.Game.Call("TestNetTotals").Split(' '));
+        return [.. names.Select((name, seat) => $"{name}={shown[seat]}").Order()];
     }
 
     /// <summary>The server has played the tournament's last round to its end.</summary>
