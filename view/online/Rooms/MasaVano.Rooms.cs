@@ -51,7 +51,8 @@ public sealed partial class MasaVano
 
         var returning = botsRejoin;
         var before = TakeRoom(r);
-        if (netReconnecting)
+        var mended = netReconnecting;
+        if (mended)
         {
             (netReconnecting, netTries) = (false, 0);
             hud.ShowToast("LEGĂTURĂ REFĂCUTĂ", "Ești din nou la masă");
@@ -59,14 +60,14 @@ public sealed partial class MasaVano
 
             // A look put on while the link was down was never told; the way back does not carry one.
             TellLook();
-            if (hud.RoundEndOpen)
-            {
-                // The round's end stands again for what the bar says; what the room brings may still change it below.
-                hud.SetStatus("RUNDĂ ÎNCHEIATĂ", mine: false);
-                Say("Runda s-a terminat.");
-            }
         }
         CountMissedRoundEnd(r);
+        if (mended && hud.RoundEndOpen)
+        {
+            // The bar speaks of the round's end on show again, not of the lost link; the room may still change its line.
+            hud.SetStatus("RUNDĂ ÎNCHEIATĂ", mine: false);
+            Say("Runda s-a terminat.");
+        }
 
         if (r.Bots)
         {
@@ -256,17 +257,14 @@ public sealed partial class MasaVano
 
     /// <summary>
     /// A round that ended while the link was down still counts: in the totals, the rounds played and the history. The
-    /// replica's round is over with it, so that the next room between the rounds does not count it again.
+    /// replica's round is over with it, so that the next room between the rounds does not count it again. When the table
+    /// shows the end of an earlier round than the room's, the server dealt the next one and played it out meanwhile: that
+    /// round counts too, and the end on show gives way to what the room holds now.
     /// </summary>
     private void CountMissedRoundEnd(RoomInfo r)
     {
-        if (r.State != "between" || !netRoundLive)
+        if (r.State != "between" || !netRoundLive || (RoundOver && r.Round <= roundsPlayed))
         {
-            return;
-        }
-        if (RoundOver)
-        {
-            CountMissedWholeRound(r);
             return;
         }
 
@@ -281,31 +279,14 @@ public sealed partial class MasaVano
         }
         SyncTotals(r);
         roundsPlayed = Math.Max(roundsPlayed, r.Round);
-        game.AbortRound();
-    }
-
-    /// <summary>
-    /// The table shows the end of an earlier round than the room's: the server dealt the next one and played it out while the
-    /// link was down. It counts as a missed end does, and the end on show gives way to what the room holds now.
-    /// </summary>
-    private void CountMissedWholeRound(RoomInfo r)
-    {
-        if (r.Round <= roundsPlayed)
+        if (RoundOver)
         {
-            return;
+            hud.HideRoundEnd();
         }
-
-        if (r.Round == roundsPlayed + 1 && MissedRoundPoints(r) is { } points)
+        else
         {
-            NoteRound(points);
-            for (var seat = 0; seat < numarJucatori; seat++)
-            {
-                totals[seat] += points[seat];
-            }
+            game.AbortRound();
         }
-        SyncTotals(r);
-        roundsPlayed = r.Round;
-        hud.HideRoundEnd();
     }
 
     /// <summary>What each seat made in the round, by the server's totals; null while the room and the table disagree.</summary>
