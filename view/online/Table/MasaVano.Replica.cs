@@ -182,7 +182,8 @@ public sealed partial class MasaVano
     /// <summary>
     /// A round that ended while the link was down, or was dealt and played out while it was, the next one dealt before it
     /// came back, is still in the history. The table's totals and rounds played are the server's again with the new round;
-    /// the points are what the totals grew by. The profile as it stood before that round is no baseline for this one.
+    /// the points are what the totals grew by, one row for all the rounds missed, as a return between rounds makes. The
+    /// profile as it stood before that round is no baseline for this one.
     /// </summary>
     private void NoteRoundMissedBeforeDeal(RoomInfo r)
     {
@@ -192,7 +193,7 @@ public sealed partial class MasaVano
         }
 
         friendsBaseline = null;
-        if (r.Round == roundsPlayed + 2 && MissedRoundPoints(r) is { } points)
+        if (MissedRoundPoints(r) is { } points)
         {
             NoteRound(points);
         }

@@ -197,8 +197,10 @@ public sealed class ConnectionTests
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("totalul lui", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_round_that_ended_and_was_followed_by_the_next_deal_while_the_link_was_down_is_still_in_the_history()
+    [Theory]
+    [InlineData(2)] // back in the round after the one left
+    [InlineData(3)] // the next one was played out too: the two make one row, as a return between the rounds gives
+    public void A_round_that_ended_and_was_followed_by_the_next_deal_while_the_link_was_down_is_still_in_the_history(int back)
     {
         using var play = new PeerGame();
         var game = play.Game;
@@ -211,7 +213,8 @@ public sealed class ConnectionTests
         play.Peer.Switch("Refuse", true);
         game.Call("TestNetDrop");
         play.Peer.Switch("ServerPlays", true);
-        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("playing 2 ", StringComparison.Ordinal), 60f);
+        game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith($"playing {back} ", StringComparison.Ordinal),
+            60f);
 
         play.Peer.Switch("ServerPlays", false);
         play.Peer.Switch("Refuse", false);
