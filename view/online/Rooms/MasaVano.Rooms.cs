@@ -62,11 +62,9 @@ public sealed partial class MasaVano
             TellLook();
         }
         CountMissedRoundEnd(r);
-        if (mended && hud.RoundEndOpen)
+        if (mended)
         {
-            // The bar speaks of the round's end on show again, not of the lost link; the room may still change its line.
-            hud.SetStatus("RUNDĂ ÎNCHEIATĂ", mine: false);
-            Say("Runda s-a terminat.");
+            ShowMended(r);
         }
 
         if (r.Bots)
@@ -80,6 +78,23 @@ public sealed partial class MasaVano
         else
         {
             FriendsRoom(before, r);
+        }
+    }
+
+    /// <summary>
+    /// The bar speaks again of what the table shows rather than of the lost link: the round's end, which a friends' waiting
+    /// room or count to the next deal follows as well, or a deal that goes on. The room may still change its line.
+    /// </summary>
+    private void ShowMended(RoomInfo r)
+    {
+        if (hud.RoundEndOpen || r.State == "between")
+        {
+            hud.SetStatus("RUNDĂ ÎNCHEIATĂ", mine: false);
+            Say("Runda s-a terminat.");
+        }
+        else if (dealing)
+        {
+            ShowDealing();
         }
     }
 

@@ -222,6 +222,43 @@ public sealed class ConnectionTests
         AssertHistoryHoldsOneRoundOfTheTotals(play);
     }
 
+    [Theory]
+    [InlineData(true)]  // the guest is let back in between the rounds, to the host's waiting room
+    [InlineData(false)] // the guest is back while the deal goes on
+    public void A_link_mended_where_no_turn_is_on_gives_the_bar_back_what_the_table_shows(bool between)
+    {
+        using var play = new PeerGame();
+        var host = play.Game;
+        host.Run("wait 1", "call TestPilot 2", "call TestNetCreate 2 25", "until TestNetInRoom");
+        using var second = new PeerGame(play.Peer);
+        var (guest, table) = (second.Game, second.Table);
+        guest.Run($"call TestNetJoin {play.Code}", "until TestNetInRoom");
+        host.Run("until TestNetFull", "call TestNetStart");
+        guest.Until(() => table.dealing, 30f);
+        var code = play.Code;
+
+        if (between)
+        {
+            // Away while the round is played out: the server plays the guest's seat, the host's bot its own.
+            guest.Until(() => guest.Call("TestNetPlaying") == "true", 30f);
+            play.Peer.Switch("Refuse", true);
+            guest.Call("TestNetDrop");
+            host.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 120f);
+            play.Peer.Switch("Refuse", false);
+        }
+        else
+        {
+            guest.Call("TestNetDrop");
+        }
+        guest.Until(() => guest.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+
+        var hud = table.hud;
+        Assert.Equal(between, hud.FriendsOpen);
+        Assert.Equal(!between, table.dealing);
+        Assert.Equal(between ? ("RUNDĂ ÎNCHEIATĂ", "Runda s-a terminat.") : ("SE ÎMPART PIESELE", "Se împart piesele…"),
+            (hud.StatusText, hud.MessageText));
+    }
+
     [Fact]
     public void A_round_rejoined_after_one_that_ended_unseen_counts_its_chips_from_what_the_player_holds_now()
     {
