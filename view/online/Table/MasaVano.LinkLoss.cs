@@ -54,6 +54,12 @@ public sealed partial class MasaVano
 
     private void LostAtTable(RoomInfo table)
     {
+        if (table is { Public: true, ArenaDone: true, Evening: false, State: "between" })
+        {
+            // Nothing is left to mend at a finished tournament, but its standings are all here to be shown.
+            LeaveFinishedTournament(table);
+            return;
+        }
         if (table is { Public: true } && table.State != "playing" && !TournamentGoesOn(table))
         {
             var endOpen = hud.RoundEndOpen;

@@ -327,6 +327,22 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_link_lost_at_a_tournaments_last_round_end_leaves_it_for_its_standings_rather_than_the_menu()
+    {
+        using var play = new PeerGame();
+        var game = play.Game;
+        var code = AtTournamentRoundEnd(play, Economy.ArenaRounds, breakMs: 60000);
+        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..].Order();
+
+        play.Tables("drop");
+        game.Until(() => game.Call("TestNetInRoom") == "false", 30f);
+
+        game.UntilShown("Masă nouă");
+        Assert.Equal(totals, TotalsShown(play));
+        Assert.Equal($"runde in istoric: {Economy.ArenaRounds}", game.Call("TestHistoryFill", 0));
+    }
+
+    [Fact]
     public void A_link_mended_at_a_rounds_end_gives_the_table_back_its_end_rather_than_the_lost_links_words()
     {
         using var play = new PeerGame();
