@@ -158,12 +158,12 @@ public sealed class ConnectionTests
         play.Peer.Switch("ServerPlays", true);
         var code = play.Code;
         game.Until(() => play.Peer.Control($"tables/state?code={code}").StartsWith("between", StringComparison.Ordinal), 30f);
-        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+        var totals = ServerTotals(play, code);
 
         play.Peer.Switch("Refuse", false);
         game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
 
-        Assert.Equal(totals.Order(), TotalsShown(play));
+        Assert.Equal(totals, TotalsShown(play));
         // The round is one of the match's, and its leader won it.
         game.UntilShown("Masă nouă");
         game.Wait(1);
@@ -332,7 +332,7 @@ public sealed class ConnectionTests
         using var play = new PeerGame();
         var game = play.Game;
         var code = AtTournamentRoundEnd(play, Economy.ArenaRounds, breakMs: 60000);
-        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..].Order();
+        var totals = ServerTotals(play, code);
 
         play.Tables("drop");
         game.Until(() => game.Call("TestNetInRoom") == "false", 30f);
@@ -734,11 +734,15 @@ public sealed class ConnectionTests
         play.Peer.Switch("Refuse", true);
         game.Call("TestNetDrop");
         game.Until(() => PlayedOut(play, code), 120f);
-        var totals = play.Peer.Control($"tables/state?code={code}").Split(' ')[2..];
+        var totals = ServerTotals(play, code);
         play.Peer.Switch("Refuse", false);
         game.Until(() => game.Call("TestNetInRoom") == "false" && game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
-        return [.. totals.Order()];
+        return totals;
     }
+
+    /// <summary>Each seat's "name=total" in the server's state of the table, sorted.</summary>
+    private static string[] ServerTotals(PeerGame play, string code) =>
+        [.. play.Peer.Control($"tables/state?code={code}").Split(' ')[2..].Order()];
 
     /// <summary>Each seat's "name=total" at the table, sorted as the server's state is compared with it.</summary>
     private static string[] TotalsShown(PeerGame play)
