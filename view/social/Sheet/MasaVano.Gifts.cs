@@ -88,11 +88,12 @@ public sealed partial class MasaVano
     }
 
     /// <summary>
-    /// Tells a failure in the sheet's windows, those of the player it was asked for only. False when it is none of the sheet's.
+    /// Tells a failure in the sheet's windows, those of the player it was asked for only. False when it is none of the sheet's,
+    /// or the sheet that asked has been closed since: what the player did there must not fail without a word.
     /// </summary>
     private bool SheetFailed(string what, string name, int ticket, bool fromSheet, string failure)
     {
-        if (what != "view" && !fromSheet)
+        if (what != "view" && (!fromSheet || !hud.PlayerOpen))
         {
             return false;
         }

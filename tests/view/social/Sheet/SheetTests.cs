@@ -159,6 +159,34 @@ public sealed class SheetTests : IDisposable
         Assert.Equal("stiuta, rel 0, Ion", game.Call("TestSheetState"));
     }
 
+    [Theory]
+    [InlineData(true)]  // the friends' window, from which the sheet was opened, says it in its note
+    [InlineData(false)] // with nothing else open, a toast does
+    public void A_block_refused_after_its_sheet_was_closed_is_still_told(bool fromFriendsWindow)
+    {
+        if (fromFriendsWindow)
+        {
+            game.Call("TestSocialOpen");
+            game.Soon(() => game.Texts.Contains("Ana Maria"));
+        }
+
+        OpenSheet("Ana Maria");
+        game.Call("TestSheetDo", "block");
+        game.Wait(0.3);
+        peer.Switch("prieteni.slow", 1);
+        peer.Switch("prieteni.refuse", "Nu acum.");
+        game.Click("Blochează");
+        game.Wait(0.2);
+        game.Call("TestSheetClose");
+        game.Soon(() => game.Texts.Contains("Nu acum."));
+        peer.Switch("prieteni.slow", 0);
+        peer.Switch("prieteni.refuse", "");
+
+        Assert.Equal(fromFriendsWindow, game.Table.hud.SocialOpen);
+        Assert.Contains("eroare", game.Sounds);
+        Assert.Empty(peer.Ask("me", "list").Blocked);
+    }
+
     /// <summary>Opens a player's sheet and waits until the server's answer fills it.</summary>
     private void OpenSheet(string name)
     {
