@@ -35,7 +35,26 @@ internal sealed class PeerAccount(string id)
 
     public HashSet<string> GiftsTaken { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>The experience of each week and month that the copy held, by number, kept once the copy forgets it.</summary>
+    public Dictionary<int, int> WeekXp { get; } = [];
+
+    public Dictionary<int, int> MonthXp { get; } = [];
+
     public AdminOp[] OpsAbove(int lastOp) => [.. Ops.Where(op => op.Id > lastOp)];
+
+    /// <summary>Notes the copy's week and month, so that the leaderboard still knows them after they are over.</summary>
+    public void KeepPeriods()
+    {
+        if (Profile is { WeekNo: > 0 } week)
+        {
+            WeekXp[week.WeekNo] = week.WeekXp;
+        }
+
+        if (Profile is { MonthNo: > 0 } month)
+        {
+            MonthXp[month.MonthNo] = month.MonthXp;
+        }
+    }
 
     /// <summary>Puts out every device but this one.</summary>
     public void KeepOnly(string key, int seq)

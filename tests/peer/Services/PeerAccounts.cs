@@ -18,8 +18,8 @@ internal sealed class PeerAccounts(PeerSwitches switches)
     private readonly Dictionary<string, (int Chips, string Text)> gifts = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> reports = [];
 
-    /// <summary>The game's day, which the replay needs: the "Today" switch (yyyy-MM-dd), else the machine's.</summary>
-    private DateTime Today => DateTime.TryParse(switches.Text("Today"), CultureInfo.InvariantCulture, out var day) ? day.Date : DateTime.Today;
+    /// <summary>The game's day, for the replay and the leaderboard: the "Today" switch (yyyy-MM-dd), or the machine's.</summary>
+    public DateTime Today => DateTime.TryParse(switches.Text("Today"), CultureInfo.InvariantCulture, out var day) ? day.Date : DateTime.Today;
 
     public SyncResponse Sync(SyncRequest request)
     {
@@ -288,6 +288,25 @@ internal sealed class PeerAccounts(PeerSwitches switches)
         }
     }
 
+    /// <summary>Whether a device may read what an account sees: one of its own, or any for an id new to the peer.</summary>
+    public bool MayRead(string id, string key)
+    {
+        lock (gate)
+        {
+            return byId.GetValueOrDefault(id) is not { } account || account.Devices.ContainsKey(key);
+        }
+    }
+
+    /// <summary>Every account with a copy of its profile, as the leaderboard ranks it on the day given.</summary>
+    public PeerStanding[] Standings(DateTime today)
+    {
+        var (week, month) = (Economy.WeekNumber(today), Economy.MonthNumber(today));
+        lock (gate)
+        {
+            return [.. byId.Values.Where(account => account.Profile is not null).Select(held => Standing(held, week, month))];
+        }
+    }
+
     /// <summary>Chips that one player gives another: both profiles change here, so that each one's next sync brings them.</summary>
     public void MoveChips(string from, string to, int amount)
     {
@@ -455,6 +474,7 @@ internal sealed class PeerAccounts(PeerSwitches switches)
 
     private SyncResponse Answer(PeerAccount account, SyncRequest request)
     {
+        account.KeepPeriods();
         if (request.Take || account.ActiveKey.Length == 0)
         {
             account.ActiveKey = request.Key;
@@ -484,6 +504,16 @@ internal sealed class PeerAccounts(PeerSwitches switches)
     {
         var text = switches.Take(name);
         return text.Length == 0 ? [] : text.Split('|');
+    }
+
+    private static PeerStanding Standing(PeerAccount account, int week, int month)
+    {
+        var profile = account.Profile!;
+        var rated = profile.SeasonNo == month && profile.SeasonGames > 0;
+        return new PeerStanding(
+            account.Id, profile.Name, profile.Avatar, Shop.FrameNumber(profile.Frame), profile.Level,
+            Registered: account.User.Length > 0, profile.Vip, profile.Medal(week, month), rated ? Rating.Of(profile) : 0,
+            new Dictionary<int, int>(account.WeekXp), new Dictionary<int, int>(account.MonthXp));
     }
 
     private static SyncResponse Refuse(string error) => new() { Error = error };

@@ -5,11 +5,12 @@ using Microsoft.AspNetCore.Routing;
 namespace Vano.Peer;
 
 /// <summary>
-/// The profile's services under "/ws/api/": sync, the long poll, accounts, codes, renames and error reports. Switches:
-/// "TooMany" (a path that answers 429), "Lose" (how many sync answers are lost after they were applied) with "LoseHow"
-/// ("silence" holds it past the game's time-out, else status 500), "WaitHold" (seconds the long poll holds, 30 unless
-/// set), "ErrorsFail", "NoDelete", "Today", "Busy", "Ban", "BanText", the event's fields, "EveningSync" (the sync tells
-/// the evening tournament) and the one-off "News", "Notes" and "Award".
+/// The profile's services under "/ws/api/": sync, the long poll, accounts, codes, renames, the leaderboard and error reports.
+/// Switches: "TooMany" (a path that answers 429), "Lose" (how many sync answers are lost after they were applied) with
+/// "LoseHow" ("silence" holds it past the game's time-out, else status 500), "WaitHold" (seconds the long poll holds, 30
+/// unless set), "ErrorsFail", "NoDelete", "Today" (the day of the replay and of the leaderboard's periods), "Busy", "Ban",
+/// "BanText", the event's fields, "EveningSync" (the sync tells the evening tournament) and the one-off "News", "Notes" and
+/// "Award".
 /// </summary>
 internal static class ServicesPeer
 {
@@ -32,6 +33,7 @@ internal static class ServicesPeer
         Answer<SyncRequest>(app, peer, "/api/link/new", accounts.NewLink);
         Answer<SyncRequest>(app, peer, "/api/link/use", accounts.UseLink);
         Answer<SyncRequest>(app, peer, "/api/name", accounts.Rename);
+        Answer<SyncRequest>(app, peer, "/api/clasament", new PeerBoard(accounts, peer.Social).Answer);
         Answer<CodeRequest>(app, peer, "/api/cod", accounts.Gift);
         Serve<ErrorReport>(app, peer, "/api/erori", report => ReportErrors(peer, report));
         MapReadings(app, accounts);

@@ -18,7 +18,7 @@ internal static class SocialPeerWorld
 
     /// <summary>What another account would be answered, asking the peer as the game does.</summary>
     public static SocialResponse Ask(this PeerProcess peer, string id, string what, string name = "", string text = "", int amount = 0) =>
-        Post<SocialResponse>(peer, "/api/prieteni", new SocialRequest
+        peer.Post<SocialResponse>("/api/prieteni", new SocialRequest
         {
             Id = id,
             Key = "key-" + id,
@@ -47,7 +47,8 @@ internal static class SocialPeerWorld
         return PeerGame.At(peer).StartAs(new PlayerProfile { Id = id, Key = "key-" + id, User = user, Name = name, Xp = xp });
     }
 
-    private static T Post<T>(PeerProcess peer, string path, object request)
+    /// <summary>A service's answer to a request that another device makes, over the same loopback as the game's.</summary>
+    public static T Post<T>(this PeerProcess peer, string path, object request)
         where T : class, new()
     {
         using var client = new HttpClient();
