@@ -7,7 +7,11 @@ namespace Vano.Peer;
 internal sealed class PeerWorld
 {
     public PeerWorld() =>
-        Tables = new PeerTables(Switches) { IsRegistered = (id, key) => Accounts.Player(id, key) is { Registered: true } };
+        Tables = new PeerTables(Switches)
+        {
+            IsRegistered = (id, key) => Accounts.Player(id, key) is { Registered: true },
+            Pays = round => Accounts.PayRound(round),
+        };
 
     /// <summary>Cancelled when the peer stops, so that held answers (the long poll) let go.</summary>
     public CancellationTokenSource Stopping { get; } = new();

@@ -324,6 +324,31 @@ internal sealed class PeerAccounts(PeerSwitches switches)
         }
     }
 
+    /// <summary>
+    /// A round played out at a table, paid to the copy of each account that sat at it from a device of its own, so that the
+    /// account's next sync brings it: the round's chips, experience and counts, and at a rated table the rating against the
+    /// others at the table, as they stood before the round. Bots and guests the peer holds no copy of get nothing.
+    /// </summary>
+    public void PayRound(PaidRound round)
+    {
+        lock (gate)
+        {
+            var held = round.Seats.Select(seat => seat.Bot ? null : Held(seat.Id, seat.Key)).ToArray();
+            var ratings = round.Seats.Select((seat, i) => seat.Bot ? round.BotRating : Rating.Of(held[i])).ToArray();
+            foreach (var (i, seat) in round.Seats.Index())
+            {
+                if (seat.Paid && held[i] is { } profile)
+                {
+                    profile.FinishRound(seat.Stats, Today);
+                    if (round.Rated)
+                    {
+                        Rate(profile, round.Seats, ratings, i);
+                    }
+                }
+            }
+        }
+    }
+
     public void Report(string report)
     {
         lock (gate)
@@ -420,6 +445,23 @@ internal sealed class PeerAccounts(PeerSwitches switches)
         var account = byId[id] = new PeerAccount(id);
         account.Devices[key] = 0;
         return account;
+    }
+
+    private PlayerProfile? Held(string id, string key) =>
+        byId.GetValueOrDefault(id) is { Profile: { } profile } account && account.Devices.ContainsKey(key) ? profile : null;
+
+    /// <summary>The rating that one seat's round brings, in the season of the peer's day.</summary>
+    private void Rate(PlayerProfile profile, IReadOnlyList<PaidSeat> seats, int[] ratings, int mine)
+    {
+        profile.RollSeason(Economy.MonthNumber(Today), out _, out _, out _);
+        var others = Enumerable.Range(0, seats.Count).Where(seat => seat != mine).ToArray();
+        profile.ApplyRating(Rating.Delta(
+            Rating.Of(profile),
+            seats[mine].Stats.RoundPoints,
+            [.. others.Select(seat => ratings[seat])],
+            [.. others.Select(seat => seats[seat].Stats.RoundPoints)],
+            [.. others.Select(seat => seats[seat].Bot)],
+            Rating.Calibrating(profile)));
     }
 
     private PeerAccount? Known(SyncRequest request) =>

@@ -30,6 +30,9 @@ internal sealed class PeerLink(WebSocket socket, PeerSwitches switches)
     /// <summary>The account that the game at this link plays, as its last message that named the account said.</summary>
     public string Pid { get; set; } = "";
 
+    /// <summary>The device key that came with <see cref="Pid"/>.</summary>
+    public string Key { get; set; } = "";
+
     public bool Closed { get; private set; }
 
     public void Send(ServerMessage message) => Post(Json.Write(message));

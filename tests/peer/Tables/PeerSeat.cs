@@ -24,6 +24,9 @@ internal sealed class PeerSeat(string name, bool bot)
 
     public int Level { get; set; } = 1;
 
+    /// <summary>The account that sat down here, with its device's key: the one that the seat's rounds are paid to.</summary>
+    public (string Id, string Key) Account { get; private set; } = ("", "");
+
     /// <summary>Plays a saved account, one with a user name.</summary>
     public bool Registered { get; set; }
 
@@ -34,6 +37,13 @@ internal sealed class PeerSeat(string name, bool bot)
     public bool Ready { get; set; }
 
     public bool Connected => Bot || Link is { Closed: false };
+
+    /// <summary>A person takes the seat with the link that they came by, and the account that it named.</summary>
+    public void SeatFrom(PeerLink link, PeerTable table)
+    {
+        (Bot, Link, Registered, Account) = (false, link, link.Registered, (link.Pid, link.Key));
+        (link.Seat, link.Table) = (this, table);
+    }
 
     /// <summary>Takes the looks that a game sends with its player, on sitting down or in a "look" of its own.</summary>
     public void Wear(ClientMessage m) => (Avatar, Frame, Effect) = (m.Avatar, m.Frame, m.Effect);

@@ -20,6 +20,8 @@ internal sealed class PeerTable
     private int firstPlayer;
     private int deals;
     private double lastBotMoveAt;
+    private int[] jokersReplaced = [];
+    private int[] biggestRowTake = [];
 
     public PeerTable(string code, int seats, PeerSwitches switches)
     {
@@ -56,6 +58,9 @@ internal sealed class PeerTable
     public int Host { get; set; }
 
     public bool Ended { get; private set; }
+
+    /// <summary>Pays each round that is played out, to the accounts that sat at it.</summary>
+    public Action<PaidRound> Pays { get; init; } = _ => { };
 
     public List<PeerSeat> Players { get; } = [];
 
@@ -234,8 +239,17 @@ internal sealed class PeerTable
             Send = (seat, e) => Players[seat].Link?.Send(Event(e)),
             SendWatch = e => Watchers.ForEach(w => w.Send(Event(e))),
         };
+        CountMoves(host.Game);
         host.StartRound(first, Now);
         host.Delay(DealSeconds);
+    }
+
+    /// <summary>What a round counts of each seat's moves besides its score: jokers taken back, its longest take.</summary>
+    private void CountMoves(PolvekGame game)
+    {
+        (jokersReplaced, biggestRowTake) = (new int[Players.Count], new int[Players.Count]);
+        game.JokerReplaced += (seat, _, _, _) => jokersReplaced[seat]++;
+        game.RowTaken += (seat, _, tiles) => biggestRowTake[seat] = Math.Max(biggestRowTake[seat], tiles.Count);
     }
 
     private void AfterMoves()
@@ -259,6 +273,7 @@ internal sealed class PeerTable
         {
             player.Total += score.Total[seat];
         }
+        Pays(new PaidRound(Staked, Rating.BotRating[TableLevel], [.. Players.Select((p, seat) => PaidSeat(p, seat, score))]));
         State = "between";
         if (Arena > 0 && Round >= Economy.ArenaRounds)
         {
@@ -278,6 +293,24 @@ internal sealed class PeerTable
         }
     }
 
+    /// <summary>A table of the server's bots, or a public one: its rounds are played for chips at its level, and rated.</summary>
+    private bool Staked => Bots || Public;
+
+    private int TableLevel => Math.Clamp(Level, 0, Rating.BotRating.Length - 1);
+
+    /// <summary>The round as the seat's game sums it up at its end, from what the table saw.</summary>
+    private PaidSeat PaidSeat(PeerSeat player, int seat, PolvekRoundScore score)
+    {
+        var game = host!.Game;
+        var stats = RoundStats.OfSeat(game, score, seat, closed: game.WinnerIndex == seat)
+            .AtTable(Staked, TableLevel, jokersReplaced[seat], biggestRowTake[seat]);
+        (stats.XpBoost, stats.ChipsBoost) = (EventBoost("EventXp"), EventBoost("EventChips"));
+        return new PaidSeat(player.Account.Id, player.Account.Key, player.Bot, Paid: !player.Bot && !player.Left, stats);
+    }
+
+    /// <summary>A multiplier of the server's event while it runs, as its sync answers tell it; else 1.</summary>
+    private int EventBoost(string name) => switches.Number("EventLeft") > 0 ? Math.Max(1, switches.Number(name)) : 1;
+
     private void SeatQueued(PeerLink link, ClientMessage ask)
     {
         if (link.Closed || BotSeat() is not { } seat)
@@ -285,9 +318,9 @@ internal sealed class PeerTable
             return;
         }
 
-        (seat.Bot, seat.Name, seat.Link, seat.Level) = (false, ask.Name, link, ask.Level);
+        (seat.Name, seat.Level) = (ask.Name, ask.Level);
         seat.Wear(ask);
-        (seat.Registered, link.Seat, link.Table) = (link.Registered, seat, this);
+        seat.SeatFrom(link, this);
     }
 
     private static ServerMessage Event(NetEvent e) => new() { T = "ev", E = e };

@@ -24,6 +24,9 @@ internal sealed class PeerTables(PeerSwitches switches)
     /// <summary>Whether the account of that id and key is saved; the accounts' part of the peer knows.</summary>
     public Func<string, string, bool> IsRegistered { get; init; } = (_, _) => false;
 
+    /// <summary>Pays a round played out at a table to the accounts that sat at it; the accounts' part of the peer does.</summary>
+    public Action<PaidRound> Pays { get; init; } = _ => { };
+
     public PeerEvening Evening { get; } = new();
 
     /// <summary>
@@ -63,7 +66,7 @@ internal sealed class PeerTables(PeerSwitches switches)
         Heard.Enqueue(m.T);
         if (m.Pid.Length > 0)
         {
-            (link.Registered, link.Pid) = (IsRegistered(m.Pid, m.Key), m.Pid);
+            (link.Registered, link.Pid, link.Key) = (IsRegistered(m.Pid, m.Key), m.Pid, m.Key);
         }
 
         lock (Gate)
@@ -105,7 +108,14 @@ internal sealed class PeerTables(PeerSwitches switches)
     /// <summary>A public table of the peer's own players, listed for the lobby and, once it plays, for watching.</summary>
     public PeerTable OpenHouse(int seats, int level, bool playing)
     {
-        var table = new PeerTable(NewCode(), seats, switches) { Public = true, House = !playing, Level = level, Seconds = 15 };
+        var table = new PeerTable(NewCode(), seats, switches)
+        {
+            Pays = Pays,
+            Public = true,
+            House = !playing,
+            Level = level,
+            Seconds = 15,
+        };
         foreach (var name in BotNamePool.All.Take(table.Seats))
         {
             table.Players.Add(new PeerSeat(name, bot: true));
@@ -165,7 +175,7 @@ internal sealed class PeerTables(PeerSwitches switches)
 
     private void Create(PeerLink link, ClientMessage m)
     {
-        var table = new PeerTable(NewCode(), m.Seats, switches) { Seconds = Math.Max(5, m.Seconds) };
+        var table = new PeerTable(NewCode(), m.Seats, switches) { Pays = Pays, Seconds = Math.Max(5, m.Seconds) };
         Sit(link, table, Person(m));
         ByCode[table.Code] = table;
         table.SendRooms();
@@ -213,6 +223,7 @@ internal sealed class PeerTables(PeerSwitches switches)
         var bots = m.T == "bots";
         var table = new PeerTable(NewCode(), m.Seats, switches)
         {
+            Pays = Pays,
             Bots = bots,
             Public = !bots,
             Level = Math.Clamp(m.Table, 0, 2),
@@ -259,10 +270,9 @@ internal sealed class PeerTables(PeerSwitches switches)
             return;
         }
 
-        (seat.Bot, seat.Name, seat.Link, seat.Level) = (false, m.Name, link, m.Level);
+        (seat.Name, seat.Level) = (m.Name, m.Level);
         seat.Wear(m);
-        seat.Registered = link.Registered;
-        link.Seat = seat;
+        seat.SeatFrom(link, table);
         table.SendRooms();
         if (table.House && table.State == "lobby")
         {
@@ -389,7 +399,7 @@ internal sealed class PeerTables(PeerSwitches switches)
     private static PeerSeat Sit(PeerLink link, PeerTable table, PeerSeat seat)
     {
         table.Players.Add(seat);
-        (seat.Link, seat.Registered, link.Seat, link.Table) = (link, link.Registered, seat, table);
+        seat.SeatFrom(link, table);
         return seat;
     }
 

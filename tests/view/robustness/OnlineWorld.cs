@@ -29,6 +29,7 @@ internal sealed class OnlineWorld : IDisposable
     /// </summary>
     private const float SyncTime = 20f;
     private const int SyncRoundTrips = 3;
+    private const int MostSyncsForRounds = 3;
     private const float MostSpeed = 4;
 
     private static readonly string[] Lines = ["salut!", "mai joci?", "<b>hei</b>", "😀", new('x', 200)];
@@ -194,10 +195,21 @@ internal sealed class OnlineWorld : IDisposable
     }
 
     /// <summary>Once the restarted game has synchronised, the server holds what the device holds.</summary>
+    /// <remarks>
+    /// The server pays the rounds played out at its tables, and plays on for a seat that the restart left behind: a round
+    /// paid since the last sync comes with the next, as one paid while that sync was on its way comes with the one after.
+    /// </remarks>
     public void AssertServerHolds(GameFixture game)
     {
-        game.UntilSynced(peer, SyncLimit);
-        var held = peer.CopyOf(game.Table.profil.Id) ?? throw new InvalidOperationException("The server holds no profile.");
+        PlayerProfile held;
+        var syncs = 0;
+        do
+        {
+            TakeNews(game);
+            held = peer.CopyOf(game.Table.profil.Id) ?? throw new InvalidOperationException("The server holds no profile.");
+        }
+        while (held.StatRounds > game.Table.profil.StatRounds && ++syncs < MostSyncsForRounds);
+
         Assert.Equal(Invariants.Belongings(game.Table.profil), Invariants.Belongings(held));
         reach.Count("check: the server holds the profile");
     }

@@ -294,6 +294,7 @@ public sealed partial class MasaVano
         }
         SyncTotals(r);
         roundsPlayed = Math.Max(roundsPlayed, r.Round);
+        AwaitPaidRounds();
         if (RoundOver)
         {
             hud.HideRoundEnd();

@@ -128,6 +128,7 @@ public sealed partial class MasaVano
         quietProfile = false;
         (server.Id, server.Key, server.RoundInProgress, server.RoundTableLevel) =
             (profil.Id, profil.Key, profil.RoundInProgress, profil.RoundTableLevel);
+        TakePaidRounds(server);
         if (Json.Write(server) == Json.Write(profil))
         {
             return;

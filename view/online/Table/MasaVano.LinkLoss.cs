@@ -182,7 +182,7 @@ public sealed partial class MasaVano
         netRoundLive = netRoundRefetch = netReconnecting = false;
         (netTries, netRetryAt) = (0, -1);
         seatFrames = seatEffects = null;
-        friendsBaseline = null;
+        (friendsBaseline, baselineAwaitsCopy) = (null, false);
         net?.Close(afterSending: false);
     }
 

@@ -183,7 +183,8 @@ public sealed partial class MasaVano
     /// A round that ended while the link was down, or was dealt and played out while it was, the next one dealt before it
     /// came back, is still in the history. The table's totals and rounds played are the server's again with the new round;
     /// the points are what the totals grew by, one row for all the rounds missed, as a return between rounds makes. The
-    /// profile as it stood before that round is no baseline for this one.
+    /// profile as it stood before that round is no baseline for this one, nor is it yet: the server paid the rounds missed
+    /// into its copy, which the baseline waits for.
     /// </summary>
     private void NoteRoundMissedBeforeDeal(RoomInfo r)
     {
@@ -193,6 +194,7 @@ public sealed partial class MasaVano
         }
 
         friendsBaseline = null;
+        AwaitPaidRounds();
         if (MissedRoundPoints(r) is { } points)
         {
             NoteRound(points);

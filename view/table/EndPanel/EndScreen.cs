@@ -68,12 +68,15 @@ internal sealed class EndScreen : PanelScreen
 
     public bool MatchEnded { get; private set; }
 
+    /// <summary>What the round brought the player, as the panel shows it.</summary>
+    public EndProgress Progress { get; private set; } = new();
+
     /// <summary>Opens the panel, or starts it over.</summary>
     /// <param name="rows">In rank order.</param>
     public void ShowEnd(
         string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, bool match, EndProgress progress)
     {
-        MatchEnded = match;
+        (MatchEnded, Progress) = (match, progress);
         ShowButtons();
         var top = ShowHeading(title, subtitle, withTrophy);
         top = ShowRows(rows, top);

@@ -7,6 +7,9 @@ internal sealed partial class HudVano
     /// <summary>The results of a round are shown; those of a match do not count.</summary>
     public bool RoundEndOpen => endPanel.IsOpen && !endPanel.MatchEnded;
 
+    /// <summary>What the round on show brought the player.</summary>
+    public EndProgress RoundEndProgress => endPanel.Progress;
+
     public void ShowRoundEnd(
         string title, string subtitle, IReadOnlyList<RoundRow> rows, bool withTrophy, EndProgress progress) =>
         endPanel.ShowEnd(title, subtitle, rows, withTrophy, match: false, progress);

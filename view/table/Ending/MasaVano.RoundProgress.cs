@@ -6,6 +6,9 @@ public sealed partial class MasaVano
     /// <summary>The profile as it stood when the online round began, as JSON.</summary>
     private string? friendsBaseline;
 
+    /// <summary>Rounds ended while the link was down, which the server paid into a copy that has not come yet.</summary>
+    private bool baselineAwaitsCopy;
+
     private EndProgress ProgressOfRound(PolvekRoundScore score, bool won, out List<Achievement> achievements)
     {
         achievements = [];
@@ -31,26 +34,34 @@ public sealed partial class MasaVano
         return Describe(earned, stats) with { ChipsAfter = copy.Chips };
     }
 
+    /// <summary>Asks for the server's copy that holds the rounds missed, for the round under way to be worked out on.</summary>
+    private void AwaitPaidRounds()
+    {
+        baselineAwaitsCopy = true;
+        SyncAccount(where: null, force: true);
+    }
+
+    /// <summary>The first server's copy after rounds were missed is the profile as the round under way found it.</summary>
+    private void TakePaidRounds(PlayerProfile server)
+    {
+        if (!baselineAwaitsCopy)
+        {
+            return;
+        }
+
+        baselineAwaitsCopy = false;
+        if (friendsBaseline is not null)
+        {
+            friendsBaseline = Json.Write(server);
+        }
+    }
+
     private RoundStats StatsOfRound(RoomInfo table, PolvekRoundScore score, bool won)
     {
-        var staked = table.IsStaked;
-        return new RoundStats
-        {
-            RoundPoints = score.Total[Me],
-            LaidPoints = score.Laid[Me],
-            Closed = won,
-            ClosedWithJoker = won && score.ClosedWithJoker,
-            ClosedWithAce = won && score.ClosedWithAce,
-            Multiplier = score.Multiplier,
-            ClaimedAtu = game.AtuClaimedBy == Me,
-            ClosedWithAtu = won && game.AtuTakenBy == Me,
-            JokersReplaced = staked ? roundJokersReplaced : 0,
-            BiggestRowTake = staked ? roundBiggestRowTake : 0,
-            TableLevel = staked ? TableLevels.Clamp(table.Level) : 0,
-            Friends = !staked,
-            XpBoost = EventXpNow,
-            ChipsBoost = EventChipsNow,
-        };
+        var stats = RoundStats.OfSeat(game, score, Me, won)
+            .AtTable(table.IsStaked, TableLevels.Clamp(table.Level), roundJokersReplaced, roundBiggestRowTake);
+        (stats.XpBoost, stats.ChipsBoost) = (EventXpNow, EventChipsNow);
+        return stats;
     }
 
     private string PlaceBetweenRounds(RoomInfo table) => table.IsStaked

@@ -259,12 +259,14 @@ public sealed class ConnectionTests
             (hud.StatusText, hud.MessageText));
     }
 
-    [Fact]
-    public void A_round_rejoined_after_one_that_ended_unseen_counts_its_chips_from_what_the_player_holds_now()
+    [Theory]
+    [InlineData(false)] // the server dealt the next round meanwhile
+    [InlineData(true)]  // or waits between the rounds
+    public void A_round_after_one_that_ended_unseen_shows_the_chips_that_the_servers_copy_brings(bool between)
     {
         using var play = new PeerGame();
         var (game, peer) = (play.Game, play.Peer);
-        peer.Switch("BetweenMs", 500);
+        peer.Switch("BetweenMs", between ? 600_000 : 500);
         peer.Switch("BotEveryMs", 200);
         game.Call("TestPilot", 2);
         game.Call("TestQuick", 2, 0);
@@ -277,24 +279,28 @@ public sealed class ConnectionTests
         peer.Control($"services/op?id={game.Table.profil.Id}", Json.Write(new AdminOp { Id = 1, Kind = "chips_add", Value = 500 }));
         game.Call("TestSync");
         game.Until(() => game.Table.profil.LastOp == 1, 15f);
-        game.Until(() => peer.Control($"tables/state?code={code}").StartsWith("playing 2 ", StringComparison.Ordinal), 60f);
+        var awaited = between ? "between 1 " : "playing 2 ";
+        game.Until(() => peer.Control($"tables/state?code={code}").StartsWith(awaited, StringComparison.Ordinal), 60f);
 
         peer.Switch("BetweenMs", 600_000);
         peer.Switch("ServerPlays", false);
         peer.Switch("Refuse", false);
-        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1" && game.Call("TestNetPlaying") == "true", 30f);
+        game.Until(() => game.Call("TestNetLosses") == "pierdute 1, refacute 1", 30f);
+        if (between)
+        {
+            game.Until(() => game.Call("TestNetBetween") == "true", 30f);
+            game.Call("TestNetStart");
+        }
+
+        game.Until(() => game.Call("TestNetPlaying") == "true", 30f);
         game.Until(() => game.Call("TestRoundOver") == "true", 120f);
-        game.Wait(3);
+        game.Until(() => game.Table.hud.RoundEndOpen, 10f);
+        var shown = game.Table.hud.RoundEndProgress.ChipsAfter;
 
-        // The test server pays nothing for a round, so the chips held now are those that the round began with.
-        var line = Assert.Single(game.Texts, text => text.Contains("ai acum", StringComparison.Ordinal)).Split("ai acum");
-        var levelBonus = game.Texts.FirstOrDefault(text => text.StartsWith("NIVEL NOU", StringComparison.Ordinal)) is { } levelUp
-            ? Figure(levelUp.Split('+')[^1].Split(' ')[0]) : 0;
-        Assert.Equal(game.Table.profil.Chips, Figure(line[1]) - Figure(line[0]) - levelBonus);
+        // The server's copy brings both rounds and the gift: the chips that the end showed are those that the player holds.
+        game.UntilSynced(peer);
+        Assert.Equal(game.Table.profil.Chips, shown);
     }
-
-    private static int Figure(string shown) =>
-        int.Parse(shown.Trim().Replace(".", "", StringComparison.Ordinal).Replace('−', '-'), CultureInfo.InvariantCulture);
 
     /// <summary>The history shows one round, which made the table's totals: its row and its TOTAL agree with the seat cards.</summary>
     private static void AssertHistoryHoldsOneRoundOfTheTotals(PeerGame play)
