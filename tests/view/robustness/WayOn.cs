@@ -26,7 +26,9 @@ internal static class WayOn
     private const float LongestWait = 20f;
 
     private static readonly string[] WaysOut =
-        [Yes, Close, "Buton Renunț", "Buton Înapoi la meniu", "Buton Părăsește masa", "Buton iesire", "In afara"];
+    [
+        Yes, Close, "Buton Super!", "Buton Renunț", "Buton Înapoi la meniu", "Buton Părăsește masa", "Buton iesire", "In afara",
+    ];
 
     public static void BackToMenu(this GameFixture game) =>
         game.PressUntil(() => game.Targets().Exists(target => target.Node.Name == Play), "the menu", WaysOut);
